@@ -1,0 +1,8 @@
+namespace Glimmerfen.Engine;
+
+/// <summary>The two mixer groups.</summary>
+public enum SoundGroup
+{
+    Effects,
+    Music,
+}
