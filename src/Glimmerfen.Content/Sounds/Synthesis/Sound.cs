@@ -1,0 +1,92 @@
+namespace Glimmerfen.Content;
+
+/// <summary>The description of a sound. <c>+</c> layers two, <c>*</c> scales one, and each method shapes every layer.</summary>
+internal sealed class Sound
+{
+    private const double StrikeSeconds = 0.002;
+    private const double Flat = 0.707;
+
+    private readonly Cue[] _cues;
+
+    private Sound(Cue[] cues) => _cues = cues;
+
+    public IReadOnlyList<Cue> Cues => _cues;
+
+    public double Seconds => _cues.Max(cue => cue.Start + cue.Layer.Envelope.Seconds);
+
+    public static Sound operator +(Sound first, Sound second) => new([.. first._cues, .. second._cues]);
+
+    public static Sound operator *(Sound sound, double gain) => sound.Place(cue => cue with { Gain = cue.Gain * gain });
+
+    public static Sound Sine(double pitch) => Of(Wave.Sine, pitch);
+
+    public static Sound Triangle(double pitch) => Of(Wave.Triangle, pitch);
+
+    public static Sound Saw(double pitch) => Of(Wave.Saw, pitch);
+
+    public static Sound Square(double pitch) => Of(Wave.Square, pitch);
+
+    /// <summary>A band of noise around a pitch, equally strong however low or narrow it is.</summary>
+    public static Sound Noise(double pitch, double focus = 1) =>
+        Of(Wave.Noise, pitch).Shape(layer => layer with { Focus = focus });
+
+    public static Sound Mix(IEnumerable<Sound> sounds) => new([.. sounds.SelectMany(sound => sound._cues)]);
+
+    /// <summary>A row of sounds at even intervals, each made from its number.</summary>
+    public static Sound Series(int count, double interval, Func<int, Sound> make) =>
+        Mix(Enumerable.Range(0, count).Select(index => make(index).At(index * interval)));
+
+    /// <summary>Sounds strewn over a time, thinning out and fading, each made at a pitch of its own between two.</summary>
+    public static Sound Scatter(int count, double seconds, double low, double high, Func<double, Sound> make)
+    {
+        var chance = new Random(count + (int)low);
+        return Mix(Enumerable.Range(0, count).Select(index =>
+        {
+            var progress = (index + chance.NextDouble()) / count;
+            var pitch = low * Math.Pow(high / low, chance.NextDouble());
+            return make(pitch).At(seconds * Math.Pow(progress, 1.3)) * (1 - 0.7 * progress);
+        }));
+    }
+
+    /// <summary>Slides to another pitch, in the given time or else over the whole length.</summary>
+    public Sound To(double pitch, double? seconds = null) =>
+        Shape(layer => layer with { Pitch = new Sweep(layer.Pitch.From, pitch, seconds) });
+
+    /// <summary>Starts at once and dies away.</summary>
+    public Sound Struck(double seconds) => Swell(StrikeSeconds, seconds);
+
+    public Sound Swell(double rise, double fall) => Held(rise, 0, fall);
+
+    public Sound Held(double rise, double hold, double fall) =>
+        Shape(layer => layer with { Envelope = new Envelope(rise, hold, fall) });
+
+    /// <summary>Swings the pitch by a fraction of itself.</summary>
+    public Sound Vibrato(double rate, double depth) => Shape(layer => layer with { Vibrato = new Wobble(rate, depth) });
+
+    /// <summary>Swings the level; a depth of 1 chops it right down to silence.</summary>
+    public Sound Tremolo(double rate, double depth) => Shape(layer => layer with { Tremolo = new Wobble(rate, depth) });
+
+    public Sound Ringing(double ratio, double strength) =>
+        Shape(layer => layer with { Overtones = new Overtones(ratio, strength) });
+
+    public Sound LowPass(double from, double? to = null, double resonance = Flat) =>
+        Shape(layer => layer with { Filter = new Filter(new Sweep(from, to ?? from), resonance, IsBand: false) });
+
+    public Sound BandPass(double from, double to, double resonance) =>
+        Shape(layer => layer with { Filter = new Filter(new Sweep(from, to), resonance, IsBand: true) });
+
+    public Sound Driven(double drive) => Shape(layer => layer with { Drive = drive });
+
+    public Sound Crushed(int grain) => Shape(layer => layer with { Grain = grain });
+
+    public Sound At(double seconds) => Place(cue => cue with { Start = cue.Start + seconds });
+
+    /// <summary>Moves toward the left (-1) or the right (1) of a piece of music. Effects are panned as they play.</summary>
+    public Sound Panned(double pan) => Place(cue => cue with { Pan = Math.Clamp(cue.Pan + pan, -1, 1) });
+
+    private static Sound Of(Wave wave, double pitch) => new([new Cue(new Layer(wave, new Sweep(pitch, pitch)))]);
+
+    private Sound Shape(Func<Layer, Layer> change) => Place(cue => cue with { Layer = change(cue.Layer) });
+
+    private Sound Place(Converter<Cue, Cue> change) => new(Array.ConvertAll(_cues, change));
+}
