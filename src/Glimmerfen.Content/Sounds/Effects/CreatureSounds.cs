@@ -31,7 +31,8 @@ internal static class CreatureSounds
 
     /// <summary>A wet slap that rings a warden's barrel.</summary>
     public static Sound BlowOnBrass(double pitch) =>
-        Thump(88 * pitch, 0.2) + Noise(1800 * pitch).Struck(0.07) + Clang(310 * pitch, 0.34) + Squelch(900, 0.1) * 0.4;
+        Thump(88 * pitch, 0.24) * 0.8 + Noise(1800 * pitch).Driven(3).Struck(0.11) + Squelch(900, 0.14).At(0.02) * 0.5
+        + Clang(310 * pitch, 0.45).At(0.012) + Clang(740 * pitch, 0.3).At(0.02) * 0.5;
 
     public static Sound Jetpack() =>
         Ratchet(2, 0.05, 2400) * 0.6 + (Thump(60, 0.3) * 0.8 + Jet(220, 520, 1.6) * 1.3 + Crackle(1) * 0.3).At(0.1);

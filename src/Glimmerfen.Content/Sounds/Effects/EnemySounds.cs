@@ -8,8 +8,11 @@ namespace Glimmerfen.Content;
 /// <summary>Morvek's machines: clockwork, brass and steam.</summary>
 internal static class EnemySounds
 {
-    /// <summary>Two quick rising notes, begun at once: the player has little more than half a second.</summary>
-    public static Sound Alert() => Tick(3000) * 0.5 + Phrase(Reed, 0.07, "A5 D6") * 0.7 + Phrase(Marimba, 0.07, "A5 D6") * 0.4;
+    /// <summary>Two rattling stabs on a note that is foreign to the battle music, so that they never melt into it.</summary>
+    public static Sound Alert() =>
+        Series(2, 0.09, _ => Tick(3000) * 0.5
+            + (Square(Pitch("B5")).LowPass(5000) + Sine(Pitch("B4")).Ringing(3, 1.5) * 0.6)
+                .Tremolo(70, 0.5).Held(0.003, 0.045, 0.06));
 
     /// <summary>A low, harsh klaxon, which nobody could take for the one-sided alert.</summary>
     public static Sound AlertBoth() =>

@@ -36,7 +36,7 @@ internal static class WeaponSounds
 
     public static Sound Zap() =>
         Saw(115).Vibrato(47, 0.5).Driven(5).BandPass(3200, 1300, 1.2).Tremolo(33, 0.7).Held(0.004, 0.18, 0.25) * 2
-        + Square(3200).To(500, 0.06).Struck(0.09) * 0.4 + Crackle(0.4) * 0.9;
+        + Square(3200).To(500, 0.06).Struck(0.09) * 0.4 + Crackle(0.4) * 0.5 + Saw(230).Vibrato(31, 0.2).Struck(0.4) * 0.4;
 
     public static Sound Acid() =>
         Squelch(1000, 0.18) + Noise(6000, 1.5).Tremolo(37, 0.5).Swell(0.12, 0.8).At(0.05) * 0.45

@@ -17,6 +17,7 @@ internal static class Instruments
     public static Sound Clap { get; } = Series(3, 0.011, index => Noise(1500, 1.5).Struck(index < 2 ? 0.02 : 0.16));
     public static Sound Woodblock { get; } = Sine(1050).Ringing(1.6, 1).Struck(0.06);
 
+    /// <summary>The saw is turned upside down, or its fundamental would cancel the sine.</summary>
     public static Sound Bass(double pitch, double seconds) =>
         (Saw(pitch).LowPass(1500, 240, resonance: 1.6) * -0.8 + Sine(pitch) * 0.45).Held(0.005, seconds * 0.7, 0.1);
 
