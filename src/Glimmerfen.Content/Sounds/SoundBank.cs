@@ -1,4 +1,4 @@
-using static Glimmerfen.Content.Room;
+using static Glimmerfen.Content.Acoustics;
 
 namespace Glimmerfen.Content;
 

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Desktop;
 
-/// <summary>Adds the playing clips up into blocks of stereo frames. The game gives orders while the device draws blocks.</summary>
+/// <summary>Adds up the playing clips. The game gives orders on its thread while the device draws blocks on another.</summary>
 public sealed class Mixer
 {
     public const int BlockFrames = 128;

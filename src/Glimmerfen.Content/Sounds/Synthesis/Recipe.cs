@@ -1,11 +1,12 @@
 namespace Glimmerfen.Content;
 
 /// <summary>How a clip is made. It is heard at <paramref name="Decibels"/> if asked for at <paramref name="Volume"/>.</summary>
-internal sealed record Recipe(Func<Sound> Describe, double Decibels, Room Room, double Volume = 1, double? LoopSeconds = null)
+internal sealed record Recipe(
+    Func<Sound> Describe, double Decibels, Acoustics Room, double Volume = 1, double? LoopSeconds = null)
 {
     public bool Loops => LoopSeconds is not null;
 
-    public static Recipe Loop(Score score, double decibels, Room room, double volume = 1) =>
+    public static Recipe Loop(Score score, double decibels, Acoustics room, double volume = 1) =>
         new(score.Perform, decibels, room, volume, score.Seconds);
 
     public SoundClip Make()

@@ -18,17 +18,17 @@ internal sealed class Sound
 
     public static Sound operator *(Sound sound, double gain) => sound.Place(cue => cue with { Gain = cue.Gain * gain });
 
-    public static Sound Sine(double pitch) => Of(Wave.Sine, pitch);
+    public static Sound Sine(double pitch) => Of(Waveform.Sine, pitch);
 
-    public static Sound Triangle(double pitch) => Of(Wave.Triangle, pitch);
+    public static Sound Triangle(double pitch) => Of(Waveform.Triangle, pitch);
 
-    public static Sound Saw(double pitch) => Of(Wave.Saw, pitch);
+    public static Sound Saw(double pitch) => Of(Waveform.Saw, pitch);
 
-    public static Sound Square(double pitch) => Of(Wave.Square, pitch);
+    public static Sound Square(double pitch) => Of(Waveform.Square, pitch);
 
     /// <summary>A band of noise around a pitch, equally strong however low or narrow it is.</summary>
     public static Sound Noise(double pitch, double focus = 1) =>
-        Of(Wave.Noise, pitch).Shape(layer => layer with { Focus = focus });
+        Of(Waveform.Noise, pitch).Shape(layer => layer with { Focus = focus });
 
     public static Sound Mix(IEnumerable<Sound> sounds) => new([.. sounds.SelectMany(sound => sound._cues)]);
 
@@ -50,7 +50,7 @@ internal sealed class Sound
 
     /// <summary>Slides to another pitch, in the given time or else over the whole length.</summary>
     public Sound To(double pitch, double? seconds = null) =>
-        Shape(layer => layer with { Pitch = new Sweep(layer.Pitch.From, pitch, seconds) });
+        Shape(layer => layer with { Pitch = new Glide(layer.Pitch.From, pitch, seconds) });
 
     /// <summary>Starts at once and dies away.</summary>
     public Sound Struck(double seconds) => Swell(StrikeSeconds, seconds);
@@ -61,19 +61,19 @@ internal sealed class Sound
         Shape(layer => layer with { Envelope = new Envelope(rise, hold, fall) });
 
     /// <summary>Swings the pitch by a fraction of itself.</summary>
-    public Sound Vibrato(double rate, double depth) => Shape(layer => layer with { Vibrato = new Wobble(rate, depth) });
+    public Sound Vibrato(double rate, double depth) => Shape(layer => layer with { Vibrato = new Modulation(rate, depth) });
 
     /// <summary>Swings the level; a depth of 1 chops it right down to silence.</summary>
-    public Sound Tremolo(double rate, double depth) => Shape(layer => layer with { Tremolo = new Wobble(rate, depth) });
+    public Sound Tremolo(double rate, double depth) => Shape(layer => layer with { Tremolo = new Modulation(rate, depth) });
 
     public Sound Ringing(double ratio, double strength) =>
         Shape(layer => layer with { Overtones = new Overtones(ratio, strength) });
 
     public Sound LowPass(double from, double? to = null, double resonance = Flat) =>
-        Shape(layer => layer with { Filter = new Filter(new Sweep(from, to ?? from), resonance, IsBand: false) });
+        Shape(layer => layer with { Filter = new ToneFilter(new Glide(from, to ?? from), resonance, IsBand: false) });
 
     public Sound BandPass(double from, double to, double resonance) =>
-        Shape(layer => layer with { Filter = new Filter(new Sweep(from, to), resonance, IsBand: true) });
+        Shape(layer => layer with { Filter = new ToneFilter(new Glide(from, to), resonance, IsBand: true) });
 
     public Sound Driven(double drive) => Shape(layer => layer with { Drive = drive });
 
@@ -84,9 +84,9 @@ internal sealed class Sound
     /// <summary>Moves toward the left (-1) or the right (1) of a piece of music. Effects are panned as they play.</summary>
     public Sound Panned(double pan) => Place(cue => cue with { Pan = Math.Clamp(cue.Pan + pan, -1, 1) });
 
-    private static Sound Of(Wave wave, double pitch) => new([new Cue(new Layer(wave, new Sweep(pitch, pitch)))]);
+    private static Sound Of(Waveform wave, double pitch) => new([new Cue(new SoundLayer(wave, new Glide(pitch, pitch)))]);
 
-    private Sound Shape(Func<Layer, Layer> change) => Place(cue => cue with { Layer = change(cue.Layer) });
+    private Sound Shape(Func<SoundLayer, SoundLayer> change) => Place(cue => cue with { Layer = change(cue.Layer) });
 
     private Sound Place(Converter<Cue, Cue> change) => new(Array.ConvertAll(_cues, change));
 }

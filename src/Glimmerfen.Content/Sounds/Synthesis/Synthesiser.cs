@@ -56,12 +56,12 @@ internal sealed class Synthesiser(Tape tape)
         }
     }
 
-    private void Tune(Layer layer, double time)
+    private void Tune(SoundLayer layer, double time)
     {
         var seconds = layer.Envelope.Seconds;
         _step = PerSample(layer.Pitch.At(time, seconds) * (1 + layer.Vibrato.At(time)));
         _strength = 1 - (layer.Tremolo.Depth - layer.Tremolo.At(time)) / 2;
-        if (layer.Wave == Wave.Noise)
+        if (layer.Wave == Waveform.Noise)
         {
             _noiseBand.Change(_step, layer.Focus);
 
@@ -79,7 +79,7 @@ internal sealed class Synthesiser(Tape tape)
         }
     }
 
-    private double Oscillate(Layer layer, double level)
+    private double Oscillate(SoundLayer layer, double level)
     {
         _phase = Wrap(_phase + _step);
         var phase = _phase;
@@ -91,10 +91,10 @@ internal sealed class Synthesiser(Tape tape)
 
         return layer.Wave switch
         {
-            Wave.Sine => Sine(phase),
-            Wave.Triangle => 4 * Math.Abs(phase - 0.5) - 1,
-            Wave.Saw => Saw(phase),
-            Wave.Square => (Saw(phase) - Saw(Wrap(phase + 0.5))) * 0.7,
+            Waveform.Sine => Sine(phase),
+            Waveform.Triangle => 4 * Math.Abs(phase - 0.5) - 1,
+            Waveform.Saw => Saw(phase),
+            Waveform.Square => (Saw(phase) - Saw(Wrap(phase + 0.5))) * 0.7,
             _ => _noiseBand.Process(2 * _chance.NextSingle() - 1),
         };
     }

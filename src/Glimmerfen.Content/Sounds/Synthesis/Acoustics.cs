@@ -4,12 +4,12 @@ using Dulling = NWaves.Filters.OnePole.LowPassFilter;
 namespace Glimmerfen.Content;
 
 /// <summary>The space a sound rings in: how long its echoes take to die, and how strong they are.</summary>
-internal sealed record Room(double Seconds, double Strength)
+internal sealed record Acoustics(double Seconds, double Strength)
 {
-    public static readonly Room Close = new(0.2, 0.12);
-    public static readonly Room Marsh = new(0.6, 0.22);
-    public static readonly Room Hall = new(1.3, 0.35);
-    public static readonly Room Dream = new(2.8, 0.6);
+    public static readonly Acoustics Close = new(0.2, 0.12);
+    public static readonly Acoustics Marsh = new(0.6, 0.22);
+    public static readonly Acoustics Hall = new(1.3, 0.35);
+    public static readonly Acoustics Dream = new(2.8, 0.6);
 
     private const double LowestEcho = 250.0 / SoundClip.SampleRate;
     private const double HighestEcho = 4500.0 / SoundClip.SampleRate;
