@@ -1,4 +1,35 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Everything the game is made of.</summary>
-public static class GameContent;
+/// <summary>Everything the game is made of. Each world has its own, because items carry their levels.</summary>
+public sealed class GameContent
+{
+    public const string ApplicationId = "com.KESTRAVO.Glimmerfen";
+
+    public GameContent()
+    {
+        Scenes =
+        [
+            new("MenuScene", stage => Services.Add(stage, this)),
+        ];
+    }
+
+    /// <summary>The first is the start screen.</summary>
+    public IReadOnlyList<Scene> Scenes { get; }
+
+    public Assets Assets { get; } = new();
+
+    /// <summary>What the game asks of a world; the host adds what the machine offers.</summary>
+    public WorldSetup Setup => new() { Scenes = Scenes, Assets = Assets, ApplicationId = ApplicationId };
+
+    /// <summary>Runs the world up to its first scene: the start screen, or the named one with the services started.</summary>
+    public void Start(World world, string? scene = null)
+    {
+        if (scene is not null && scene != Scenes[0].Name)
+        {
+            Services.Add(world.Stage, this);
+        }
+
+        Scene.Load(scene ?? Scenes[0].Name);
+        world.Step();
+    }
+}

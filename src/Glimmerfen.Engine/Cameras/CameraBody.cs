@@ -1,0 +1,33 @@
+namespace Glimmerfen.Engine;
+
+/// <summary>A way of placing a rig by its follow target.</summary>
+public abstract class CameraBody
+{
+    /// <summary>The seconds that the rig takes to catch up; 0 follows exactly.</summary>
+    public float Damping { get; set; }
+
+    internal abstract Vector3 Place(CameraRig rig, Transform target);
+}
+
+/// <summary>Stands exactly at the target.</summary>
+public sealed class LockedBody : CameraBody
+{
+    internal override Vector3 Place(CameraRig rig, Transform target) => target.Position;
+}
+
+/// <summary>Stands at an offset that turns with the target's heading.</summary>
+public sealed class ShoulderBody : CameraBody
+{
+    public Vector3 ShoulderOffset { get; set; }
+
+    internal override Vector3 Place(CameraRig rig, Transform target) =>
+        target.Position + ShoulderOffset.Rotated(Rotations.Yaw(Rotations.YawOf(target.Forward)));
+}
+
+/// <summary>Stands at an offset in the frame that the target had when it was assigned, so turning the target moves nothing.</summary>
+public sealed class OffsetBody : CameraBody
+{
+    public Vector3 FollowOffset { get; set; }
+
+    internal override Vector3 Place(CameraRig rig, Transform target) => target.Position + FollowOffset.Rotated(rig.FollowFrame);
+}

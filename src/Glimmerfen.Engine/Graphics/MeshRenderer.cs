@@ -1,0 +1,22 @@
+namespace Glimmerfen.Engine;
+
+/// <summary>Shows meshes at its entity.</summary>
+public sealed class MeshRenderer : Listed<MeshRenderer>
+{
+    public required IReadOnlyList<Surface> Surfaces { get; init; }
+
+    /// <summary>Actors have outlines and cast shadows; scenery only receives them.</summary>
+    public bool IsActor { get; set; }
+
+    /// <summary>Decoration is left out at low quality.</summary>
+    public bool IsDecoration { get; set; }
+
+    /// <summary>A colour laid over the surfaces by its alpha, as when something is hit.</summary>
+    public Color Flash { get; set; }
+
+    /// <summary>
+    /// The chain that bends the meshes, or empty for rigid ones. A vertex follows the two joints on either side of its
+    /// <see cref="Vertex.Joint"/>.
+    /// </summary>
+    public IReadOnlyList<Joint> Joints { get; init; } = [];
+}

@@ -1,0 +1,23 @@
+namespace Glimmerfen.Engine;
+
+/// <summary>Things that the game looks up by a path such as "Effects/List".</summary>
+public sealed class Assets
+{
+    private readonly List<(string Path, object Asset)> _entries = [];
+
+    public static T? Load<T>(string path)
+        where T : class =>
+        World.Current.Setup.Assets._entries.Where(entry => entry.Path == path).Select(entry => entry.Asset).OfType<T>().FirstOrDefault();
+
+    /// <summary>Everything of that kind at a path or in the folder of that name, each with the last piece of its path.</summary>
+    public static IEnumerable<(string Name, T Asset)> LoadAll<T>(string path) =>
+        from entry in World.Current.Setup.Assets._entries
+        where entry.Asset is T && (entry.Path == path || entry.Path.StartsWith(path + "/", StringComparison.Ordinal))
+        select (entry.Path[(entry.Path.LastIndexOf('/') + 1)..], (T)entry.Asset);
+
+    public Assets Add(string path, object asset)
+    {
+        _entries.Add((path, asset));
+        return this;
+    }
+}

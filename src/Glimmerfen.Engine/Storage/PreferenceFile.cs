@@ -1,0 +1,105 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Unicode;
+
+namespace Glimmerfen.Engine;
+
+/// <summary>The preferences on disk, written so that being killed at any moment leaves a whole file.</summary>
+/// <param name="folder">The data folder.</param>
+/// <param name="report">Told, in one line, of anything that the player should know.</param>
+public sealed class PreferenceFile(string folder, Action<string> report)
+{
+    private readonly string _path = Path.Combine(folder, "preferences.json");
+    private readonly string _lastGood = Path.Combine(folder, "preferences.last-good.json");
+    private bool _mayWrite = true;
+    private bool _reportedUnwritable;
+
+    internal JsonObject Read()
+    {
+        try
+        {
+            return ReadOrSetAside(_path) ?? ReadOrSetAside(_lastGood) ?? [];
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // What could be neither read nor set aside must not be overwritten.
+            _mayWrite = false;
+            report($"The saved game in {folder} cannot be used, so progress will not be saved: {fault.Message}");
+            return [];
+        }
+    }
+
+    internal void Write(JsonObject values)
+    {
+        if (!_mayWrite)
+        {
+            return;
+        }
+
+        try
+        {
+            Directory.CreateDirectory(folder);
+            Replace(_path, values);
+            Replace(_lastGood, values);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            if (!_reportedUnwritable)
+            {
+                _reportedUnwritable = true;
+                report($"The data folder {folder} cannot be written, so progress will not be saved: {fault.Message}");
+            }
+        }
+    }
+
+    private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    private static void Replace(string path, JsonObject values)
+    {
+        var fresh = path + ".new";
+        using (var stream = File.Create(fresh))
+        {
+            using (var writer = new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) }))
+            {
+                values.WriteTo(writer);
+            }
+
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(fresh, path, overwrite: true);
+    }
+
+    private static JsonObject? Parse(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private JsonObject? ReadOrSetAside(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        if (Parse(File.ReadAllText(path)) is { } values)
+        {
+            return values;
+        }
+
+        var kept = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
+            .First(candidate => !Path.Exists(candidate));
+        File.Move(path, kept);
+        report($"{path} is damaged and was kept as {Path.GetFileName(kept)}; going on from the last good save, if there is one.");
+        return null;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Glimmerfen.Engine;
+
+/// <summary>Fills as many columns as fit, from the top. Every cell has the size of the first child.</summary>
+public sealed class GridLayout : Layout
+{
+    private protected override Vector2 Arrange(List<Box> items, Vector2 size)
+    {
+        var pitch = items[0].ActualSize + new Vector2(Spacing);
+        var columns = Math.Clamp((int)(size.X / pitch.X), 1, items.Count);
+        for (var i = 0; i < items.Count; i++)
+        {
+            var (row, column) = Math.DivRem(i, columns);
+            items[i].Transform.Origin = new((column - ((columns - 1) / 2f)) * pitch.X, ((size.Y - Spacing) / 2) - ((row + 0.5f) * pitch.Y), 0);
+        }
+
+        var rows = (items.Count + columns - 1) / columns;
+        return new(columns * pitch.X, (rows * pitch.Y) + Spacing);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Glimmerfen.Engine;
+
+/// <summary>Which pointer or key holds which control.</summary>
+internal sealed class Presses(UiSystem ui)
+{
+    /// <summary>A press that moves this far inside a scroll view becomes a drag of the view.</summary>
+    private const float DragThreshold = 16;
+
+    private readonly List<Press> _held = [];
+
+    public Control? Hovered { get; private set; }
+
+    public void PointerDown(long pointer, Vector2 position)
+    {
+        Release(pointer);
+        if (ui.ControlAt(position) is { IsUsable: true } control)
+        {
+            Hold(pointer, control, position);
+        }
+    }
+
+    public void PointerMove(long pointer, Vector2 position)
+    {
+        Hovered = pointer == InputQueue.Mouse ? ui.ControlAt(position) : Hovered;
+        if (Find(pointer) is not { } press)
+        {
+            return;
+        }
+
+        if (press.Control is not ScrollView
+            && Vector2.Distance(position, press.Start) > DragThreshold
+            && press.Control.Entity.FindAbove<ScrollView>() is { } view)
+        {
+            Release(pointer);
+            Hold(pointer, view, press.Start);
+        }
+
+        Find(pointer)?.Control.OnDrag(position);
+    }
+
+    public void PointerUp(long pointer, Vector2 position)
+    {
+        // The control is looked up before the release, which may change how it looks.
+        var under = ui.ControlAt(position);
+        if (Release(pointer) is { IsUsable: true } control && control == under)
+        {
+            control.OnClick();
+        }
+    }
+
+    public void KeyDown(Key key)
+    {
+        if (Running<Control>.All.LastOrDefault(control => control.Keys.Contains(key) && control.IsReachable) is { } pressed)
+        {
+            Hold(PointerOf(key), pressed, pressed.Transform.Position.AsVector2());
+            pressed.OnClick();
+        }
+    }
+
+    public void KeyUp(Key key) => Release(PointerOf(key));
+
+    public void ReleaseAll()
+    {
+        while (_held.Count > 0)
+        {
+            Release(_held[0].Pointer);
+        }
+    }
+
+    /// <summary>Lets go of controls that have been hidden or disabled, and of those that a key holds under a cover.</summary>
+    public void DropUnreachable()
+    {
+        for (var i = _held.Count - 1; i >= 0; i--)
+        {
+            var (pointer, control, _) = _held[i];
+            if (!(pointer < 0 ? control.IsReachable : control.IsUsable))
+            {
+                Release(pointer);
+            }
+        }
+    }
+
+    private static long PointerOf(Key key) => -1 - (int)key;
+
+    private Press? Find(long pointer)
+    {
+        foreach (var press in _held)
+        {
+            if (press.Pointer == pointer)
+            {
+                return press;
+            }
+        }
+
+        return null;
+    }
+
+    private void Hold(long pointer, Control control, Vector2 position)
+    {
+        _held.Add(new(pointer, control, position));
+        control.Press(position);
+    }
+
+    private Control? Release(long pointer)
+    {
+        if (Find(pointer) is not { } press)
+        {
+            return null;
+        }
+
+        _held.Remove(press);
+        press.Control.Release();
+        return press.Control;
+    }
+
+    private sealed record Press(long Pointer, Control Control, Vector2 Start);
+}

@@ -1,0 +1,97 @@
+namespace Glimmerfen.Engine;
+
+/// <summary>A world's canvases: their order, their layout, and what lies under a point.</summary>
+public sealed class UiSystem
+{
+    private readonly List<Canvas> _canvases = [];
+    private bool _isStale;
+
+    internal UiSystem() => Presses = new(this);
+
+    /// <summary>The running canvases that are not inside another, back to front.</summary>
+    public IReadOnlyList<Canvas> Canvases => _canvases;
+
+    internal Presses Presses { get; }
+
+    /// <summary>The topmost box that stops a pointer at that point of the screen.</summary>
+    public Box? BoxAt(Vector2 point)
+    {
+        LayOut();
+        if (!new Area(Vector2.Zero, Display.Current.Size).Contains(point))
+        {
+            return null;
+        }
+
+        for (var i = _canvases.Count - 1; i >= 0; i--)
+        {
+            if (!_canvases[i].InWorld && BoxAt(_canvases[i].Entity, point) is { } box)
+            {
+                return box;
+            }
+        }
+
+        return null;
+    }
+
+    public Control? ControlAt(Vector2 point) => BoxAt(point)?.Entity.FindAbove<Control>();
+
+    internal void Invalidate() => _isStale = true;
+
+    internal void LayOut()
+    {
+        if (!_isStale)
+        {
+            return;
+        }
+
+        _isStale = false;
+        _canvases.Clear();
+        var running = Running<Canvas>.All;
+        for (var i = 0; i < running.Count; i++)
+        {
+            var canvas = running[i];
+            canvas.PinToScreen();
+            if (canvas is { IsRunning: true, IsRoot: true })
+            {
+                InsertByOrder(canvas);
+                canvas.LayOut();
+            }
+        }
+    }
+
+    private static Box? BoxAt(Entity entity, Vector2 point)
+    {
+        if (!entity.IsActive || entity.Find<UiGroup>() is { BlocksPointer: false })
+        {
+            return null;
+        }
+
+        var box = entity.Find<Box>();
+        var inside = box is not null && box.ScreenArea is { Size.X: > 0 } area && area.Contains(point);
+        if (box is { Clips: true } && !inside)
+        {
+            return null;
+        }
+
+        for (var i = entity.Transform.Children.Count - 1; i >= 0; i--)
+        {
+            if (BoxAt(entity.Transform.Children[i].Entity, point) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return inside && (box!.BlocksPointer || entity.Find<Control>() is not null) ? box : null;
+    }
+
+    private void InsertByOrder(Canvas canvas)
+    {
+        var index = _canvases.Count;
+        while (index > 0 && _canvases[index - 1].Order > canvas.Order)
+        {
+            index--;
+        }
+
+        _canvases.Insert(index, canvas);
+    }
+}

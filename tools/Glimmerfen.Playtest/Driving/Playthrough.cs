@@ -1,0 +1,181 @@
+namespace Glimmerfen.Playtest;
+
+/// <summary>Runs the real game and plays it as a person would: through its input, seeing only what is on the screen.</summary>
+public sealed class Playthrough : IDisposable
+{
+    private const float UsualPatience = 30;
+
+    private readonly PlaythroughOptions _options;
+    private string? _fault;
+
+    public Playthrough(PlaythroughOptions? options = null)
+    {
+        _options = options ?? new();
+        World = new(Content.Setup with
+        {
+            Seed = _options.Seed,
+            Culture = _options.Culture,
+            Preferences = _options.Preferences,
+            Audio = _options.Audio,
+            Log = Record,
+            OpenAddress = OpenedAddresses.Add,
+        });
+        World.Speakers.Requested += Sounds.Add;
+        try
+        {
+            Content.Start(World, _options.Scene);
+            FailOnFault();
+        }
+        catch
+        {
+            World.Dispose();
+            throw;
+        }
+    }
+
+    public GameContent Content { get; } = new();
+
+    public World World { get; }
+
+    public string SceneName => World.Stage.Name;
+
+    public List<string> LogLines { get; } = [];
+
+    public List<SoundRequest> Sounds { get; } = [];
+
+    public List<Uri> OpenedAddresses { get; } = [];
+
+    /// <summary>The texts of the labels that are shown.</summary>
+    public IEnumerable<string> Texts => Scene.FindAll<Label>().Where(IsShown).Select(label => label.Text);
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            World.Step();
+            FailOnFault();
+        }
+    }
+
+    /// <summary>Lets real seconds pass.</summary>
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds / Time.RealDelta));
+
+    /// <summary>Plays on until something holds, and fails if that takes more than so many real seconds.</summary>
+    public void Until(
+        Func<bool> condition,
+        float patience = UsualPatience,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var deadline = Time.RealNow + patience; !condition(); Step())
+        {
+            if (Time.RealNow > deadline)
+            {
+                throw new PlaytestException($"Waited {patience} s in {SceneName} for {what} (seed {_options.Seed}).");
+            }
+        }
+    }
+
+    public void UntilScene(string name) => Until(() => SceneName == name, what: name);
+
+    /// <summary>The control on the entity of that name, if a press would reach it now.</summary>
+    public static Control? Reachable(string name) =>
+        Running<Control>.All.FirstOrDefault(control => control.Entity.Name == name && control.IsReachable);
+
+    /// <summary>Waits until a control of that name can be reached and has come to rest, then clicks it.</summary>
+    public void Click(string name)
+    {
+        Vector3? last = null;
+        Until(IsAtRest, what: $"the control \"{name}\"");
+        Click(Reachable(name)!);
+
+        bool IsAtRest()
+        {
+            var before = last;
+            last = Reachable(name)?.Transform.Position;
+            return last is { } now && before is { } then && Vector3.Distance(now, then) < 2;
+        }
+    }
+
+    public void Click(Control control) => Click(control.Transform.Position.AsVector2());
+
+    public void Click(Vector2 point)
+    {
+        World.Input.PointerDown(InputQueue.Mouse, point);
+        Step();
+        World.Input.PointerUp(InputQueue.Mouse, point);
+        Step();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        World.Input.PointerDown(InputQueue.Mouse, from);
+        for (var i = 1; i <= frames; i++)
+        {
+            Step();
+            World.Input.PointerMove(InputQueue.Mouse, Vector2.Lerp(from, to, (float)i / frames));
+        }
+
+        Step();
+        World.Input.PointerUp(InputQueue.Mouse, to);
+        Step();
+    }
+
+    /// <summary>Presses or releases a key, from the next frame on.</summary>
+    public void Hold(Key key, bool down = true)
+    {
+        if (down)
+        {
+            World.Input.KeyDown(key);
+        }
+        else
+        {
+            World.Input.KeyUp(key);
+        }
+    }
+
+    public void Tap(Key key)
+    {
+        Hold(key);
+        Step();
+        Hold(key, down: false);
+    }
+
+    public void Type(string text)
+    {
+        World.Input.Text(text);
+        Step();
+    }
+
+    /// <summary>Takes a named picture, when the run has a renderer.</summary>
+    public void Photograph(string name) => _options.Photographer?.Invoke(name);
+
+    public void Dispose() => World.Dispose();
+
+    private static bool IsShown(Label label)
+    {
+        for (var above = label.Transform; above is not null; above = above.Parent)
+        {
+            if (above.Entity.Find<UiGroup>() is { Opacity: 0 })
+            {
+                return false;
+            }
+        }
+
+        return label.IsRunning;
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        LogLines.Add(message);
+        _fault ??= level == LogLevel.Error ? message : null;
+    }
+
+    private void FailOnFault()
+    {
+        if (_fault is { } fault)
+        {
+            _fault = null;
+            throw new PlaytestException($"In {SceneName}, frame {Time.Frame}, seed {_options.Seed}: {fault}");
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Glimmerfen.Playtest;
+
+/// <summary>How a scripted run begins.</summary>
+public sealed record PlaythroughOptions
+{
+    /// <summary>Null for the start screen.</summary>
+    public string? Scene { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en");
+
+    /// <summary>Pass one run's store to the next to restart the game.</summary>
+    public PreferenceStore Preferences { get; init; } = new();
+
+    public IAudioOutput? Audio { get; init; }
+
+    /// <summary>Takes a named picture of the world as it is now; without it, pictures are skipped.</summary>
+    public Action<string>? Photographer { get; init; }
+
+    /// <summary>Stores a key before the game starts.</summary>
+    public PlaythroughOptions With(string key, int value)
+    {
+        Preferences.Set(key, value);
+        return this;
+    }
+
+    public PlaythroughOptions With(string key, string value)
+    {
+        Preferences.Set(key, value);
+        return this;
+    }
+}
