@@ -1,4 +1,4 @@
-using static Glimmerfen.Content.Sound;
+using static Glimmerfen.Content.Patch;
 
 namespace Glimmerfen.Content;
 
@@ -15,31 +15,31 @@ internal static class Voices
         ['u'] = (340, 760),
     };
 
-    public static Sound Explaining() => Babble("ba de ko mi sa . bo te da mou", 0.15, [190, 225, 205, 240, 200, 215, 180, 150]);
+    public static Patch Explaining() => Babble("ba de ko mi sa . bo te da mou", 0.15, [190, 225, 205, 240, 200, 215, 180, 150]);
 
-    public static Sound Asking() => Babble("mo ti ba du . se ba ko mei", 0.165, [175, 200, 185, 165, 180, 205, 290]);
+    public static Patch Asking() => Babble("mo ti ba du . se ba ko mei", 0.165, [175, 200, 185, 165, 180, 205, 290]);
 
-    public static Sound Delighted() => Babble("o ho . bi da ki bo da si hai", 0.15, [230, 320, 240, 275, 235, 280, 330, 220]);
+    public static Patch Delighted() => Babble("o ho . bi da ki bo da si hai", 0.15, [230, 320, 240, 275, 235, 280, 330, 220]);
 
     /// <summary>The turncoat whistles up his wardens and shouts after them.</summary>
-    public static Sound Summoning() =>
+    public static Patch Summoning() =>
         Whistle(1500, 2500, 0.12) + Whistle(1700, 2900, 0.22).At(0.2)
         + Babble("hei ho hoa", 0.26, [250, 300, 270, 340]).At(0.55);
 
     /// <summary>A Blorvi's rubbery little voice.</summary>
-    public static Sound Squeal(double from, double to, double seconds) =>
+    public static Patch Squeal(double from, double to, double seconds) =>
         Vowel("ea", from, to, seconds).Vibrato(13, 0.04) + Sine(from).To(to).Vibrato(13, 0.04).Swell(0.02, seconds) * 0.4;
 
-    private static Sound Whistle(double from, double to, double seconds) =>
+    private static Patch Whistle(double from, double to, double seconds) =>
         (Sine(from) * 0.3 + Noise(from, 12) * 0.15).To(to, seconds).Held(0.02, seconds, 0.06);
 
     /// <summary>Syllables at an even pace ("." is a pause), their pitch following a tune.</summary>
-    private static Sound Babble(string speech, double pace, double[] tune)
+    private static Patch Babble(string speech, double pace, double[] tune)
     {
         var syllables = Notation.Words(speech);
         return Mix(Notation.Notes(speech).Select(note => Syllable(note.Name, note.Start).At(note.Start * pace)));
 
-        Sound Syllable(string letters, int index)
+        Patch Syllable(string letters, int index)
         {
             var vowels = string.Concat(letters.Where(Vowels.ContainsKey));
             var seconds = pace * (index == syllables.Length - 1 ? 1.6 : 0.8);
@@ -49,7 +49,7 @@ internal static class Voices
         double Pitch(int index) => tune[index * (tune.Length - 1) / syllables.Length];
     }
 
-    private static Sound Consonant(char letter, double pitch) => letter switch
+    private static Patch Consonant(char letter, double pitch) => letter switch
     {
         's' => Noise(6000, 2).Swell(0.02, 0.04) * 0.2,
         't' => Noise(3800, 2).Struck(0.03) * 0.3,
@@ -60,7 +60,7 @@ internal static class Voices
     };
 
     /// <summary>Glides from the first of the vowels to the last.</summary>
-    private static Sound Vowel(string vowels, double from, double to, double seconds)
+    private static Patch Vowel(string vowels, double from, double to, double seconds)
     {
         var (first, last) = (Vowels[vowels[0]], Vowels[vowels[^1]]);
         var buzz = Saw(from).To(to).Vibrato(9, 0.015).Held(0.02, seconds * 0.55, seconds * 0.6);

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Makes the sound of one note, from its pitch in hertz and its length in seconds.</summary>
-internal delegate Sound Instrument(double pitch, double seconds);
+internal delegate Patch Instrument(double pitch, double seconds);
 
 /// <summary>Reads music written as text: notes such as "C#4" or "Bb2", "-" to hold the last note, "." to rest.</summary>
 internal static class Notation
@@ -12,12 +12,12 @@ internal static class Notation
     private const double ConcertPitch = 440;
 
     /// <summary>A short line of notes with steps of one length.</summary>
-    public static Sound Phrase(Instrument instrument, double step, string notes) =>
-        Sound.Mix(Notes(notes).Select(note => instrument(Pitch(note.Name), note.Steps * step).At(note.Start * step)));
+    public static Patch Phrase(Instrument instrument, double step, string notes) =>
+        Patch.Mix(Notes(notes).Select(note => instrument(Pitch(note.Name), note.Steps * step).At(note.Start * step)));
 
     /// <summary>Notes that sound together.</summary>
-    public static Sound Chord(Instrument instrument, double seconds, string notes) =>
-        Sound.Mix(Words(notes).Select(note => instrument(Pitch(note), seconds)));
+    public static Patch Chord(Instrument instrument, double seconds, string notes) =>
+        Patch.Mix(Words(notes).Select(note => instrument(Pitch(note), seconds)));
 
     public static IEnumerable<(string Name, int Start, int Steps)> Notes(string line)
     {

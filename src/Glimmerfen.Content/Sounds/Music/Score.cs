@@ -7,7 +7,7 @@ internal sealed class Score(double tempo, int beatsPerBar, string chords)
 
     private readonly string[] _chords = Notation.Bars(chords);
     private readonly double _barSeconds = beatsPerBar * 60 / tempo;
-    private readonly List<Func<Sound>> _parts = [];
+    private readonly List<Func<Patch>> _parts = [];
 
     public double Seconds => _chords.Length * _barSeconds;
 
@@ -18,24 +18,24 @@ internal sealed class Score(double tempo, int beatsPerBar, string chords)
     /// <summary>A figure that follows the chords, written in their tones: "1" is the root and "135" the whole chord.</summary>
     public Score Figure(Instrument instrument, int octave, double gain, double pan, string bars) =>
         Part(gain, pan, bars, (tones, chord, seconds) =>
-            Sound.Mix(tones.Select(tone => instrument(Notation.ChordTone(chord, tone, octave), seconds))));
+            Patch.Mix(tones.Select(tone => instrument(Notation.ChordTone(chord, tone, octave), seconds))));
 
     /// <summary>A rhythm with a letter to each step: "X" is a full stroke and "x" a light one.</summary>
-    public Score Rhythm(Sound drum, double gain, double pan, string bars) =>
+    public Score Rhythm(Patch drum, double gain, double pan, string bars) =>
         Part(gain, pan, string.Join(' ', bars.ToCharArray()), (stroke, _, _) => stroke == "X" ? drum : drum * GhostStroke);
 
-    public Sound Perform() => Sound.Mix(_parts.Select(part => part()));
+    public Patch Perform() => Patch.Mix(_parts.Select(part => part()));
 
-    private Score Part(double gain, double pan, string text, Func<string, string, double, Sound> play)
+    private Score Part(double gain, double pan, string text, Func<string, string, double, Patch> play)
     {
-        _parts.Add(() => Sound.Mix(Notes(Notation.Bars(text), play)).Panned(pan) * gain);
+        _parts.Add(() => Patch.Mix(Notes(Notation.Bars(text), play)).Panned(pan) * gain);
         return this;
     }
 
-    private IEnumerable<Sound> Notes(string[] bars, Func<string, string, double, Sound> play)
+    private IEnumerable<Patch> Notes(string[] bars, Func<string, string, double, Patch> play)
     {
         // Most notes come round many times, and each is described only once.
-        var described = new Dictionary<(string Name, string Chord, double Seconds), Sound>();
+        var described = new Dictionary<(string Name, string Chord, double Seconds), Patch>();
         foreach (var (index, chord) in _chords.Index())
         {
             var bar = bars[index % bars.Length];

@@ -2,7 +2,7 @@ namespace Glimmerfen.Content;
 
 /// <summary>How a clip is made. It is heard at <paramref name="Decibels"/> if asked for at <paramref name="Volume"/>.</summary>
 internal sealed record Recipe(
-    Func<Sound> Describe, double Decibels, Acoustics Room, double Volume = 1, double? LoopSeconds = null)
+    Func<Patch> Describe, double Decibels, Acoustics Room, double Volume = 1, double? LoopSeconds = null)
 {
     public bool Loops => LoopSeconds is not null;
 

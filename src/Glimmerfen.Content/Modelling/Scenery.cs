@@ -1,0 +1,40 @@
+namespace Glimmerfen.Content;
+
+/// <summary>
+/// Things that never move, merged into chunks so that they are culled together and drawn at once. Merging is quick and
+/// chunks are large: keep the props' models, and make the scenery anew for each load.
+/// </summary>
+public sealed class Scenery(float chunkSize = 24)
+{
+    private readonly Dictionary<(int X, int Z, bool IsDecoration), MeshBatch> _chunks = [];
+    private readonly List<Halo> _halos = [];
+
+    public Scenery Place(Model prop, Vector3 at = default, float yaw = 0, float scale = 1) => Merge(prop, at, yaw, scale, false);
+
+    /// <summary>Places something that low quality leaves out.</summary>
+    public Scenery Decorate(Model prop, Vector3 at, float yaw = 0, float scale = 1) => Merge(prop, at, yaw, scale, true);
+
+    public Entity Build(Entity parent)
+    {
+        var root = parent.Child("Scenery");
+        foreach (var (key, batch) in _chunks)
+        {
+            root.Add(new MeshRenderer { Surfaces = ModelPart.Surfaces(batch.ToMeshes()), IsDecoration = key.IsDecoration });
+        }
+
+        _halos.ForEach(halo => halo.Build(root));
+        return root;
+    }
+
+    private Scenery Merge(Model prop, Vector3 at, float yaw, float scale, bool isDecoration)
+    {
+        var key = ((int)MathF.Round(at.X / chunkSize), (int)MathF.Round(at.Z / chunkSize), isDecoration);
+        if (!_chunks.TryGetValue(key, out var batch))
+        {
+            _chunks[key] = batch = new();
+        }
+
+        prop.MergeInto(batch, isDecoration ? [] : _halos, Model.Pose(at, Vector3.UnitY * yaw, scale));
+        return this;
+    }
+}

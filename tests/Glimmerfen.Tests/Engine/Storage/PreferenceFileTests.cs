@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Glimmerfen.Tests;
+
+public sealed class PreferenceFileTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly List<string> _reports = [];
+
+    private string SavePath => Path.Combine(_folder, "preferences.json");
+
+    [Fact]
+    public void A_frame_stores_its_changes_in_every_culture_alike()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NegativeSign = "~" } };
+        using (var world = new World(new() { Scenes = [], Preferences = Open() }))
+        {
+            Preferences.Set("Money", -1200);
+            Preferences.Set("Имя", "Росток");
+            Assert.False(File.Exists(SavePath));
+            world.Step();
+            CultureInfo.CurrentCulture = culture;
+
+            Assert.Equal((-1200, "Росток"), (Open().GetInt("Money"), Open().GetString("Имя")));
+        }
+
+        Assert.Empty(_reports);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Money\": 5")]
+    [InlineData("frogs")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"Money\": 1, \"Money\": 2}")]
+    public void A_damaged_file_is_kept_and_the_last_good_one_is_used(string damage)
+    {
+        Save(Open(), money: 300);
+        foreach (var expected in (int[])[300, 301])
+        {
+            File.WriteAllText(SavePath, damage);
+            var store = Open();
+            Assert.Equal(expected, store.GetInt("Money"));
+            Save(store, expected + 1);
+        }
+
+        Assert.Equal([damage, damage], Directory.GetFiles(_folder, "*damaged*").Select(File.ReadAllText));
+        Assert.Equal(2, _reports.Count);
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_reads_as_its_default()
+    {
+        File.WriteAllText(SavePath, """{"text": "7", "fraction": 1.5, "huge": 99999999999, "list": [1], "nothing": null, "number": 4}""");
+        var store = Open();
+
+        Assert.All(["text", "fraction", "huge", "list", "nothing"], key => Assert.Equal(9, store.GetInt(key, 9)));
+        Assert.Equal("default", store.GetString("number", "default"));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_reported_once_and_the_game_keeps_its_values()
+    {
+        File.WriteAllText(SavePath, "a file where the folder should be");
+        var store = new PreferenceStore(new(Path.Combine(SavePath, "data"), _reports.Add));
+
+        Save(store, money: 1);
+        Save(store, money: 2);
+
+        Assert.Single(_reports);
+        Assert.Equal(2, store.GetInt("Money"));
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private static void Save(PreferenceStore store, int money)
+    {
+        store.Set("Money", money);
+        store.Commit();
+    }
+
+    private PreferenceStore Open() => new(new(_folder, _reports.Add));
+}
