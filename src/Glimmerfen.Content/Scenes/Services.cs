@@ -5,5 +5,10 @@ public static class Services
 {
     public static void Add(Entity stage, GameContent content)
     {
+        // The language comes first: item keys and texts are built from it.
+        Start(new LanguageController());
+        Start(new MoneyController { StartAmount = 0 });
+
+        void Start(Component service) => stage.Child(service.GetType().Name).Add(service);
     }
 }

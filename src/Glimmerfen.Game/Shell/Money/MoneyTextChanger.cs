@@ -1,0 +1,17 @@
+using System.Globalization;
+
+namespace Glimmerfen.Game;
+
+/// <summary>Keeps the label of its entity showing the chip balance.</summary>
+public sealed class MoneyTextChanger : Component
+{
+    public void OnMoneyUpdated(int value) => Entity.Find<Label>()?.Text = value.ToString(CultureInfo.InvariantCulture);
+
+    protected override void OnFirstFrame()
+    {
+        MoneyController.Instance.MoneyUpdated += OnMoneyUpdated;
+        OnMoneyUpdated(Preferences.GetInt(MoneyController.MoneyKey));
+    }
+
+    protected override void OnDestroyed() => MoneyController.Instance.MoneyUpdated -= OnMoneyUpdated;
+}
