@@ -1,0 +1,156 @@
+namespace Glimmerfen.Game;
+
+/// <summary>The level's camera. It rests in the creature's eyes; every move starts from there and comes back.</summary>
+public sealed class CameraController : Component
+{
+    private BattleView _view = null!;
+    private DefenceView _defence = null!;
+    private Sequence? _changeTarget;
+    private float _timeScale;
+    private bool _isStarted;
+    private bool _isChangingTarget;
+    private bool _isShowEnemy;
+    private bool _bossFight;
+
+    /// <summary>An attack view begins. One that cuts another short raises this again, without an end in between.</summary>
+    public event Action? StartChangeTarget;
+
+    public event Action? EndChangeTarget;
+
+    /// <summary>Null in a scene without a battle.</summary>
+    public static CameraController? Instance { get => field.OrNull(); private set; }
+
+    /// <summary>Its rotation as the level starts is the rest view's.</summary>
+    public required CameraRig VirtualCamera { get; init; }
+
+    public required Template<ShowEnemy> ShowEnemyPrefab { get; init; }
+
+    /// <summary>Where the enemy's name card appears.</summary>
+    public required Transform Canvas { get; init; }
+
+    /// <summary>How far a dodge moves the eye sideways.</summary>
+    public required float XDodgeOffsetFollowTarget { get; init; }
+
+    /// <summary>The degrees by which a dodge rolls the view; it turns by three times as many.</summary>
+    public required float ZDodgeOffset { get; init; }
+
+    /// <summary>Whether an ability may take the camera over now.</summary>
+    public bool CanStartStationaryAbility => _isStarted && !_isChangingTarget && !_isShowEnemy && !_bossFight;
+
+    private PlayerBehaviour Player => _view.Creature.PlayerBehaviour;
+
+    /// <summary>Binds the camera to the level's creature.</summary>
+    public void InitCamera()
+    {
+        _view = new(VirtualCamera, BlorviBuild.Instance);
+        _defence = new(_view, XDodgeOffsetFollowTarget, ZDodgeOffset);
+        _timeScale = Time.Scale;
+    }
+
+    /// <summary>Plays the intro, if this is the level's first duel.</summary>
+    public void StartBattleEnemy() => StartSequence(StartBattle());
+
+    /// <summary>Rides on <paramref name="player"/> for a melee attack, cutting short the view of the last one.</summary>
+    public void OnAttackPlayer(Transform player, float time)
+    {
+        _changeTarget?.Stop();
+        _changeTarget = StartSequence(ChangeTarget(player, time));
+    }
+
+    public void OnAbilityUse() => StartSequence(_view.CameraAbility(Player.BlorviAbility?.AttackTime ?? 0));
+
+    public void ShowEnemy(Transform enemy) => StartSequence(ShowEnemyCamera(enemy));
+
+    /// <summary>Keeps the boss in the middle of the view for the rest of the level.</summary>
+    public void StartBossBattle()
+    {
+        _bossFight = true;
+        VirtualCamera.Aim ??= new();
+        VirtualCamera.LookAt = Player.GetBossCombatHandler().GetBoss()?.Transform;
+    }
+
+    /// <summary>One frame of the dodge and hide views.</summary>
+    public void BlorviCamera(Defence direction)
+    {
+        if (!_isChangingTarget)
+        {
+            _defence.Step(direction);
+        }
+    }
+
+    public void ShootShakeScreen() => StartSequence(Shake(1, 3, 0.07f));
+
+    public void SmallShakeScreen() => StartSequence(Shake(3, 4, 0.07f));
+
+    public void ShakeScreen() => StartSequence(Shake(5, 6, 0.2f));
+
+    /// <summary>Shakes for about that long. Of two shakes that overlap, the first to end stops both.</summary>
+    public IEnumerable<Wait> Shake(float min, float max, float time)
+    {
+        var noise = VirtualCamera.Shake;
+        (noise.AmplitudeGain, noise.FrequencyGain) = (Chance.Decor.Float(min, max), Chance.Decor.Float(min, max));
+        yield return Wait.Seconds(time * Chance.Decor.Float(0.8f, 1.2f));
+        (noise.AmplitudeGain, noise.FrequencyGain) = (0, 0);
+    }
+
+    protected override void OnCreated() => Instance = this;
+
+    // By now the creature wears its hat, which must stay out of its own eyes too.
+    protected override void OnFirstFrame() => _view.ShowHead(false);
+
+    protected override void OnFrame()
+    {
+        if (_isStarted && !_isShowEnemy && !_bossFight)
+        {
+            BlorviCamera((Defence)Player.GetAnimatorHandler().Animator.GetInt(PlayerAnimationHandler.DodgeIndexInt));
+        }
+    }
+
+    private IEnumerable<Wait> StartBattle()
+    {
+        if (_isStarted)
+        {
+            yield break;
+        }
+
+        yield return Wait.For(_view.Intro());
+        ShowHud(true);
+        _isStarted = true;
+    }
+
+    private IEnumerable<Wait> ChangeTarget(Transform player, float time)
+    {
+        _defence.Abandon();
+        _isChangingTarget = true;
+        StartChangeTarget?.Invoke();
+        yield return Wait.For(_view.Attack(player, time));
+        EndChangeTarget?.Invoke();
+        _isChangingTarget = false;
+    }
+
+    private IEnumerable<Wait> ShowEnemyCamera(Transform target)
+    {
+        const float delay = 2;
+        const float slowMotion = 0.5f;
+
+        yield return Wait.Seconds(delay);
+        AudioController.Instance.PlayTitanAppier();
+        var card = ShowEnemyPrefab.Spawn(Canvas);
+        card.Show(target.Entity.Name);
+        card.Entity.DestroyAfter(Game.ShowEnemy.Seconds);
+        Time.Scale = slowMotion;
+        _isShowEnemy = true;
+        ShowHud(false);
+
+        yield return Wait.For(_view.Present(target));
+        Time.Scale = _timeScale;
+        ShowHud(true);
+        _isShowEnemy = false;
+    }
+
+    private void ShowHud(bool shown)
+    {
+        Player.GetInputHandler().MainUIActive(shown);
+        Player.GetInputHandler().BarUIActive(shown);
+    }
+}

@@ -1,0 +1,262 @@
+namespace Glimmerfen.Game;
+
+/// <summary>An enemy's side of a duel: it announces a strike, starts it, and resolves it at the clip's hit frame.</summary>
+public class EnemyCombatHandler : Opponent
+{
+    private const float OpeningAlertSeconds = 2.4f;
+    private const float OpeningStrikeSeconds = 3;
+    private const float ExtraCooldownSeconds = 2;
+    private const float ExtraAbilityCooldownSeconds = 3;
+    private const float AlertSeconds = 0.8f;
+    private const float RecoverySeconds = 1.2f;
+    private const float FollowThroughSeconds = 0.25f;
+
+    private static readonly string[] BlorviKickSounds = ["blorvi_kick", "blorvi_kick2"];
+
+    private KickSide _side;
+    private bool _isAttacking;
+    private bool _isAlerted;
+    private bool _firstAttack;
+    private bool _dead;
+    private bool _punchThrowback;
+    private float _attackCooldownAbilityTime;
+    private float _lastAttackTime;
+    private float _lastAlertTime;
+
+    /// <summary>A strike is announced, with the player's side on which it will come.</summary>
+    public event Action<KickSide>? AlertAttack;
+
+    /// <summary>A plain strike starts. True for the enemy's own right side, which is the player's left.</summary>
+    public event Action<bool>? OnAttack;
+
+    /// <summary>The enemy took a hit and lives.</summary>
+    public event Action? OnGetDamage;
+
+    public event Action? OnAbilityReady;
+
+    public bool HasAbility { get; init; }
+
+    public float AttackAbilityDelay { get; init; }
+
+    /// <summary>A boss's blows shake the screen harder.</summary>
+    public bool IsBoss { get; init; }
+
+    /// <summary>The seconds that each of the two knock-back moves takes.</summary>
+    public required float ThrowbackAnimationSpeed { get; init; }
+
+    /// <summary>How far a hit knocks the enemy, along its own axes.</summary>
+    public required Vector3 ThrowbackOffset { get; init; }
+
+    public required float StunDelay { get; init; }
+
+    /// <summary>Degrees per second.</summary>
+    public required float RotationToPlayerSpeed { get; init; }
+
+    public bool IsAlertedAbility { get; set; }
+
+    /// <summary>In the tutorial the lesson opens the duel, and the ability is announced but held back.</summary>
+    public bool IsTutorial { get; set; }
+
+    /// <summary>Opens the duel: the first alert, the first strike, and the cycle from then on.</summary>
+    public void StartAttack()
+    {
+        WhileAliveAfter(OpeningAlertSeconds, () => AlertAttack?.Invoke(_side));
+        WhileAliveAfter(OpeningStrikeSeconds, () =>
+        {
+            Attack(AttackToken);
+            IsFighting = true;
+        });
+    }
+
+    /// <summary>Resolves a strike whose clip has reached its hit frame.</summary>
+    public void HandleDamage(bool isAbility, float damageScale)
+    {
+        Sound.Play(Chance.Rules.Pick(BlorviKickSounds));
+        if (!HealthHandler.IsDead())
+        {
+            Player.HandleDamage(isAbility ? (int)(Damage * damageScale) : Damage, isAbility ? KickSide.Both : _side);
+            ShakeCamera();
+        }
+
+        if (!_firstAttack)
+        {
+            _firstAttack = IsFighting = true;
+        }
+
+        _lastAttackTime = 0;
+        this.RunWithDelay(() => _isAlerted = IsAlertedAbility = _isAttacking = false, FollowThroughSeconds);
+    }
+
+    public override void ReceiveDamage(int damage)
+    {
+        base.ReceiveDamage(damage);
+        StartSequence(Throwback());
+        if (!HealthHandler.IsDead())
+        {
+            OnGetDamage?.Invoke();
+            _isAttacking = false;
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (IsFighting && !_dead)
+        {
+            HandleAttack();
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        // The tutorial disables the component to freeze the enemy, which must still be able to die afterwards.
+        if (!IsTutorial)
+        {
+            base.OnDisabled();
+        }
+    }
+
+    protected override void StartFight()
+    {
+        DrawSide();
+        if (!IsTutorial)
+        {
+            StartAttack();
+        }
+    }
+
+    protected override void DeathHandler()
+    {
+        Log.Info("Enemy death");
+        base.DeathHandler();
+        _dead = true;
+    }
+
+    protected override void HandleAttack()
+    {
+        RotateToPlayer();
+        if (HasAbility && StepAbilityCycle())
+        {
+            return;
+        }
+
+        var isDue = AttackCooldownTime >= AttackDelay + ExtraCooldownSeconds;
+        if (isDue && CanAlert())
+        {
+            DrawSide();
+            AlertAttack?.Invoke(_side);
+            _isAlerted = true;
+            _lastAlertTime = Time.Now;
+            return;
+        }
+
+        if (isDue && LastAlertTime() && CanStrike())
+        {
+            Attack(AttackToken);
+            AttackCooldownTime = 0;
+        }
+        else
+        {
+            AttackCooldownTime += Time.Delta;
+        }
+
+        _lastAttackTime += Time.Delta;
+    }
+
+    protected override void Attack(CancellationToken token)
+    {
+        BeginStrike();
+        OnAttack?.Invoke(_side == KickSide.Left);
+    }
+
+    protected virtual void AttackAbility()
+    {
+        BeginStrike();
+        OnAbilityReady?.Invoke();
+    }
+
+    protected virtual IEnumerable<Wait> Throwback()
+    {
+        if (!IsFighting || _punchThrowback)
+        {
+            yield break;
+        }
+
+        _punchThrowback = true;
+        var start = Transform.Position;
+        Transform.TweenPosition(Transform.ToWorld(ThrowbackOffset), ThrowbackAnimationSpeed);
+        yield return Wait.Seconds(StunDelay);
+        Transform.TweenPosition(start, ThrowbackAnimationSpeed);
+        _punchThrowback = _isAttacking = false;
+    }
+
+    protected virtual void RotateToPlayer() => Transform.TurnTowards(Player.Transform, RotationToPlayerSpeed);
+
+    /// <summary>True when the ability was announced or started, which uses up the step.</summary>
+    private bool StepAbilityCycle()
+    {
+        var isDue = _attackCooldownAbilityTime >= AttackAbilityDelay;
+        if (isDue && CanAlert())
+        {
+            AlertAttack?.Invoke(KickSide.Both);
+            IsAlertedAbility = true;
+            if (!IsTutorial)
+            {
+                AttackCooldownTime = 0;
+                _lastAlertTime = Time.Now;
+            }
+
+            return true;
+        }
+
+        if (isDue && LastAlertAbilityTime() && CanStrike())
+        {
+            AttackAbility();
+            AttackCooldownTime = 0;
+            _attackCooldownAbilityTime = -ExtraAbilityCooldownSeconds;
+            return true;
+        }
+
+        _attackCooldownAbilityTime += Time.Delta;
+        return false;
+    }
+
+    private bool CanAlert() => LastAttackTime() && !_isAlerted && !IsAlertedAbility && !_dead;
+
+    private bool CanStrike() => LastAttackTime() && !_isAttacking;
+
+    private bool LastAttackTime() => _lastAttackTime > RecoverySeconds;
+
+    private bool LastAlertTime() => _isAlerted && Time.Now - _lastAlertTime > AlertSeconds;
+
+    private bool LastAlertAbilityTime() => IsAlertedAbility && !IsTutorial && Time.Now - _lastAlertTime > AlertSeconds;
+
+    private void DrawSide() => _side = Chance.Rules.OneIn(2) ? KickSide.Left : KickSide.Right;
+
+    private void BeginStrike()
+    {
+        _lastAttackTime = 0;
+        _isAttacking = true;
+    }
+
+    private void ShakeCamera()
+    {
+        if (IsBoss)
+        {
+            CameraController.Instance?.ShakeScreen();
+        }
+        else
+        {
+            CameraController.Instance?.SmallShakeScreen();
+        }
+    }
+
+    private void WhileAliveAfter(float seconds, Action action) => this.RunWithDelay(
+        () =>
+        {
+            if (!HealthHandler.IsDead())
+            {
+                action();
+            }
+        },
+        seconds);
+}

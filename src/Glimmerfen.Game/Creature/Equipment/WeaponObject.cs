@@ -1,0 +1,95 @@
+namespace Glimmerfen.Game;
+
+/// <summary>A weapon on a creature: where it is held, its level's aura, its cooldown and the damage of each of its ticks.</summary>
+public sealed class WeaponObject : Component
+{
+    private Entity? _currentEffect;
+    private int _placedAt;
+
+    /// <summary>Raised as an attack begins, for the sounds and flourishes that go with it.</summary>
+    public event Action? AttackStarted;
+
+    /// <summary>Raised with the damage of each tick of an attack.</summary>
+    public event Action<int>? AttackFinished;
+
+    /// <summary>The weapon's model.</summary>
+    public required Entity Object { get; init; }
+
+    public required Weapon Equipment { get; init; }
+
+    public required EquipmentAnimation? EquipmentAnimation { get; init; }
+
+    public required IReadOnlyList<Vector3> WeaponPositionByNumber { get; init; }
+
+    public required IReadOnlyList<Vector3> WeaponRotationByNumber { get; init; }
+
+    public required IReadOnlyList<Vector3> WeaponScaleByNumber { get; init; }
+
+    /// <summary>Where the level's aura goes; without it there is none.</summary>
+    public Transform? EffectPlace { get; init; }
+
+    public float CurrentTimeCooldown { get; set; }
+
+    /// <summary>The place that the laboratory has given the weapon.</summary>
+    public int CurrentPlace { get; set; }
+
+    public void PlaceWeapon(int number)
+    {
+        _placedAt = number;
+        Object.Transform.LocalPosition = WeaponPositionByNumber[number];
+        Object.Transform.LocalEulerAngles = WeaponRotationByNumber[number];
+        Object.Transform.LocalScale = WeaponScaleByNumber[number];
+    }
+
+    /// <summary>Eases the model back to its place from wherever an attack has left it.</summary>
+    public void ReturnToPlace(float seconds)
+    {
+        Object.Transform.TweenLocalPosition(WeaponPositionByNumber[_placedAt], seconds);
+        Object.Transform.TweenLocalRotation(WeaponRotationByNumber[_placedAt], seconds);
+    }
+
+    public void PlaceEffect()
+    {
+        _currentEffect?.Destroy();
+        if (EffectPlace is not null)
+        {
+            _currentEffect = WeaponEffects.Instance.Effects[Equipment.Level - Item.FirstLevel].Spawn(EffectPlace).SetActive(true);
+        }
+    }
+
+    public void ShowAnimate() => EquipmentAnimation?.ShowAnimate();
+
+    public void IdleAnimate(bool animate) => EquipmentAnimation?.IdleAnimate(animate);
+
+    public void AttackAnimate()
+    {
+        EquipmentAnimation?.AttackAnimate();
+        AttackStarted?.Invoke();
+    }
+
+    /// <summary>One tick of an attack.</summary>
+    public void OnAttackFinished()
+    {
+        CameraController.Instance?.ShootShakeScreen();
+        AttackFinished?.Invoke(TickDamage());
+    }
+
+    protected override void OnCreated()
+    {
+        if (EquipmentAnimation is null)
+        {
+            Log.Info("EquipmentAnimation = null: " + Entity.Name);
+            return;
+        }
+
+        EquipmentAnimation.Initialize(this);
+    }
+
+    protected override void OnFirstFrame() => PlaceEffect();
+
+    private int TickDamage()
+    {
+        var wholeAttack = (Equipment.GetDamageScale() * PlayerStatsHandler.Instance.GetLeveledDamage()) + Equipment.Damage;
+        return (int)(wholeAttack / Equipment.DamageTimes);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Globalization;
+
+namespace Glimmerfen.Game;
+
+/// <summary>The definition of something that the shop sells. One object serves every scene, and carries the upgrade level.</summary>
+public class Item : IEquipment
+{
+    public const int FirstLevel = 1;
+
+    private const float LevelsToDouble = 10;
+    private const int PointsPerLevel = 100;
+
+    public int Damage { get; init; }
+
+    /// <summary>A weapon's cooldown in seconds, before its levels shorten it.</summary>
+    public float AttackSpeed { get; init; }
+
+    public int Health { get; init; }
+
+    public virtual required Picture Sprite { get; set; }
+
+    /// <summary>The level that the laboratory last loaded or raised.</summary>
+    public virtual int Level { get; set; } = FirstLevel;
+
+    public virtual int MaxLevel { get; set; } = FirstLevel;
+
+    /// <summary>The item's number, which no other item has.</summary>
+    public virtual required int IndexPrefab { get; set; }
+
+    public virtual required string Name { get; set; }
+
+    public virtual required string RussianName { get; set; }
+
+    /// <summary>The price in the shop. An upgrade costs this times the present level.</summary>
+    public virtual int Price { get; set; }
+
+    public virtual TypeItem TypeItem { get; set; }
+
+    public RarityItem RarityItem { get; set; }
+
+    /// <summary>The preference that reads 1 once the item is owned.</summary>
+    public string BoughtKey => "IsBought" + Key;
+
+    /// <summary>The preference that holds the item's upgrade level.</summary>
+    public string LevelKey => "Level" + Key;
+
+    public bool IsBought => Preferences.GetInt(BoughtKey) == 1;
+
+    // The key holds the name as it is displayed, so each language has its own purchases and levels.
+    private string Key => GetName(LanguageController.Instance.Language) + IndexPrefab.ToString(CultureInfo.InvariantCulture);
+
+    public string GetName(Languages language) => language == Languages.Russian ? RussianName : Name;
+
+    public int GetHealth() => Grown(Health, Level);
+
+    public int GetHealthLevel(int level) => Grown(Health, Capped(level));
+
+    public int GetDamage() => Grown(Damage, Level);
+
+    public int GetDamageLevel(int level) => Grown(Damage, Capped(level));
+
+    /// <summary>A weapon's cooldown in whole seconds: one shorter with each level.</summary>
+    public int GetCooldownTime() => (int)(AttackSpeed - Level);
+
+    public int GetCooldownTimeLevel(int level) => (int)(AttackSpeed - Capped(level));
+
+    public float GetDamageScale() => Scale(Damage);
+
+    /// <summary>The scale that an upgrade to that level promises; 0 when no upgrade is left.</summary>
+    public float GetDamageScale(int level) => Level == MaxLevel ? 0 : (level * Damage * 5 / LevelsToDouble / 50) + 1;
+
+    public float GetHealthScale() => Scale(Health);
+
+    private static int Grown(int stat, int level) => (int)(((level / LevelsToDouble) + 1) * stat);
+
+    private float Scale(int stat) => ((stat + (PointsPerLevel * Level)) / LevelsToDouble / PointsPerLevel) + 1;
+
+    private int Capped(int level) => Math.Min(level, MaxLevel);
+}

@@ -1,0 +1,11 @@
+namespace Glimmerfen.Game;
+
+/// <summary>How rare a shop card says an item is.</summary>
+public enum RarityItem
+{
+    Common,
+    Rare,
+    Epic,
+    Legendary,
+    SixSeven,
+}

@@ -1,0 +1,11 @@
+namespace Glimmerfen.Game;
+
+/// <summary>Fills the big laboratory's shelves. It comes after the controller, which spawns the creature on the same signal.</summary>
+public sealed class BigLabEquipmentPlacer : ShelfBuilder
+{
+    protected override void OnEnabled() => SetBlorvi.Instance.BlorviSetted += BlorviSetted;
+
+    protected override void OnDisabled() => SetBlorvi.Instance.BlorviSetted -= BlorviSetted;
+
+    private void BlorviSetted(Template<BlorviBuild> template) => PlaceEquipment(MenuController.BlorviBuild);
+}

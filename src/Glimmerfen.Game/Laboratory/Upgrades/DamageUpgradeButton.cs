@@ -1,0 +1,15 @@
+namespace Glimmerfen.Game;
+
+/// <summary>Raises the player's damage level.</summary>
+public sealed class DamageUpgradeButton : StatUpgradeButton
+{
+    protected override int Level => PlayerStatsHandler.Instance.GetDamageLevel();
+
+    protected override int Stat => PlayerStatsHandler.Instance.GetLeveledDamage();
+
+    protected override void RaiseLevel()
+    {
+        PlayerStatsHandler.Instance.UpgradeDamage();
+        Log.Info("damage upgraded");
+    }
+}

@@ -1,0 +1,17 @@
+namespace Glimmerfen.Game;
+
+/// <summary>Raises the player's health level.</summary>
+public sealed class HealthUpgradeButton : StatUpgradeButton
+{
+    protected override int Level => PlayerStatsHandler.Instance.GetHealthLevel();
+
+    protected override int Stat => PlayerStatsHandler.Instance.GetLeveledHealth();
+
+    protected override void RaiseLevel() => PlayerStatsHandler.Instance.UpgradeHealth();
+
+    protected override void UpdateVisuals()
+    {
+        BlorviBuild.Instance.ChangeSize();
+        base.UpdateVisuals();
+    }
+}

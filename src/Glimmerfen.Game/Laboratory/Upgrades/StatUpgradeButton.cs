@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Glimmerfen.Game;
+
+/// <summary>Raises one of the player's upgrade levels for chips, at the same price for every level.</summary>
+public abstract class StatUpgradeButton : Component
+{
+    private static readonly string[] SoundNames = ["upgrade", "uprade2"];
+
+    public required int PriceForUpgrade { get; init; }
+    public required Label LevelText { get; init; }
+    public required Label PriceText { get; init; }
+    public required Label StatText { get; init; }
+    public required Template PrefabParicle { get; init; }
+
+    /// <summary>The size of the first of the two effects, as a multiple of the second.</summary>
+    public float Scale { get; init; } = 2;
+
+    public float ZOffset { get; init; }
+
+    protected abstract int Level { get; }
+
+    protected abstract int Stat { get; }
+
+    public void Buy()
+    {
+        if (MoneyController.Instance.MakePurchase(PriceForUpgrade))
+        {
+            var effect = PrefabParicle.Spawn(Transform).Transform;
+            effect.LocalScale *= Scale;
+            effect.Position += Vector3.UnitZ * ZOffset;
+            PrefabParicle.Spawn(Transform);
+            RaiseLevel();
+            Sound.Play(Chance.Decor.Pick(SoundNames));
+        }
+
+        UpdateVisuals();
+    }
+
+    protected override void OnFirstFrame() => UpdateVisuals();
+
+    protected abstract void RaiseLevel();
+
+    protected virtual void UpdateVisuals()
+    {
+        LevelText.Text = Level.ToString(CultureInfo.InvariantCulture);
+        PriceText.Text = PriceForUpgrade.ToString(CultureInfo.InvariantCulture);
+        StatText.Text = Stat.ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Glimmerfen.Game;
+
+/// <summary>The two kinds of advertisement.</summary>
+public enum AdKind
+{
+    Interstitial,
+    RewardedVideo,
+}

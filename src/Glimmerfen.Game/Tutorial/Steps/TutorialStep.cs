@@ -1,0 +1,68 @@
+namespace Glimmerfen.Game;
+
+/// <summary>One hint of the tutorial. It is completed by a click once its text has been typed.</summary>
+public class TutorialStep : Component
+{
+    private bool _isDismissed;
+
+    public event Action? Completed;
+
+    /// <summary>Who speaks.</summary>
+    public required string Name { get; init; }
+
+    public required string TextRU { get; init; }
+    public required string TextEN { get; init; }
+    public required string AudioName { get; init; }
+    public required Picture Sprite { get; init; }
+    public required TutorialDialogueBox TutorialDialogueBox { get; init; }
+
+    protected bool ActionCompleted { get; set; }
+
+    private bool TextTyped { get; set; }
+
+    /// <summary>Shows a hint that runs <paramref name="reaction"/> when it is completed, and then removes itself.</summary>
+    public static void Show(Template<TutorialStep> hint, Action? reaction = null)
+    {
+        var step = hint.Spawn();
+        step.Completed += reaction;
+        step.Completed += () => step.Entity.DestroyAfter(TutorialDialogueBox.HiddenAfter);
+    }
+
+    public string GetText(Languages language) => language == Languages.Russian ? TextRU : TextEN;
+
+    public void CompletedInvoke() => Completed?.Invoke();
+
+    public virtual void OnClick()
+    {
+        if (ActionCompleted && TryDismiss())
+        {
+            CompletedInvoke();
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Sound.Play(AudioName);
+        TutorialDialogueBox.TextTyped += () => TextTyped = true;
+        TutorialDialogueBox.Show();
+        TutorialDialogueBox.SetCurrentStep(this);
+        NeededAction();
+    }
+
+    protected virtual void NeededAction() => CompleteAction();
+
+    protected virtual void CompleteAction() => ActionCompleted = true;
+
+    /// <summary>Hides the box if its text is typed. Only the first such click counts, so that no step completes twice.</summary>
+    protected bool TryDismiss()
+    {
+        if (!TextTyped || _isDismissed)
+        {
+            return false;
+        }
+
+        _isDismissed = true;
+        TutorialDialogueBox.Hide();
+        return true;
+    }
+}
