@@ -1,0 +1,23 @@
+namespace Glimmerfen.Content;
+
+/// <summary>The warning on the side from which a strike is coming. It hangs low, because the enemy raises its arm.</summary>
+public static class AlertSign
+{
+    public const string Name = "Alert";
+
+    private const float Seconds = InputHandler.AlertSeconds;
+
+    private static readonly Clip Flare = new Clip(Seconds)
+        .Scale(Clip.Self, (0, 0.3f), (0.12f, 1.15f, Ease.OutBack), (0.25f, 1), (0.38f, 1.12f), (Seconds, 0.95f))
+        .Fade(Clip.Self, (Seconds - 0.08f, 1), (Seconds, 0))
+        .Wave("Sign", Channel.Turn, new(0, 0, 6), cycles: 4);
+
+    public static Template Template { get; } = new(Name, root =>
+    {
+        root.Transform.LocalPosition = new(0, -130, 0);
+        root.Add(new UiGroup());
+        root.AddImage("Glow", Sprites.Glow, (0, -8, 440, 440), Palette.Cherry);
+        root.AddIcon(Icons.Warning, (0, 0, 180, 180), name: "Sign");
+        root.Playing(Flare);
+    });
+}

@@ -1,0 +1,71 @@
+namespace Glimmerfen.Content;
+
+/// <summary>The battle HUD: bars at the top left, defence under the left thumb and attacks under the right.</summary>
+public static class BattleHud
+{
+    /// <summary>Kept free for a button that only one creature has.</summary>
+    public static readonly Spot TitanStrikeSpot = (Anchor.BottomRight, -150, 660, 150, 150);
+
+    private const float SpellSize = 136;
+
+    /// <summary>From the bottom right corner, in the order of the number keys: a row, and then round the fight button.</summary>
+    private static readonly Vector2[] SpellPlaces =
+        [new(-420, 130), new(-570, 130), new(-720, 130), new(-555, 292), new(-405, 305), new(-318, 448)];
+
+    /// <summary>Everything is hidden until the level's first duel, and so for good in a laboratory.</summary>
+    public static InputHandler Add(Entity creature, HealthHandler health, StaminaHandler stamina)
+    {
+        var canvas = creature.AddCanvas("HUD");
+        canvas.Add(new HurtVignette(health, canvas.AddImage("Hurt", ScreenOverlays.Vignette, Spot.Fill, Color.Clear)));
+        var main = canvas.Child("Duel HUD").Add(new UiGroup { Opacity = 0, Interactable = false, BlocksPointer = false });
+        var controls = main.Entity.Child("Duel controls");
+        controls.Add(new HudEntrance(main, controls.Add(new UiGroup { Opacity = 0 })));
+
+        // The tutorial hides the fight button's parent, and with it the ultimate.
+        var attacks = controls.Child("Attacks");
+        var fight = attacks.AddActionButton("Fight", Icons.Claw, (Anchor.BottomRight, -190, 200, 250, 250), UiColors.Red);
+        var (ultimate, ultimateDial) =
+            attacks.AddDialButton("Ultimate", Icons.Star, (Anchor.BottomRight, -150, 460, 168, 168), UiColors.Orange, Key.E);
+        ultimateDial.Entity.SetActive(false);
+
+        var spellGroups = Enumerable.Range(1, SpellPlaces.Length).Select(count => controls.Child($"{count} spells")).ToList();
+        var (left, right) = AddDefence(controls);
+        return creature.Add(new InputHandler
+        {
+            MainUI = main,
+            FightButton = fight.WithKeyCap(Key.Space),
+            UltimateButton = ultimate,
+            UltimateButtonSlider = ultimateDial,
+            SpellObjects = spellGroups,
+            SpellButtons = [.. spellGroups.Select((group, index) => AddSpells(group.SetActive(false), index + 1))],
+            LeftDodgeButton = left,
+            RightDodgeButton = right,
+            BarsObject = VitalBars.Add(canvas, health, stamina).SetActive(false),
+            BossFightUIPrefab = BossFightUi.Template,
+            TextLevelPrefab = LevelBanner.Template,
+            AlertPrefab = AlertSign.Template,
+            ScreenCrackPrefab = ScreenOverlays.Crack,
+            ScreenCapsuleEffectPrefab = ScreenOverlays.CapsuleTint,
+        });
+    }
+
+    private static List<Button> AddSpells(Entity group, int count) => [.. SpellPlaces.Take(count).Select((place, index) =>
+    {
+        Spot spot = new(Anchor.BottomRight, place, new(SpellSize));
+        var (button, _) = group.AddDialButton($"Spell{index + 1}", icon: null, spot, UiColors.Violet, Key.Digit1 + index);
+        button.Entity.Add(new SpellPicture(button.Entity.Part("Icon").Get<Image>(), index));
+        return button;
+    })];
+
+    private static (DefendButton Left, DefendButton Right) AddDefence(Entity controls)
+    {
+        var left = Hold("DodgeLeft", Icons.Left, 160).WithKeyCap(Key.A, Key.Left);
+        var right = Hold("DodgeRight", Icons.Right, 400).WithKeyCap(Key.D, Key.Right);
+        var shield = controls.AddIcon(Icons.Shield, (Anchor.BottomLeft, 280, 296, 84, 84), name: "Block sign");
+        shield.Entity.Add(new BlockSign(left, right));
+        return (left, right);
+
+        DefendButton Hold(string name, Picture arrow, float x) =>
+            controls.AddRoundControl(name, new DefendButton(), arrow, (Anchor.BottomLeft, x, 180, 204, 204), UiColors.Blue);
+    }
+}

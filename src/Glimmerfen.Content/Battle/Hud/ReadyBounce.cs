@@ -1,0 +1,20 @@
+namespace Glimmerfen.Content;
+
+/// <summary>Bounces and sparkles when a cooldown dial runs out.</summary>
+internal sealed class ReadyBounce(Slider dial, ParticleEmitter sparkles) : Component
+{
+    private bool _wasCooling;
+
+    protected override void OnFrame()
+    {
+        if (_wasCooling && dial.Value == 0)
+        {
+            Transform.LocalScale = new(1.25f);
+            Transform.TweenScale(1, 0.45f).Eased(Ease.OutBack);
+            sparkles.Play();
+            Sound.Play("ui_pop", volume: 0.6f, pitch: 1.3f);
+        }
+
+        _wasCooling = dial.Value > 0;
+    }
+}

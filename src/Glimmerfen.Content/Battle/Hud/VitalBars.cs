@@ -1,0 +1,34 @@
+namespace Glimmerfen.Content;
+
+/// <summary>The player's health and stamina, in the top left corner.</summary>
+internal static class VitalBars
+{
+    private static readonly Spot HealthSpot = (Anchor.TopLeft, 330, -74, 480, 68);
+    private static readonly Spot StaminaSpot = (Anchor.TopLeft, 285, -138, 380, 44);
+
+    private static readonly Clip SlideIn = new Clip(0.45f).Move(Clip.Self, (0, -640, 0, 0), (0.45f, 0, Ease.OutBack));
+
+    public static Entity Add(Entity canvas, HealthHandler health, StaminaHandler stamina)
+    {
+        var bars = canvas.Child("Bars").Playing(SlideIn);
+
+        var healthBar = bars.AddBar("Health bar", HealthSpot, UiColors.Green);
+        healthBar.Entity.Add(new BarTrail(healthBar, AddTrail(healthBar)));
+        healthBar.Entity.AddIcon(Icons.Heart, (Anchor.Left, -14, 0, 92, 92));
+        var number = healthBar.Entity.AddLabel("", (0, 1, 240, 60), size: 42, name: "Health");
+        bars.Add(new HealthBarUIHandler { HealthHandler = health, HelthBar = healthBar, Text = number });
+
+        var staminaBar = bars.AddBar("Stamina bar", StaminaSpot, UiColors.Blue);
+        staminaBar.Entity.AddIcon(Icons.Bolt, (Anchor.Left, -18, -4, 68, 68));
+        bars.Add(new StaminaBarHandler { StaminaHandler = stamina, HelthBar = staminaBar });
+        return bars;
+    }
+
+    private static Image AddTrail(Slider bar)
+    {
+        var shrink = bar.Fill.Entity.Get<Box>().Size;
+        var trail = bar.Entity.AddImage("Trail", Plates.Filling(UiColors.Red, HealthSpot.Size.Y + shrink.Y), new(Anchor.Fill, default, shrink));
+        trail.Transform.SiblingIndex = 0;
+        return trail;
+    }
+}

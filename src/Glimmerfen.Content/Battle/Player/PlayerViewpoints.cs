@@ -1,0 +1,91 @@
+namespace Glimmerfen.Content;
+
+/// <summary>The points that the cameras ride on and look at, and how they move as the creature walks, strikes and falls.</summary>
+public sealed class PlayerViewpoints : Component
+{
+    /// <summary>The degrees by which the resting camera looks down.</summary>
+    public const float RestPitch = 5;
+
+    private const float StridesPerSecond = 2.4f;
+    private const float BobHeight = 0.05f;
+    private const float WithdrawSeconds = 0.9f;
+    private const float HeadClearance = 1.9f;
+
+    /// <summary>With the camera's own tracked offset, this puts its aim on the rest view's line, at the enemy.</summary>
+    private static readonly Vector3 TargetInBattle = new(-0.1f, 0.05f, 1.6f);
+    private static readonly Vector3 BehindForBoss = new(0, 4.2f, -7);
+    private static readonly Vector3 BehindForEnding = new(1.5f, 1, -4.6f);
+
+    /// <summary>The camera takes this over at a quarter of a second, drawn back as the creature's rig has it.</summary>
+    private static readonly Keyframe[] LungePath =
+    [
+        (0.25f, 0, 0.1f, -0.25f), (0.3f, 0, 0.1f, -0.28f), (0.46f, 0, -0.1f, 0.45f, Ease.InQuad), (0.6f, 0, -0.08f, 0.38f), (1.05f, 0),
+    ];
+
+    private readonly Transform _mount;
+    private readonly Vector3 _eye;
+    private float _attackedAt = float.NegativeInfinity;
+    private float _stride;
+    private bool _isWithdrawn;
+
+    public PlayerViewpoints(Entity root, Vector3 eye)
+    {
+        var mount = root.Child("Camera mount");
+        (_mount, _eye) = (mount.Transform, eye);
+
+        // The camera's shoulder offsets run along +z, and must lead behind the creature.
+        Follow = mount.Child("Camera follow", at: eye, turn: new(0, 180, 0)).Transform;
+        Lunge = mount.Child("Camera lunge", at: eye).Transform;
+        Target = root.Child("Camera target", at: new(0, eye.Y * 0.75f, 0)).Transform;
+    }
+
+    public Transform Follow { get; }
+
+    public Transform Lunge { get; }
+
+    /// <summary>The creature's middle in a laboratory; in a level, a point ahead of it.</summary>
+    public Transform Target { get; }
+
+    private PlayerBehaviour Player => field ??= Entity.Get<PlayerBehaviour>();
+
+    protected override void OnFirstFrame()
+    {
+        if (CameraController.Instance is null)
+        {
+            Enabled = false;
+            return;
+        }
+
+        Target.LocalPosition = _eye + TargetInBattle;
+        Player.GetCombatHandler().OnAttack += () => _attackedAt = Time.Now;
+        Player.GetBossCombatHandler().OnBossFightStarted += () => Withdraw(BehindForBoss);
+        Player.GetHealthHandler().OnDeath += () => Withdraw(BehindForEnding);
+        Player.OnWin += () => Withdraw(BehindForEnding);
+    }
+
+    protected override void OnLateFrame()
+    {
+        Lunge.LocalPosition = _eye + Keyframe.Sample(LungePath, MathF.Max(LungePath[0].Time, Time.Now - _attackedAt));
+        if (_isWithdrawn)
+        {
+            var rig = BlorviBuild.Instance.Blorvist;
+            var isClear = _mount.LocalPosition.Length() > HeadClearance;
+            rig.SetHeadMeshActive(isClear);
+            rig.SetArmorActive(isClear);
+            return;
+        }
+
+        _stride = Scalar.MoveTowards(_stride, Player.GetMovementHandler().IsMoving() ? 1 : 0, 4 * Time.Delta);
+        _mount.LocalPosition = new(0, _stride * BobHeight * float.SinPi(2 * StridesPerSecond * Time.Now), 0);
+    }
+
+    /// <summary>Leaves the creature's eyes for good, to watch it from behind.</summary>
+    private void Withdraw(Vector3 offset)
+    {
+        if (!_isWithdrawn)
+        {
+            _isWithdrawn = true;
+            _mount.TweenLocalPosition(offset, WithdrawSeconds);
+        }
+    }
+}

@@ -1,0 +1,106 @@
+namespace Glimmerfen.Content;
+
+/// <summary>The screens that end a level. Each leaves a moment to see what happened before it comes up.</summary>
+public static class EndScreens
+{
+    private const int StartScreenIndex = 0;
+    private const float Entrance = 1;
+
+    private static readonly Vector2 ButtonSize = new(430, 128);
+
+    private static readonly Clip Arrive = new Clip(Entrance + 1.1f)
+        .Fade("Dim", (0, 0), (Entrance - 0.3f, 0), (Entrance + 0.2f, 1))
+        .Scale("Ribbon", PopAt(Entrance - 0.1f))
+        .Scale("Emblem", PopAt(Entrance + 0.1f))
+        .Scale("Reward", PopAt(Entrance + 0.45f))
+        .Scale("ChipBalance", PopAt(Entrance + 0.45f))
+        .Scale("Ways on", PopAt(Entrance + 0.6f));
+
+    private static readonly Clip Leave = new Clip(0.3f).Scale("Card", (0.3f, 0, Ease.InBack));
+
+    public static Template<WinCanvasHandler> Win { get; } =
+        Victory("Win screen", new(("VICTORY!", "ПОБЕДА!"), UiColors.Green, Emblems.Cup, Rewards.Level, IsWin: true));
+
+    public static Template<WinCanvasHandler> BossWin { get; } =
+        Victory("Boss win screen", new(("BOSS DEFEATED!", "БОСС ПОВЕРЖЕН!"), UiColors.Orange, Emblems.Crown, Rewards.Boss, IsWin: true));
+
+    public static Template<DeathCanvasHandler> Death { get; } = new("Death screen", root =>
+    {
+        var (animator, ways, menu) = Build(root, new(("DEFEAT", "ПОРАЖЕНИЕ"), UiColors.Red, Emblems.Puddle, Rewards.Consolation, IsWin: false));
+        var restart = AddWay(ways, "Restart", ("Restart", "Заново"), UiColors.Green, Icons.Restart, Key.Enter);
+        var screen = root.Add(new DeathCanvasHandler
+        {
+            MainMenuIndex = StartScreenIndex,
+            Animator = animator,
+            MainMenuButton = menu.Entity,
+            RestartButton = restart.Entity,
+        });
+        menu.Clicked += screen.MainMenu;
+        restart.Clicked += screen.Restart;
+        return screen;
+    });
+
+    private static Template<WinCanvasHandler> Victory(string name, Verdict verdict) => new(name, root =>
+    {
+        var (animator, ways, menu) = Build(root, verdict);
+        var next = AddWay(ways, "Next", ("Next", "Дальше"), UiColors.Green, Icons.Play, Key.Enter);
+        var screen = root.Add(new WinCanvasHandler
+        {
+            MainMenuIndex = StartScreenIndex,
+            Animator = animator,
+            MainMenuButton = menu.Entity,
+            NextLevelButton = next.Entity,
+        });
+        menu.Clicked += screen.MainMenu;
+        next.Clicked += screen.Next;
+        return screen;
+    });
+
+    private static (Animator Animator, Entity Ways, Button MainMenu) Build(Entity root, Verdict verdict)
+    {
+        root.Add(new Canvas { Order = (int)CanvasOrder.Dialog });
+        root.AddDim();
+        root.AddChipBalance();
+
+        var card = root.Child("Card");
+        var emblem = card.Child("Emblem", at: new(0, 85, 0));
+        emblem.AddSunburst(0, 0, 900, verdict.IsWin ? UiColors.Gold.WithAlpha(0.8f) : UiColors.Violet.WithAlpha(0.5f));
+        emblem.AddIcon(verdict.Emblem, (0, 0, 370, 370)).Entity.Floating();
+        card.AddRibbon(verdict.Title, verdict.Color, (Anchor.Centre, 0, 350));
+
+        var reward = card.AddImage("Reward", Plates.Track(new(340, 108)), (0, -180, 340, 108)).Entity;
+        reward.AddIcon(Icons.Chip, (Anchor.Left, 44, 0, 130, 130));
+        reward.AddLabel(FormattableString.Invariant($"+{verdict.Chips}"), (46, 0, 220, 96), size: 70, UiColors.Gold);
+        var chips = card.Child("Chip fountain", at: new(0, -180, 0)).Emitter(UiParticles.Chips(verdict.IsWin ? 16 : 3));
+        var confetti = card.Child("Confetti", at: new(0, 120, 0)).Emitter(UiParticles.Celebration());
+
+        var ways = card.AddBox("Ways on", (0, -355, 1000, ButtonSize.Y));
+        ways.Add(new RowLayout { Spacing = 44 });
+
+        // Enter goes to the button made last, so it reaches this one only when it stands alone.
+        var menu = AddWay(ways, "MainMenu", ("Main menu", "В меню"), UiColors.Blue, Icons.Home, Key.Escape, Key.Enter);
+
+        var animator = new Animator();
+        var arriving = animator.State("In", Arrive)
+            .At(Entrance - 0.1f, () => Sound.Play(verdict.IsWin ? "win" : "lose"))
+            .At(Entrance + 0.55f, () => Sound.Play("coins"))
+            .At(Entrance + 0.55f, chips.Play);
+        if (verdict.IsWin)
+        {
+            arriving.At(Entrance + 0.15f, confetti.Play);
+        }
+
+        // A second press would load the next scene twice.
+        var group = card.Add(new UiGroup());
+        var leaving = animator.State("Out", Leave).At(0, () => group.Interactable = false);
+        arriving.To(leaving, Condition.Trigger(EndCanvasHandler.OutTrigger), fade: 0);
+        return (root.Add(animator), ways, menu);
+    }
+
+    private static Button AddWay(Entity ways, string name, Phrase caption, Color color, Picture icon, params Key[] keys) =>
+        ways.AddButton(name, caption, new(Anchor.Centre, default, ButtonSize), color, icon: icon).WithKeyCap(keys);
+
+    private static Keyframe[] PopAt(float time) => [(0, 0), (time, 0), (time + 0.4f, 1, Ease.OutBack)];
+
+    private sealed record Verdict(Phrase Title, Color Color, Picture Emblem, int Chips, bool IsWin);
+}
