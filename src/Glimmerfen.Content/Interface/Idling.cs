@@ -5,7 +5,10 @@ public static class Idling
 {
     extension(Entity entity)
     {
-        public Entity Looping(Clip clip)
+        public Entity Looping(Clip clip) => entity.Playing(clip);
+
+        /// <summary>Plays one clip from its start whenever the entity is activated.</summary>
+        public Entity Playing(Clip clip)
         {
             var animator = new Animator();
             animator.State("Idle", clip);
