@@ -8,6 +8,9 @@ public static class Services
         // The language comes first: item keys and texts are built from it.
         Start(new LanguageController());
         Start(new MoneyController { StartAmount = 0 });
+        Start(new PlayerStatsHandler { BasicHealth = 100, BasicDamage = 10, PercentScale = 0.15f });
+        Start(new BlorviBuildConfig());
+        Start(new LevelController());
 
         void Start(Component service) => stage.Child(service.GetType().Name).Add(service);
     }

@@ -13,6 +13,7 @@ public sealed class Playthrough : IDisposable
         _options = options ?? new();
         World = new(Content.Setup with
         {
+            Scenes = [.. Content.Scenes, .. _options.ExtraScenes],
             Seed = _options.Seed,
             Culture = _options.Culture,
             Preferences = _options.Preferences,

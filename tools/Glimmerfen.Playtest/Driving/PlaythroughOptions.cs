@@ -8,6 +8,9 @@ public sealed record PlaythroughOptions
     /// <summary>Null for the start screen.</summary>
     public string? Scene { get; init; }
 
+    /// <summary>Scenes to add to the game's own, such as a level with just the enemy that a test needs.</summary>
+    public IReadOnlyList<Scene> ExtraScenes { get; init; } = [];
+
     public int Seed { get; init; } = 1;
 
     public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en");

@@ -1,0 +1,40 @@
+namespace Glimmerfen.Content;
+
+/// <summary>The screen of a boss fight: the joystick with the keys that stand in for it, and the countdown.</summary>
+public static class BossFightUi
+{
+    private const float PadSize = 320;
+    private const float KnobSize = 136;
+
+    private static readonly Picture Pad = Drawing.Of(PadSize, PadSize, pen => pen
+        .Fill(Figures.Oval(160, 160, 154, 154), UiColors.Ink.WithAlpha(0.55f))
+        .Stroke(Figures.Oval(160, 160, 150, 150), 16, UiColors.Ink)
+        .Stroke(Figures.Oval(160, 160, 150, 150), 6, UiColors.Blue.Lighter(0.4f), UiColors.Blue));
+
+    private static readonly (Key Key, float X, float Y)[] KeyCaps = [(Key.W, 0, 1), (Key.A, -1, 0), (Key.S, 0, -1), (Key.D, 1, 0)];
+
+    public static Template<BossFightUiHandler> Template { get; } = new("BossFightUi", root =>
+    {
+        root.Add(new Canvas { Order = (int)CanvasOrder.Screen });
+        return root.Add(new BossFightUiHandler { Joystick = AddJoystick(root), Text = AddCountdown(root) });
+    });
+
+    private static Joystick AddJoystick(Entity canvas)
+    {
+        var pad = canvas.AddImage("Joystick", Pad, (Anchor.BottomLeft, 240, 230, PadSize, PadSize)).Entity;
+        foreach (var (key, x, y) in KeyCaps)
+        {
+            pad.AddKeyCap(key, Anchor.Centre, x * 108, y * 108);
+        }
+
+        var knob = pad.AddImage("Knob", Plates.Face(UiColors.Blue, new(KnobSize), Plates.Round), (0, 0, KnobSize, KnobSize));
+        return pad.Add(new Joystick { Knob = knob.Transform, Reach = (PadSize - KnobSize) / 2 });
+    }
+
+    private static Label AddCountdown(Entity canvas)
+    {
+        var pill = canvas.AddImage("Countdown", Plates.Track(new(220, 84)), (Anchor.TopRight, -160, -72, 220, 84)).Entity;
+        pill.AddIcon(Icons.Clock, (Anchor.Left, 36, 0, 96, 96));
+        return pill.AddLabel("", (34, 0, 130, 84), size: 52, UiColors.Gold, name: "SecondsLeft");
+    }
+}
