@@ -1,0 +1,90 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Glimmerfen.Desktop;
+
+/// <summary>A resizable window with an OpenGL 3.3 context, and the renderer that draws into it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int UsualWidth = 1280;
+    public const int UsualHeight = 720;
+
+    private const string Title = "Glimmerfen";
+
+    private readonly SDL_GLContextState* _context;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(int width = UsualWidth, int height = UsualHeight, bool hidden = false)
+    {
+        StartVideo();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        Handle = SDL_CreateWindow(Title, width, height, flags);
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+        {
+            var reason = SDL_GetError();
+            SDL_Quit();
+            throw new StartupException($"{Title} needs OpenGL 3.3: install or update the graphics driver ({reason}).");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, UsualWidth / 4, UsualHeight / 4);
+        Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    public Renderer Renderer { get; }
+
+    public ScreenFit Fit
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Whether showing a picture waits for the display's next refresh.</summary>
+    public static void SetWaitsForDisplay(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
+
+    public void Show(World world, ScreenFit fit)
+    {
+        Renderer.Draw(world, fit);
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, null, GameContent.ApplicationId);
+
+        // Fingers are pointers of their own, and the mouse is not a finger.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display SDL falls back on drivers that show nothing, and the game would seem to hang.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            SDL_Quit();
+            throw new StartupException($"{Title} found no display: start it from a desktop session, or under xvfb-run.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+
+        // The scene has a depth buffer of its own.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+}

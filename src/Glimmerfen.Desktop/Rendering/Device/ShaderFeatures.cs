@@ -1,0 +1,13 @@
+namespace Glimmerfen.Desktop;
+
+/// <summary>What a variant of a shader includes. Software OpenGL runs both sides of a branch, so features are compiled out.</summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Jointed = 1,
+    Shadowed = 2,
+    Lamplit = 4,
+    Masked = 8,
+    Smoothed = 16,
+}

@@ -1,0 +1,16 @@
+namespace Glimmerfen.Desktop;
+
+/// <summary>The fragment shaders, each named after its file.</summary>
+internal enum ShaderKind
+{
+    Solid,
+    Glass,
+    Water,
+    Liquid,
+    Light,
+    Outline,
+    Caster,
+    Sky,
+    Finish,
+    Flat,
+}

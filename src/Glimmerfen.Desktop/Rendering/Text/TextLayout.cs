@@ -1,0 +1,100 @@
+namespace Glimmerfen.Desktop;
+
+/// <summary>Where each letter of a label stands in its box. It is worked out again only when the label or the box changes.</summary>
+public sealed class TextLayout
+{
+    private const float LineSpacing = 1.2f;
+    private const float ShrinkStep = 0.95f;
+
+    private readonly List<(Range Letters, float Width)> _lines = [];
+    private (string Text, float Size, Vector2 Box) _arranged;
+
+    /// <summary>The label's own, or less where the text would not fit.</summary>
+    public float FontSize { get; private set; }
+
+    /// <summary>Each visible letter, with its pen position from the middle of the box.</summary>
+    public List<(Glyph Glyph, Vector2 Pen)> Letters { get; } = [];
+
+    /// <param name="box">Along an axis on which it has no size, the text has all the room that it wants.</param>
+    public void Arrange(Label label, Vector2 box)
+    {
+        if (_arranged == (label.Text, label.Size, box))
+        {
+            return;
+        }
+
+        _arranged = (label.Text, label.Size, box);
+        var room = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
+        for (FontSize = label.Size; ; FontSize *= ShrinkStep)
+        {
+            var block = BreakLines(label.Text, label.Wraps ? room.X / FontSize : float.MaxValue);
+            var fitting = MathF.Min(room.X / block.X, room.Y / block.Y);
+
+            // Smaller letters may wrap into fewer lines, so wrapped text shrinks by steps.
+            if (!label.Wraps || fitting >= FontSize * ShrinkStep || FontSize <= 1)
+            {
+                FontSize = MathF.Min(FontSize, fitting);
+                Place(label, box, block.Y);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Returns the size of the whole block. All lengths are in font sizes.</summary>
+    private Vector2 BreakLines(string text, float room)
+    {
+        _lines.Clear();
+        var widest = 0f;
+        for (var start = 0; start <= text.Length;)
+        {
+            var (end, width) = LineFrom(text, start, room);
+            _lines.Add((start..end, width));
+            (widest, start) = (MathF.Max(widest, width), end + 1);
+        }
+
+        return new(widest, 1 + ((_lines.Count - 1) * LineSpacing));
+    }
+
+    private static (int End, float Width) LineFrom(string text, int start, float room)
+    {
+        (int, float)? lastSpace = null;
+        var (end, width) = (start, 0f);
+        for (; end < text.Length && text[end] != '\n'; end++)
+        {
+            lastSpace = text[end] == ' ' ? (end, width) : lastSpace;
+            width += Typeface.GlyphOf(text[end]).Advance;
+            if (width > room && lastSpace is { } space)
+            {
+                return space;
+            }
+        }
+
+        return (end, width);
+    }
+
+    private void Place(Label label, Vector2 box, float blockHeight)
+    {
+        Letters.Clear();
+        var anchor = (label.Alignment - new Vector2(0.5f)) * box;
+        var top = anchor.Y + ((1 - label.Alignment.Y) * blockHeight * FontSize);
+
+        // Capitals stand in the middle of their line.
+        var baseline = top - ((1 + Typeface.CapHeight) / 2 * FontSize);
+        foreach (var (letters, width) in _lines)
+        {
+            var pen = new Vector2(anchor.X - (label.Alignment.X * width * FontSize), baseline);
+            foreach (var letter in label.Text.AsSpan(letters))
+            {
+                var glyph = Typeface.GlyphOf(letter);
+                if (!glyph.IsBlank)
+                {
+                    Letters.Add((glyph, pen));
+                }
+
+                pen.X += glyph.Advance * FontSize;
+            }
+
+            baseline -= LineSpacing * FontSize;
+        }
+    }
+}
