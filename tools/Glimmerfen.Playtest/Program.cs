@@ -1,6 +1,15 @@
+using System.CommandLine;
+using Glimmerfen.Desktop;
+
 namespace Glimmerfen.Playtest;
 
+/// <summary>Plays the real game through its input, to picture it and to measure it.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] arguments) => CommandLine.Run(
+        new RootCommand("Plays Glimmerfen by script.")
+        {
+            TourCommand.Create(),
+        },
+        arguments);
 }

@@ -22,6 +22,14 @@ public sealed class Playthrough : IDisposable
             OpenAddress = OpenedAddresses.Add,
         });
         World.Speakers.Requested += Sounds.Add;
+        World.Display.Width = _options.DisplayWidth ?? World.Display.Width;
+        if (_options.Quality is { } quality)
+        {
+            // Only the start screen applies the stored setting, and a run may begin elsewhere.
+            World.Display.QualityLevel = (int)quality;
+            _options.With("BadQuality", quality == Quality.Low ? 1 : 0);
+        }
+
         try
         {
             Content.Start(World, _options.Scene);

@@ -18,6 +18,12 @@ public sealed record PlaythroughOptions
     /// <summary>Pass one run's store to the next to restart the game.</summary>
     public PreferenceStore Preferences { get; init; } = new();
 
+    /// <summary>Chosen as if in the settings before the run; null leaves the stored choice.</summary>
+    public Quality? Quality { get; init; }
+
+    /// <summary>The width of the screen in canvas units; null for the usual one.</summary>
+    public int? DisplayWidth { get; init; }
+
     public IAudioOutput? Audio { get; init; }
 
     /// <summary>Takes a named picture of the world as it is now; without it, pictures are skipped.</summary>
