@@ -8,6 +8,8 @@ public static class Dialogs
     private const string DimName = "Dim";
     private const string DialogName = "Dialog";
 
+    public static readonly Spot CloseSpot = (Anchor.TopRight, -26, -22, 104, 104);
+
     private static readonly Clip PopIn = new Clip(0.3f)
         .Fade(DimName, (0, 0), (0.2f, 1))
         .Fade(DialogName, (0, 0), (0.1f, 1))
@@ -44,7 +46,7 @@ public static class Dialogs
 
         /// <summary>The red cross on a panel's top right corner, which Esc presses too.</summary>
         public Button AddCloseButton(string name, Action? clicked = null) =>
-            parent.AddIconButton(name, Icons.Cross, (Anchor.TopRight, -26, -22, 104, 104), UiColors.Red, clicked).WithKeys(Key.Escape);
+            parent.AddIconButton(name, Icons.Cross, CloseSpot, UiColors.Red, clicked).WithKeys(Key.Escape);
 
         /// <summary>
         /// Pops the "Dim" and "Dialog" below this entity in whenever it is activated, and out on <see cref="OutTrigger"/>,

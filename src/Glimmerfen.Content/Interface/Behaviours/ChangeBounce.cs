@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Bounces and sparkles when a label's text changes.</summary>
-internal sealed class ChangeBounce(Label label, ParticleEmitter sparkles) : Component
+/// <summary>Bounces a label and plays particles, and a sound if one is given, when the label's text changes.</summary>
+internal sealed class ChangeBounce(Label label, ParticleEmitter particles, string? sound = null) : Component
 {
     private const float Swell = 1.35f;
     private const float Seconds = 0.45f;
@@ -14,7 +14,11 @@ internal sealed class ChangeBounce(Label label, ParticleEmitter sparkles) : Comp
         {
             label.Transform.LocalScale = new(Swell);
             label.Transform.TweenScale(1, Seconds).Eased(Ease.OutBack);
-            sparkles.Play();
+            particles.Play();
+            if (sound is not null)
+            {
+                Sound.Play(sound);
+            }
         }
 
         _seen = label.Text;

@@ -1,0 +1,44 @@
+namespace Glimmerfen.Content;
+
+/// <summary>The window that asks for stars, and thanks for them.</summary>
+public static class RatingWindow
+{
+    private const float StarPitch = 160;
+
+    public static Template Template { get; } = new(GameRatingPrompt.WindowAsset, root =>
+    {
+        var window = root.Child("Window");
+        var dialog = window.AddModal(("RATE THE GAME", "ОЦЕНИ ИГРУ"), 1000, 620, UiColors.Orange, CanvasOrder.Rating);
+        window.AddPopAnimator();
+
+        var rating = dialog.Child("Rating");
+        rating.AddLabel(("How do you like Glimmerfen?", "Как тебе Glimmerfen?"), (0, 170, 880, 70), size: 48);
+        var well = rating.AddWell("Stars", (0, 10, 880, 200));
+        var stars = Enumerable.Range(1, GameRatingPrompt.MostStars)
+            .Select(n => well.AddPictureButton($"Star{n}", Icons.Star, ((n - 3) * StarPitch, 4, 150, 150)).WithKeys(Key.Digit1 + n - 1))
+            .ToList();
+
+        root.Add(new GameRatingPrompt
+        {
+            Window = window,
+            RatingContent = rating,
+            ThanksContent = AddThanks(dialog),
+            StarButtons = stars,
+            Stars = stars.ConvertAll(star => star.Face),
+            CancelButton = rating.AddButton("CancelRating", ("LATER", "ПОЗЖЕ"), (-230, -195, 400, 120), UiColors.Grey),
+            SubmitButton = rating.AddButton("SubmitRating", ("SUBMIT", "ОЦЕНИТЬ"), (230, -195, 400, 120), UiColors.Green),
+            CloseButton = dialog.AddIconButton("CloseRating", Icons.Cross, Dialogs.CloseSpot, UiColors.Red),
+        });
+    });
+
+    private static Entity AddThanks(Entity dialog)
+    {
+        var thanks = dialog.Child("Thanks").SetActive(false);
+        thanks.AddSunburst(0, 70, 460, Palette.Pink);
+        thanks.AddIcon(Icons.Heart, (0, 70, 230, 230)).Entity.Pulsing(0.07f, seconds: 0.9f);
+        thanks.AddLabel(("Thank you!", "Спасибо!"), (0, -125, 860, 90), size: 68, UiColors.Gold);
+        thanks.AddLabel(("The whole fen glows a little brighter.", "Всё болото засияло чуть ярче."), (0, -210, 860, 60), size: 38, UiColors.Muted);
+        thanks.Child("Burst", new(0, 70, 0)).Emit(UiParticles.Celebration()).Add(new Voice("upgrade"));
+        return thanks;
+    }
+}
