@@ -8,7 +8,6 @@ public static class MenuScene
     public static void Build(Entity stage, GameContent content)
     {
         Services.Add(stage, content);
-        stage.Child(nameof(LevelController)).Add(new LevelController());
         MarshBackdrop.Add(stage);
 
         var canvas = stage.AddCanvas("StartScreen");
