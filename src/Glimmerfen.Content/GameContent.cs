@@ -9,14 +9,14 @@ public sealed class GameContent
     {
         Scenes =
         [
-            new("MenuScene", stage => Services.Add(stage, this)),
+            new("MenuScene", stage => MenuScene.Build(stage, this)),
         ];
     }
 
     /// <summary>The first is the start screen.</summary>
     public IReadOnlyList<Scene> Scenes { get; }
 
-    public Assets Assets { get; } = new();
+    public Assets Assets { get; } = new Assets().Add(GameRatingPrompt.WindowAsset, RatingWindow.Template);
 
     /// <summary>What the game asks of a world; the host adds what the machine offers.</summary>
     public WorldSetup Setup => new() { Scenes = Scenes, Assets = Assets, ApplicationId = ApplicationId };

@@ -7,7 +7,17 @@ public static class Services
     {
         // The language comes first: item keys and texts are built from it.
         Start(new LanguageController());
+        Start(new BuildSettings());
+        Start(new AudioController());
+        Start(new TransitionHandler { TransitionPrefab = Overlays.All, TransitionDelay = Overlays.CoveredAfter });
+        Start(new AdsHandler
+        {
+            Provider = AdCards.For([], []),
+            LevelsToShow = 3,
+            AppKey = Environment.GetEnvironmentVariable("GLIMMERFEN_ADS_APP_KEY"),
+        });
         Start(new MoneyController { StartAmount = 0 });
+        Start(new PlayerWallet { StartAmount = 0 });
         Start(new PlayerStatsHandler { BasicHealth = 100, BasicDamage = 10, PercentScale = 0.15f });
         Start(new BlorviBuildConfig());
         Start(new LevelController());
