@@ -53,6 +53,14 @@ public sealed class Animator : Component
 
     public void SetTrigger(string name) => SetInt(name, 1);
 
+    /// <summary>Goes to a state at once, whatever the transitions say, and shows it as it is at <paramref name="time"/>.</summary>
+    public void Play(AnimatorState state, float fade = Transition.UsualFade, float time = 0)
+    {
+        Enter(state, fade);
+        _time = time;
+        Pose(state);
+    }
+
     private protected override void Advance()
     {
         if (Current is null)

@@ -10,9 +10,9 @@ public static class BossFighting
     private const float SecondsPerAttack = 1.15f;
     private const float BeamTargetRadius = 0.85f;
 
-    public static void AddTo(Entity root, AttackAnimatorHandler hitFrames)
+    public static (PlayerBossCombatHandler Combat, PlayerBossFightMovementHandler Movement) AddTo(Entity root, AttackAnimatorHandler hitFrames)
     {
-        root.Add(new PlayerBossCombatHandler
+        var combat = root.Add(new PlayerBossCombatHandler
         {
             AttackDelay = SecondsPerAttack,
             RotationToEnemySpeed = 12,
@@ -20,10 +20,11 @@ public static class BossFighting
             Collider = root.Add(new CapsuleCollider { Radius = BeamTargetRadius, Height = 2.6f, Centre = new(0, 0.5f, 0) }),
             AttackAnimatorHandler = hitFrames,
         });
-        root.Add(new PlayerBossFightMovementHandler
+        var movement = root.Add(new PlayerBossFightMovementHandler
         {
             MovingSpeed = UnitsPerSecond / Time.PhysicsStep,
             Rigidbody = root.Add(new Body { Radius = 1, StoppedBy = Layer.Arena | Layer.Boss }),
         });
+        return (combat, movement);
     }
 }

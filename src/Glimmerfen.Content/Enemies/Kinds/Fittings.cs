@@ -1,0 +1,58 @@
+namespace Glimmerfen.Content;
+
+/// <summary>The stock parts from which Morvek's works assemble their automatons. Each faces +z.</summary>
+public static class Fittings
+{
+    public static readonly Paint Brass = Palette.Brass.Glossy();
+    public static readonly Paint Steel = Palette.Steel.Glossy();
+    public static readonly Paint Copper = Palette.Copper.Glossy();
+
+    /// <summary>A pressure gauge of radius 1 that passes for an eye, its needle for a pupil, under a scowling right brow.</summary>
+    public static Model GaugeEye { get; } = new Model()
+        .Add(Shapes.Cylinder(1, 0.7f).Forward(), Brass)
+        .Add(Shapes.Dome(0.78f, sides: 10).Scaled(1, 0.3f, 1).Forward(), Palette.Firefly.Glowing(0.9f), at: new(0, 0, 0.34f))
+        .Add(Shapes.Egg(0.2f, 0.5f, 0.1f, sides: 6), Palette.Maw, at: new(-0.12f, -0.05f, 0.58f))
+        .Add(Shapes.Box(2.3f, 0.55f, 0.8f), Palette.Iron, at: new(0, 0.8f, 0.35f), turn: new(0, 6, 22));
+
+    /// <summary>A level circle of rivets.</summary>
+    public static Shape Rivets(int count, float radius, float size = 0.055f) =>
+        Shapes.Ball(size, sides: 4).Moved(0, 0, radius).Around(count);
+
+    /// <summary>A horn that flares from the origin to a bell of radius 1 at z = 1, with fire in its throat.</summary>
+    public static Model Horn(Color throat, int sides = 16) => new Model()
+        .Add(Shapes.Lathe(sides, (0.28f, -0.2f), (0.36f, 0.35f), (0.58f, 0.72f), (1, 0.97f)).Forward(), Brass)
+        .Add(Shapes.Lathe(sides, (1, 1), (0.7f, 0.9f), (0.5f, 0.74f)).Forward(), Palette.Gold.Glowing(0.35f).Glossy())
+        .Add(Shapes.Lathe(sides, (0.5f, 0.74f), (0.3f, 0.55f), (0, 0.5f)).Forward(), Palette.Maw.Glowing(0.5f))
+        .Add(Shapes.Ring(1, 0.07f, sides, around: 4).Forward(), Copper, at: new(0, 0, 0.98f))
+        .Add(Shapes.Ball(0.2f, sides: 8), throat.Glowing(), at: new(0, 0, 0.52f));
+
+    /// <summary>A lens of radius 1 in a riveted bezel.</summary>
+    public static Model Lens(Color deep, Color bright, int sides = 18) => new Model()
+        .Add(Shapes.Cylinder(1, 0.44f, sides).Forward(), Brass)
+        .Add(Rivets(8, 0.87f, size: 0.085f).Forward(), Palette.Rust, at: new(0, 0, 0.23f))
+        .Add(Shapes.Dome(0.74f, sides).Scaled(1, 0.45f, 1).Forward(), deep.RisingTo(bright).Glowing(0.85f).Glossy(), at: new(0, 0, 0.2f))
+        .Add(Shapes.Egg(0.13f, 0.08f, 0.03f, sides: 6), Palette.Eyeball.Glowing(), at: new(0.34f, 0.3f, 0.47f), turn: new(0, 0, -40));
+
+    /// <summary>An upright organ pipe that stands on the origin, with its mouth cut into the front.</summary>
+    public static Model Pipe(float radius, float height, Paint paint) => new Model()
+        .Add(Shapes.Lathe(8, (radius * 0.5f, 0), (radius, radius * 2), (radius, height), (radius * 0.7f, height), (0, height - radius)), paint)
+        .Add(Shapes.Egg(radius * 0.6f, radius * 0.5f, radius * 0.3f, sides: 6), Palette.Ink, at: new(0, height - (radius * 3), radius * 0.8f));
+
+    /// <summary>A caterpillar track of that length that stands on the origin, 1 high and 0.8 wide.</summary>
+    public static Model Track(float length) => new Model()
+        .Add(Shapes.Box(0.8f, 0.92f, length, bevel: 0.28f), Palette.Iron, at: new(0, 0.5f, 0))
+        .Add(Shapes.Block(0.12f, 0.7f, 0.1f).Moved(0, 0, 0.48f).Fanned(6, 170).Sideways(), Steel, at: new(0, 0.5f, (length / 2) - 0.46f))
+        .Add(Shapes.Cylinder(0.3f, 0.92f, sides: 8).Sideways().Row(3, new(0, 0, (length / 2) - 0.5f)), Brass, at: new(0, 0.48f, 0));
+
+    /// <summary>Two brows that meet in a scowl, each of that length.</summary>
+    public static Shape Scowl(float length) =>
+        Shapes.Box(length, length * 0.24f, length * 0.33f).Turned(0, 8, 20).Moved(length * 0.46f, 0, 0).Paired();
+
+    /// <summary>Rings threaded on the line between two points, like a spring or a bellows.</summary>
+    public static Shape Coil(Vector3 from, Vector3 to, float radius, int turns) => Shapes
+        .Ring(radius, radius * 0.3f, sides: 8, around: 4)
+        .Forward()
+        .Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Look(to - from)))
+        .Row(turns, (to - from) / (turns + 1))
+        .Moved((from + to) / 2);
+}
