@@ -10,9 +10,9 @@ public static class BossFighting
     private const float SecondsPerAttack = 1.15f;
     private const float BeamTargetRadius = 0.85f;
 
-    public static (PlayerBossCombatHandler Combat, PlayerBossFightMovementHandler Movement) AddTo(Entity root, AttackAnimatorHandler hitFrames)
+    public static void AddTo(Entity root, AttackAnimatorHandler hitFrames)
     {
-        var combat = root.Add(new PlayerBossCombatHandler
+        root.Add(new PlayerBossCombatHandler
         {
             AttackDelay = SecondsPerAttack,
             RotationToEnemySpeed = 12,
@@ -20,11 +20,10 @@ public static class BossFighting
             Collider = root.Add(new CapsuleCollider { Radius = BeamTargetRadius, Height = 2.6f, Centre = new(0, 0.5f, 0) }),
             AttackAnimatorHandler = hitFrames,
         });
-        var movement = root.Add(new PlayerBossFightMovementHandler
+        root.Add(new PlayerBossFightMovementHandler
         {
             MovingSpeed = UnitsPerSecond / Time.PhysicsStep,
             Rigidbody = root.Add(new Body { Radius = 1, StoppedBy = Layer.Arena | Layer.Boss }),
         });
-        return (combat, movement);
     }
 }

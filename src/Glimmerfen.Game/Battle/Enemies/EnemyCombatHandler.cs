@@ -42,15 +42,15 @@ public class EnemyCombatHandler : Opponent
     public bool IsBoss { get; init; }
 
     /// <summary>The seconds that each of the two knock-back moves takes.</summary>
-    public required float ThrowbackAnimationSpeed { get; init; }
+    public float ThrowbackAnimationSpeed { get; init; } = 0.06f;
 
     /// <summary>How far a hit knocks the enemy, along its own axes.</summary>
     public required Vector3 ThrowbackOffset { get; init; }
 
-    public required float StunDelay { get; init; }
+    public float StunDelay { get; init; } = 0.2f;
 
     /// <summary>Degrees per second.</summary>
-    public required float RotationToPlayerSpeed { get; init; }
+    public float RotationToPlayerSpeed { get; init; } = 180;
 
     public bool IsAlertedAbility { get; set; }
 

@@ -8,7 +8,7 @@ public sealed class EnemyStatsHandler : OpponentStats
 
     protected override void OnFirstFrame()
     {
-        if (Preferences.GetInt("TutorialFinished") != 0)
+        if (!TutorialProgress.IsUnfinished)
         {
             base.OnFirstFrame();
             return;
