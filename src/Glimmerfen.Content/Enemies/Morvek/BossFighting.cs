@@ -4,7 +4,7 @@ namespace Glimmerfen.Content;
 public static class BossFighting
 {
     /// <summary>From the boss's middle to the creature's.</summary>
-    public const float Reach = 7;
+    public const float Reach = 6.6f;
 
     private const float UnitsPerSecond = 6;
     private const float SecondsPerAttack = 1.15f;

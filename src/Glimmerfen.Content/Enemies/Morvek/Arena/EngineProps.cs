@@ -1,0 +1,66 @@
+namespace Glimmerfen.Content;
+
+/// <summary>The pieces of the engine that drains the fen. Those that stand by a wall face +z.</summary>
+internal static class EngineProps
+{
+    public const float WallWidth = 10.4f;
+
+    public static readonly Paint Glow = Palette.Teal.RisingTo(Palette.Acid).Liquid();
+
+    private static readonly Paint Brick = Palette.Iron.RisingTo(Palette.Plum).Matt();
+
+    public static Model Wall { get; } = new Model()
+        .Add(Shapes.Block(WallWidth, 13, 1), Brick, at: new(0, 5, -2))
+        .Add(Shapes.Block(WallWidth, 0.6f, 1.8f).Row(2, new(0, 10.5f, 0)), Palette.Slate, at: new(0, 6.2f, -1.8f))
+        .Add(Shapes.Lathe(8, (0.9f, -1), (0.9f, 2), (0.65f, 2.4f), (0.65f, 14), (1, 15), (0, 15)), Palette.Rust.RisingTo(Palette.Copper), at: new(WallWidth / 2, 0, -1))
+        .Add(Shapes.Lathe(8, (0.7f, 12.6f), (0.8f, 13.2f)), Palette.Ember.Glowing(), at: new(WallWidth / 2, 0, -1))
+        .Add(Shapes.Block(0.9f, 1.5f, 0.2f).Row(5, new(1.6f, 0, 0)), Palette.Ember.RisingTo(Palette.Firefly).Glowing(), at: new(0, 9.9f, -1.45f));
+
+    /// <summary>A glass tank of the fen's light, which spills into the moat.</summary>
+    public static Model Tank { get; } = new Model()
+        .Add(Shapes.Lathe(12, (2.3f, -1), (2.3f, 1.2f), (1.9f, 1.6f)), Palette.Slate)
+        .Add(Shapes.Lathe(12, (1.8f, 1.5f), (1.8f, 6.6f)), Glow)
+        .Add(Shapes.Lathe(12, (1.8f, 6.3f), (2.2f, 6.5f), (2, 7.1f), (0.6f, 8), (0.5f, 11.5f)), Fittings.Brass)
+        .Add(Shapes.Block(0.22f, 5, 0.22f).Moved(0, 4, 1.85f).Fanned(4, 170), Fittings.Brass)
+        .Add(Shapes.Lathe(8, (0.6f, 0), (0.6f, 1.2f), (0.8f, 1.3f), (0, 1.1f)).Forward(), Fittings.Copper, at: new(0, 1, 2))
+        .Add(Shapes.Tube(new(new(0, 1, 3), new(0, 0.6f, 3.9f), new(0, -1, 4.4f)), 0.42f, sides: 6, steps: 3), Glow)
+        .Halo(Palette.Acid, size: 9, at: new(0, 4, 2.2f), strength: 0.22f);
+
+    public static Model Flywheel { get; } = new Model()
+        .Add(Shapes.Cog(3.7f, 0.7f, teeth: 14, depth: 0.14f), Fittings.Copper)
+        .Add(Shapes.Disc(0.62f, sides: 8).Moved(0, 0.37f, 2).Around(6).Forward(), Palette.Ink)
+        .Add(Shapes.Dome(0.9f, sides: 8).Forward(), Fittings.Brass, at: new(0, 0, 0.3f));
+
+    public static Model PumpBarrel { get; } = new Model()
+        .Add(Shapes.Lathe(8, (1.3f, -1), (1.3f, 0.8f), (1, 1), (1, 3), (1.2f, 3.1f), (1.2f, 3.5f), (0, 3.5f)), Palette.Verdigris.Glossy())
+        .Add(Shapes.Block(0.3f, 1.3f, 0.1f), Palette.Acid.Glowing(), at: new(0, 2, 1));
+
+    public static Model Piston { get; } = new Model()
+        .Add(Shapes.Lathe(6, (0.35f, 1), (0.35f, 5.4f)), Palette.Silver.Glossy())
+        .Add(Shapes.Box(1.8f, 1.1f, 1.4f), Fittings.Brass, at: new(0, 5.6f, 0));
+
+    /// <summary>A length of the parapet, with the post at its right end.</summary>
+    public static Model Parapet { get; } = new Model()
+        .Add(Shapes.Block(3.8f, 1.9f, 0.6f), Palette.Iron.RisingTo(Palette.Slate), at: new(0, -0.15f, 0))
+        .Add(Shapes.Lathe(6, (0.16f, -1.9f), (0.16f, 1.9f)).Sideways(), Fittings.Copper, at: new(0, 1, 0))
+        .Add(Shapes.Block(0.4f, 0.36f, 0.64f).Row(4, new(0.8f, 0, 0)), Palette.Gold, at: new(0, 0.4f, 0))
+        .Add(Shapes.Lathe(6, (0.46f, -1), (0.42f, 1.3f), (0, 1.35f)), Fittings.Brass, at: new(1.9f, 0, 0))
+        .Add(Shapes.Dome(0.3f, sides: 6), Palette.Ember.Glowing(), at: new(1.9f, 1.32f, 0));
+
+    /// <summary>Six units of the causeway, with the mains on both sides that carry the fen's light to the engine.</summary>
+    public static Model Causeway { get; } = new Model()
+        .Add(Shapes.Block(7, 1.4f, 6), Palette.Iron, at: new(0, -0.76f, 0))
+        .Add(Shapes.Block(2.9f, 0.1f, 1.85f).Row(3, new(0, 0, 2)).Row(2, new(3.05f, 0, 0)), Palette.Slate.Lighter(0.1f), at: new(0, -0.055f, 0))
+        .BothSides(side => side
+            .Add(Shapes.Block(0.3f, 0.2f, 6), Fittings.Brass, at: new(3.3f, 0, 0))
+            .Add(Shapes.Lathe(8, (0.55f, -3), (0.55f, 3)).Forward(), Glow, at: new(4.4f, 0.4f, 0))
+            .Add(Shapes.Lathe(8, (0.5f, -1.3f), (0.8f, -1.3f), (0.66f, -1), (0.66f, 1), (0.8f, 1.3f), (0.5f, 1.3f)).Forward(), Fittings.Copper, at: new(4.4f, 0.4f, 0))
+            .Add(Shapes.Lathe(5, (0.12f, 1), (0.08f, 3.4f)), Palette.Iron, at: new(4.4f, 0, 0))
+            .Add(Shapes.Ball(0.28f, sides: 6), Palette.Ember.Glowing(), at: new(4.4f, 3.5f, 0))
+            .Halo(Palette.Ember, size: 2.2f, at: new(4.4f, 3.5f, 0), strength: 0.4f));
+
+    /// <summary>A giant mushroom that has been sucked grey.</summary>
+    public static Model Husk { get; } = new Model()
+        .Add(Shapes.Tube(new(new(0, -1, 0), new(0.2f, 2.5f, 0), new(1.2f, 4.4f, 0)), 0.6f, 0.3f, sides: 5, steps: 4), Palette.Mud.RisingTo(Palette.Stone).Matt())
+        .Add(Shapes.Lathe(8, (0, 0), (2, -1), (1.6f, 0), (0, 0.7f)).Lumpy(0.15f), Palette.Smoke.Matt(), at: new(1.3f, 4.4f, 0), turn: new(0, 0, -35));
+}

@@ -1,0 +1,45 @@
+namespace Glimmerfen.Content;
+
+/// <summary>What tells a player who has not hurt the boss yet how to do it.</summary>
+internal static class BossHints
+{
+    private const string OutKey = "Out";
+    private const string Content = "Content";
+
+    private static readonly Phrase Advice = (
+        "Step inside the ring and stand still: your Blorvi attacks by itself!",
+        "Войди в круг и остановись: Блорви атакует сам!");
+
+    private static readonly Clip Arriving = new Clip(0.35f).Scale(Content, (0, 0), (0.35f, 1, Ease.OutBack));
+    private static readonly Clip Leaving = new Clip(0.3f).Scale(Content, (0.3f, 0, Ease.InBack));
+    private static readonly Clip Beckoning = Clip.Loop(0.9f).Wave(Clip.Self, Channel.Scale, new(0.05f, 0, 0.05f));
+
+    private static readonly Model Chevrons = new Model().Add(
+        Shapes.Slab(0.12f, (0, -0.6f), (0.8f, 0.2f), (0.8f, 0.7f), (0, 0), (-0.8f, 0.7f), (-0.8f, 0.2f))
+            .Forward().Row(2, new(0, 0, 0.85f)).Moved(0, 0, BossFighting.Reach + 1.3f).Around(10),
+        Palette.Acid.Glowing());
+
+    public static Template<CanvasHider> Card { get; } = new("BossHint", root =>
+    {
+        root.Add(new Canvas { Order = (int)CanvasOrder.Banner });
+        var panel = root.AddImage(Content, Plates.Panel, (Anchor.Bottom, 190, 115, 900, 160)).Entity;
+        panel.AddIcon(Icons.Sword, (Anchor.Left, 90, 4, 110, 110)).Entity.Pulsing(0.08f);
+        panel.AddLabel(Advice, (60, 4, 700, 120), size: 40, wraps: true);
+        return AddExit(root);
+    });
+
+    /// <summary>Arrows on the floor that point into the ring.</summary>
+    public static Template<CanvasHider> Arrows { get; } = new("BossHintArrows", root =>
+    {
+        Chevrons.Build(root.Child(Content).Child("Chevrons"), isActor: false).Looping(Beckoning);
+        return AddExit(root);
+    });
+
+    private static CanvasHider AddExit(Entity root)
+    {
+        var hider = root.Add(new CanvasHider { Animator = root.Add(new Animator()), OutKey = OutKey });
+        var shown = hider.Animator.State("In", Arriving);
+        shown.To(hider.Animator.State("Out", Leaving).AtEnd(hider.Destroy), Condition.Trigger(OutKey), fade: 0);
+        return hider;
+    }
+}
