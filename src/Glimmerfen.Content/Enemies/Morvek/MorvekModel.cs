@@ -31,7 +31,7 @@ public static class MorvekModel
 
     private static void Boiler(Model model) => model
         .Add(Shapes.Lathe(24, (2.4f, 1.4f), (2.62f, 1.6f), (2.62f, 2), (2.2f, 2.1f)), Armour)
-        .Add(Shapes.Lathe(20, (2.2f, 2), (2.4f, 2.7f), (2.2f, 3.5f)), Palette.Teal.RisingTo(Palette.Acid).Liquid())
+        .Add(Shapes.Lathe(20, (2.2f, 2), (2.4f, 2.7f), (2.2f, 3.5f)), Palette.Teal.Liquid().RisingTo(Palette.Acid))
         .Add(Shapes.Tube(new(new(0, 2, 2.35f), new(0, 2.7f, 2.52f), new(0, 3.5f, 2.35f)), 0.13f, sides: 5, steps: 3).Around(10), Fittings.Brass, turn: new(0, 18, 0))
         .Add(Shapes.Lathe(24, (2.2f, 3.4f), (2.6f, 3.5f), (2.55f, 4.1f), (1.9f, 4.7f), (0, 4.9f)), Armour)
         .Add(Shapes.Ring(2.6f, 0.14f, sides: 24, around: 4).Row(2, new(0, 1.5f, 0)), Fittings.Brass, at: new(0, 2.75f, 0))

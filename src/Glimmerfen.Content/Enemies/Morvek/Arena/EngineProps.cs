@@ -5,7 +5,7 @@ internal static class EngineProps
 {
     public const float WallWidth = 10.4f;
 
-    public static readonly Paint Glow = Palette.Teal.RisingTo(Palette.Acid).Liquid();
+    public static readonly Paint Glow = Palette.Teal.Liquid().RisingTo(Palette.Acid);
 
     private static readonly Paint Brick = Palette.Iron.RisingTo(Palette.Plum).Matt();
 
