@@ -1,0 +1,19 @@
+namespace Glimmerfen.Content;
+
+/// <summary>Stray pixels that a glitching creature sheds all round itself, so that they show in first person too.</summary>
+internal static class GlitchTrail
+{
+    private static readonly ParticleStyle Pixels = new()
+    {
+        Picture = new Stencil(_ => 1) { Size = new(4) },
+        Color = Palette.Pink,
+        OtherColor = Palette.Plasma,
+        Rate = 26,
+        Lifetime = (0.3f, 0.9f),
+        Size = (0.04f, 0.14f),
+        Fade = (0, 0.1f),
+        Extents = new(1.6f, 0.8f, 1.8f),
+    };
+
+    public static Template Template { get; } = new("Glitch trail", root => root.Emit(Pixels).Transform.LocalPosition = new(0, 1.3f, 0.4f));
+}

@@ -1,0 +1,24 @@
+namespace Glimmerfen.Content;
+
+/// <summary>All weapons, armour and capsules. Each world has its own, because items carry their levels.</summary>
+public sealed class Catalogue
+{
+    public Catalogue()
+    {
+        Weapons = [.. WeaponTable.Rows.Select(row => row.Define())];
+        Armours = [.. ArmourTable.Rows.Select(row => row.Define())];
+        Capsules = [.. CapsuleTable.Rows.Select(row => row.Define())];
+    }
+
+    /// <summary>The first is the empty hand.</summary>
+    public IReadOnlyList<Weapon> Weapons { get; }
+
+    /// <summary>The first stands for wearing nothing.</summary>
+    public IReadOnlyList<Armor> Armours { get; }
+
+    public IReadOnlyList<Capsule> Capsules { get; }
+
+    /// <summary>What the shop sells, cheapest first.</summary>
+    public IEnumerable<Item> OnSale =>
+        Weapons.Skip(1).Concat<Item>(Armours.Skip(1)).Concat(Capsules).OrderBy(item => item.Price);
+}

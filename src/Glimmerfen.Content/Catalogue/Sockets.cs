@@ -1,0 +1,30 @@
+namespace Glimmerfen.Content;
+
+/// <summary>Where equipment goes on one kind of creature.</summary>
+public sealed record Sockets
+{
+    /// <summary>Moves with the body and faces +z; the weapons hang below it.</summary>
+    public required Entity Holder { get; init; }
+
+    /// <summary>The colour of the tentacles that hold the weapons.</summary>
+    public required Color Skin { get; init; }
+
+    /// <summary>The six weapon places, in the holder's space.</summary>
+    public required IReadOnlyList<Mount> Mounts { get; init; }
+
+    /// <summary>The middle of the skull, and its radius.</summary>
+    public required Fitting Head { get; init; }
+
+    /// <summary>The middle of the vat, with its radius and height.</summary>
+    public required Fitting Body { get; init; }
+
+    /// <summary>A point on the back, level with the vat's rim, and about the vat's radius.</summary>
+    public required Fitting Other { get; init; }
+
+    public Fitting For(TypeArmor slot) => slot switch
+    {
+        TypeArmor.Head => Head,
+        TypeArmor.Body => Body,
+        _ => Other,
+    };
+}

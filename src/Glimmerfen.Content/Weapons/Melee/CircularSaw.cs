@@ -1,0 +1,43 @@
+namespace Glimmerfen.Content;
+
+/// <summary>A sawmill's disc on a red hub, flung at the enemy at full stretch.</summary>
+internal sealed class CircularSaw : WeaponDesign
+{
+    private static readonly Vector3 Hub = new(0, 0.08f, 0.12f);
+
+    public override int Ticks => EquipmentAnimation.BurstTicks;
+
+    protected override Vector3 PictureTurn => new(-10, -24, 0);
+
+    protected override Model Describe() => new Model()
+        .Add(Shapes.Pill(0.1f, 0.3f).Forward(), Palette.Cherry.Glossy(), at: Hub)
+        .Part("Disc", pivot: Hub)
+        .Add(Shapes.Cog(0.42f, 0.04f, teeth: 14, depth: 0.2f, rake: 1), Blade, at: Hub)
+        .Add(Shapes.Cylinder(0.26f, 0.06f, sides: 16).Forward(), Palette.Slate.Glossy(), at: Hub)
+        .Add(Shapes.Cog(0.17f, 0.1f, teeth: 6, depth: 0.25f), Brass, at: Hub)
+        .Add(Shapes.Block(0.1f, 0.07f, 0.035f).Moved(0, 0, 0.215f).Around(4).Forward(), Palette.Gold.Glowing(0.5f), at: Hub)
+        .Part(Tip, pivot: Hub);
+
+    protected override EquipmentAnimation Animate(WeaponRig rig)
+    {
+        rig.Steadied().Sounds("swing").Sounds("saw", at: 0.2f).Sounds("saw", at: 0.7f, pitch: 1.1f);
+        for (var at = 0.3f; at < 1; at += 0.2f)
+        {
+            rig.Marks(WeaponBursts.Grinding, at);
+        }
+
+        return new CircularSawAnimation { ParticleSystem = WeaponBursts.Grinding, RotateSpeed = 1 };
+    }
+
+    protected override Clip Show() => Flourishes.Twirl().Spinning("Disc", new(0, 0, 1440));
+
+    protected override Clip Idle(Clip hover) => hover.Spinning("Disc", new(0, 0, 720));
+
+    // The animation carries the saw to the enemy's very middle; the clip holds it back and tips it, so that it bites at the skin.
+    protected override Clip Attack() => new Clip(1.1f)
+        .Spinning("Disc", new(0, 0, 2160))
+        .Move(Whole, (0.3f, 0, 0, -1.35f, Ease.OutQuad), (1, 0, 0.2f, -1.3f), (1.1f, 0))
+        .Turn(Whole, (0.3f, 55, 25, 0), (1, 55, -25, 0), (1.1f, 0))
+        .Scale(Whole, (0.3f, 1.6f), (1, 1.6f), (1.1f, 1))
+        .Shuddering(0.3f, 1, reach: 0.04f);
+}

@@ -1,0 +1,11 @@
+namespace Glimmerfen.Content;
+
+/// <summary>Holds its entity at a rotation in the world, however its ancestors sway. It starts square with the world.</summary>
+internal sealed class Gimbal : Component
+{
+    public required Func<Quaternion> Pose { get; init; }
+
+    protected override void OnCreated() => Transform.Rotation = Quaternion.Identity;
+
+    protected override void OnLateFrame() => Transform.Rotation = Pose();
+}

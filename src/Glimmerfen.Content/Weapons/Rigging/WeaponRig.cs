@@ -1,0 +1,152 @@
+namespace Glimmerfen.Content;
+
+/// <summary>One weapon being built on a creature. Its animation moves the outermost entity, and its clips move the innermost.</summary>
+internal sealed class WeaponRig
+{
+    private const float ReturnSeconds = 0.3f;
+
+    private static readonly Clip Still = Clip.Loop(1);
+
+    private readonly WeaponDesign _design;
+    private readonly Weapon _weapon;
+    private readonly Sockets _sockets;
+    private readonly Entity _rack;
+    private readonly Entity _model;
+    private readonly Entity _wrist;
+    private readonly Entity _body;
+    private readonly AnimatorState _attack;
+
+    // The model does not exist for any event until the rig is finished.
+    private EquipmentAnimation _animation = null!;
+
+    public WeaponRig(WeaponDesign design, Weapon weapon, Sockets sockets)
+    {
+        (_design, _weapon, _sockets) = (design, weapon, sockets);
+        _rack = sockets.Holder.Child(weapon.Name);
+        _model = _rack.Child("Weapon").SetActive(false);
+        _wrist = _model.Child("Wrist");
+        _body = design.Model.Build(_wrist.Child("Held", turn: new(-design.Raised, 0, 0)));
+        Tip = _body.Part(WeaponDesign.Tip);
+        Animator = _body.Add(new Animator());
+        _attack = AddStates(design.Clips);
+    }
+
+    public Animator Animator { get; }
+
+    public Entity Tip { get; }
+
+    public Transform Part(string name) => _body.Part(name).Transform;
+
+    /// <summary>Does something at a time in each attack.</summary>
+    public WeaponRig At(float seconds, Action action)
+    {
+        _attack.At(seconds, action);
+        return this;
+    }
+
+    public WeaponRig Sounds(string clip, float at = 0, float pitch = 1) =>
+        At(at, () => Sound.PlayAt(clip, Tip.Transform, pitch: pitch));
+
+    /// <summary>A tick of damage at each of these times, with an effect at the weapon's tip.</summary>
+    public WeaponRig Strikes(Template blow, IEnumerable<float> times)
+    {
+        foreach (var time in times)
+        {
+            At(time, () => blow.Spawn(Tip.Transform.Position)).At(time, () => _animation.OnAttackFinishedAnimation());
+        }
+
+        return this;
+    }
+
+    /// <summary>An effect on the enemy, if there still is one, where a shot that leaves no missile lands.</summary>
+    public WeaponRig Marks(Template hit, float at) => At(at, () =>
+    {
+        if (EquipmentAnimation.CurrentEnemy is { } enemy)
+        {
+            hit.Spawn(EquipmentAnimation.AnchorOf(enemy).MovedTowards(Tip.Transform.Position, 0.6f) + (Chance.Decor.InCube() * 0.3f));
+        }
+    });
+
+    /// <summary>Particles at the tip that wait to be played.</summary>
+    public ParticleEmitter Emitter(params ParticleStyle[] styles) => Tip.Child("Emitter").Emitter(styles);
+
+    /// <summary>Gives a beam gun its line: a thread while the gun takes aim, and full width from the shot on.</summary>
+    public WeaponRig Beam(Color color, float width, float firesAt)
+    {
+        var thread = width / 8;
+        var line = _model.Add(new LineRenderer { Color = color, Width = thread, Enabled = false });
+        return At(firesAt, () => line.Width = width).At(_attack.Clip.Length, () => line.Width = thread);
+    }
+
+    /// <summary>Keeps the weapon square with the creature however its animation turns the model.</summary>
+    public WeaponRig Steadied()
+    {
+        Insert("Steady").Add(new Gimbal { Pose = () => _sockets.Holder.Transform.Rotation });
+        return this;
+    }
+
+    /// <summary>Puts the weapon on a gun part, so turned that the animation's aim angles bring its barrel to bear.</summary>
+    public AimedGunAnimation Swivelled(Func<Transform, AimedGunAnimation> animate)
+    {
+        // Levels run toward -z, so at rest the gun part points that way in a gimbal that is turned about.
+        var aboutTurn = new Vector3(0, 180, 0);
+        Insert("Gimbal").Add(new Gimbal
+        {
+            Pose = () => EquipmentAnimation.CurrentEnemy is null ? _wrist.Transform.Rotation * Rotations.Euler(aboutTurn) : Quaternion.Identity,
+        });
+        var gun = Insert("Gun").Transform;
+        var animation = animate(gun);
+        gun.LocalEulerAngles = animation.AimAngles(aboutTurn);
+        Insert("Barrel").Transform.LocalRotation = Quaternion.Conjugate(Rotations.Euler(animation.AimAngles(default)));
+        return animation;
+    }
+
+    public WeaponObject Finish(EquipmentAnimation animation)
+    {
+        _animation = _model.Add(animation);
+        var weaponObject = _rack.Add(new WeaponObject
+        {
+            Object = _model,
+            Equipment = _weapon,
+            EquipmentAnimation = animation,
+            WeaponPositionByNumber = [.. _sockets.Mounts.Select(mount => mount.Grip)],
+            WeaponRotationByNumber = [.. _sockets.Mounts.Select(Placement)],
+            WeaponScaleByNumber = [.. _sockets.Mounts.Select(mount => new Vector3(mount.Size))],
+            EffectPlace = _body.Child("Aura", _body.Transform.ToLocal(Tip.Transform.Position) * 0.55f).Transform,
+        });
+        Mount Mount() => _sockets.Mounts[weaponObject.PlacedAt];
+        _wrist.Add(new Wrist { Mount = Mount, AimYaw = _design.AimYaw });
+        WeaponArm.Grow(_wrist, _body.Transform, _sockets, Mount);
+
+        weaponObject.AttackStarted += () => Animator.SetTrigger(EquipmentAnimation.AttackState);
+        _attack.AtEnd(() => weaponObject.ReturnToPlace(ReturnSeconds));
+        return weaponObject;
+    }
+
+    /// <summary>Weapons that swing the whole model round only change its yaw, so they are held level.</summary>
+    private Vector3 Placement(Mount mount) => _design.AimYaw == 0 ? mount.Facing : new(0, mount.Facing.Y + _design.AimYaw, 0);
+
+    /// <summary>A new entity just above the weapon's body.</summary>
+    private Entity Insert(string name)
+    {
+        var link = _body.Transform.Parent!.Entity.Child(name);
+        _body.Transform.SetParent(link.Transform, keepWorldPose: false);
+        return link;
+    }
+
+    private AnimatorState AddStates(WeaponClips clips)
+    {
+        var show = Animator.State(EquipmentAnimation.ShowState, clips.Show);
+        var idle = Animator.State(EquipmentAnimation.IdleState, clips.Idle);
+        var attack = Animator.State(EquipmentAnimation.AttackState, clips.Attack);
+        var still = Animator.State(nameof(Still), Still);
+        var shown = Condition.Trigger(EquipmentAnimation.ShowState);
+        Animator.Default(EquipmentAnimation.IdleState, 1)
+            .FromAnyState(attack, Condition.Trigger(EquipmentAnimation.AttackState), fade: 0.05f)
+            .FromAnyState(show, shown);
+        show.To(show, shown).Then(idle);
+        idle.To(still, Condition.Bool(EquipmentAnimation.IdleState, false));
+        still.To(idle, Condition.Bool(EquipmentAnimation.IdleState));
+        return attack.Then(idle);
+    }
+}
