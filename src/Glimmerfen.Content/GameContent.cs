@@ -16,6 +16,8 @@ public sealed class GameContent
     /// <summary>The first is the start screen.</summary>
     public IReadOnlyList<Scene> Scenes { get; }
 
+    public Catalogue Catalogue { get; } = new();
+
     public Assets Assets { get; } = new Assets().Add(GameRatingPrompt.WindowAsset, RatingWindow.Template);
 
     /// <summary>What the game asks of a world; the host adds what the machine offers.</summary>

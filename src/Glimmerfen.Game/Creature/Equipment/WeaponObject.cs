@@ -4,7 +4,6 @@ namespace Glimmerfen.Game;
 public sealed class WeaponObject : Component
 {
     private Entity? _currentEffect;
-    private int _placedAt;
 
     /// <summary>Raised as an attack begins, for the sounds and flourishes that go with it.</summary>
     public event Action? AttackStarted;
@@ -33,9 +32,12 @@ public sealed class WeaponObject : Component
     /// <summary>The place that the laboratory has given the weapon.</summary>
     public int CurrentPlace { get; set; }
 
+    /// <summary>The place at which the model was last put, in a laboratory or a level.</summary>
+    public int PlacedAt { get; private set; }
+
     public void PlaceWeapon(int number)
     {
-        _placedAt = number;
+        PlacedAt = number;
         Object.Transform.LocalPosition = WeaponPositionByNumber[number];
         Object.Transform.LocalEulerAngles = WeaponRotationByNumber[number];
         Object.Transform.LocalScale = WeaponScaleByNumber[number];
@@ -44,8 +46,8 @@ public sealed class WeaponObject : Component
     /// <summary>Eases the model back to its place from wherever an attack has left it.</summary>
     public void ReturnToPlace(float seconds)
     {
-        Object.Transform.TweenLocalPosition(WeaponPositionByNumber[_placedAt], seconds);
-        Object.Transform.TweenLocalRotation(WeaponRotationByNumber[_placedAt], seconds);
+        Object.Transform.TweenLocalPosition(WeaponPositionByNumber[PlacedAt], seconds);
+        Object.Transform.TweenLocalRotation(WeaponRotationByNumber[PlacedAt], seconds);
     }
 
     public void PlaceEffect()

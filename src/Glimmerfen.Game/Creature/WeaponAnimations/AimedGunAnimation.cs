@@ -24,8 +24,6 @@ public abstract class AimedGunAnimation : EquipmentAnimation
     /// <summary>The gun part's Euler angles that point its barrel where something with the angles <paramref name="look"/> faces.</summary>
     public abstract Vector3 AimAngles(Vector3 look);
 
-    protected static Vector3 AnchorOf(EnemyCombatHandler enemy) => enemy.Entity.Get<HitParticle>().Parent.Position;
-
     protected override void OnCreated() => (_startRotation, _startPosZ) = (Gun.EulerAngles, Gun.LocalPosition.Z);
 
     /// <summary>Keeps the gun on the enemy during the wind-up.</summary>

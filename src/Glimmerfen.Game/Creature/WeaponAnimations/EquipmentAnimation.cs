@@ -12,12 +12,14 @@ public abstract class EquipmentAnimation : Component
 
     public Animator? Animator { get; init; }
 
-    protected static EnemyCombatHandler? CurrentEnemy => BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().GetCurrentEnemy().OrNull();
+    public static EnemyCombatHandler? CurrentEnemy => BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().GetCurrentEnemy().OrNull();
 
     /// <summary>Set when the weapon object is created, which is before anything is animated.</summary>
     protected WeaponObject WeaponObject { get; private set; } = null!;
 
     protected Transform Model => WeaponObject.Object.Transform;
+
+    public static Vector3 AnchorOf(EnemyCombatHandler enemy) => enemy.Entity.Get<HitParticle>().Parent.Position;
 
     public void Initialize(WeaponObject weaponObject) => WeaponObject = weaponObject;
 
