@@ -1,1 +1,56 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+
+namespace Glimmerfen.Desktop;
+
+/// <summary>Reads the command line, gives the game what the machine offers, and runs it.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        // The system's language chooses the texts, but never how a number is written.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+        var scene = new Option<string>("--scene") { Description = "Starts in this scene instead of the start screen." };
+        var folder = new Option<string>("--data-dir") { Description = "The folder for the saved game and the log." };
+        var seed = new Option<int?>("--seed") { Description = "Makes chance fall the same way in every run." };
+        var command = new RootCommand("Glimmerfen: grow a creature, arm it, and take back the marsh.") { scene, folder, seed };
+        command.SetAction(given => Play(
+            given.GetValue(scene), given.GetValue(folder) ?? DataFolder.UsualPath, given.GetValue(seed) ?? Random.Shared.Next()));
+        return CommandLine.Run(command, arguments);
+    }
+
+    private static void Play(string? scene, string dataPath, int seed)
+    {
+        var content = new GameContent();
+        var sceneNames = content.Scenes.Select(known => known.Name);
+        if (scene is not null && !sceneNames.Contains(scene))
+        {
+            throw new StartupException($"There is no scene \"{scene}\". Choose one of: {string.Join(", ", sceneNames)}.");
+        }
+
+        if (string.IsNullOrWhiteSpace(dataPath))
+        {
+            throw new StartupException("Name a folder after --data-dir, or leave the option out.");
+        }
+
+        using var window = new GameWindow();
+        using var data = new DataFolder(dataPath, Console.Error);
+        using var sound = SoundDevice.Open();
+        sound?.UnknownClipRequested += name => data.Log(LogLevel.Error, $"There is no sound named \"{name}\".");
+        data.Log(LogLevel.Info, $"Seed {seed}; drawing with {window.Renderer.DeviceName}; {(sound is null ? "no sound" : "sound on")}");
+
+        using var world = new World(content.Setup with
+        {
+            Preferences = data.Preferences,
+            Seed = seed,
+            Culture = CultureInfo.CurrentUICulture,
+            Log = data.Log,
+            Audio = sound,
+            OpenAddress = Browser.Open,
+        });
+        world.Display.Width = window.Fit.CanvasWidth;
+        content.Start(world, scene);
+        new GameLoop(window, world, sound).Run();
+    }
+}

@@ -10,6 +10,7 @@ internal static class Program
         new RootCommand("Plays Glimmerfen by script.")
         {
             TourCommand.Create(),
+            BenchCommand.Create(),
         },
         arguments);
 }

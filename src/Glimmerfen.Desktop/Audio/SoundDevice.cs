@@ -27,6 +27,7 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
     /// <summary>Opens the device and starts to make the clips. Returns null where there is no device.</summary>
     public static SoundDevice? Open()
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return null;
@@ -78,6 +79,21 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
         _mixerHandle.Dispose();
         _clips.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>Left alone, ALSA prints a screenful on a machine without a sound card.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     /// <summary>Called on the device's thread whenever it needs more to play.</summary>

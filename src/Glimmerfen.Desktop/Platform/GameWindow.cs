@@ -30,6 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, UsualWidth / 4, UsualHeight / 4);
+        WindowIcon.Apply(Handle);
         Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 

@@ -26,9 +26,14 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
     {
         if (_changed)
         {
-            _changed = false;
-            file?.Write(_values);
+            Save();
         }
+    }
+
+    public void Save()
+    {
+        _changed = false;
+        file?.Write(_values);
     }
 
     private void Replace(string key, JsonNode value)

@@ -46,6 +46,9 @@ public sealed class Playthrough : IDisposable
 
     public World World { get; }
 
+    /// <summary>Runs each frame. The bench puts one here that also draws and times it.</summary>
+    public Action<World> Stepper { get; set; } = world => world.Step();
+
     public string SceneName => World.Stage.Name;
 
     public List<string> LogLines { get; } = [];
@@ -61,7 +64,7 @@ public sealed class Playthrough : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            World.Step();
+            Stepper(World);
             FailOnFault();
         }
     }
