@@ -55,7 +55,7 @@ internal sealed class FlatBatch
             var corner = new Corner(Vector4.Transform(quad.At(fan[i]), Space), picture.At(fan[i]), mask.At(fan[i]), tint);
             if (i >= 2)
             {
-                _corners.AddRange([first, previous, corner]);
+                _corners.AddRange(first, previous, corner);
             }
 
             (first, previous) = (i == 0 ? corner : first, corner);
