@@ -1,0 +1,64 @@
+namespace Glimmerfen.Content;
+
+/// <summary>Puts a playable creature together: its figure, its rig, its wardrobe, its own attack and the player's wiring.</summary>
+internal static class CreatureTemplate
+{
+    /// <summary>The camera draws back a little as the creature winds up.</summary>
+    private static readonly Vector3 WindUpView = CreatureFigure.EyePoint + new Vector3(0, 0.1f, -0.25f);
+
+    /// <summary>Off to one side, so that the creature's face and the enemy are both in the picture.</summary>
+    private static readonly Vector3 AbilityView = new(-3, 0.9f, 0.9f);
+
+    public static Template<BlorviBuild> Of(Breed breed) => new(breed.Name.English, root =>
+    {
+        var figure = new CreatureFigure(root, breed.Design);
+        var (skull, vat) = (breed.Design.Skull, breed.Design.Vat);
+        AddClipEvents(figure);
+        var ability = breed.Design.AddOwnAttack(figure);
+        var rig = AddRig(figure);
+        var equipment = root.Add(new Equipment { Capsules = [], WeaponObjects = [], ArmorObjects = [], CapsuleObjects = [] });
+        root.Add(new HatRoom(figure.Part(Parts.Crest), equipment));
+        var build = PlayerWiring.Add(root, new Fighter
+        {
+            Blorvist = rig,
+            Equipment = equipment,
+            Ability = ability,
+            Visuals = figure.Rig.Transform,
+            Eye = CreatureFigure.EyePoint,
+            Head = root.Child("Head target", skull.Centre).Transform,
+            Body = root.Child("Body target", vat.Centre).Transform,
+            Other = root.Child("Other target", new(0, Vat.RimHeight, 0)).Transform,
+            MaxWeapons = breed.MaxWeapons,
+            Damage = breed.Damage,
+        });
+        root.Add(new FirstPersonVeil(figure, rig));
+        return build;
+    });
+
+    private static void AddClipEvents(CreatureFigure figure)
+    {
+        var hitFrames = figure.Root.Add(new AttackAnimatorHandler());
+        var steps = figure.Root.Add(new RunSoundPlayer { RunSounds = figure.Design.Footfalls });
+        var stride = figure.Design.StrideSeconds;
+        figure.Moves.Run.At(stride * 0.25f, steps.PlayRunSound).At(stride * 0.75f, steps.PlayRunSound);
+        figure.Moves.Attack.At(CreatureClips.HitFrame, hitFrames.TriggerAttack);
+    }
+
+    private static Blorvist AddRig(CreatureFigure figure)
+    {
+        var head = figure.Part(Parts.Head).AllBelow<MeshRenderer>().ToList();
+        var body = figure.Part(Parts.Trunk).AllBelow<MeshRenderer>().Concat(figure.Part(Parts.Legs).AllBelow<MeshRenderer>());
+        return figure.Rig.Add(new Blorvist
+        {
+            WeaponsHolder = figure.Part(Parts.Holder).Transform,
+            ArmorsHolder = figure.Part(Parts.Trunk).Transform,
+            DecorationsHolder = figure.Part(Parts.Crest).Transform,
+            Lenta = figure.Part(Parts.Ribbon),
+            HeadMeshRenderer = head,
+            ThirdPersonOnlyRenderers = [.. body.Except(head)],
+            VatRenderer = figure.Vat,
+            CameraPos = WindUpView,
+            CameraAbilityPos = AbilityView,
+        });
+    }
+}

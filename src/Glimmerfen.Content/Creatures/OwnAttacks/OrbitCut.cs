@@ -1,0 +1,43 @@
+namespace Glimmerfen.Content;
+
+/// <summary>Whirl's ultimate: its saw screams up to speed, and it rides round the enemy in a fountain of sparks.</summary>
+internal sealed class OrbitCut(AbilitySaw ability, Animator saw) : Component
+{
+    public const string Saw = "Waist saw";
+
+    private const float FullSpeed = 16;
+    private const float FullSize = 1.3f;
+    private const float SpinUpPerSecond = 3;
+
+    private static readonly Template Bite = Effect.Once(
+        "Saw bite",
+        "saw",
+        Particles.Sparks(Palette.Gold, 26) with { Speed = (6, 15), Lifetime = (0.35f, 0.7f) },
+        Particles.Impact(Palette.Firefly, 2.4f) with { Picture = Sprites.Slash },
+        Particles.Flash(Palette.Ember),
+        Particles.Debris(Palette.Brass, 3));
+
+    private float _revs;
+
+    public static AbilitySaw AddTo(CreatureFigure figure)
+    {
+        var ability = new AbilitySaw
+        {
+            Path = new() { OrbitRadius = 2.3f, TravelTime = 0.25f },
+            View = new() { CameraOffset = new(0, 4.6f, -2.6f), AbilityFieldOfView = 64 },
+            Offset = new(0, 0.9f, -1.4f),
+            DamageScale = 12,
+            TimeCooldown = Ultimate.Cooldown,
+        };
+        ability.Activated += () => Sound.Play("saw", pitch: 0.7f);
+        figure.Root.Add(new OrbitCut(ability, figure.Part(Saw).Get<Animator>()));
+        return figure.AddUltimate(ability, Bite);
+    }
+
+    protected override void OnFrame()
+    {
+        _revs = Scalar.MoveTowards(_revs, ability.IsActive ? 1 : 0, SpinUpPerSecond * Time.Delta);
+        saw.Speed = float.Lerp(1, FullSpeed, _revs);
+        saw.Transform.LocalScale = new(float.Lerp(1, FullSize, _revs));
+    }
+}
