@@ -7,6 +7,7 @@ public sealed class GameContent
 
     public GameContent()
     {
+        Creatures = new(Catalogue);
         Scenes =
         [
             new("MenuScene", stage => MenuScene.Build(stage, this)),
@@ -17,6 +18,8 @@ public sealed class GameContent
     public IReadOnlyList<Scene> Scenes { get; }
 
     public Catalogue Catalogue { get; } = new();
+
+    public Creatures Creatures { get; }
 
     public Assets Assets { get; } = new Assets().Add(GameRatingPrompt.WindowAsset, RatingWindow.Template);
 

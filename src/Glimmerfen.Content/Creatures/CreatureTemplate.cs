@@ -9,14 +9,16 @@ internal static class CreatureTemplate
     /// <summary>Off to one side, so that the creature's face and the enemy are both in the picture.</summary>
     private static readonly Vector3 AbilityView = new(-3, 0.9f, 0.9f);
 
-    public static Template<BlorviBuild> Of(Breed breed) => new(breed.Name.English, root =>
+    private static readonly Vector3 WeaponShoulder = new(0.5f, 1.55f, -0.15f);
+
+    public static Template<BlorviBuild> Of(Breed breed, Catalogue catalogue) => new(breed.Name.English, root =>
     {
         var figure = new CreatureFigure(root, breed.Design);
         var (skull, vat) = (breed.Design.Skull, breed.Design.Vat);
         AddClipEvents(figure);
         var ability = breed.Design.AddOwnAttack(figure);
         var rig = AddRig(figure);
-        var equipment = root.Add(new Equipment { Capsules = [], WeaponObjects = [], ArmorObjects = [], CapsuleObjects = [] });
+        var equipment = Wardrobe.Dress(root, catalogue, SocketsOf(figure));
         root.Add(new HatRoom(figure.Part(Parts.Crest), equipment));
         var build = PlayerWiring.Add(root, new Fighter
         {
@@ -42,6 +44,22 @@ internal static class CreatureTemplate
         var stride = figure.Design.StrideSeconds;
         figure.Moves.Run.At(stride * 0.25f, steps.PlayRunSound).At(stride * 0.75f, steps.PlayRunSound);
         figure.Moves.Attack.At(CreatureClips.HitFrame, hitFrames.TriggerAttack);
+    }
+
+    private static Sockets SocketsOf(CreatureFigure figure)
+    {
+        var (skull, vat) = (figure.Design.Skull, figure.Design.Vat);
+        var trunk = figure.Point("Fittings", Parts.Trunk, Vector3.Zero);
+        var skullRadius = (skull.Radii.X + skull.Radii.Z) / 2 * (1 + (skull.Squareness * 0.2f));
+        return new()
+        {
+            Holder = figure.Part(Parts.Holder),
+            Skin = figure.Design.Skin,
+            Mounts = Mount.Around(CreatureFigure.EyePoint, WeaponShoulder),
+            Head = new(figure.Point("Hat stand", Parts.Head, Vector3.Zero), skull.At(0, 90) - (Vector3.UnitY * skullRadius), skullRadius),
+            Body = new(trunk, vat.Centre, vat.Radius) { Height = vat.Height },
+            Other = new(trunk, new(0, Vat.RimHeight, -vat.Radius), vat.Radius),
+        };
     }
 
     private static Blorvist AddRig(CreatureFigure figure)

@@ -5,9 +5,11 @@ public sealed class Creatures
 {
     private const int FirstIndex = 100;
 
-    public Creatures()
+    private static readonly Spot PreviewSpot = (0, 46, 216, 216);
+
+    public Creatures(Catalogue catalogue)
     {
-        Items = [.. Breeds.Select((breed, index) => Offer(breed, FirstIndex + index, CreatureTemplate.Of(breed)))];
+        Items = [.. Breeds.Select((breed, index) => Offer(breed, FirstIndex + index, CreatureTemplate.Of(breed, catalogue)))];
         Small = Templates(big: false);
         Big = Templates(big: true);
     }
@@ -42,11 +44,7 @@ public sealed class Creatures
         TypeItem = TypeItem.Other,
         Sprite = breed.Design.Portrait,
         Blorvi = template,
-        BlorviImage = new("Preview", root =>
-        {
-            root.Add(new Box { Anchor = Anchor.Fill });
-            root.AddIcon(breed.Design.Portrait, Spot.Fill, "Portrait").Entity.Floating(height: 5, lag: index * 0.3f);
-        }),
+        BlorviImage = new("Preview", root => root.AddIcon(breed.Design.Portrait, PreviewSpot).Entity.Floating(height: 5, lag: index * 0.3f)),
     };
 
     private Template<BlorviBuild>[] Templates(bool big) =>

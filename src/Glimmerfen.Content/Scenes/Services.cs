@@ -12,13 +12,14 @@ public static class Services
         Start(new TransitionHandler { TransitionPrefab = Overlays.All, TransitionDelay = Overlays.CoveredAfter });
         Start(new AdsHandler
         {
-            Provider = AdCards.For([], []),
+            Provider = AdCards.For(content.Creatures.Items, [.. content.Catalogue.OnSale]),
             LevelsToShow = 3,
             AppKey = Environment.GetEnvironmentVariable("GLIMMERFEN_ADS_APP_KEY"),
         });
         Start(new MoneyController { StartAmount = 0 });
         Start(new PlayerWallet { StartAmount = 0 });
         Start(new PlayerStatsHandler { BasicHealth = 100, BasicDamage = 10, PercentScale = 0.15f });
+        Start(new SetBlorvi { Blorvi = content.Creatures.Small[0], SmallBlorvi = content.Creatures.Small, BigBlorvi = content.Creatures.Big });
         Start(new BlorviBuildConfig());
         Start(new LevelController());
 

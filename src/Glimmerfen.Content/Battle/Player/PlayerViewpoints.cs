@@ -9,6 +9,7 @@ public sealed class PlayerViewpoints : Component
     private const float StridesPerSecond = 2.4f;
     private const float BobHeight = 0.05f;
     private const float WithdrawSeconds = 0.9f;
+    private const float StandoffRate = 6;
     private const float HeadClearance = 1.9f;
 
     /// <summary>With the camera's own tracked offset, this puts its aim on the rest view's line, at the enemy.</summary>
@@ -26,6 +27,7 @@ public sealed class PlayerViewpoints : Component
     private readonly Vector3 _eye;
     private float _attackedAt = float.NegativeInfinity;
     private float _stride;
+    private Vector3 _standoff;
     private bool _isWithdrawn;
 
     public PlayerViewpoints(Entity root, Vector3 eye)
@@ -45,6 +47,9 @@ public sealed class PlayerViewpoints : Component
 
     /// <summary>The creature's middle in a laboratory; in a level, a point ahead of it.</summary>
     public Transform Target { get; }
+
+    /// <summary>Where the camera glides to, from the eye, while a titan shows off its own attack.</summary>
+    public Vector3 Standoff { get; set; }
 
     private PlayerBehaviour Player => field ??= Entity.Get<PlayerBehaviour>();
 
@@ -76,7 +81,13 @@ public sealed class PlayerViewpoints : Component
         }
 
         _stride = Scalar.MoveTowards(_stride, Player.GetMovementHandler().IsMoving() ? 1 : 0, 4 * Time.Delta);
-        _mount.LocalPosition = new(0, _stride * BobHeight * float.SinPi(2 * StridesPerSecond * Time.Now), 0);
+        _standoff = Vector3.Lerp(_standoff, Standoff, StandoffRate * Time.Delta);
+        _mount.LocalPosition = _standoff + new Vector3(0, _stride * BobHeight * float.SinPi(2 * StridesPerSecond * Time.Now), 0);
+        if (Standoff != Vector3.Zero)
+        {
+            BlorviBuild.Instance.Blorvist.SetHeadMeshActive(true);
+            BlorviBuild.Instance.Blorvist.SetArmorActive(true);
+        }
     }
 
     /// <summary>Leaves the creature's eyes for good, to watch it from behind.</summary>

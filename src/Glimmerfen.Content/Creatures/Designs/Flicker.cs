@@ -30,7 +30,7 @@ internal sealed class Flicker : CreatureDesign
 
     internal override Clip Fidget(Clip clip) => clip
         .Bob(Parts.Figure, 0.06f, 2)
-        .Spin("Shards", new(0, 120 * clip.Cycles(1.3f), 0))
+        .Spin("Shards", new(0, clip.Cycles(1.3f) / 3, 0))
         .Sway("Gyre", new(9, 0, 0), 1.3f).Sway("Gyre", new(0, 0, 9), 1.3f, lag: 0.25f)
         .Drive(Parts.Head, Channel.Move, time => new(Twitch(time) * 0.12f, 0, 0))
         .Drive(Parts.Head, Channel.Scale, time => Vector3.One + (new Vector3(0.16f, -0.12f, 0) * MathF.Abs(Twitch(time))))

@@ -24,7 +24,7 @@ internal sealed class LensTitan() : TitanDesign(Palette.Silver, Palette.Gold)
 
     internal override Clip Fidget(Clip clip) => clip
         .Sway("WingR", new(0, 8, 5), 2).Sway("WingL", new(0, -8, -5), 2)
-        .Spin("Iris", new(0, 0, 45 * clip.Cycles(1)));
+        .Spin("Iris", new(0, 0, clip.Cycles(1) / 8));
 
     internal override BlorviAbility? AddOwnAttack(CreatureFigure figure)
     {

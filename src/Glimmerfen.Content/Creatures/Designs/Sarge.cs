@@ -23,7 +23,7 @@ internal sealed class Sarge : CreatureDesign
     private Paint Hide => Skin.Darker(0.12f).RisingTo(Skin.Lighter(0.1f)).Glossy();
 
     internal override Clip Walk(Clip clip) => clip
-        .Spin("ForeWheels", new(360, 0, 0)).Spin("MidWheels", new(360, 0, 0)).Spin("HindWheels", new(360, 0, 0))
+        .Spin("ForeWheels", Vector3.UnitX).Spin("MidWheels", Vector3.UnitX).Spin("HindWheels", Vector3.UnitX)
         .Turn(Parts.Figure, (0, -4, 0, 0))
         .Wave(Parts.Torso, Channel.Move, new(0, 0.03f, 0), cycles: 4)
         .Wave(Parts.Torso, Channel.Turn, new(2.5f, 0, 0));

@@ -6,8 +6,8 @@ internal sealed class Whirl : CreatureDesign
     private static readonly Vector3 Hub = new(0, 0.45f, 0);
     private static readonly Paint Blade = Palette.Silver.Glowing(0.2f).Glossy();
     private static readonly Paint Fin = Palette.Ember.RisingTo(Palette.Gold).Glossy();
-    private static readonly Clip SawSpin = Clip.Loop(5).Spin(Clip.Self, new(0, 360, 0));
-    private static readonly Clip CombSpin = Clip.Loop(3).Spin(Clip.Self, new(360, 0, 0));
+    private static readonly Clip SawSpin = Clip.Loop(5).Spin(Clip.Self, Vector3.UnitY);
+    private static readonly Clip CombSpin = Clip.Loop(3).Spin(Clip.Self, Vector3.UnitX);
 
     public override Color Skin => Palette.Cherry;
 
@@ -25,7 +25,7 @@ internal sealed class Whirl : CreatureDesign
     private Paint Scales => Skin.Lighter(0.2f).RisingTo(Skin.Darker(0.15f)).Glossy();
 
     internal override Clip Walk(Clip clip) => clip
-        .Spin("Wheel", new(720, 0, 0))
+        .Spin("Wheel", new(2, 0, 0))
         .Turn(Parts.Figure, (0, 6, 0, 0))
         .Wave(Parts.Figure, Channel.Turn, new(0, 6, -5));
 

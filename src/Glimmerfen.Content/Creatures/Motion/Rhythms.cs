@@ -14,9 +14,6 @@ internal static class Rhythms
         public Clip Bob(string part, float height, float seconds, float lag = 0) =>
             clip.Wave(part, Channel.Move, new(0, height, 0), clip.Cycles(seconds), lag);
 
-        /// <summary>Turns a part steadily, by so many degrees in the course of the clip.</summary>
-        public Clip Spin(string part, Vector3 degrees) => clip.Drive(part, Channel.Turn, time => degrees * (time / clip.Length));
-
         /// <summary>One stride of a leg, which lifts while it swings forward.</summary>
         public Clip Stride(string leg, float lag, Vector3 swing, float lift) => clip
             .Wave(leg, Channel.Turn, swing, lag: lag)

@@ -1,0 +1,38 @@
+namespace Glimmerfen.Playtest;
+
+/// <summary>Scenes of their own in which a creature can be seen or tried out, and the ways to fit it for them.</summary>
+public static class Showroom
+{
+    public const string Studio = "Studio";
+    public const string Trial = "Trial";
+
+    /// <summary>A bare floor with one creature on it, facing the camera.</summary>
+    public static PlaythroughOptions InStudio(Action<Entity> populate) => new()
+    {
+        Scene = Studio,
+        ExtraScenes =
+        [
+            new(Studio, stage =>
+            {
+                stage.Child("Camera", at: new(0, 2.9f, 8.4f), turn: new(8, 180, 0)).Add(new Camera { FieldOfView = 32 });
+                new Model().Add(Shapes.Disc(40, sides: 24), Palette.Slate).Build(stage.Child("Floor"), isActor: false);
+                WeaponAuras.AddTo(stage);
+                populate(stage);
+            }),
+        ],
+    };
+
+    /// <summary>A level with these encounters, which is not entered until <see cref="Enter"/>.</summary>
+    public static PlaythroughOptions WithTrial(params Encounter[] encounters)
+    {
+        var studio = InStudio(_ => { });
+        return studio with { ExtraScenes = [.. studio.ExtraScenes, new Level(Trial, Boardwalk.Build, new(encounters)).Scene] };
+    }
+
+    public static void Enter(this Playthrough play, string creature)
+    {
+        SetBlorvi.Instance.SetCurrentBlorvi(play.Content.Creatures.Items.Single(item => item.Name == creature).Blorvi);
+        Scene.Load(Trial);
+        play.UntilScene(Trial);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Glimmerfen.Playtest;
+
+/// <summary>Every creature bare, fully fitted from the front and from behind, and in each of its motions.</summary>
+public sealed class CreaturesChapter : IChapter
+{
+    private const int PiecesPerSlot = 4;
+
+    public string Name => "creatures";
+
+    public void Play(Tour tour)
+    {
+        foreach (var (index, breed) in Creatures.Breeds.Index())
+        {
+            var play = tour.Start(Showroom.InStudio(_ => { }));
+            var build = play.Content.Creatures.Items[index].Blorvi.Spawn(Vector3.Zero, Rotations.Yaw(-14));
+            var name = $"{index + 1}-{breed.Design.GetType().Name}";
+            play.Wait(0.5f);
+            play.Photograph($"{name}-bare");
+
+            Fit(build, index, breed.MaxWeapons);
+            play.Wait(0.5f);
+            play.Photograph($"{name}-fitted");
+            build.Transform.Rotation = Rotations.Yaw(140);
+            play.Step();
+            play.Photograph($"{name}-back");
+
+            ShowMotions(tour, breed.Design, name);
+        }
+    }
+
+    /// <summary>Each creature shows other pieces, so that the chapter shows them all.</summary>
+    private static void Fit(BlorviBuild build, int variety, int weapons)
+    {
+        var held = build.Equipment.WeaponObjects[1..];
+        for (var place = 0; place < weapons; place++)
+        {
+            var weapon = held[((variety * 3) + place) % held.Count];
+            weapon.Object.SetActive(true);
+            weapon.PlaceWeapon(place);
+        }
+
+        foreach (var slot in build.Equipment.ArmorObjects.Skip(1).GroupBy(piece => piece.TypeArmor))
+        {
+            slot.ElementAt(variety % PiecesPerSlot).SetActive(true);
+        }
+    }
+
+    /// <summary>Five copies in a row, each a little farther into the motion than the last.</summary>
+    private static void ShowMotions(Tour tour, CreatureDesign design, string name)
+    {
+        (string Motion, string Parameter, float Seconds)[] motions =
+        [
+            ("run", PlayerFeedback.MovingBool, design.StrideSeconds / 5),
+            ("attack", PlayerAnimationHandler.AttackBool, 0.15f),
+            ("death", PlayerAnimationHandler.DeathTrigger, 0.25f),
+            ("defence", PlayerAnimationHandler.BlockBool, 0.1f),
+        ];
+        foreach (var (motion, parameter, seconds) in motions)
+        {
+            List<Animator> copies = [];
+            var play = tour.Start(Showroom.InStudio(stage => copies.AddRange(
+                Enumerable.Range(-2, 5).Select(place => design.AddProp(stage.Child("Copy", new(place * 3.7f, 0, -12), new(0, -35, 0)))))));
+            foreach (var (index, copy) in copies.Index())
+            {
+                copy.SetBool(PlayerAnimationHandler.IsGameStarted, true);
+                copy.SetInt(PlayerAnimationHandler.DodgeIndexInt, index % 3);
+                copy.SetBool(parameter, true);
+                play.Wait(seconds);
+            }
+
+            play.Photograph($"{name}-{motion}");
+        }
+    }
+}
