@@ -11,6 +11,7 @@ public sealed class GameContent
         Scenes =
         [
             new("MenuScene", stage => MenuScene.Build(stage, this)),
+            .. LevelTable.Scenes,
         ];
     }
 

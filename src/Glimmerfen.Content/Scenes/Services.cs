@@ -22,7 +22,10 @@ public static class Services
         Start(new SetBlorvi { Blorvi = content.Creatures.Small[0], SmallBlorvi = content.Creatures.Small, BigBlorvi = content.Creatures.Big });
         Start(new BlorviBuildConfig());
         Start(new LevelController());
+        Start(new LevelLoader { Levels = Entries(LevelTable.Normal), BossLevels = Entries(LevelTable.Boss) });
 
         void Start(Component service) => stage.Child(service.GetType().Name).Add(service);
+
+        static LevelData[] Entries(IEnumerable<Level> levels) => [.. levels.Select(level => level.Entry)];
     }
 }

@@ -11,6 +11,7 @@ public static class LevelStage
     public static void Add(Entity stage, Route route)
     {
         stage.Child("Ground", at: route.End / 2).Add(new WalkableGround { Size = new(route.Width, route.Length + (2 * GroundMargin)) });
+        WeaponAuras.AddTo(stage);
         AddCamera(stage);
         WeaponAuras.AddTo(stage);
         stage.Child("Battle").Add(new BattleController

@@ -1,0 +1,99 @@
+namespace Glimmerfen.Tests;
+
+public sealed class BattleCameraTests
+{
+    private static Transform View => Camera.Main!.Transform;
+
+    private static bool IsHeadShown => BlorviBuild.Instance.Blorvist.HeadMeshRenderer[0].Enabled;
+
+    [Theory]
+    [InlineData(Key.A, -1)]
+    [InlineData(Key.D, 1)]
+    public void A_dodge_moves_the_view_to_the_pressed_side(Key key, int side)
+    {
+        using var play = StagedLevel.Duel(Roster.LensWarden);
+        var (rest, right) = (View.Position, View.Right);
+
+        play.Hold(key);
+        play.Wait(0.3f);
+
+        Assert.True(Vector3.Dot(View.Position - rest, right) * side > 0.5f);
+    }
+
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    [InlineData(Key.A, Key.D)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.E)]
+    [InlineData(Key.E, Key.A, Key.D)]
+    public void A_move_neither_spins_nor_enters_the_head_and_ends_at_rest(params Key[] keys)
+    {
+        using var play = StagedLevel.Duel(Roster.LensWarden);
+        StagedLevel.Enemy.Enabled = false;
+        StagedLevel.Enemy.Entity.Get<Animator>().Enabled = false;
+        var (position, rotation) = (View.Position, View.Rotation);
+        var farthest = 0f;
+
+        foreach (var down in (bool[])[true, false])
+        {
+            foreach (var key in keys)
+            {
+                play.Hold(key, down);
+                Watch(frames: 20);
+            }
+        }
+
+        Watch(frames: 120);
+        Assert.True(farthest > 0.3f);
+        Assert.Equal(0, Vector3.Distance(position, View.Position), 0.01f);
+        Assert.Equal(0, rotation.DegreesTo(View.Rotation), 0.1f);
+
+        void Watch(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                play.Step();
+                var strayed = Vector3.Distance(position, View.Position);
+                farthest = MathF.Max(farthest, strayed);
+                Assert.InRange(rotation.DegreesTo(View.Rotation), 0, 60);
+                Assert.False(IsHeadShown && strayed < 1.5f);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_block_that_turns_into_a_dodge_comes_back_down()
+    {
+        using var play = StagedLevel.Duel(Roster.LensWarden);
+        var eyeLevel = View.Position.Y;
+        play.Hold(Key.A);
+        play.Hold(Key.D);
+        play.Wait(0.3f);
+        Assert.True(IsHeadShown && View.Position.Y > eyeLevel + 3);
+
+        play.Hold(Key.D, down: false);
+        play.Wait(0.5f);
+
+        Assert.Equal(eyeLevel, View.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_boss_level_presents_its_last_enemy_in_slow_motion()
+    {
+        using var play = StagedLevel.Start(new(Encounter.OneOf(Roster.JunkCrab), Encounter.OneOf(Roster.HornTitan)), _ =>
+        {
+            Preferences.Set(ProgressKeys.IsBossLevel, 1);
+            Time.Scale = BattleController.TimeScale;
+        });
+
+        Duellist.Masher(play).FightUntil(() => play.Texts.Contains("Horn Titan"));
+        play.Step(2);
+        Assert.Equal(0.5f, Time.Scale);
+        Assert.Null(Playthrough.Reachable("Fight"));
+
+        play.Until(() => Playthrough.Reachable("Fight") is not null);
+        Assert.Equal(BattleController.TimeScale, Time.Scale);
+        Assert.Equal(100, Camera.Main!.FieldOfView);
+    }
+}

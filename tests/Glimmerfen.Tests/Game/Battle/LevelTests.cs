@@ -1,0 +1,144 @@
+namespace Glimmerfen.Tests;
+
+public sealed class LevelTests
+{
+    private static readonly Route OneCrab = new(Encounter.With(Roster.JunkCrab));
+
+    [Fact]
+    public void A_won_level_pays_once_and_the_next_begins_with_the_health_that_was_left()
+    {
+        using var play = new Playthrough(new PlaythroughOptions { Scene = "BoardwalkLevel" }.With(TutorialProgress.FinishedKey, 1));
+        Assert.Contains("LEVEL 1/10", play.Texts);
+        Assert.Null(Playthrough.Reachable("Fight"));
+
+        Assert.True(Duellist.Masher(play).PlayLevel());
+        var left = StagedLevel.Health.GetHealth();
+        play.Wait(3);
+        Assert.Equal(Rewards.Level, MoneyController.Instance.Money);
+        Assert.Equal(1, Preferences.GetInt(ProgressKeys.PassedLevelsCount));
+        Assert.NotNull(Playthrough.Reachable("MainMenu"));
+
+        play.Tap(Key.Enter);
+        play.Until(() => play.Texts.Contains("LEVEL 2/10"));
+        play.Step(3);
+        Assert.Equal(left, StagedLevel.Health.GetHealth());
+        Assert.True(left < StagedLevel.Health.GetMaxHealth());
+    }
+
+    [Fact]
+    public void Both_kinds_of_spawner_take_their_turns_in_order()
+    {
+        using var play = StagedLevel.Start(new(
+            Encounter.With(Roster.JunkCrab), Encounter.OneOf(Roster.HornWarden), Encounter.With(Roster.LensWarden)));
+
+        Assert.True(Duellist.Attentive(play, misreads: 0).PlayLevel());
+
+        Assert.Equal(3, play.LogLines.Count(line => line == "Enemy death"));
+        Assert.Equal(StagedLevel.Health.GetMaxHealth(), StagedLevel.Health.GetHealth());
+    }
+
+    [Theory]
+    [InlineData("Restart", "BoardwalkLevel")]
+    [InlineData("MainMenu", "MenuScene")]
+    public void Death_pays_a_consolation_and_gives_up_the_session(string button, string scene)
+    {
+        using var play = StagedLevel.Start(new(Encounter.With(Roster.JunkCrab), Encounter.With(Roster.LensTitan)), _ =>
+        {
+            Preferences.Set(ProgressKeys.PassedLevelsCount, 4);
+            Preferences.Set(PlayerStatsHandler.PlayerHealthInSessionKey, 90);
+        });
+
+        Assert.False(Duellist.Masher(play).PlayLevel());
+        play.Wait(6);
+        Assert.Single(Scene.FindAll<DeathCanvasHandler>());
+        Assert.Equal(Rewards.Consolation, MoneyController.Instance.Money);
+
+        play.Click(button);
+        play.UntilScene(scene);
+        play.Step(3);
+        Assert.Equal(0, Preferences.GetInt(ProgressKeys.PassedLevelsCount));
+        Assert.True(scene == "MenuScene" || StagedLevel.Health.Fraction == 1);
+    }
+
+    [Theory]
+    [InlineData(false, "Next", "MainMenu", 0)]
+    [InlineData(true, "MainMenu", "Next", 1)]
+    public void A_boss_list_level_pays_more_and_offers_one_way_on(bool isLast, string offered, string withheld, int sessions)
+    {
+        using var play = StagedLevel.Start(OneCrab, _ =>
+        {
+            Preferences.Set(ProgressKeys.IsBossLevel, 1);
+            Preferences.Set(ProgressKeys.IsLastLevel, isLast ? 1 : 0);
+        });
+
+        Duellist.Masher(play).PlayLevel();
+        play.Until(() => Playthrough.Reachable(offered) is not null);
+
+        Assert.Null(Playthrough.Reachable(withheld));
+        Assert.Equal(Rewards.Boss, MoneyController.Instance.Money);
+        Assert.Equal(sessions, Preferences.GetInt(ProgressKeys.SessionLevel));
+        Assert.Equal(1 - sessions, Preferences.GetInt(ProgressKeys.PassedLevelsCount));
+        Assert.Equal(0, Preferences.GetInt(ProgressKeys.IsBossLevel) + Preferences.GetInt(ProgressKeys.IsLastLevel));
+    }
+
+    [Fact]
+    public void The_third_sixth_and_tenth_levels_come_from_the_boss_list()
+    {
+        using var play = StagedLevel.Start(OneCrab);
+        var loader = LevelLoader.Instance;
+        for (var passed = 0; passed < LevelController.LevelsPerSession; passed++)
+        {
+            LoadNext(play);
+
+            var isBoss = passed is 2 or 5 or 9;
+            Assert.Equal((isBoss ? loader.BossLevels[0] : loader.Levels[passed % loader.Levels.Count]).SceneName, play.SceneName);
+            Assert.Equal(isBoss ? 1 : 0, Preferences.GetInt(ProgressKeys.IsBossLevel));
+            Assert.Equal(passed == 9 ? 1 : 0, Preferences.GetInt(ProgressKeys.IsLastLevel));
+            loader.SetSavedLevel(passed % loader.Levels.Count);
+            loader.IncreasePassedLevelCount();
+        }
+    }
+
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(99)]
+    public void A_stored_index_outside_the_list_leads_to_its_first_level(int index)
+    {
+        using var play = StagedLevel.Start(OneCrab);
+        LevelLoader.Instance.SetSavedLevel(index);
+
+        LoadNext(play);
+
+        Assert.Equal(LevelLoader.Instance.Levels[0].SceneName, play.SceneName);
+        Assert.Equal(0, LevelLoader.Instance.GetSavedLevel());
+    }
+
+    [Fact]
+    public void An_empty_level_list_is_refused()
+    {
+        var refusal = Assert.Throws<ArgumentException>(() => new LevelLoader { Levels = [new("Any")], BossLevels = [] });
+
+        Assert.Contains("boss levels is empty", refusal.Message);
+    }
+
+    [Fact]
+    public void A_quiet_frame_of_a_duel_allocates_under_a_kilobyte()
+    {
+        const int frames = 20;
+        using var play = StagedLevel.Duel(Roster.LensWarden, start => StagedLevel.Fit(start.Content.Catalogue.Weapons.Skip(1).Take(2)));
+        play.Hold(Key.A);
+        play.Step(frames);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        play.Step(frames);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / frames, 0, 1023);
+    }
+
+    private static void LoadNext(Playthrough play)
+    {
+        var stage = play.World.Stage;
+        LevelLoader.Instance.LoadNextLevel();
+        play.Until(() => play.World.Stage != stage);
+    }
+}
