@@ -13,7 +13,6 @@ public static class LevelStage
         stage.Child("Ground", at: route.End / 2).Add(new WalkableGround { Size = new(route.Width, route.Length + (2 * GroundMargin)) });
         WeaponAuras.AddTo(stage);
         AddCamera(stage);
-        WeaponAuras.AddTo(stage);
         stage.Child("Battle").Add(new BattleController
         {
             StartPosPlayer = Vector3.Zero,
