@@ -34,12 +34,15 @@ internal static class Program
             throw new StartupException("Name a folder after --data-dir, or leave the option out.");
         }
 
+        // Opening the window takes as long as building a scene, so the two go side by side.
+        var rehearsal = Rehearsal.Begin(scene);
         using var window = new GameWindow();
         using var data = new DataFolder(dataPath, Console.Error);
         using var sound = SoundDevice.Open();
         sound?.UnknownClipRequested += name => data.Log(LogLevel.Error, $"There is no sound named \"{name}\".");
         data.Log(LogLevel.Info, $"Seed {seed}; drawing with {window.Renderer.DeviceName}; {(sound is null ? "no sound" : "sound on")}");
 
+        rehearsal.Wait();
         using var world = new World(content.Setup with
         {
             Preferences = data.Preferences,
