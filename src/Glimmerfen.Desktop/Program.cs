@@ -13,10 +13,12 @@ internal static class Program
 
         var scene = new Option<string>("--scene") { Description = "Starts in this scene instead of the start screen." };
         var folder = new Option<string>("--data-dir") { Description = "The folder for the saved game and the log." };
-        var seed = new Option<int?>("--seed") { Description = "Makes chance fall the same way in every run." };
+        var seed = new Option<int>("--seed") { Description = "A whole number that makes chance fall the same way in every run." };
         var command = new RootCommand("Glimmerfen: grow a creature, arm it, and take back the marsh.") { scene, folder, seed };
         command.SetAction(given => Play(
-            given.GetValue(scene), given.GetValue(folder) ?? DataFolder.UsualPath, given.GetValue(seed) ?? Random.Shared.Next()));
+            given.GetValue(scene),
+            given.GetValue(folder) ?? DataFolder.UsualPath,
+            given.GetResult(seed) is null ? Random.Shared.Next() : given.GetValue(seed)));
         return CommandLine.Run(command, arguments);
     }
 
