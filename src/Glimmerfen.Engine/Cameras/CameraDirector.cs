@@ -12,9 +12,10 @@ public sealed class CameraDirector : Component
             return;
         }
 
+        var (position, rotation) = rig.Eye ?? (rig.Transform.Position, rig.Transform.Rotation);
         var (offset, tilt) = rig.Shake.Sample();
-        Transform.Position = rig.Transform.Position + offset.Rotated(rig.Transform.Rotation);
-        Transform.Rotation = rig.Transform.Rotation * Rotations.Euler(tilt);
+        Transform.Position = position + offset.Rotated(rotation);
+        Transform.Rotation = rotation * Rotations.Euler(tilt);
         Entity.Get<Camera>().FieldOfView = rig.FieldOfView;
     }
 }

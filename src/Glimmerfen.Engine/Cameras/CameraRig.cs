@@ -23,6 +23,9 @@ public sealed class CameraRig : Listed<CameraRig>
 
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Where the picture is taken from, when something frames it more finely than the body and the aim do.</summary>
+    public (Vector3 Position, Quaternion Rotation)? Eye { get; set; }
+
     /// <summary>The follow target's rotation at the moment it was assigned.</summary>
     internal Quaternion FollowFrame { get; private set; } = Quaternion.Identity;
 

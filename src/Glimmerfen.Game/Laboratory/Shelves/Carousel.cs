@@ -1,12 +1,11 @@
 namespace Glimmerfen.Game;
 
 /// <summary>Shows a window of a shelf's buttons, which two arrows move one button at a time, round and round.</summary>
-public abstract class Carousel<T> : Component
-    where T : ShelfButton
+public abstract class Carousel : Component
 {
     private const int FitsWithoutArrows = 3;
 
-    private readonly List<T> _activeItems = [];
+    private readonly List<ShelfButton> _activeItems = [];
     private bool _isScrolling;
     private bool _isShown;
 
@@ -18,7 +17,7 @@ public abstract class Carousel<T> : Component
 
     public int MaxButtons { get; init; } = 3;
 
-    public List<T> ItemList { get; set; } = [];
+    public List<ShelfButton> ItemList { get; set; } = [];
 
     public void Init()
     {

@@ -40,8 +40,7 @@ public abstract class ShelfBuilder : Component
         ItemsCreated?.Invoke();
     }
 
-    private static void SetShown<T>(Carousel<T> carousel, bool shown)
-        where T : ShelfButton
+    private static void SetShown(Carousel carousel, bool shown)
     {
         if (shown)
         {
@@ -53,7 +52,7 @@ public abstract class ShelfBuilder : Component
         }
     }
 
-    private List<T> Fill<T, TOwned>(Carousel<T> carousel, Template<T> template, IEnumerable<TOwned> owned, Action<T, TOwned> init)
+    private List<T> Fill<T, TOwned>(Carousel carousel, Template<T> template, IEnumerable<TOwned> owned, Action<T, TOwned> init)
         where T : ShelfButton
     {
         List<T> buttons = [];

@@ -1,0 +1,8 @@
+namespace Glimmerfen.Content;
+
+/// <summary>How a station shows the creature. Lengths are for a creature of the ordinary size, and grow with it.</summary>
+/// <param name="Height">The height of the picture where the creature stands.</param>
+/// <param name="Distance">How far from the creature the eye is, on the ground.</param>
+/// <param name="Lift">How far the eye is above the creature's feet.</param>
+/// <param name="Place">Where the creature's middle is, in canvas units from the middle of the screen.</param>
+internal readonly record struct Framing(float Height, float Distance, float Lift, Vector2 Place);

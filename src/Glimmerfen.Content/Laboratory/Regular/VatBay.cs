@@ -1,0 +1,59 @@
+namespace Glimmerfen.Content;
+
+/// <summary>The first bay, where young Blorvis grow in bright tanks on either side of a great porthole.</summary>
+internal static class VatBay
+{
+    private const float TankZ = 1.4f;
+
+    private static readonly (float X, Model Tank, Model Spawnling)[] Tanks =
+    [
+        Stocked(-12.2f, Palette.Azure, Palette.Gold),
+        Stocked(-7.6f, Palette.Slime, Palette.Violet),
+        Stocked(-4.8f, Palette.Plasma.Darker(0.15f), Palette.Pink),
+        Stocked(4.8f, Palette.Gold, Palette.Teal),
+        Stocked(7.6f, Palette.Violet, Palette.Acid),
+    ];
+
+    private static readonly Model Room = LabShell.Bay(
+        Furniture.Wall(new(LabShell.BayWidth, LabShell.WallHeight), new(2.5f, 1.8f), Palette.Marsh.Mix(Palette.Slate, 0.4f), shift: 0.5f),
+        Palette.Slate,
+        Palette.Slate.Mix(Palette.Marsh, 0.45f));
+
+    private static readonly Model Feed = new Model()
+        .Add(Plumbing.Pipe(new(0, Plumbing.TankHeight - 0.2f, 0), new(0, 6.5f, -0.2f)))
+        .Add(Plumbing.Valve, at: new(0, 5.6f, 0.4f), scale: 0.8f);
+
+    private static readonly Model FlaskBench = new Model()
+        .Add(Furniture.Bench)
+        .Add(Plumbing.Flask(Palette.Pink), at: new(-1.4f, Furniture.BenchHeight, 0.1f), scale: 1.4f)
+        .Add(Plumbing.Beaker(Palette.Acid), at: new(-0.6f, Furniture.BenchHeight, 0.3f))
+        .Add(Plumbing.Flask(Palette.Plasma), at: new(0.5f, Furniture.BenchHeight, 0))
+        .Add(Plumbing.Beaker(Palette.Ember), at: new(1.35f, Furniture.BenchHeight, 0.2f), scale: 1.5f)
+        .Add(Shapes.Tube(new(new(-1.4f, 2.5f, 0.1f), new(-1, 3, 0.1f), new(0, 2.8f, 0), new(0.5f, 2.2f, 0)), 0.04f, sides: 4), Palette.Ice.Glossy());
+
+    private static readonly Model Puddle = new Model().Add(Shapes.Disc(0.8f, sides: 14).Lumpy(0.3f), Palette.Slime.Glowing(0.7f).Glossy());
+
+    public static void Add(Entity stage, Scenery scenery, Vector3 middle)
+    {
+        const float facing = LabShell.Facing;
+        scenery
+            .Place(Room, middle, facing)
+            .Place(Room, middle - new Vector3(LabShell.BayWidth, 0, 0), facing)
+            .Place(Furniture.Porthole, middle + new Vector3(0, 3.5f, LabShell.WallZ - 0.1f), facing, scale: 2.7f)
+            .Place(FlaskBench, middle + new Vector3(8.2f, 0, -1.2f), facing + 8, scale: 0.85f)
+            .Place(FlaskBench, middle + new Vector3(-10.2f, 0, -1), facing - 6, scale: 0.85f)
+            .Decorate(Furniture.Barrel(Palette.Teal), middle + new Vector3(2.8f, 0, 2), scale: 0.9f)
+            .Decorate(Puddle, middle + new Vector3(-5.6f, 0.02f, -1.3f))
+            .Decorate(Puddle, middle + new Vector3(5.2f, 0.02f, -6.6f), yaw: 70, scale: 0.7f);
+        foreach (var (x, tank, spawnling) in Tanks)
+        {
+            var place = middle + new Vector3(x, 0, TankZ);
+            scenery.Place(tank, place, facing).Place(Feed, place, facing);
+            Plumbing.Populate(stage, spawnling, place);
+        }
+
+        stage.Child("Fireflies", middle + new Vector3(0, 3.5f, -1)).Emit(Particles.Fireflies(new(10, 2.5f, 2), count: 18) with { IsDecoration = true });
+    }
+
+    private static (float, Model, Model) Stocked(float x, Color liquid, Color skin) => (x, Plumbing.Tank(liquid), Plumbing.Spawnling(skin));
+}

@@ -1,0 +1,71 @@
+namespace Glimmerfen.Content;
+
+/// <summary>The upgrade station's panel, and the two cards that slide on to it.</summary>
+internal static class UpgradeStation
+{
+    private const int Price = 200;
+    private const float X = -350;
+
+    private static readonly Clip PanelIn = new Clip(0.3f).Scale(Clip.Self, (0, 0), (0.3f, 1, Ease.OutBack));
+    private static readonly Clip PanelOut = new Clip(0.18f).Scale(Clip.Self, (0.18f, 0, Ease.InQuad));
+
+    public static Template Sparkle { get; } = Effect.Once(
+        "UpgradeSparkle", null, UiParticles.Sparkles(UiColors.Gold, count: 12, reach: 130), Particles.Shockwave(UiColors.Gold, size: 260));
+
+    public static (UpgradePanelAnim Panel, UpgradeButtonsAnimation Buttons) Add(Entity canvas)
+    {
+        var station = canvas.Child("UpgradeStation");
+        var panel = station.AddDialog(("UPGRADES", "УЛУЧШЕНИЯ"), 680, 720, UiColors.Orange, "UpgradePanel").SetActive(false);
+        panel.Transform.LocalPosition = new(X, -50, 0);
+        var animator = panel.Add(new Animator().Default(UpgradePanelAnim.ActiveFlag, 1));
+        var (shown, hidden) = (animator.State("Shown", PanelIn), animator.State("Hidden", PanelOut));
+        shown.To(hidden, Condition.Bool(UpgradePanelAnim.ActiveFlag, false), fade: 0);
+        hidden.To(shown, Condition.Bool(UpgradePanelAnim.ActiveFlag), fade: 0);
+
+        var damage = AddCard(station, "UpgradeDamage", ("DAMAGE", "УРОН"), Icons.Sword, UiColors.Red, y: 80, card => new DamageUpgradeButton
+        {
+            PriceForUpgrade = Price,
+            LevelText = card.Level,
+            PriceText = card.Price,
+            StatText = card.Stat,
+            PrefabParicle = Sparkle,
+        });
+        var health = AddCard(station, "UpgradeHealth", ("HEALTH", "ЗДОРОВЬЕ"), Icons.Heart, UiColors.Teal, y: -222, card => new HealthUpgradeButton
+        {
+            PriceForUpgrade = Price,
+            LevelText = card.Level,
+            PriceText = card.Price,
+            StatText = card.Stat,
+            PrefabParicle = Sparkle,
+        });
+        return (
+            station.Add(new UpgradePanelAnim { Animator = animator }),
+            station.Add(new UpgradeButtonsAnimation { DamageButtonUpgrade = damage, HealthButtonUpgrade = health }));
+    }
+
+    private static Transform AddCard(
+        Entity station, string name, Phrase title, Picture icon, Color color, float y, Func<CardLabels, StatUpgradeButton> rule)
+    {
+        Spot spot = (X, y, 590, 280);
+        var button = station.AddPictureButton(name, Plates.Face(color, spot.Size, radius: 44), spot);
+        var face = button.Face.Entity;
+
+        var badge = face.AddWell("Badge", (-168, 6, 200, 216));
+        badge.AddIcon(icon, (0, 30, 130, 130)).Entity.Pulsing();
+        badge.AddLabel(("LV.", "УР."), (-42, -68, 70, 44), size: 32, UiColors.Muted, align: 1);
+        face.AddLabel(title, (104, 92, 300, 52), size: 42);
+
+        Spot tag = (104, -66, 300, 76);
+        var priceTag = face.AddImage("PriceTag", Plates.Face(UiColors.Green, tag.Size, radius: 28), tag).Entity;
+        priceTag.AddIcon(Icons.Up, (-102, 3, 46, 46));
+        priceTag.AddIcon(Icons.Chip, (98, 3, 54, 54));
+
+        button.Clicked += button.Entity.Add(rule(new(
+            Level: badge.AddLabel("", (40, -66, 76, 48), size: 40, align: 0),
+            Stat: face.AddLabel("", (104, 22, 300, 88), size: 78, UiColors.Gold),
+            Price: priceTag.AddLabel("", (0, 3, 130, 56), size: 44)))).Buy;
+        return button.Entity.SetActive(false).Transform;
+    }
+
+    private sealed record CardLabels(Label Level, Label Stat, Label Price);
+}
