@@ -12,6 +12,8 @@ public sealed class GameContent
         [
             new("MenuScene", stage => MenuScene.Build(stage, this)),
             .. LevelTable.Scenes,
+            new(LabScene.Name, stage => LabScene.Build(stage)),
+            new(BigLabScene.Name, BigLabScene.Build),
         ];
     }
 
