@@ -1,0 +1,126 @@
+namespace Glimmerfen.Content;
+
+/// <summary>
+/// The laboratory on stilts: a round pavilion of twelve bays under a copper dome. Its deck is at y = 0 and its door faces -z.
+/// </summary>
+public static class StiltLaboratoryModel
+{
+    /// <summary>From the middle of the deck to the middle of each bay.</summary>
+    public const float Radius = 10;
+
+    public const float WaterLevel = -3;
+
+    private const int Bays = 12;
+    private const int DoorBay = 6;
+    private const float BayDegrees = 360f / Bays;
+    private const float BayWidth = 5.36f;
+    private const float PostRadius = 10.35f;
+    private const float Eaves = 7;
+    private const float PlankWidth = 0.8f;
+
+    private static readonly Paint Brass = Palette.Brass.Glossy();
+    private static readonly Color[] Brews = [Palette.Pink, Palette.Acid, Palette.Plasma, Palette.Gold, Palette.Violet];
+    private static readonly int[] ShelvedBays = [1, 10, 11];
+
+    public static Model Lantern { get; } = new Model()
+        .Add(Shapes.Egg(0.24f, 0.3f, 0.24f, sides: 8), Palette.Ember.RisingTo(Palette.Firefly).Glowing())
+        .Add(Shapes.Cone(0.32f, 0.26f, sides: 6).Moved(0, 0.2f, 0) + Shapes.Cylinder(0.16f, 0.08f, sides: 6).Moved(0, -0.3f, 0), Palette.Iron)
+        .Halo(Palette.Gold, size: 2.6f, at: default, strength: 0.45f);
+
+    public static Model Model { get; } = new Model().With(Deck).With(Frame).With(Dome).With(Walls);
+
+    private static void Deck(Model model)
+    {
+        var shades = new Chance(3);
+        for (var x = -Radius; x <= Radius; x += PlankWidth)
+        {
+            var length = 2 * MathF.Sqrt((10.9f * 10.9f) - (x * x));
+            var plank = Palette.Plank.Mix(Palette.Timber, shades.Float(0.15f, 0.55f));
+            model.Add(Shapes.Box(PlankWidth - 0.04f, 0.3f, length), plank.Matt(), at: new(x, -0.15f, 0));
+        }
+
+        model
+            .Add(Shapes.Cylinder(11.1f, 0.5f, sides: 24), Palette.Timber.Darker(0.3f), at: new(0, -0.4f, 0))
+            .Add(Shapes.Cylinder(3.4f, 0.08f, sides: 28), Palette.Plum.Matt(), at: new(0, 0, 1.5f))
+            .Add(Shapes.Ring(3.1f, 0.05f, sides: 28, around: 4) + Shapes.Ring(1.5f, 0.05f, sides: 20, around: 4), Brass, at: new(0, 0.04f, 1.5f))
+            .Add(Shapes.Block(0.3f, 0.04f, 0.3f).Turned(0, 45, 0).Moved(0, 0, 2.3f).Around(12), Palette.Teal.Glowing(0.5f), at: new(0, 0.04f, 1.5f));
+    }
+
+    private static void Frame(Model model)
+    {
+        var post = Shapes.Rod(new(0, WaterLevel - 0.5f, PostRadius + 0.5f), new(0, 0, PostRadius), 0.42f, 0.34f, sides: 6)
+            + Shapes.Rod(new(0, 0, PostRadius), new(0, Eaves, PostRadius), 0.3f, sides: 6)
+            + Shapes.Tube(new(new(0, Eaves - 1.6f, PostRadius), new(0, Eaves + 1.4f, 8), new(0, Eaves + 3.8f, 1)), 0.2f, sides: 4);
+        var bands = Shapes.Cylinder(0.38f, 0.22f, sides: 6).Row(2, new(0, 4.2f, 0)).Moved(0, 2.5f, PostRadius);
+        var brace = Shapes.Block(5.9f, 0.22f, 0.2f).Turned(0, 0, 22).Paired().Moved(0, -1.7f, Radius + 0.3f);
+        model
+            .Add(AtEveryPost(post), Palette.Timber)
+            .Add(AtEveryPost(bands), Brass)
+            .Add((brace + Shapes.Block(BayWidth, 0.5f, 0.5f).Moved(0, Eaves, Radius)).Around(Bays), Palette.Timber.Darker(0.15f));
+    }
+
+    private static void Dome(Model model)
+    {
+        (float, float)[] outline = [(12.2f, -0.2f), (10.6f, 0.5f), (9, 2.2f), (6.2f, 3.8f), (2, 4.7f)];
+        var seam = Shapes.Tube(new([.. outline.Select(point => new Vector3(0, point.Item2, point.Item1))]), 0.14f, sides: 4, steps: 8);
+        var top = new Vector3(0, Eaves + 4.6f, 0);
+        model
+            .Add(Shapes.Lathe(24, outline), Palette.Verdigris.Darker(0.2f).RisingTo(Palette.Teal).Glossy(), at: new(0, Eaves, 0))
+            .Add(Shapes.Lathe(24, outline).InsideOut(), Palette.Plum.Darker(0.3f).Matt(), at: new(0, Eaves, 0))
+            .Add(AtEveryPost(seam) + Shapes.Ring(12.2f, 0.16f, sides: 24, around: 4).Moved(0, -0.2f, 0), Brass, at: new(0, Eaves, 0))
+            .Add(Shapes.Cylinder(1.6f, 2.2f), Palette.Acid.Liquid(), at: top + Vector3.UnitY)
+            .Add(Shapes.Block(0.2f, 2.2f, 0.2f).Moved(0, 1, 1.65f).Around(6) + Shapes.Cylinder(2.2f, 0.4f), Brass, at: top)
+            .Add(Shapes.Lathe(12, (0, 2), (2.3f, 2), (1.2f, 3), (0.2f, 3.7f), (0, 5.4f)), Palette.Copper.Glossy(), at: top)
+            .Halo(Palette.Acid, size: 12, at: top + new Vector3(0, 1, -2), strength: 0.4f)
+            .Add(Shapes.Tube(new(new(7, 2, -2), new(8.6f, 4, -2), new(8.4f, 7, -2)), 0.55f), Palette.Copper.Glossy(), at: new(0, Eaves, 0))
+            .Add(Shapes.Cone(1.1f, 0.9f), Palette.Iron, at: new(8.4f, Eaves + 7.4f, -2));
+    }
+
+    private static void Walls(Model model)
+    {
+        var (window, shelves) = (WindowBay(), ShelvedBay());
+        for (var bay = 0; bay < Bays; bay++)
+        {
+            var wall = bay == 0 ? Panelling() : bay == DoorBay ? Arch() : ShelvedBays.Contains(bay) ? shelves : window;
+            var turn = Vector3.UnitY * bay * BayDegrees;
+            model.Add(wall, at: (Vector3.UnitZ * Radius).Rotated(Rotations.Euler(turn)), turn);
+        }
+    }
+
+    private static Model Panelling() => new Model()
+        .Add(Shapes.Box(BayWidth / 6, Eaves, 0.3f, bevel: 0.06f).Row(6, new(BayWidth / 6, 0, 0)), Palette.Marsh.Darker(0.35f).RisingTo(Palette.Marsh).Matt(), at: new(0, Eaves / 2, 0.1f))
+        .Add(Shapes.Rod(new(-BayWidth / 2, 5.9f, -0.3f), new(BayWidth / 2, 5.9f, -0.3f), 0.16f, sides: 6), Palette.Copper.Glossy());
+
+    private static Model Arch() => new Model()
+        .Add(Shapes.Tube(new(new(-2.5f, 4.2f, 0), new(-1.7f, 6, 0), new(0, 6.7f, 0), new(1.7f, 6, 0), new(2.5f, 4.2f, 0)), 0.17f, sides: 4, steps: 8), Palette.Plank);
+
+    private static Model WindowBay() => Arch()
+        .Add(Shapes.Block(BayWidth, 0.2f, 0.45f).Moved(0, 1.4f, 0), Palette.Plank)
+        .Add(Shapes.Block(0.32f, 1.3f, 0.12f).Row(7, new(0.7f, 0, 0)).Moved(0, 0.65f, 0), Palette.Timber)
+        .Add(Shapes.Block(0.04f, 1.2f, 0.04f), Palette.Iron, at: new(0, 6.1f, 0))
+        .Add(Lantern, at: new(0, 5.3f, 0));
+
+    private static Model ShelvedBay()
+    {
+        var (model, chance) = (Panelling(), new Chance(8));
+        for (var shelf = 0; shelf < 3; shelf++)
+        {
+            var height = 1.2f + (shelf * 1.45f);
+            model.Add(Shapes.Box(4.5f, 0.16f, 0.9f), Palette.Plank, at: new(0, height, -0.45f));
+            for (var place = 0; place < 5; place++)
+            {
+                var flask = Flask(Brews[(place + (shelf * 2)) % Brews.Length], isRound: chance.OneIn(2));
+                model.Add(flask, at: new((place - 2) * 0.85f, height + 0.08f, -0.5f), scale: chance.Float(0.7f, 1.1f));
+            }
+        }
+
+        return model;
+    }
+
+    private static Model Flask(Color brew, bool isRound) => new Model()
+        .Add(isRound ? Shapes.Ball(0.33f, sides: 8).Moved(0, 0.3f, 0) : Shapes.Lathe(8, (0.34f, 0), (0.3f, 0.15f), (0.09f, 0.62f)), brew.Liquid())
+        .Add(Shapes.Lathe(5, (0.09f, 0.55f), (0.09f, 0.82f)), Palette.Ice.Glossy())
+        .Add(Shapes.Block(0.17f, 0.13f, 0.17f), Palette.Rope, at: new(0, 0.86f, 0));
+
+    private static Shape AtEveryPost(Shape shape) => shape.Turned(0, BayDegrees / 2, 0).Around(Bays);
+}
