@@ -1,0 +1,74 @@
+namespace Glimmerfen.Content;
+
+/// <summary>The inside of the start screen's shop panel: four tabs, each over a scrolling window of cards.</summary>
+public static class ShopScreen
+{
+    private const float TabsDepth = 122;
+    private const float TabPitch = 326;
+    private const float WindowTop = 180;
+    private const float Margin = 28;
+
+    private static readonly Vector2 TabSize = new(312, 92);
+    private static readonly Clip Resting = new(1);
+
+    private static readonly Clip Chosen = Clip.Loop(1.4f)
+        .Wave("Icon", Channel.Turn, new(0, 0, 10))
+        .Scale("Icon", (0, 1.25f), (0.7f, 1.4f), (1.4f, 1.25f));
+
+    public static ShopController Add(Entity panel, Entity canvas, GameContent content)
+    {
+        var well = panel.AddWell("Goods", new(Anchor.Fill, new(0, (Margin - WindowTop) / 2), new(-2 * Margin, -Margin - WindowTop)));
+        var shop = panel.Add(new ShopController
+        {
+            Canvas = canvas.Transform,
+            CapsulesTab = AddTab(0, "Capsules", ("CAPSULES", "КАПСУЛЫ"), Icons.Flask),
+            WeaponsTab = AddTab(1, "Weapons", ("WEAPONS", "ОРУЖИЕ"), Icons.Sword),
+            ArmorsTab = AddTab(2, "Armour", ("ARMOUR", "БРОНЯ"), Icons.Shield),
+            OthersTab = AddTab(3, "Creatures", ("BLORVIS", "БЛОРВИ"), Icons.Heart),
+            DefaultButtonColor = UiColors.Violet,
+            PressedButtonColor = UiColors.Orange,
+            AllBoughtItemPrefab = ShopCards.AllBought,
+            ItemPrefab = ShopCards.Item,
+            ItemBlorviPrefab = ShopCards.Creature,
+            Capsules = content.Catalogue.Capsules,
+            Weapons = [.. content.Catalogue.Weapons.Skip(1)],
+            Armors = [.. content.Catalogue.Armours.Skip(1)],
+            Blorvists = content.Creatures.Items,
+            FirstBlorvi = content.Creatures.Items[0],
+        });
+
+        panel.Part("CapsulesTab").Get<Button>().Clicked += shop.OpenCapsuleWindow;
+        panel.Part("WeaponsTab").Get<Button>().Clicked += shop.OpenWeaponWindow;
+        panel.Part("ArmourTab").Get<Button>().Clicked += shop.OpenArmorWindow;
+        panel.Part("CreaturesTab").Get<Button>().Clicked += shop.OpenOtherWindow;
+        shop.CapsulesTab.Window.SetActive(true);
+        shop.CapsulesTab.ImageButton.Color = shop.PressedButtonColor;
+        return shop;
+
+        ShopTab AddTab(int place, string name, Phrase caption, Picture icon)
+        {
+            Spot spot = new(Anchor.Top, new((place - 1.5f) * TabPitch, -TabsDepth), TabSize);
+            var button = panel.AddButton(name + "Tab", caption, spot, Palette.Silver, icon: icon).WithKeys(Key.Digit1 + place);
+            button.Face.Color = UiColors.Violet;
+            return new(AddWindow(well, name + "Window"), button.Face, AddTabAnimator(button.Entity));
+        }
+    }
+
+    private static Entity AddWindow(Entity well, string name)
+    {
+        var window = well.AddBox(name, Spot.Inset(8), clips: true);
+        var cards = window.AddBox("Cards", Spot.Fill).Add(new GridLayout { Spacing = 14 });
+        var view = window.Add(new ScrollView { Content = cards });
+        var thumb = window.AddImage("ScrollThumb", Plates.Flat(new(8, 160)), (Anchor.TopRight, -5, 0, 8, 160), UiColors.Muted);
+        return window.Add(new ScrollThumb(view, thumb)).Entity.SetActive(false);
+    }
+
+    private static Animator AddTabAnimator(Entity tab)
+    {
+        var animator = new Animator();
+        var (resting, chosen) = (animator.State("Resting", Resting), animator.State("Chosen", Chosen));
+        resting.To(chosen, Condition.Bool(ShopController.NameStateActive));
+        chosen.To(resting, Condition.Bool(ShopController.NameStateActive, false));
+        return tab.Add(animator);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Glimmerfen.Content;
+
+/// <summary>Everything the scientist says. Each hint is two lines at most: typing cannot be hurried.</summary>
+public static class Hints
+{
+    private const string Explaining = "voice1";
+    private const string Asking = "voice2";
+    private const string Delighted = "voice3";
+
+    public static Template<TutorialStep> Welcome { get; } = HintBox.LightStep(nameof(Welcome), Delighted, Objects.PlayButton, (
+        "Welcome to Glimmerfen!\nPress PLAY and come to my lab.",
+        "Добро пожаловать в Глиммерфен!\nЖми «ИГРАТЬ», жду в лаборатории."));
+
+    public static Template<TutorialStep> Gate { get; } = HintBox.Step(nameof(Gate), Explaining, (
+        "Morvek is draining our fen!\nTime to wake your Blorvi.",
+        "Морвек осушает наше болото!\nПора будить твоего Блорви."));
+
+    public static Template<TutorialStep> Feed { get; } = HintBox.Step(nameof(Feed), Asking, (
+        "So small, and so hungry!\nClick a capsule, or press 1, 2 or 3.",
+        "Какой кроха, и такой голодный!\nВыбери капсулу: клик или 1, 2, 3."));
+
+    public static Template<TutorialStep> Capsule { get; } = HintBox.Step(nameof(Capsule), Explaining, (
+        "Capsules give powers. Click one,\npress USE, then the green arrow.",
+        "Капсулы дают силу. Нажми на неё,\nзалей и жми зелёную стрелку."));
+
+    public static Template<TutorialStep> Weapon { get; } = HintBox.Step(nameof(Weapon), Explaining, (
+        "Equip the saw and press the arrow.\nThen do the same with a helmet.",
+        "Надень пилу и нажми стрелку.\nПотом так же надень шлем."));
+
+    public static Template<TutorialStep> Armour { get; } = HintBox.Step(nameof(Armour), Asking, (
+        "Two more pieces: body, then back.\nPress the arrow after each.",
+        "Ещё две части: корпус и спина.\nПосле каждой жми стрелку."));
+
+    public static Template<TutorialStep> Ready { get; } = HintBox.Step(nameof(Ready), Delighted, (
+        "Magnificent! Now, to battle!",
+        "Великолепно! А теперь в бой!"));
+
+    public static Template<TutorialStep> Warden { get; } = HintBox.Step(nameof(Warden), Asking, (
+        "One of Morvek's wardens!\nWatch for its warning sign.",
+        "Это страж Морвека!\nСледи за знаком опасности."));
+
+    public static Template<TutorialStep> Dodge { get; } = HintBox.Step(nameof(Dodge), Explaining, (
+        "Dodge! Sign on the left: hold A.\nSign on the right: hold D.",
+        "Уклоняйся! Знак слева: держи A.\nЗнак справа: держи D."));
+
+    public static Template<TutorialStep> Block { get; } = HintBox.Step(nameof(Block), Explaining, (
+        "Two signs: hold A and D to block.\nThen hit back: SPACE, 1 and E!",
+        "Два знака: держи A и D, это блок.\nПотом бей: ПРОБЕЛ, 1 и E!"));
+
+    public static Template<TutorialStep> Victory { get; } = HintBox.Step(nameof(Victory), Delighted, (
+        $"Bravo! Here are {Rewards.Tutorial} chips.\nSpend them in the menu's SHOP.",
+        $"Браво! Держи {Rewards.Tutorial} фишек.\nПотрать их в магазине, в меню."));
+}
