@@ -46,12 +46,15 @@ public static class Buttons
 
         /// <summary>Gives any control, such as one that is held, a button's look and motion but no sound.</summary>
         public T AddControl<T>(string name, T control, Picture? picture, Spot spot)
+            where T : Control => parent.AddBox(name, spot).MakeControl(control, picture);
+
+        /// <summary>Does the same for this entity, which has a box already.</summary>
+        public T MakeControl<T>(T control, Picture? picture)
             where T : Control
         {
-            var root = parent.AddBox(name, spot);
-            root.Add(control);
-            var face = root.AddImage(FaceName, picture, Spot.Fill, picture is null ? Color.Clear : Color.White);
-            root.Add(new ButtonMotion(control, face));
+            parent.Add(control);
+            var face = parent.AddImage(FaceName, picture, Spot.Fill, picture is null ? Color.Clear : Color.White);
+            parent.Add(new ButtonMotion(control, face));
             return control;
         }
 

@@ -14,6 +14,9 @@ public enum CanvasOrder
     /// <summary>A dialog that another one opens.</summary>
     PopUp = 30,
     Hint = 40,
+
+    /// <summary>The way out of the tutorial, which no hint may cover.</summary>
+    Skip = 45,
     Rating = 50,
     Transition = 60,
     Advertisement = 70,

@@ -4,8 +4,6 @@ namespace Glimmerfen.Content;
 public static class ShopCards
 {
     private static readonly Spot PictureSpot = (0, 40, 176, 176);
-
-    private static readonly Spot CardSpot = (0, 0, CardFaces.Width, CardFaces.Height);
     private static readonly Spot PriceSpot = (Anchor.Bottom, 0, 47, 208, 62);
 
     private static readonly Template Burst = new("PurchaseBurst", root =>
@@ -16,10 +14,7 @@ public static class ShopCards
     });
 
     public static Template<ItemUI> Item { get; } = new("ItemCard", root =>
-    {
-        var parts = Lay(root);
-        return Wire(root, new ItemUI { Parts = parts.Card, DialogueBox = BuyDialog.Template });
-    });
+        Wire(root, new ItemUI { Parts = Lay(root).Card, DialogueBox = BuyDialog.Template }));
 
     public static Template<ItemBlorviUI> Creature { get; } = new("CreatureCard", root =>
     {
@@ -59,7 +54,8 @@ public static class ShopCards
 
     private static (ItemCardParts Card, Image Plate, Entity Chip) Lay(Entity root)
     {
-        var background = root.MakeControl(new Button(), Plates.Well, CardSpot).Face;
+        root.Add(new Box { Size = new(CardFaces.Width, CardFaces.Height) });
+        var background = root.MakeControl(new Button(), CardFaces.Rarities[RarityItem.Common]).Face;
         var face = background.Entity;
         face.AddImage("Shadow", Sprites.Glow, (0, -28, 220, 44), UiColors.Ink.WithAlpha(0.8f));
         var picture = face.AddItemPicture(PictureSpot);

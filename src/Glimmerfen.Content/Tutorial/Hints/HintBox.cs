@@ -19,7 +19,15 @@ public static class HintBox
     public static Template<TutorialStep> Step(string name, string voice, Phrase text) => new(name, root =>
     {
         root.Add(new Canvas { Order = (int)CanvasOrder.Hint });
-        return Wire(root, new TutorialStep { Speech = new(Speaker, text, voice, Portrait), TutorialDialogueBox = AddBox(root) });
+        return Wire(root, new TutorialStep
+        {
+            Name = Speaker.Text,
+            TextEN = text.English,
+            TextRU = text.Russian,
+            AudioName = voice,
+            Sprite = Portrait,
+            TutorialDialogueBox = AddBox(root),
+        });
     });
 
     public static Template<TutorialStep> LightStep(string name, string voice, Objects target, Phrase text) => new(name, root =>
@@ -27,7 +35,11 @@ public static class HintBox
         root.Add(new Canvas { Order = (int)CanvasOrder.Hint });
         return Wire(root, new TutorialStepLight
         {
-            Speech = new(Speaker, text, voice, Portrait),
+            Name = Speaker.Text,
+            TextEN = text.English,
+            TextRU = text.Russian,
+            AudioName = voice,
+            Sprite = Portrait,
             LightObject = Highlight.Add(root),
             Object = target,
             TutorialDialogueBox = AddBox(root),

@@ -22,7 +22,7 @@ public sealed class ItemBlorviUI : ItemUI
     public override void Init(Item item, Transform canvas)
     {
         Describe(item, canvas);
-        Picture.IconImage.Entity.SetActive(false);
+        Parts.Picture.IconImage.Entity.SetActive(false);
         BlorviItem.BlorviImage.Spawn(Transform.Children[0]).Transform.SiblingIndex = PreviewLayer;
         if (!IsBought)
         {

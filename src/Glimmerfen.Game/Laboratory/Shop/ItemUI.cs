@@ -14,14 +14,7 @@ public class ItemUI : Component
     /// <summary>Raised when the item has been paid for.</summary>
     public event Action? Bought;
 
-    public required Image ItemBackgroundImage { get; init; }
-    public required Image TypeBackgroundImage { get; init; }
-    public required Label ItemNameText { get; init; }
-    public required Label ItemTypeText { get; init; }
-    public required Label PriceText { get; init; }
-    public required ItemPicture Picture { get; init; }
-    public required IReadOnlyDictionary<RarityItem, Picture> RarityBackgroundSprites { get; init; }
-    public required IReadOnlyDictionary<TypeItem, Picture> TypeBackgroundSprites { get; init; }
+    public required ItemCardParts Parts { get; init; }
     public required Template<DialogueBox> DialogueBox { get; init; }
 
     public Item Item { get; private set; } = null!;
@@ -31,7 +24,7 @@ public class ItemUI : Component
     public virtual void Init(Item item, Transform canvas)
     {
         Describe(item, canvas);
-        Picture.Show(item);
+        Parts.Picture.Show(item);
     }
 
     public virtual void OnInteract()
@@ -58,8 +51,8 @@ public class ItemUI : Component
 
     public void SetType()
     {
-        TypeBackgroundImage.Picture = TypeBackgroundSprites[Item.TypeItem];
-        ItemBackgroundImage.Picture = RarityBackgroundSprites[Item.RarityItem];
+        Parts.TypeBackgroundImage.Picture = Parts.TypeBackgroundSprites[Item.TypeItem];
+        Parts.ItemBackgroundImage.Picture = Parts.RarityBackgroundSprites[Item.RarityItem];
         _wobblingSince = Item.RarityItem == RarityItem.SixSeven ? Time.Now : null;
     }
 
@@ -76,9 +69,9 @@ public class ItemUI : Component
     {
         (_canvas, Item) = (canvas, item);
         IsBought = item.IsBought;
-        ItemNameText.Text = item.GetName(LanguageController.Instance.Language);
-        ItemTypeText.Text = item.TypeItem.ToString();
-        PriceText.Text = item.Price.ToString(CultureInfo.InvariantCulture);
+        Parts.ItemNameText.Text = item.GetName(LanguageController.Instance.Language);
+        Parts.ItemTypeText.Text = item.TypeItem.ToString();
+        Parts.PriceText.Text = item.Price.ToString(CultureInfo.InvariantCulture);
         SetType();
     }
 

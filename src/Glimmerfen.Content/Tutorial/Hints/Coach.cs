@@ -1,0 +1,59 @@
+namespace Glimmerfen.Content;
+
+/// <summary>Keeps the present task on the screen between hints: a line at the top, and a hand on what to press.</summary>
+public abstract class Coach : Component
+{
+    private const float FadePerFrame = 0.1f;
+    private const float Glide = 0.3f;
+
+    private readonly UiGroup _group;
+    private readonly Label _task;
+    private readonly Entity _hand;
+    private readonly Entity _otherHand;
+
+    protected Coach(Entity canvas, float depth)
+    {
+        _group = canvas.Add(new UiGroup { Opacity = 0 });
+        Spot spot = (Anchor.Top, 0, -depth, 720, 84);
+        var plate = canvas.AddImage("TaskPlate", Plates.Face(UiColors.Teal, spot.Size, Plates.Round), spot).Entity.Pulsing(0.015f);
+        _task = plate.AddLabel("", (0, 3, 650, 60), size: 42, name: "Task");
+        (_hand, _otherHand) = (canvas.AddPointingHand(), canvas.AddPointingHand());
+    }
+
+    /// <summary>The control that the hand points at now, if any.</summary>
+    public Control? Target { get; private set; }
+
+    /// <summary>What the player should do now; null while there is nothing to do but watch.</summary>
+    protected abstract Advice? Advise();
+
+    protected override void OnLateFrame()
+    {
+        var advice = Advise();
+        Target = advice?.Target;
+        if (advice is { } shown)
+        {
+            _task.Text = shown.Task.Text;
+            Point(_hand, shown.Target);
+            Point(_otherHand, shown.OtherTarget);
+        }
+
+        _group.Opacity = Scalar.Clamp01(_group.Opacity + (advice is null ? -FadePerFrame : FadePerFrame));
+    }
+
+    private void Point(Entity hand, Control? target)
+    {
+        hand.SetActive(target is not null);
+        if (target?.Entity.Get<Box>().ScreenArea is not { } area)
+        {
+            return;
+        }
+
+        // It comes from the side where there is room, and leaves the control's middle in view.
+        var fromAbove = area.Centre.Y < Display.Height / 5f;
+        var tip = new Vector3(area.Centre.X, area.Centre.Y + (area.Size.Y * (fromAbove ? 0.3f : -0.3f)), 0);
+        hand.Transform.Position = Vector3.Lerp(hand.Transform.Position, tip, _group.Opacity > 0 ? Glide : 1);
+        hand.Transform.LocalEulerAngles = new(0, 0, fromAbove ? 170 : 0);
+    }
+
+    protected readonly record struct Advice(Phrase Task, Control Target, Control? OtherTarget = null);
+}

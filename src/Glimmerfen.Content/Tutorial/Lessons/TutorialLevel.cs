@@ -1,0 +1,25 @@
+namespace Glimmerfen.Content;
+
+/// <summary>The scripted first battle: one warden, a few steps from the laboratory's door.</summary>
+public static class TutorialLevel
+{
+    /// <summary>So near that the player has reached it by the time of the first hint.</summary>
+    private static readonly Encounter Warden = Encounter.With(Roster.LensWarden) with { Gap = 12 };
+
+    private static readonly Level Level = new("TutorialLevel0", Boardwalk.Build, new(Warden) { RunUp = 0, RunOut = 8 });
+
+    public static Scene Scene { get; } = new(Level.Name, stage =>
+    {
+        Level.Scene.Build(stage);
+        var lesson = stage.Child("Lesson").Add(new TutorialBattle
+        {
+            OpeningStep = Hints.Warden,
+            DodgeStep = Hints.Dodge,
+            BlockStep = Hints.Block,
+            FinishStep = Hints.Victory,
+        });
+        var canvas = stage.AddCanvas("Coach", CanvasOrder.Banner);
+        canvas.Add(new BattleCoach(canvas, lesson));
+        SkipControls.Add(stage, Anchor.TopRight);
+    });
+}
