@@ -109,18 +109,14 @@ public static class StiltLaboratoryModel
             model.Add(Shapes.Box(4.5f, 0.16f, 0.9f), Palette.Plank, at: new(0, height, -0.45f));
             for (var place = 0; place < 5; place++)
             {
-                var flask = Flask(Brews[(place + (shelf * 2)) % Brews.Length], isRound: chance.OneIn(2));
-                model.Add(flask, at: new((place - 2) * 0.85f, height + 0.08f, -0.5f), scale: chance.Float(0.7f, 1.1f));
+                var brew = Brews[(place + (shelf * 2)) % Brews.Length];
+                var flask = chance.OneIn(2) ? Plumbing.Flask(brew) : Plumbing.Beaker(brew);
+                model.Add(flask, at: new((place - 2) * 0.85f, height + 0.08f, -0.5f), scale: chance.Float(0.95f, 1.4f));
             }
         }
 
         return model;
     }
-
-    private static Model Flask(Color brew, bool isRound) => new Model()
-        .Add(isRound ? Shapes.Ball(0.33f, sides: 8).Moved(0, 0.3f, 0) : Shapes.Lathe(8, (0.34f, 0), (0.3f, 0.15f), (0.09f, 0.62f)), brew.Liquid())
-        .Add(Shapes.Lathe(5, (0.09f, 0.55f), (0.09f, 0.82f)), Palette.Ice.Glossy())
-        .Add(Shapes.Block(0.17f, 0.13f, 0.17f), Palette.Rope, at: new(0, 0.86f, 0));
 
     private static Shape AtEveryPost(Shape shape) => shape.Turned(0, BayDegrees / 2, 0).Around(Bays);
 }

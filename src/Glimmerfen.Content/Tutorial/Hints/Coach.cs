@@ -10,6 +10,7 @@ public abstract class Coach : Component
     private readonly Label _task;
     private readonly Entity _hand;
     private readonly Entity _otherHand;
+    private Advice? _advice;
 
     protected Coach(Entity canvas, float depth)
     {
@@ -21,23 +22,25 @@ public abstract class Coach : Component
     }
 
     /// <summary>The control that the hand points at now, if any.</summary>
-    public Control? Target { get; private set; }
+    public Control? Target => _advice?.Target;
+
+    /// <summary>Every control that is pointed at: two for a block.</summary>
+    public IEnumerable<Control> Targets => new[] { Target, _advice?.OtherTarget }.OfType<Control>();
 
     /// <summary>What the player should do now; null while there is nothing to do but watch.</summary>
     protected abstract Advice? Advise();
 
     protected override void OnLateFrame()
     {
-        var advice = Advise();
-        Target = advice?.Target;
-        if (advice is { } shown)
+        _advice = Advise();
+        if (_advice is { } shown)
         {
             _task.Text = shown.Task.Text;
             Point(_hand, shown.Target);
             Point(_otherHand, shown.OtherTarget);
         }
 
-        _group.Opacity = Scalar.Clamp01(_group.Opacity + (advice is null ? -FadePerFrame : FadePerFrame));
+        _group.Opacity = Scalar.Clamp01(_group.Opacity + (_advice is null ? -FadePerFrame : FadePerFrame));
     }
 
     private void Point(Entity hand, Control? target)

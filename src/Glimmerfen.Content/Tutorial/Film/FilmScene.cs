@@ -1,0 +1,84 @@
+namespace Glimmerfen.Content;
+
+/// <summary>The opening film: over the fen and into the laboratory, where a Blorvi is woken and given its first meal.</summary>
+public static class FilmScene
+{
+    private const float CapsulePitch = 2;
+
+    private static readonly Color[] Brews = [Palette.Pink, Palette.Gold, Palette.Plasma];
+
+    private static readonly (Vector3 Eye, Vector3 Subject) AtGate = (new(0, 2.1f, -0.6f), new(0, 1.55f, 7.5f));
+    private static readonly (Vector3 Eye, Vector3 Subject) AtCounter = (new(-2.2f, 2.6f, -0.1f), new(7, 1.25f, -0.1f));
+
+    private static readonly Clip Approach = CameraShot.Glide(
+        new(new(-13, 3, -50), new(-4, 3.2f, -33), new(0, 2.6f, -15), AtGate.Eye),
+        new(new(0, 7, 0), new(0, 5.5f, 0), new(0, 2.8f, 6), AtGate.Subject),
+        seconds: 7.5f);
+
+    // It waits a moment, so that the hatchling is seen to wake before the camera follows it.
+    private static readonly Clip Turn = CameraShot.Glide(
+        new(AtGate.Eye, new(-1.4f, 2.3f, -1.4f), AtCounter.Eye),
+        new(AtGate.Subject, new(3.4f, 1.2f, 4.4f), AtCounter.Subject),
+        seconds: 2.8f,
+        delay: 1.6f);
+
+    private static readonly Clip Meal = CameraShot.Glide(
+        new(AtCounter.Eye, new(-2.4f, 2.5f, 0.8f), new(-2.2f, 2.3f, 1.2f), new(-1.2f, 2, 1.4f)),
+        new(AtCounter.Subject, Hatchling.Seat + new Vector3(0, 2.2f, -0.6f), Hatchling.Seat + new Vector3(0, 2.2f, 0), Hatchling.Seat + new Vector3(0, 1.7f, 0)),
+        seconds: 5.2f);
+
+    public static Scene Scene { get; } = new("TutorialScene", Build);
+
+    private static void Build(Entity stage)
+    {
+        FilmSet.Add(stage);
+        var hatchery = HatcheryModel.Model.Build(stage.Child("Hatchery", FilmSet.Hatchery, turn: new(0, 180, 0))).Looping(HatcheryModel.Running);
+        var steam = hatchery.Child("Steam", at: new(0, 0.6f, 1.6f)).Emitter(Particles.Smoke(Palette.Ice, 16) with { Extents = new(1.2f, 0.1f, 0.1f) });
+        var scientist = AddScientist(stage);
+        var hatchling = Hatchling.Add(stage);
+
+        var film = stage.Child("Film");
+        film.Child(CameraShot.Part).Add(new Camera { FieldOfView = 45 });
+        var director = film.Add(new TutorialSceneController
+        {
+            TutorialStep1 = Hints.Gate,
+            TutorialStep2 = Hints.Feed,
+            Animator = film.Add(new Animator()),
+            Blorvist = hatchling,
+            Gate = hatchery.Part("Gate").Transform,
+            Capsules = [.. Brews.Select((brew, index) => AddCapsule(stage, brew, index))],
+        });
+
+        // The hatchling is frozen from the first shot's end until the gate is up, and only then answers its cue.
+        var approach = director.Animator.State("Approach", Approach)
+            .AtEnd(() => hatchling.SetTrigger(Hatchling.WakeCue))
+            .AtEnd(director.AnimationChangePosEnded);
+        var turn = director.Animator.State("Turn", Turn)
+            .At(0, steam.Play)
+            .At(0.5f, () => scientist.SetTrigger("Cheer"))
+            .AtEnd(director.AnimationTurnEnded);
+        var meal = director.Animator.State("Meal", Meal)
+            .At(0, () => hatchling.SetTrigger(Hatchling.MealCue))
+            .AtEnd(director.FinishTutorial);
+        approach.To(turn, Condition.Bool(TutorialSceneController.IsOpenedGate), fade: 0);
+        turn.To(meal, Condition.Bool(TutorialSceneController.IsCapsuleActivate), fade: 0);
+
+        FilmOverlay.Add(stage, director);
+        SkipControls.Add(stage, Anchor.TopRight);
+    }
+
+    private static Animator AddCapsule(Entity stage, Color brew, int index)
+    {
+        var place = FilmSet.Counter + new Vector3(0, 0, (1 - index) * CapsulePitch);
+        return FeedCapsule.Add(stage.Child("Capsule", place), brew, above: Hatchling.Seat + new Vector3(0, 3.8f, 0) - place);
+    }
+
+    private static Animator AddScientist(Entity stage)
+    {
+        var animator = new Animator();
+        var (idle, cheer) = (animator.State("Idle", ScientistClips.Idle), animator.State("Cheer", ScientistClips.Cheer));
+        idle.To(cheer, Condition.Trigger("Cheer"));
+        cheer.Then(idle);
+        return ScientistModel.Model.Build(stage.Child("Scientist", at: new(-2.9f, 0, 4.7f), turn: new(0, 140, 0))).Add(animator);
+    }
+}
