@@ -16,8 +16,14 @@ public static class AlertSign
     {
         root.Transform.LocalPosition = new(0, -130, 0);
         root.Add(new UiGroup());
+        Draw(root).Playing(Flare);
+    });
+
+    /// <summary>Gives an entity the sign's look, without its motion.</summary>
+    public static Entity Draw(Entity root)
+    {
         root.AddImage("Glow", Sprites.Glow, (0, -8, 440, 440), Palette.Cherry);
         root.AddIcon(Icons.Warning, (0, 0, 180, 180), name: "Sign");
-        root.Playing(Flare);
-    });
+        return root;
+    }
 }

@@ -19,7 +19,7 @@ public static class FeedCapsule
         .Wave("Flask", Channel.Turn, new(0, 0, 2.5f), lag: 0.25f);
 
     /// <summary>Stands a capsule on <paramref name="root"/>. It pours from <paramref name="above"/>, in the root's space.</summary>
-    public static Animator Add(Entity root, Color brew, Vector3 above)
+    public static Animator Add(Entity root, Color brew, Vector3 above, Action pouring)
     {
         Describe(brew).Build(root);
         root.Part("Flask").Add(new Light { Color = brew, Intensity = 0.7f, Range = 4 });
@@ -39,6 +39,7 @@ public static class FeedCapsule
             .At(0, sparkle.Play)
             .At(PourStart, () => Sound.Play("liqued"))
             .At(PourStart, stream.Play)
+            .At(PourStart, pouring)
             .At(PourEnd, stream.Stop);
         waiting.To(chosen, Condition.Trigger(TutorialSceneController.Animate));
         return animator;

@@ -5,7 +5,7 @@ public static class FilmScene
 {
     private const float CapsulePitch = 2;
 
-    private static readonly Color[] Brews = [Palette.Pink, Palette.Gold, Palette.Plasma];
+    private static readonly Color[] Brews = [Palette.Violet, Palette.Gold, Palette.Plasma];
 
     private static readonly (Vector3 Eye, Vector3 Subject) AtGate = (new(0, 2.1f, -0.6f), new(0, 1.55f, 7.5f));
     private static readonly (Vector3 Eye, Vector3 Subject) AtCounter = (new(-2.2f, 2.6f, -0.1f), new(7, 1.25f, -0.1f));
@@ -46,7 +46,7 @@ public static class FilmScene
             Animator = film.Add(new Animator()),
             Blorvist = hatchling,
             Gate = hatchery.Part("Gate").Transform,
-            Capsules = [.. Brews.Select((brew, index) => AddCapsule(stage, brew, index))],
+            Capsules = [.. Brews.Select((brew, index) => AddCapsule(stage, brew, index, hatchling.Entity))],
         });
 
         // The hatchling is frozen from the first shot's end until the gate is up, and only then answers its cue.
@@ -67,10 +67,11 @@ public static class FilmScene
         SkipControls.Add(stage, Anchor.TopRight);
     }
 
-    private static Animator AddCapsule(Entity stage, Color brew, int index)
+    private static Animator AddCapsule(Entity stage, Color brew, int index, Entity hatchling)
     {
         var place = FilmSet.Counter + new Vector3(0, 0, (1 - index) * CapsulePitch);
-        return FeedCapsule.Add(stage.Child("Capsule", place), brew, above: Hatchling.Seat + new Vector3(0, 3.8f, 0) - place);
+        var above = Hatchling.Seat + new Vector3(0, 3.8f, 0) - place;
+        return FeedCapsule.Add(stage.Child("Capsule", place), brew, above, pouring: () => Hatchling.Tint(hatchling, brew));
     }
 
     private static Animator AddScientist(Entity stage)

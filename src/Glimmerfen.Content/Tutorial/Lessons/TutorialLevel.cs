@@ -4,7 +4,7 @@ namespace Glimmerfen.Content;
 public static class TutorialLevel
 {
     /// <summary>So near that the player has reached it by the time of the first hint.</summary>
-    private static readonly Encounter Warden = Encounter.With(Roster.LensWarden) with { Gap = 12 };
+    private static readonly Encounter Warden = Encounter.With(Roster.LampWarden) with { Gap = 12 };
 
     private static readonly Level Level = new("TutorialLevel0", Boardwalk.Build, new(Warden) { RunUp = 0, RunOut = 8 });
 

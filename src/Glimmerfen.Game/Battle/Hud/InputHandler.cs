@@ -6,7 +6,7 @@ public sealed class InputHandler : Component
     public const float AlertSeconds = 0.6f;
     public const float BannerSeconds = 2.3f;
 
-    private const float AlertOffset = 250;
+    public const float AlertOffset = 250;
 
     private readonly Dictionary<WeaponObject, Slider> _weaponSliderMap = [];
     private BossFightUiHandler? _bossFightUI;

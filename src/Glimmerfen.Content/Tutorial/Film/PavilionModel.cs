@@ -1,9 +1,9 @@
 namespace Glimmerfen.Content;
 
 /// <summary>
-/// The laboratory on stilts: a round pavilion of twelve bays under a copper dome. Its deck is at y = 0 and its door faces -z.
+/// The laboratory on stilts, as the film enters it: a round pavilion of twelve bays under a copper dome. Its deck is at y = 0 and its door faces -z.
 /// </summary>
-public static class StiltLaboratoryModel
+public static class PavilionModel
 {
     /// <summary>From the middle of the deck to the middle of each bay.</summary>
     public const float Radius = 10;
@@ -22,7 +22,7 @@ public static class StiltLaboratoryModel
     private static readonly Color[] Brews = [Palette.Pink, Palette.Acid, Palette.Plasma, Palette.Gold, Palette.Violet];
     private static readonly int[] ShelvedBays = [1, 10, 11];
 
-    public static Model Lantern { get; } = new Model()
+    private static readonly Model Lantern = new Model()
         .Add(Shapes.Egg(0.24f, 0.3f, 0.24f, sides: 8), Palette.Ember.RisingTo(Palette.Firefly).Glowing())
         .Add(Shapes.Cone(0.32f, 0.26f, sides: 6).Moved(0, 0.2f, 0) + Shapes.Cylinder(0.16f, 0.08f, sides: 6).Moved(0, -0.3f, 0), Palette.Iron)
         .Halo(Palette.Gold, size: 2.6f, at: default, strength: 0.45f);
@@ -63,15 +63,16 @@ public static class StiltLaboratoryModel
     {
         (float, float)[] outline = [(12.2f, -0.2f), (10.6f, 0.5f), (9, 2.2f), (6.2f, 3.8f), (2, 4.7f)];
         var seam = Shapes.Tube(new([.. outline.Select(point => new Vector3(0, point.Item2, point.Item1))]), 0.14f, sides: 4, steps: 8);
-        var top = new Vector3(0, Eaves + 4.6f, 0);
+        var top = new Vector3(0, Eaves + 4.2f, 0);
         model
             .Add(Shapes.Lathe(24, outline), Palette.Verdigris.Darker(0.2f).RisingTo(Palette.Teal).Glossy(), at: new(0, Eaves, 0))
             .Add(Shapes.Lathe(24, outline).InsideOut(), Palette.Plum.Darker(0.3f).Matt(), at: new(0, Eaves, 0))
             .Add(AtEveryPost(seam) + Shapes.Ring(12.2f, 0.16f, sides: 24, around: 4).Moved(0, -0.2f, 0), Brass, at: new(0, Eaves, 0))
-            .Add(Shapes.Cylinder(1.6f, 2.2f), Palette.Acid.Liquid(), at: top + Vector3.UnitY)
-            .Add(Shapes.Block(0.2f, 2.2f, 0.2f).Moved(0, 1, 1.65f).Around(6) + Shapes.Cylinder(2.2f, 0.4f), Brass, at: top)
-            .Add(Shapes.Lathe(12, (0, 2), (2.3f, 2), (1.2f, 3), (0.2f, 3.7f), (0, 5.4f)), Palette.Copper.Glossy(), at: top)
-            .Halo(Palette.Acid, size: 12, at: top + new Vector3(0, 1, -2), strength: 0.4f)
+            .Add(Shapes.Dome(4.3f, sides: 20), Palette.Slime.Liquid(), at: top)
+            .Add(Shapes.Tube(new(new(0, 0, 4.4f), new(0, 3.1f, 3.1f), new(0, 4.4f, 0)), 0.13f, sides: 4).Around(8), Brass, at: top)
+            .Add(Shapes.Ring(4.5f, 0.35f, sides: 20, around: 4) + Shapes.Cone(0.6f, 2.2f, sides: 6).Moved(0, 4.1f, 0), Brass, at: top)
+            .Add(Shapes.Ball(0.45f, sides: 8), Palette.Plasma.Glowing(), at: top + new Vector3(0, 6.5f, 0))
+            .Halo(Palette.Acid, size: 19, at: top + new Vector3(0, 2, -4.5f), strength: 0.4f)
             .Add(Shapes.Tube(new(new(7, 2, -2), new(8.6f, 4, -2), new(8.4f, 7, -2)), 0.55f), Palette.Copper.Glossy(), at: new(0, Eaves, 0))
             .Add(Shapes.Cone(1.1f, 0.9f), Palette.Iron, at: new(8.4f, Eaves + 7.4f, -2));
     }

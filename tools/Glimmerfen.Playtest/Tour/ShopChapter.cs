@@ -1,0 +1,39 @@
+namespace Glimmerfen.Playtest;
+
+/// <summary>Every tab of the shop, its dialog with and without enough chips, a purchase, and a tab with nothing left.</summary>
+public sealed class ShopChapter : IChapter
+{
+    public string Name => "shop";
+
+    public void Play(Tour tour)
+    {
+        var options = new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1).With("Money", 4200);
+        var play = tour.Start(options);
+        var shopper = new Shopper(play).Open();
+        foreach (var kind in Enum.GetValues<TypeItem>())
+        {
+            shopper.ShowTab(kind);
+            play.Photograph($"{kind}-tab");
+            shopper.Click(Shopper.ForSale.Last(item => item.TypeItem == kind));
+            play.Photograph($"{kind}-dialog");
+            play.Click("CancelPurchase");
+            play.Wait(0.5f);
+            play.Photograph($"{kind}-tab-end");
+        }
+
+        shopper.Click(Shopper.ForSale.First(item => item is BlorviItem));
+        play.Photograph("affordable");
+        play.Click("Buy");
+        play.Wait(0.35f);
+        play.Photograph("purchase");
+
+        foreach (var capsule in play.Content.Catalogue.Capsules)
+        {
+            options.With(capsule.BoughtKey, 1);
+        }
+
+        play = tour.Start(options);
+        new Shopper(play).Open();
+        play.Photograph("all-bought");
+    }
+}
