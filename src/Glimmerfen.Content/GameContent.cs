@@ -14,6 +14,8 @@ public sealed class GameContent
             .. LevelTable.Scenes,
             new(LabScene.Name, stage => LabScene.Build(stage)),
             new(BigLabScene.Name, BigLabScene.Build),
+            FilmScene.Scene,
+            TutorialLevel.Scene,
         ];
     }
 

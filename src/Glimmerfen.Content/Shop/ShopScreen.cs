@@ -3,12 +3,12 @@ namespace Glimmerfen.Content;
 /// <summary>The inside of the start screen's shop panel: four tabs, each over a scrolling window of cards.</summary>
 public static class ShopScreen
 {
-    private const float TabsDepth = 122;
-    private const float TabPitch = 326;
-    private const float WindowTop = 180;
+    private const float TabsDepth = 84;
+    private const float TabPitch = 306;
+    private const float WindowTop = 142;
     private const float Margin = 28;
 
-    private static readonly Vector2 TabSize = new(312, 92);
+    private static readonly Vector2 TabSize = new(294, 92);
     private static readonly Clip Resting = new(1);
 
     private static readonly Clip Chosen = Clip.Loop(1.4f)

@@ -24,6 +24,11 @@ public static class MenuScene
         SlidingPanels.AddClose(shop, "CloseShop", panels, StartScreenController.ShopButtonKey, screen.ShopButton);
         promo.Transform.Children[0].Entity.AddCloseButton("ClosePromo", screen.ShowPromocode);
         AddControls(controls, screen);
+
+        var goods = ShopScreen.Add(shop, stage.AddCanvas("ShopDialogs", CanvasOrder.Dialog), content);
+        controls.Part("Shop").Get<Button>().Clicked += goods.StartAnim;
+        shop.Part("CloseShop").Get<Button>().Clicked += goods.StopAnim;
+        TutorialWelcome.Add(stage, controls.Part("Play"), controls.Part("Shop"));
     }
 
     private static void AddControls(Entity controls, StartScreenController screen)

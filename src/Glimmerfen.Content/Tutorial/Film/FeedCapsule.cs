@@ -53,7 +53,7 @@ public static class FeedCapsule
         .Halo(brew, size: 3, at: Middle, strength: 0.35f)
         .Part("Mouth", pivot: new(0, 1.6f, 0), parent: "Flask")
         .Part("Brew", pivot: new(0, 1.55f, 0), parent: "Flask")
-        .Add(Shapes.Cylinder(Radius - 0.07f, 1.25f, sides: 16), brew.RisingTo(brew.Lighter(0.35f)).Liquid(), at: Middle)
+        .Add(Shapes.Cylinder(Radius - 0.07f, 1.25f, sides: 16), brew.Liquid().RisingTo(brew.Lighter(0.35f)), at: Middle)
         .Part("Lid", pivot: new(Radius, 1.6f, 0), parent: "Flask")
         .Add(Shapes.Dome(Radius, sides: 16).Scaled(1, 0.6f, 1), Palette.Steel.Glossy(), at: new(0, 1.6f, 0))
         .Add(Shapes.Ball(0.11f, sides: 8), brew.Glowing(), at: new(0, 1.95f, 0));
