@@ -5,7 +5,7 @@ public sealed class Creatures
 {
     private const int FirstIndex = 100;
 
-    private static readonly Spot PreviewSpot = (0, 46, 216, 216);
+    private static readonly Spot PreviewSpot = (0, 56, 250, 250);
 
     public Creatures(Catalogue catalogue)
     {

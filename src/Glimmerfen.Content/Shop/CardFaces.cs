@@ -2,29 +2,18 @@ using static Glimmerfen.Content.Figures;
 
 namespace Glimmerfen.Content;
 
-/// <summary>The backgrounds of the shop's cards. Each rarity has its own colours, pattern and count of stars.</summary>
-public static class CardFaces
+/// <summary>The backgrounds of cards of one width. Each rarity has its own colours, pattern and count of stars.</summary>
+public sealed class CardFaces(float width)
 {
-    public const float Width = 244;
-    public const float Height = 316;
+    public const float Height = 324;
 
-    private const float Middle = Width / 2;
     private const float Spotlight = 125;
-    private const float Shelf = 196;
+    private const float Shelf = 204;
 
     private static readonly Color Faint = Color.White.WithAlpha(0.13f);
     private static readonly Color[] Rainbow = [Palette.Pink, Palette.Ember, Palette.Gold, Palette.Acid, Palette.Plasma, Palette.Violet];
 
     public static Vector2 TagSize { get; } = new(116, 40);
-
-    public static IReadOnlyDictionary<RarityItem, Picture> Rarities { get; } = new Dictionary<RarityItem, Picture>
-    {
-        [RarityItem.Common] = Face(stars: 1, Color.Hex(0x7F93A8), Palette.Silver, Dots),
-        [RarityItem.Rare] = Face(stars: 2, Color.Hex(0x2C86F0), Palette.Plasma, Stripes),
-        [RarityItem.Epic] = Face(stars: 3, Color.Hex(0x9A48EC), Color.Hex(0xE3B4FF), Diamonds),
-        [RarityItem.Legendary] = Face(stars: 4, Color.Hex(0xF58C1E), Palette.Firefly, Rays),
-        [RarityItem.SixSeven] = Face(stars: 5, Color.Hex(0xE8308C), Color.White, Rings),
-    };
 
     public static IReadOnlyDictionary<TypeItem, Picture> Kinds { get; } = new Dictionary<TypeItem, Picture>
     {
@@ -34,10 +23,23 @@ public static class CardFaces
         [TypeItem.Other] = Tag(UiColors.Teal),
     };
 
+    public float Width => width;
+
+    public IReadOnlyDictionary<RarityItem, Picture> Rarities => field ??= new Dictionary<RarityItem, Picture>
+    {
+        [RarityItem.Common] = Face(stars: 1, Color.Hex(0x7F93A8), Palette.Silver, Dots),
+        [RarityItem.Rare] = Face(stars: 2, Color.Hex(0x2C86F0), Palette.Plasma, Stripes),
+        [RarityItem.Epic] = Face(stars: 3, Color.Hex(0x9A48EC), Color.Hex(0xE3B4FF), Diamonds),
+        [RarityItem.Legendary] = Face(stars: 4, Color.Hex(0xF58C1E), Palette.Firefly, Rays),
+        [RarityItem.SixSeven] = Face(stars: 5, Color.Hex(0xE8308C), Color.White, Rings),
+    };
+
+    private float Middle => Width / 2;
+
     private static Picture Tag(Color color) =>
         Drawing.Of(TagSize.X, TagSize.Y, pen => pen.Inked(Rounded(4, 4, TagSize.X - 8, TagSize.Y - 8, 12), color, color.Darker(0.25f), line: 4));
 
-    private static Picture Face(int stars, Color color, Color trim, Action<Pen> pattern) => Drawing.Of(Width, Height, pen =>
+    private Picture Face(int stars, Color color, Color trim, Action<Pen> pattern) => Drawing.Of(Width, Height, pen =>
     {
         var inside = Rounded(12, 12, Width - 24, Height - 27, 20);
         pen.Fill(Rounded(0, 0, Width, Height, 32), UiColors.Ink)
@@ -54,11 +56,11 @@ public static class CardFaces
         }
     });
 
-    private static void Dots(Pen pen) => Tile(pen, (x, y) => Circle(x, y, 6));
+    private void Dots(Pen pen) => Tile(pen, (x, y) => Circle(x, y, 6));
 
-    private static void Diamonds(Pen pen) => Tile(pen, (x, y) => Star(x, y, 4, 19, 8));
+    private void Diamonds(Pen pen) => Tile(pen, (x, y) => Star(x, y, 4, 19, 8));
 
-    private static void Stripes(Pen pen)
+    private void Stripes(Pen pen)
     {
         for (var x = 0f; x < Width + Shelf; x += 52)
         {
@@ -66,7 +68,7 @@ public static class CardFaces
         }
     }
 
-    private static void Rays(Pen pen)
+    private void Rays(Pen pen)
     {
         for (var degrees = 0; degrees < 360; degrees += 30)
         {
@@ -74,7 +76,7 @@ public static class CardFaces
         }
     }
 
-    private static void Rings(Pen pen)
+    private void Rings(Pen pen)
     {
         for (var ring = 0; ring < Rainbow.Length; ring++)
         {
@@ -82,11 +84,11 @@ public static class CardFaces
         }
     }
 
-    private static void Tile(Pen pen, Func<float, float, string> figure)
+    private void Tile(Pen pen, Func<float, float, string> figure)
     {
         for (var row = 0; row < 8; row++)
         {
-            for (var column = 0; column < 6; column++)
+            for (var column = 0; column * 52 < Width + 26; column++)
             {
                 pen.Fill(figure((column * 52) + (row % 2 * 26) - 8, row * 28), Faint);
             }

@@ -3,7 +3,9 @@ namespace Glimmerfen.Content;
 /// <summary>The cards that fill the shop's tabs.</summary>
 public static class ShopCards
 {
-    private static readonly Spot PictureSpot = (0, 40, 176, 176);
+    private static readonly CardFaces ItemFaces = new(width: 244);
+    private static readonly CardFaces CreatureFaces = new(width: 308);
+    private static readonly Spot PictureSpot = (0, 46, 184, 184);
     private static readonly Spot PriceSpot = (Anchor.Bottom, 0, 47, 208, 62);
 
     private static readonly Template Burst = new("PurchaseBurst", root =>
@@ -14,11 +16,11 @@ public static class ShopCards
     });
 
     public static Template<ItemUI> Item { get; } = new("ItemCard", root =>
-        Wire(root, new ItemUI { Parts = Lay(root).Card, DialogueBox = BuyDialog.Template }));
+        Wire(root, new ItemUI { Parts = Lay(root, ItemFaces).Card, DialogueBox = BuyDialog.Template }));
 
     public static Template<ItemBlorviUI> Creature { get; } = new("CreatureCard", root =>
     {
-        var parts = Lay(root);
+        var parts = Lay(root, CreatureFaces);
         return Wire(root, new ItemBlorviUI
         {
             Parts = parts.Card,
@@ -52,27 +54,27 @@ public static class ShopCards
         return new(icon, flask, liquid);
     }
 
-    private static (ItemCardParts Card, Image Plate, Entity Chip) Lay(Entity root)
+    private static (ItemCardParts Card, Image Plate, Entity Chip) Lay(Entity root, CardFaces faces)
     {
-        root.Add(new Box { Size = new(CardFaces.Width, CardFaces.Height) });
-        var background = root.MakeControl(new Button(), CardFaces.Rarities[RarityItem.Common]).Face;
+        root.Add(new Box { Size = new(faces.Width, CardFaces.Height) });
+        var background = root.MakeControl(new Button(), faces.Rarities[RarityItem.Common]).Face;
         var face = background.Entity;
-        face.AddImage("Shadow", Sprites.Glow, (0, -28, 220, 44), UiColors.Ink.WithAlpha(0.8f));
+        face.AddImage("Shadow", Sprites.Glow, (0, -32, 220, 44), UiColors.Ink.WithAlpha(0.8f));
         var picture = face.AddItemPicture(PictureSpot);
         var tag = face.AddImage("Kind", null, new(Anchor.TopLeft, new(62, -22), CardFaces.TagSize));
         var kind = tag.Entity.AddLabel("", Spot.Inset(6), size: 22);
         var name = face.AddLabel("", (Anchor.Bottom, 0, 98, 212, 38), size: 27, name: "Name");
 
-        var plate = face.AddImage("Price", Plates.Face(Palette.Silver, PriceSpot.Size, radius: 20), PriceSpot, Palette.Gold);
+        var plate = face.AddImage("Price", Plates.Face(Color.White, PriceSpot.Size, radius: 20), PriceSpot, UiColors.Orange.Lighter(0.15f));
         var price = plate.Entity.AddLabel("", (0, 2, 150, 48), size: 32);
         var chip = plate.Entity.AddIcon(Icons.Chip, (Anchor.Left, 28, 2, 50, 50), "Chip").Entity;
-        return (new(background, tag, name, kind, price, picture, CardFaces.Rarities, CardFaces.Kinds), plate, chip);
+        return (new(background, tag, name, kind, price, picture, faces.Rarities, CardFaces.Kinds), plate, chip);
     }
 
     private static T Wire<T>(Entity root, T card)
         where T : ItemUI
     {
-        root.Get<Button>().Clicked += () => Sound.Play("ui_click");
+        root.Get<Button>().Answered += () => Sound.Play("ui_click");
         root.Get<Button>().Clicked += card.OnInteract;
         card.Bought += () => Burst.Spawn().Part("Spot").Transform.Position = root.Transform.Position;
         return root.Add(card);

@@ -26,7 +26,7 @@ public static class ShopScreen
             ArmorsTab = AddTab(2, "Armour", ("ARMOUR", "БРОНЯ"), Icons.Shield),
             OthersTab = AddTab(3, "Creatures", ("BLORVIS", "БЛОРВИ"), Icons.Heart),
             DefaultButtonColor = UiColors.Violet,
-            PressedButtonColor = UiColors.Orange,
+            PressedButtonColor = UiColors.Orange.Lighter(0.15f),
             AllBoughtItemPrefab = ShopCards.AllBought,
             ItemPrefab = ShopCards.Item,
             ItemBlorviPrefab = ShopCards.Creature,
@@ -48,7 +48,7 @@ public static class ShopScreen
         ShopTab AddTab(int place, string name, Phrase caption, Picture icon)
         {
             Spot spot = new(Anchor.Top, new((place - 1.5f) * TabPitch, -TabsDepth), TabSize);
-            var button = panel.AddButton(name + "Tab", caption, spot, Palette.Silver, icon: icon).WithKeys(Key.Digit1 + place);
+            var button = panel.AddButton(name + "Tab", caption, spot, Color.White, icon: icon).WithKeys(Key.Digit1 + place);
             button.Face.Color = UiColors.Violet;
             return new(AddWindow(well, name + "Window"), button.Face, AddTabAnimator(button.Entity));
         }

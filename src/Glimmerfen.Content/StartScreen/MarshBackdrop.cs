@@ -38,25 +38,23 @@ public static class MarshBackdrop
 
     private static readonly Clip Milling = Clip.Loop(9).Turn("Wheel", (9, 0, 0, 360, Ease.Linear));
 
-    public static Atmosphere Dusk() => new()
-    {
-        Zenith = Color.Hex(0x1B1850),
-        Sky = Color.Hex(0x6A4596),
-        Horizon = Color.Hex(0xFF9A78),
-        Stars = 1,
-        SunDirection = Vector3.Normalize(new(0.55f, -0.6f, 0.55f)),
-        Sunlight = Color.Hex(0xFFEBD6),
-        Shade = Color.Hex(0x7F70B8),
-        Rim = Color.Hex(0xFFB0A0),
-        Fog = Color.Hex(0x8A5C9E),
-        FogRange = (30, 170),
-    };
-
     public static void Add(Entity stage)
     {
         var backdrop = stage.Child("Backdrop");
         backdrop.Child("Camera", new(0, 3, -10)).Looping(Drift).Add(new Camera { FieldOfView = 45 });
-        backdrop.Add(Dusk());
+        backdrop.Add(new Atmosphere
+        {
+            Zenith = Color.Hex(0x1B1850),
+            Sky = Color.Hex(0x6A4596),
+            Horizon = Color.Hex(0xFF9A78),
+            Stars = 1,
+            SunDirection = Vector3.Normalize(new(0.55f, -0.6f, 0.55f)),
+            Sunlight = Color.Hex(0xFFEBD6),
+            Shade = Color.Hex(0x7F70B8),
+            Rim = Color.Hex(0xFFB0A0),
+            Fog = Color.Hex(0x8A5C9E),
+            FogRange = (30, 170),
+        });
 
         var scenery = new Scenery(chunkSize: 60).Place(Water, new(0, WaterLevel, 110)).Place(Moon, new(-50, 8, 200));
         Boardwalk(scenery);

@@ -22,7 +22,6 @@ public static class FeedCapsule
     public static Animator Add(Entity root, Color brew, Vector3 above, Action pouring)
     {
         Describe(brew).Build(root);
-        root.Part("Flask").Add(new Light { Color = brew, Intensity = 0.7f, Range = 4 });
         var sparkle = root.Part("Flask").Emitter(Particles.Twinkles(brew, 24), Particles.Shockwave(brew), Particles.Flash(brew));
         var stream = root.Part("Mouth").Emitter(Particles.Droplets(brew, 0) with
         {
@@ -47,13 +46,13 @@ public static class FeedCapsule
 
     private static Model Describe(Color brew) => new Model()
         .Part("Flask", pivot: Middle)
-        .Add(Shapes.Cylinder(Radius, 1.3f, sides: 16), Palette.Ice.Glass(0.22f), at: Middle)
+        .Add(Shapes.Cylinder(Radius, 1.3f, sides: 16), brew.Glass(0.1f), at: Middle)
         .Add(Shapes.Ring(Radius, 0.07f).Row(2, new(0, 1.3f, 0)), Palette.Brass.Glossy(), at: Middle)
         .Add(Shapes.Dome(Radius, sides: 16).Scaled(1, -0.6f, 1), Palette.Steel.Glossy(), at: new(0, 0.3f, 0))
-        .Halo(brew, size: 3, at: Middle, strength: 0.35f)
+        .Halo(brew, size: 3, at: Middle, strength: 0.25f)
         .Part("Mouth", pivot: new(0, 1.6f, 0), parent: "Flask")
         .Part("Brew", pivot: new(0, 1.55f, 0), parent: "Flask")
-        .Add(Shapes.Cylinder(Radius - 0.07f, 1.25f, sides: 16), brew.Liquid().RisingTo(brew.Lighter(0.35f)), at: Middle)
+        .Add(Shapes.Cylinder(Radius - 0.07f, 1.25f, sides: 16), brew.Darker(0.2f).Liquid().RisingTo(brew), at: Middle)
         .Part("Lid", pivot: new(Radius, 1.6f, 0), parent: "Flask")
         .Add(Shapes.Dome(Radius, sides: 16).Scaled(1, 0.6f, 1), Palette.Steel.Glossy(), at: new(0, 1.6f, 0))
         .Add(Shapes.Ball(0.11f, sides: 8), brew.Glowing(), at: new(0, 1.95f, 0));
@@ -62,6 +61,6 @@ public static class FeedCapsule
         .Scale("Flask", (0.15f, 1.25f, 0.75f, 1.25f), (0.35f, 0.85f, 1.2f, 0.85f), (0.6f, 1))
         .Move("Flask", (0.15f, 0, -0.2f, 0), (0.6f, (to / 2) with { Y = to.Y + 0.5f }, Ease.OutQuad), (1.1f, to), (PourEnd, to), (3.5f, 0))
         .Turn("Flask", (0.15f, 0), (0.9f, 0, 360, 0), (PourStart, 0, 360, 170), (PourEnd, 0, 360, 180), (3.3f, 0, 360, 360))
-        .Turn("Lid", (1, 0), (PourStart, 0, 0, -125, Ease.OutBack), (PourEnd, 0, 0, -125), (3, 0))
+        .Turn("Lid", (1, 0), (PourStart, 0, 0, -170, Ease.OutBack), (PourEnd, 0, 0, -170), (3, 0))
         .Scale("Brew", (PourStart, 1), (PourEnd, 1, 0.02f, 1, Ease.Linear));
 }

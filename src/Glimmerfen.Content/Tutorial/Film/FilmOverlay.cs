@@ -3,7 +3,7 @@ namespace Glimmerfen.Content;
 /// <summary>What lies over the film: its black bars, its opening words, and the buttons that choose a capsule.</summary>
 internal sealed class FilmOverlay(TutorialSceneController director, Entity choice, IReadOnlyList<Button> buttons) : Component
 {
-    private const float BarHeight = 64;
+    private const float BarHeight = 88;
 
     private static readonly Clip Opening = new Clip(5)
         .Fade(Clip.Self, (0, 0), (0.9f, 0), (1.7f, 1), (3.8f, 1), (4.6f, 0))
@@ -20,7 +20,7 @@ internal sealed class FilmOverlay(TutorialSceneController director, Entity choic
             canvas.AddImage("Bar", null, (new Anchor(new(0, edge), new(1, edge)), 0, 0, 0, 2 * BarHeight), UiColors.Ink);
         }
 
-        var words = canvas.AddLabel(("One dusk, deep in the fen...", "Однажды в сумерках, на болоте..."), (0, -370, 1300, 90), size: 60, UiColors.Gold);
+        var words = canvas.AddLabel(("One dusk, deep in the fen...", "Однажды в сумерках, на болоте..."), (Anchor.Bottom, 0, BarHeight / 2, 1300, 70), size: 50, UiColors.Gold);
         words.Entity.Add(new UiGroup()).Entity.Playing(Opening);
 
         var choice = canvas.Child("Choice").SetActive(false);

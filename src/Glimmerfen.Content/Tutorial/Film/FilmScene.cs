@@ -5,19 +5,19 @@ public static class FilmScene
 {
     private const float CapsulePitch = 2;
 
-    private static readonly Color[] Brews = [Palette.Violet, Palette.Gold, Palette.Plasma];
+    private static readonly Color[] Brews = [Palette.Cherry, Palette.Gold, Palette.Azure];
 
-    private static readonly (Vector3 Eye, Vector3 Subject) AtGate = (new(0, 2.1f, -0.6f), new(0, 1.55f, 7.5f));
+    private static readonly (Vector3 Eye, Vector3 Subject) AtGate = (new(0, 2.3f, -1.9f), new(0, 1.35f, 7.5f));
     private static readonly (Vector3 Eye, Vector3 Subject) AtCounter = (new(-2.2f, 2.6f, -0.1f), new(7, 1.25f, -0.1f));
 
     private static readonly Clip Approach = CameraShot.Glide(
-        new(new(-13, 3, -50), new(-4, 3.2f, -33), new(0, 2.6f, -15), AtGate.Eye),
+        new(new(-15, 1.5f, -44), new(-5, 2.8f, -30), new(0, 2.6f, -15), AtGate.Eye),
         new(new(0, 7, 0), new(0, 5.5f, 0), new(0, 2.8f, 6), AtGate.Subject),
         seconds: 7.5f);
 
     // It waits a moment, so that the hatchling is seen to wake before the camera follows it.
     private static readonly Clip Turn = CameraShot.Glide(
-        new(AtGate.Eye, new(-1.4f, 2.3f, -1.4f), AtCounter.Eye),
+        new(AtGate.Eye, new(-1.4f, 2.4f, -1.6f), AtCounter.Eye),
         new(AtGate.Subject, new(3.4f, 1.2f, 4.4f), AtCounter.Subject),
         seconds: 2.8f,
         delay: 1.6f);
@@ -70,7 +70,7 @@ public static class FilmScene
     private static Animator AddCapsule(Entity stage, Color brew, int index, Entity hatchling)
     {
         var place = FilmSet.Counter + new Vector3(0, 0, (1 - index) * CapsulePitch);
-        var above = Hatchling.Seat + new Vector3(0, 3.8f, 0) - place;
+        var above = Hatchling.Seat + new Vector3(0, 3.7f, 0) - place;
         return FeedCapsule.Add(stage.Child("Capsule", place), brew, above, pouring: () => Hatchling.Tint(hatchling, brew));
     }
 

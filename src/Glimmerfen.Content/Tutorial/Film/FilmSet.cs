@@ -10,6 +10,8 @@ public static class FilmSet
     private const int JettySections = 8;
     private const float Water = PavilionModel.WaterLevel;
 
+    private static readonly Vector3[] Lamps = [new(-0.6f, 3, 2.6f), new(3.4f, 3, -0.2f)];
+
     private static readonly Model[] WaterPlants = [MarshPlants.Reeds, MarshPlants.LilyPads, MarshPlants.WaterLily];
 
     private static readonly Model Piles = new Model()
@@ -24,25 +26,48 @@ public static class FilmSet
 
     public static void Add(Entity stage)
     {
-        stage.Add(MarshBackdrop.Dusk());
-        var scenery = new Scenery().Place(Fen).Place(PavilionModel.Model);
+        Illuminate(stage);
+
+        // Small chunks, so that what is behind the camera costs nothing once it is indoors.
+        var scenery = new Scenery(chunkSize: 12).Place(Fen);
+        PavilionModel.Place(scenery);
         Furnish(scenery);
         Plant(scenery);
         Moor(scenery);
         scenery.Build(stage);
         stage.Child("Fireflies", at: new(0, 2, -18)).Emit(Particles.Fireflies(new(22, 4, 26), count: 130));
         stage.Child("Motes", at: new(2, 3, 2)).Emit(Particles.Fireflies(new(7, 2.5f, 6), count: 25) with { Size = (0.08f, 0.18f) });
-        stage.Child("Hearth", at: Hatchery + new Vector3(0, 1.8f, -2.2f)).Add(new Light { Color = Palette.Acid, Intensity = 0.5f, Range = 7 });
+    }
+
+    /// <summary>The last of the day is faint and cool, so that two warm lamps pick out the places where things happen.</summary>
+    private static void Illuminate(Entity stage)
+    {
+        stage.Add(new Atmosphere
+        {
+            Zenith = Color.Hex(0x16144A),
+            Sky = Color.Hex(0x5C3C8C),
+            Horizon = Color.Hex(0xFF9468),
+            Stars = 1,
+            SunDirection = Vector3.Normalize(new(0.45f, -0.7f, 0.55f)),
+            Sunlight = Color.Hex(0x9C90CC),
+            Shade = Color.Hex(0x4E4690),
+            Rim = Color.Hex(0xE098B8),
+            Fog = Color.Hex(0x70488C),
+            FogRange = (14, 120),
+        });
+        foreach (var lamp in Lamps)
+        {
+            stage.Child("Lamp", lamp).Add(new Light { Color = Color.Hex(0xFFC47C), Intensity = 0.95f, Range = 9.5f });
+        }
     }
 
     private static void Furnish(Scenery scenery) => scenery
         .Place(CounterModel, Counter)
         .Place(Furniture.HangingLamp, at: new(-3.4f, 5, 2.5f))
         .Place(Furniture.HangingLamp, at: new(3.4f, 5.4f, -2.5f))
-        .Place(Furniture.Bench, at: new(-8, 0, 0), yaw: 90)
-        .Place(Plumbing.Flask(Palette.Pink), at: new(-8, Furniture.BenchHeight, 1), scale: 1.3f)
-        .Place(Plumbing.Tank(Palette.Pink), at: new(-6.6f, 0, -5.6f), yaw: 180)
-        .Place(Plumbing.Tank(Palette.Plasma), at: new(6.6f, 0, -5.8f), yaw: 230)
+        .Place(Furniture.Crate, at: new(7.2f, 0, -5.4f), yaw: 25, scale: 0.8f)
+        .Place(Plumbing.Tank(Palette.Pink), at: new(-5.4f, 0, -7), yaw: 170)
+        .Place(Plumbing.Tank(Palette.Plasma), at: new(5.4f, 0, -7), yaw: 210)
         .Place(Furniture.Crate, at: new(-6.2f, 0, 5.2f), yaw: 20)
         .Place(Furniture.Crate, at: new(-6.2f, 1.28f, 5.2f), yaw: 50, scale: 0.7f)
         .Place(Furniture.Barrel(Palette.Copper), at: new(6.6f, 0, 5.6f))
@@ -56,8 +81,7 @@ public static class FilmSet
             scenery.Place(Jetty.Section, middle).Place(Piles, middle);
             if (section % 2 == 0)
             {
-                var side = section % 4 - 1;
-                scenery.Place(Jetty.Lantern, middle + new Vector3(side * 2.3f, 0, 0), yaw: 90 + (side * 90));
+                scenery.Place(Jetty.Lantern, middle + new Vector3(1.9f, 0, 0));
             }
         }
     }
@@ -67,9 +91,9 @@ public static class FilmSet
         var chance = new Chance(seed: 11);
 
         // Only what the camera faces: ahead on its way in, and to the right after its turn.
-        for (var bearing = -60; bearing <= 150; bearing += 9)
+        for (var bearing = -60; bearing <= 150; bearing += 13)
         {
-            var (spot, size) = (OnWater(bearing, chance.Float(25, 60)), chance.Float(1, 1.8f));
+            var (spot, size) = (OnWater(bearing, chance.Float(32, 64)), chance.Float(1.1f, 2.1f));
             scenery.Place(chance.Pick(MarshPlants.Mushrooms), spot, bearing * 7, size)
                 .Decorate(MarshPlants.Islet, spot, scale: size)
                 .Decorate(MarshPlants.Willow, OnWater(bearing, chance.Float(80, 105)), bearing * 5, size);
@@ -80,7 +104,7 @@ public static class FilmSet
             scenery.Place(MarshPlants.Hill, OnWater(bearing, chance.Float(150, 190)), bearing, chance.Float(0.8f, 1.5f));
         }
 
-        for (var i = 0; i < 42; i++)
+        for (var i = 0; i < 30; i++)
         {
             var spot = new Vector3(chance.Float(3.5f, 24) * (i % 2 == 0 ? 1 : -1), Water, chance.Float(-40, -10));
             scenery.Decorate(WaterPlants[i % WaterPlants.Length], spot, yaw: i * 67, scale: chance.Float(1, 1.4f));

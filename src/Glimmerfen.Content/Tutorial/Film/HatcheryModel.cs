@@ -31,7 +31,7 @@ public static class HatcheryModel
         .Add(Shapes.Box(3.9f, 2.2f, 2.5f, bevel: 0.4f), Shell, at: new(0, Floor + DoorHeight + 1.1f, 0))
         .Add(Shapes.Dome(1.5f, sides: 16).Scaled(1, 0.7f, 0.8f), Copper, at: new(0, 4.75f, 0))
         .Add(Shapes.Rod(new(0, 5.5f, 0), new(0, 8, 0), 0.35f), Copper)
-        .Add(Shapes.Block(DoorWidth + 0.2f, DoorHeight + 0.2f, 0.2f), Palette.Teal.Liquid().RisingTo(Palette.Acid), at: new(0, Floor + 1.1f, -1))
+        .Add(Shapes.Block(DoorWidth + 0.2f, DoorHeight + 0.2f, 0.2f), Palette.Violet.Liquid().RisingTo(Palette.Plum), at: new(0, Floor + 1.1f, -1))
         .Add(Shapes.Cylinder(1.05f, 0.08f, sides: 20), Palette.Plasma.Glowing(0.7f), at: new(0, Floor, 0))
         .Add(Shapes.Box(0.26f, 4.3f, 0.5f).Moved(1.42f, Floor + 2.15f, Front + 0.2f).Paired(), Brass)
         .Add(Shapes.Ball(0.07f, sides: 5).Row(6, new(0, 0.7f, 0)).Moved(1.42f, Floor + 2.15f, Front + 0.45f).Paired(), Palette.Silver);
@@ -41,7 +41,7 @@ public static class HatcheryModel
         var foot = new Vector3(3.25f, 0, 0.9f);
         model
             .Add(Shapes.Taper(0.85f, 0.72f, 0.7f, sides: 14), Palette.Iron, at: foot + new Vector3(0, 0.35f, 0))
-            .Add(Shapes.Cylinder(0.62f, 2.5f, sides: 14), Palette.Lily.Liquid().RisingTo(Palette.Acid), at: foot + new Vector3(0, 1.9f, 0))
+            .Add(Shapes.Cylinder(0.62f, 2.5f, sides: 14), Palette.Moss.Liquid().RisingTo(Palette.Slime), at: foot + new Vector3(0, 1.9f, 0))
             .Add(Shapes.Ring(0.66f, 0.09f, sides: 14).Row(2, new(0, 2.4f, 0)), Brass, at: foot + new Vector3(0, 1.92f, 0))
             .Add(Shapes.Dome(0.66f, sides: 14), Palette.Steel.Glossy(), at: foot + new Vector3(0, 3.15f, 0))
             .Add(Shapes.Tube(new(foot + new Vector3(0, 3.6f, 0), new(3.1f, 5, 0.6f), new(2.2f, 5.5f, 0.2f), new(0.9f, 5.2f, 0)), 0.16f), Copper)
@@ -67,6 +67,6 @@ public static class HatcheryModel
             .Part("Gate", pivot: middle)
             .Add(Shapes.Box(DoorWidth + 0.1f, 0.2f, 0.2f).Row(2, new(0, DoorHeight - 0.1f, 0)), Brass, at: middle)
             .Add(Shapes.Cylinder(0.05f, DoorHeight, sides: 6).Row(4, new(0.72f, 0, 0)), Palette.Steel.Glossy(), at: middle)
-            .Add(Shapes.Sheet(DoorWidth, DoorHeight).Forward(), Palette.Plasma.Glass(0.2f), at: middle);
+            .Add(Shapes.Sheet(DoorWidth, DoorHeight).Forward(), Palette.Plasma.Glass(0.08f), at: middle);
     }
 }

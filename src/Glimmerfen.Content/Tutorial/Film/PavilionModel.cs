@@ -20,14 +20,28 @@ public static class PavilionModel
 
     private static readonly Paint Brass = Palette.Brass.Glossy();
     private static readonly Color[] Brews = [Palette.Pink, Palette.Acid, Palette.Plasma, Palette.Gold, Palette.Violet];
-    private static readonly int[] ShelvedBays = [1, 10, 11];
+    private static readonly int[] ShelvedBays = [1, 11];
 
     private static readonly Model Lantern = new Model()
         .Add(Shapes.Egg(0.24f, 0.3f, 0.24f, sides: 8), Palette.Ember.RisingTo(Palette.Firefly).Glowing())
         .Add(Shapes.Cone(0.32f, 0.26f, sides: 6).Moved(0, 0.2f, 0) + Shapes.Cylinder(0.16f, 0.08f, sides: 6).Moved(0, -0.3f, 0), Palette.Iron)
         .Halo(Palette.Gold, size: 2.6f, at: default, strength: 0.45f);
 
-    public static Model Model { get; } = new Model().With(Deck).With(Frame).With(Dome).With(Walls);
+    private static readonly Model Shell = new Model().With(Deck).With(Frame).With(Dome);
+    private static readonly Model Doorway = Arch();
+    private static readonly Model Window = WindowBay();
+    private static readonly Model Wall = Panelling();
+    private static readonly Model Shelves = ShelvedBay();
+
+    public static void Place(Scenery scenery)
+    {
+        scenery.Place(Shell);
+        for (var bay = 0; bay < Bays; bay++)
+        {
+            var wall = bay == 0 ? Wall : bay == DoorBay ? Doorway : ShelvedBays.Contains(bay) ? Shelves : Window;
+            scenery.Place(wall, (Vector3.UnitZ * Radius).Rotated(Rotations.Yaw(bay * BayDegrees)), yaw: bay * BayDegrees);
+        }
+    }
 
     private static void Deck(Model model)
     {
@@ -35,12 +49,12 @@ public static class PavilionModel
         for (var x = -Radius; x <= Radius; x += PlankWidth)
         {
             var length = 2 * MathF.Sqrt((10.9f * 10.9f) - (x * x));
-            var plank = Palette.Plank.Mix(Palette.Timber, shades.Float(0.15f, 0.55f));
-            model.Add(Shapes.Box(PlankWidth - 0.04f, 0.3f, length), plank.Matt(), at: new(x, -0.15f, 0));
+            var plank = Palette.Plank.Mix(Palette.Timber, shades.Float(0, 0.6f));
+            model.Add(Shapes.Sheet(PlankWidth - 0.07f, length), plank.Matt(), at: new(x, 0, 0));
         }
 
         model
-            .Add(Shapes.Cylinder(11.1f, 0.5f, sides: 24), Palette.Timber.Darker(0.3f), at: new(0, -0.4f, 0))
+            .Add(Shapes.Cylinder(11.1f, 0.5f, sides: 24), Palette.Timber.Darker(0.3f), at: new(0, -0.28f, 0))
             .Add(Shapes.Cylinder(3.4f, 0.08f, sides: 28), Palette.Plum.Matt(), at: new(0, 0, 1.5f))
             .Add(Shapes.Ring(3.1f, 0.05f, sides: 28, around: 4) + Shapes.Ring(1.5f, 0.05f, sides: 20, around: 4), Brass, at: new(0, 0.04f, 1.5f))
             .Add(Shapes.Block(0.3f, 0.04f, 0.3f).Turned(0, 45, 0).Moved(0, 0, 2.3f).Around(12), Palette.Teal.Glowing(0.5f), at: new(0, 0.04f, 1.5f));
@@ -51,7 +65,7 @@ public static class PavilionModel
         var post = Shapes.Rod(new(0, WaterLevel - 0.5f, PostRadius + 0.5f), new(0, 0, PostRadius), 0.42f, 0.34f, sides: 6)
             + Shapes.Rod(new(0, 0, PostRadius), new(0, Eaves, PostRadius), 0.3f, sides: 6)
             + Shapes.Tube(new(new(0, Eaves - 1.6f, PostRadius), new(0, Eaves + 1.4f, 8), new(0, Eaves + 3.8f, 1)), 0.2f, sides: 4);
-        var bands = Shapes.Cylinder(0.38f, 0.22f, sides: 6).Row(2, new(0, 4.2f, 0)).Moved(0, 2.5f, PostRadius);
+        var bands = Shapes.Lathe(6, (0.38f, -0.11f), (0.38f, 0.11f)).Row(2, new(0, 4.2f, 0)).Moved(0, 2.5f, PostRadius);
         var brace = Shapes.Block(5.9f, 0.22f, 0.2f).Turned(0, 0, 22).Paired().Moved(0, -1.7f, Radius + 0.3f);
         model
             .Add(AtEveryPost(post), Palette.Timber)
@@ -77,17 +91,6 @@ public static class PavilionModel
             .Add(Shapes.Cone(1.1f, 0.9f), Palette.Iron, at: new(8.4f, Eaves + 7.4f, -2));
     }
 
-    private static void Walls(Model model)
-    {
-        var (window, shelves) = (WindowBay(), ShelvedBay());
-        for (var bay = 0; bay < Bays; bay++)
-        {
-            var wall = bay == 0 ? Panelling() : bay == DoorBay ? Arch() : ShelvedBays.Contains(bay) ? shelves : window;
-            var turn = Vector3.UnitY * bay * BayDegrees;
-            model.Add(wall, at: (Vector3.UnitZ * Radius).Rotated(Rotations.Euler(turn)), turn);
-        }
-    }
-
     private static Model Panelling() => new Model()
         .Add(Shapes.Box(BayWidth / 6, Eaves, 0.3f, bevel: 0.06f).Row(6, new(BayWidth / 6, 0, 0)), Palette.Marsh.Darker(0.35f).RisingTo(Palette.Marsh).Matt(), at: new(0, Eaves / 2, 0.1f))
         .Add(Shapes.Rod(new(-BayWidth / 2, 5.9f, -0.3f), new(BayWidth / 2, 5.9f, -0.3f), 0.16f, sides: 6), Palette.Copper.Glossy());
@@ -97,7 +100,7 @@ public static class PavilionModel
 
     private static Model WindowBay() => Arch()
         .Add(Shapes.Block(BayWidth, 0.2f, 0.45f).Moved(0, 1.4f, 0), Palette.Plank)
-        .Add(Shapes.Block(0.32f, 1.3f, 0.12f).Row(7, new(0.7f, 0, 0)).Moved(0, 0.65f, 0), Palette.Timber)
+        .Add(Shapes.Block(0.4f, 1.3f, 0.12f).Row(5, new(0.95f, 0, 0)).Moved(0, 0.65f, 0), Palette.Timber)
         .Add(Shapes.Block(0.04f, 1.2f, 0.04f), Palette.Iron, at: new(0, 6.1f, 0))
         .Add(Lantern, at: new(0, 5.3f, 0));
 
@@ -108,11 +111,11 @@ public static class PavilionModel
         {
             var height = 1.2f + (shelf * 1.45f);
             model.Add(Shapes.Box(4.5f, 0.16f, 0.9f), Palette.Plank, at: new(0, height, -0.45f));
-            for (var place = 0; place < 5; place++)
+            for (var place = 0; place < 4; place++)
             {
                 var brew = Brews[(place + (shelf * 2)) % Brews.Length];
                 var flask = chance.OneIn(2) ? Plumbing.Flask(brew) : Plumbing.Beaker(brew);
-                model.Add(flask, at: new((place - 2) * 0.85f, height + 0.08f, -0.5f), scale: chance.Float(0.95f, 1.4f));
+                model.Add(flask, at: new((place - 1.5f) * 1.05f, height + 0.08f, -0.5f), scale: chance.Float(0.95f, 1.4f));
             }
         }
 
