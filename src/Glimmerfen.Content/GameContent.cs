@@ -15,6 +15,7 @@ public sealed class GameContent
             new(LabScene.Name, stage => LabScene.Build(stage)),
             new(BigLabScene.Name, BigLabScene.Build),
             FilmScene.Scene,
+            TutorialLabScene.Scene,
             TutorialLevel.Scene,
         ];
     }
