@@ -15,13 +15,12 @@ public sealed class LockedBody : CameraBody
     internal override Vector3 Place(CameraRig rig, Transform target) => target.Position;
 }
 
-/// <summary>Stands at an offset that turns with the target's heading.</summary>
+/// <summary>Stands at an offset that turns with the target.</summary>
 public sealed class ShoulderBody : CameraBody
 {
     public Vector3 ShoulderOffset { get; set; }
 
-    internal override Vector3 Place(CameraRig rig, Transform target) =>
-        target.Position + ShoulderOffset.Rotated(Rotations.Yaw(Rotations.YawOf(target.Forward)));
+    internal override Vector3 Place(CameraRig rig, Transform target) => target.Position + ShoulderOffset.Rotated(target.Rotation);
 }
 
 /// <summary>Stands at an offset in the frame that the target had when it was assigned, so turning the target moves nothing.</summary>

@@ -6,7 +6,7 @@ public sealed class BattleChapter : IChapter
     private static readonly Level Duel = new("Duel", Boardwalk.Build, new(Encounter.With(Roster.LensWarden)));
 
     private static readonly Level Showdown =
-        new("Showdown", Boardwalk.Build, new(Encounter.OneOf(Roster.JunkCrab), Encounter.OneOf(Roster.LensTitan)));
+        new("Showdown", Boardwalk.Build, new(Encounter.OneOf(Roster.JunkCrab), Encounter.Presenting(Roster.LensTitan)));
 
     public string Name => "battle";
 
@@ -52,7 +52,7 @@ public sealed class BattleChapter : IChapter
         }
 
         Duellist.Attentive(play).PlayLevel();
-        After(play, 1.6f, "win");
+        After(play, 1.9f, "win");
     }
 
     private static void ShowDeath(Playthrough play)
@@ -71,7 +71,7 @@ public sealed class BattleChapter : IChapter
         duellist.FightUntil(() => Duellist.ShownAlert is not null);
         After(play, 0.2f, "six-spells");
         duellist.PlayLevel();
-        After(play, 1.6f, "boss-win");
+        After(play, 1.9f, "boss-win");
     }
 
     private static void Avoid(Playthrough play, string name, params Key[] keys)

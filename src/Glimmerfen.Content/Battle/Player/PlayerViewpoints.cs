@@ -4,7 +4,7 @@ namespace Glimmerfen.Content;
 public sealed class PlayerViewpoints : Component
 {
     /// <summary>The degrees by which the resting camera looks down.</summary>
-    public const float RestPitch = 5;
+    public const float RestPitch = 3;
 
     private const float StridesPerSecond = 2.4f;
     private const float BobHeight = 0.05f;
@@ -12,8 +12,11 @@ public sealed class PlayerViewpoints : Component
     private const float StandoffRate = 6;
     private const float HeadClearance = 1.9f;
 
-    /// <summary>With the camera's own tracked offset, this puts its aim on the rest view's line, at the enemy.</summary>
-    private static readonly Vector3 TargetInBattle = new(-0.1f, 0.05f, 1.6f);
+    /// <summary>With the camera's own tracked offset, this puts its aim on the rest view's line, between the fighters.</summary>
+    private static readonly Vector3 TargetInBattle = new(-0.1f, 0.2f, 0.6f);
+
+    /// <summary>Tips the camera's steep offset for a block into a view over the right shoulder, past the creature's head.</summary>
+    private static readonly Vector3 FollowTurn = new(20, 132, 0);
     private static readonly Vector3 BehindForBoss = new(0, 4.2f, -7);
     private static readonly Vector3 BehindForEnding = new(1.5f, 1, -4.6f);
 
@@ -34,9 +37,7 @@ public sealed class PlayerViewpoints : Component
     {
         var mount = root.Child("Camera mount");
         (_mount, _eye) = (mount.Transform, eye);
-
-        // The camera's shoulder offsets run along +z, and must lead behind the creature.
-        Follow = mount.Child("Camera follow", at: eye, turn: new(0, 180, 0)).Transform;
+        Follow = mount.Child("Camera follow", at: eye, turn: FollowTurn).Transform;
         Lunge = mount.Child("Camera lunge", at: eye).Transform;
         Target = root.Child("Camera target", at: new(0, eye.Y * 0.75f, 0)).Transform;
     }
@@ -52,6 +53,9 @@ public sealed class PlayerViewpoints : Component
     public Vector3 Standoff { get; set; }
 
     private PlayerBehaviour Player => field ??= Entity.Get<PlayerBehaviour>();
+
+    /// <summary>The shoulder offset that puts the camera so far right of, above and ahead of the eye.</summary>
+    public static Vector3 ShoulderOffset(Vector3 fromEye) => fromEye.Rotated(Quaternion.Conjugate(Rotations.Euler(FollowTurn)));
 
     protected override void OnFirstFrame()
     {

@@ -6,10 +6,10 @@ public static class EndScreens
     private const int StartScreenIndex = 0;
     private const float Entrance = 1;
 
-    private static readonly Vector2 ButtonSize = new(430, 128);
+    private static readonly Vector2 ButtonSize = new(460, 128);
 
     private static readonly Clip Arrive = new Clip(Entrance + 1.1f)
-        .Fade("Dim", (0, 0), (Entrance - 0.3f, 0), (Entrance + 0.2f, 1))
+        .Fade("Dim", (0, 0), (Entrance - 0.3f, 0), (Entrance + 0.2f, 0.85f))
         .Scale("Ribbon", PopAt(Entrance - 0.1f))
         .Scale("Emblem", PopAt(Entrance + 0.1f))
         .Scale("Reward", PopAt(Entrance + 0.45f))
@@ -63,6 +63,8 @@ public static class EndScreens
         root.AddChipBalance();
 
         var card = root.Child("Card");
+        var chips = card.Child("Chip fountain", at: new(0, -180, 0)).Emitter(UiParticles.Chips(verdict.IsWin ? 16 : 3));
+        var confetti = card.Child("Confetti", at: new(0, 120, 0)).Emitter(UiParticles.Celebration());
         var emblem = card.Child("Emblem", at: new(0, 85, 0));
         emblem.AddSunburst(0, 0, 900, verdict.IsWin ? UiColors.Gold.WithAlpha(0.8f) : UiColors.Violet.WithAlpha(0.5f));
         emblem.AddIcon(verdict.Emblem, (0, 0, 370, 370)).Entity.Floating();
@@ -71,8 +73,6 @@ public static class EndScreens
         var reward = card.AddImage("Reward", Plates.Track(new(340, 108)), (0, -180, 340, 108)).Entity;
         reward.AddIcon(Icons.Chip, (Anchor.Left, 44, 0, 130, 130));
         reward.AddLabel(FormattableString.Invariant($"+{verdict.Chips}"), (46, 0, 220, 96), size: 70, UiColors.Gold);
-        var chips = card.Child("Chip fountain", at: new(0, -180, 0)).Emitter(UiParticles.Chips(verdict.IsWin ? 16 : 3));
-        var confetti = card.Child("Confetti", at: new(0, 120, 0)).Emitter(UiParticles.Celebration());
 
         var ways = card.AddBox("Ways on", (0, -355, 1000, ButtonSize.Y));
         ways.Add(new RowLayout { Spacing = 44 });

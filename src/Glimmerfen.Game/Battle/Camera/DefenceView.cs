@@ -6,6 +6,7 @@ internal sealed class DefenceView(BattleView view, float dodgeShift, float dodge
     private const float YawPerRoll = 3;
 
     private Defence _shown = Defence.None;
+    private Vector3 _hidingFrom;
     private bool _isReturning;
     private float _timeElapsed;
 
@@ -56,14 +57,15 @@ internal sealed class DefenceView(BattleView view, float dodgeShift, float dodge
             (_shown, _timeElapsed) = (direction, 0);
             if (direction == Defence.Block)
             {
-                view.EnterThirdPerson(BattleView.StartPosShoulder);
+                _hidingFrom = view.Shoulder;
+                view.EnterThirdPerson(_hidingFrom);
             }
         }
 
         var t = Progress(view.TimeDuration);
         if (direction == Defence.Block)
         {
-            view.Shoulder = Vector3.Lerp(BattleView.StartPosShoulder, BattleView.HidePos, t);
+            view.Shoulder = Vector3.Lerp(_hidingFrom, BattleView.HidePos, t);
             view.Approach(t);
         }
         else

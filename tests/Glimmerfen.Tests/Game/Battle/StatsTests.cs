@@ -50,8 +50,8 @@ public sealed class StatsTests
         play.Step(3);
 
         var (config, leveled) = (BlorviBuildConfig.Instance, PlayerStatsHandler.Instance.GetLeveledHealth());
-        var fromArmour = (int)((1.15f * leveled) + config.Armors[0].Health);
-        Assert.Equal((leveled * (1 + (config.Capsules[0].Health / 100))) + fromArmour, StagedLevel.Health.GetHealth(), 1f);
+        var fromArmour = (int)((config.Armors[0].GetHealthScale() * leveled) + config.Armors[0].Health);
+        Assert.Equal((leveled * (1 + (config.Capsules[0].Health / 100))) + fromArmour, StagedLevel.Health.GetHealth());
         Assert.Equal(config.Capsules[0].ParticlesColor.R, Scene.Find<ScreenCapsuleEffect>()!.Image.Color.R);
     }
 }

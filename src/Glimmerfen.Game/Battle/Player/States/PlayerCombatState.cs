@@ -72,6 +72,9 @@ public sealed class PlayerCombatState(PlayerStateMachine stateMachine, EnemyComb
         StateMachine.ChangeState(new PlayerDeathState(StateMachine));
         Player.GetHealthHandler().OnDeath -= OnDeathHandler;
         LeaveDuel();
+
+        // Otherwise its alerts and blows would go on sounding under the death screen.
+        enemy.CancelAttack();
     }
 
     private void LeaveDuel()
