@@ -6,7 +6,10 @@ internal static class FloatingBar
     private const float Height = 50;
     private const float Margin = 8;
     private const float NumberSeconds = 0.9f;
+    private const float SeenWithin = 16;
+    private const string NearBool = "Near";
 
+    private static readonly Clip Hidden = new Clip(1).Scale("Plate", (0, 0));
     private static readonly Clip Appearing = new Clip(0.4f).Scale("Plate", (0, 0), (0.4f, 1, Ease.OutBack));
     private static readonly Clip Leaving = new Clip(0.55f).Scale("Plate", (0.25f, 1), (0.55f, 0, Ease.InBack));
 
@@ -34,7 +37,10 @@ internal static class FloatingBar
         level.AddImage("Filling", Plates.Filling(Palette.Cherry, thickness), (length / 2, 0, length, thickness));
 
         var animator = root.Add(new Animator());
+        var far = animator.State("Far", Hidden);
         var (shown, gone) = (animator.State("Shown", Appearing), animator.State("Gone", Leaving));
+        far.To(shown, Condition.Bool(NearBool), fade: 0).To(gone, Condition.Trigger(HealthBarHandler.OutTrigger));
+        root.Add(new Nearness(animator));
         shown.To(gone, Condition.Trigger(HealthBarHandler.OutTrigger));
         gone.To(shown, Condition.Trigger(HealthBarHandler.ReviveTrigger));
 
@@ -52,5 +58,12 @@ internal static class FloatingBar
             Scale = true,
             ScaleFactor = 2f / Display.Height,
         });
+    }
+
+    /// <summary>The bar is as large at any distance, so it would give away an enemy that is still out of sight.</summary>
+    private sealed class Nearness(Animator animator) : Component
+    {
+        protected override void OnFrame() =>
+            animator.SetBool(NearBool, BlorviBuild.Instance.OrNull()?.Transform.DistanceTo(Transform) < SeenWithin);
     }
 }

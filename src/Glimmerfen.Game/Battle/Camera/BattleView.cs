@@ -12,7 +12,7 @@ internal sealed class BattleView
     private const float UsualTransition = 0.2f;
 
     /// <summary>Nearer to the eye than this, the camera would be inside the creature's head or hat.</summary>
-    private const float HeadClearance = 2.4f;
+    private const float HeadClearance = 2;
 
     private static readonly Vector3 TrackedOffset = new(0.1f, -0.29f, 1.15f);
 
