@@ -17,6 +17,8 @@ public sealed class GameContent
             FilmScene.Scene,
             TutorialLabScene.Scene,
             TutorialLevel.Scene,
+            new("WorkshopScene", stage => WorkshopScene.Build(stage, this)),
+            new("EffectsScene", EffectsScene.Build),
         ];
     }
 
@@ -27,7 +29,7 @@ public sealed class GameContent
 
     public Creatures Creatures { get; }
 
-    public Assets Assets { get; } = new Assets().Add(GameRatingPrompt.WindowAsset, RatingWindow.Template);
+    public Assets Assets { get; } = new Assets().Add(GameRatingPrompt.WindowAsset, RatingWindow.Template).AddFlipbooks();
 
     /// <summary>What the game asks of a world; the host adds what the machine offers.</summary>
     public WorldSetup Setup => new() { Scenes = Scenes, Assets = Assets, ApplicationId = ApplicationId };

@@ -8,7 +8,7 @@ public static class AdCards
     private const float FirstGearAt = 0.9f;
     private const float GearInterval = 0.55f;
 
-    private static readonly Vector2[] GearPlaces = [new(-500, 130), new(500, 130), new(-470, -170), new(470, -170)];
+    private static readonly Vector2[] GearPlaces = [new(-520, 175), new(520, 175), new(-490, -125), new(490, -125)];
 
     private static readonly Color[] Themes = [UiColors.Violet, UiColors.Teal, UiColors.Pink, UiColors.Blue];
 
@@ -21,7 +21,7 @@ public static class AdCards
 
     private static readonly Clip Film = MakeFilm();
 
-    /// <summary>A poster for everything on sale, and a film for each creature.</summary>
+    /// <summary>A poster for each creature, weapon and armour piece, and a film for each creature.</summary>
     public static HouseAds For(IReadOnlyList<Item> creatures, IReadOnlyList<Item> gear) => new(
         new Dictionary<AdKind, IReadOnlyList<Template<AdCard>>>
         {
@@ -82,8 +82,7 @@ public static class AdCards
     {
         BlorviItem => ("Freshly hatched and hungry for brass!", "Только вылупился и уже рвётся в бой!"),
         Weapon => ("Every tentacle deserves one. In the shop now!", "Мечта любого щупальца. Уже в магазине!"),
-        Armor => ("Wardens hate it. In the shop now!", "Стражи обломают кулаки. Уже в магазине!"),
-        _ => ("Shake well and pour into the vat!", "Взболтать и вылить в чан!"),
+        _ => ("Wardens hate it. In the shop now!", "Стражи обломают кулаки. Уже в магазине!"),
     };
 
     /// <summary>The creature leaps in, its gear flies in from the sides, and it hops for joy.</summary>

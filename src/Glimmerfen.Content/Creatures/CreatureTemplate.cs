@@ -46,7 +46,7 @@ internal static class CreatureTemplate
         figure.Moves.Attack.At(CreatureClips.HitFrame, hitFrames.TriggerAttack);
     }
 
-    private static Sockets SocketsOf(CreatureFigure figure)
+    public static Sockets SocketsOf(CreatureFigure figure)
     {
         var (skull, vat) = (figure.Design.Skull, figure.Design.Vat);
         var trunk = figure.Point("Fittings", Parts.Trunk, Vector3.Zero);

@@ -84,5 +84,5 @@ public static class MarshPlants
 
     /// <summary>A round leaf with a notch.</summary>
     private static Shape Pad(float radius) =>
-        Shapes.Grid(9, 1, (u, v) => new Vector3(float.CosPi(u * 1.88f), 0, float.SinPi(u * 1.88f)) * (radius * (1 - v)));
+        Shapes.Grid(9, 1, (u, v) => new Vector3(float.CosPi(u * 1.88f), 0, float.SinPi(u * 1.88f)) * (radius * v));
 }

@@ -12,7 +12,7 @@ public static class Services
         Start(new TransitionHandler { TransitionPrefab = Overlays.All, TransitionDelay = Overlays.CoveredAfter });
         Start(new AdsHandler
         {
-            Provider = AdCards.For(content.Creatures.Items, [.. content.Catalogue.OnSale]),
+            Provider = AdCards.For(content.Creatures.Items, [.. content.Catalogue.OnSale.Where(item => item is not Capsule)]),
             LevelsToShow = 3,
             AppKey = Environment.GetEnvironmentVariable("GLIMMERFEN_ADS_APP_KEY"),
         });

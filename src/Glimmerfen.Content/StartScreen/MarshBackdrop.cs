@@ -4,7 +4,7 @@ namespace Glimmerfen.Content;
 public static class MarshBackdrop
 {
     /// <summary>The middle of the landing's deck, where a creature can stand.</summary>
-    public static readonly Vector3 Landing = new(-2.9f, 0, 0.8f);
+    public static readonly Vector3 Landing = new(-3.3f, 0, 1.8f);
 
     private const float WaterLevel = -0.7f;
 
@@ -28,9 +28,6 @@ public static class MarshBackdrop
     private static readonly Model Deck = Jetty.Landing(radius: 2.8f);
     private static readonly Model Water = new Model().Add(Shapes.Sheet(500, 260, cells: 6), Palette.Marsh.Water());
 
-    private static readonly Model Moon = new Model()
-        .Halo(Palette.Firefly, size: 90, at: default, strength: 0.35f);
-
     private static readonly Clip Drift = Clip.Loop(22)
         .Wave(Clip.Self, Channel.Move, new(0.6f, 0, 0))
         .Wave(Clip.Self, Channel.Move, new(0, 0.1f, 0), cycles: 2)
@@ -41,7 +38,7 @@ public static class MarshBackdrop
     public static void Add(Entity stage)
     {
         var backdrop = stage.Child("Backdrop");
-        backdrop.Child("Camera", new(0, 3, -10)).Looping(Drift).Add(new Camera { FieldOfView = 45 });
+        backdrop.Child("Camera", new(0, 3, -10), new(-1.5f, 0, 0)).Looping(Drift).Add(new Camera { FieldOfView = 45 });
         backdrop.Add(new Atmosphere
         {
             Zenith = Color.Hex(0x1B1850),
@@ -56,24 +53,25 @@ public static class MarshBackdrop
             FogRange = (30, 170),
         });
 
-        var scenery = new Scenery(chunkSize: 60).Place(Water, new(0, WaterLevel, 110)).Place(Moon, new(-50, 8, 200));
+        var scenery = new Scenery(chunkSize: 60).Place(Water, new(0, WaterLevel, 110));
         Boardwalk(scenery);
         Wilds(scenery);
         scenery.Build(backdrop);
         StiltLaboratory.Model.Build(backdrop.Child("Laboratory", Laboratory, new(0, 203, 0)), isActor: false)
             .Looping(Milling)
             .Child("Chimney", StiltLaboratory.ChimneyTop).Emit(ChimneySmoke());
+        ScientistModel.Model.Build(backdrop.Child("Scientist", new(3.9f, 0, 16.5f), new(0, 205, 0)), isActor: false).Looping(ScientistClips.Idle);
         backdrop.Child("Fireflies", new(0, 3, 12)).Emit(Particles.Fireflies(new(18, 3.5f, 13), count: 80));
         backdrop.Child("Ripples", new(3, WaterLevel + 0.02f, 9)).Emit(Ripples());
     }
 
     private static void Boardwalk(Scenery scenery)
     {
-        const float Heading = 23;
+        const float Heading = 24;
         var step = Vector3.UnitZ.Rotated(Rotations.Yaw(Heading)) * Jetty.SectionLength;
         var aside = Vector3.UnitX.Rotated(Rotations.Yaw(Heading)) * ((Jetty.Width / 2) + 0.3f);
         var foot = Laboratory.Flat() - (step * 3.1f);
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 5; i++)
         {
             scenery.Place(Jetty.Section, foot - (step * i), Heading);
         }

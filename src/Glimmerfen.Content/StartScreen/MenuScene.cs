@@ -11,7 +11,7 @@ public static class MenuScene
         MarshBackdrop.Add(stage);
 
         var canvas = stage.AddCanvas("StartScreen");
-        TitleLogo.Add(canvas, Anchor.Top, y: -205);
+        TitleLogo.Add(canvas, Anchor.Top, y: -170);
         var controls = canvas.Child("Controls");
         var panels = SlidingPanels.Add(canvas);
         var settings = SettingsPanel.Add(canvas);
@@ -29,6 +29,9 @@ public static class MenuScene
         controls.Part("Shop").Get<Button>().Clicked += goods.StartAnim;
         shop.Part("CloseShop").Get<Button>().Clicked += goods.StopAnim;
         TutorialWelcome.Add(stage, controls.Part("Play"), controls.Part("Shop"));
+
+        // Last, because the shop's first frame selects the saved creature.
+        stage.Child("Mascot", MarshBackdrop.Landing, new(0, 158, 0)).Add(new Mascot(content.Creatures));
     }
 
     private static void AddControls(Entity controls, StartScreenController screen)
@@ -46,7 +49,7 @@ public static class MenuScene
     /// <summary>A square button in a bottom corner, with its caption across its lower edge. Rows count upward.</summary>
     private static Button AddTile(Entity controls, string name, Picture icon, Phrase caption, Color color, int side, int row)
     {
-        Spot spot = (side < 0 ? Anchor.BottomLeft : Anchor.BottomRight, -side * SideMargin, 145 + (row * 215), 168, 168);
+        Spot spot = (side < 0 ? Anchor.BottomLeft : Anchor.BottomRight, -side * SideMargin, 145 + (row * 230), 168, 168);
         var tile = controls.AddIconButton(name, icon, spot, color, radius: 42);
         tile.Face.Entity.AddLabel(caption, (Anchor.Bottom, 0, 4, 224, 48), size: 32);
         return tile;

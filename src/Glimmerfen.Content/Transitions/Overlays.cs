@@ -85,13 +85,8 @@ public static class Overlays
         AddTiles(slime, Drips, y: -(Height / 2) - 158);
         AddTiles(slime.Child("Crest", turn: new(0, 0, 180)), Drips, y: -(Height / 2) - 158);
         slime.AddImage("Body", null, (0, 0, Width, Height + 4), SlimeGreen);
-        var chance = new Chance(seed: 5);
-        for (var x = -Width / 2; x < Width / 2; x += 110)
-        {
-            var size = chance.Float(50, 190);
-            slime.AddImage("Bubble", Sprites.Bubble, (x, chance.Float(-480, 480), size, size), Palette.Acid.Lighter(0.4f));
-        }
-
+        Scatter(slime, Sprites.Dot, SlimeGreen.Darker(0.08f), heights: (480, -480));
+        Scatter(slime, Sprites.Bubble, Palette.Acid.Lighter(0.4f), heights: (-480, 480));
         AddEyes(slime, y: 40);
     }
 
@@ -105,6 +100,8 @@ public static class Overlays
         upper.AddImage("Brow", null, (0, 300, Width, 520), Skin);
         AddTiles(lower.Child("Teeth", new(0, -200, 0), new(0, 0, 180)), Teeth, y: 0, shift: TileWidth / 4);
         AddTiles(upper, Teeth, y: -40);
+        Scatter(upper, Sprites.Dot, Skin.Lighter(0.14f), heights: (180, 480));
+        Scatter(lower, Sprites.Dot, Skin, heights: (-520, -420));
         AddEyes(upper, y: 290);
     }
 
@@ -132,6 +129,16 @@ public static class Overlays
         for (var x = -Width / 2; x <= Width / 2; x += TileWidth)
         {
             parent.AddImage("Tile", tile, (x + shift, y, TileWidth + 2, tile.Size.Y));
+        }
+    }
+
+    private static void Scatter(Entity parent, Picture spot, Color color, Interval heights)
+    {
+        var chance = new Chance(seed: 5);
+        for (var x = -Width / 2; x < Width / 2; x += 150)
+        {
+            var size = chance.Float(50, 180);
+            parent.AddImage("Spot", spot, (x, chance.Float(heights), size, size), color);
         }
     }
 

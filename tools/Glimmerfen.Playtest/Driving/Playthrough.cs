@@ -161,6 +161,14 @@ public sealed class Playthrough : IDisposable
     /// <summary>Takes a named picture, when the run has a renderer.</summary>
     public void Photograph(string name) => _options.Photographer?.Invoke(name);
 
+    /// <summary>Clicks a control and photographs what it led to, some real seconds later.</summary>
+    public void ClickAndPhotograph(string control, string picture, float after = 0.5f)
+    {
+        Click(control);
+        Wait(after);
+        Photograph(picture);
+    }
+
     public void Dispose() => World.Dispose();
 
     private static bool IsShown(Label label)

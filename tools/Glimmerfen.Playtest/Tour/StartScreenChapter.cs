@@ -10,16 +10,16 @@ public sealed class StartScreenChapter : IChapter
         var play = tour.Start(new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1));
         play.Wait(1);
         play.Photograph("title");
-        ClickAndPhotograph("Settings", "settings");
+        play.ClickAndPhotograph("Settings", "settings");
         play.Click("CloseSettings");
-        ClickAndPhotograph("Promo", "promo");
+        play.ClickAndPhotograph("Promo", "promo");
         play.Type("glimmer");
         play.Wait(0.1f);
         play.Photograph("promo-typed");
-        ClickAndPhotograph("ConfirmPromo", "promo-reward");
+        play.ClickAndPhotograph("ConfirmPromo", "promo-reward");
         play.Click("CloseReward");
-        ClickAndPhotograph("Star4", "rating");
-        ClickAndPhotograph("SubmitRating", "rating-thanks");
+        play.ClickAndPhotograph("Star4", "rating");
+        play.ClickAndPhotograph("SubmitRating", "rating-thanks");
         play.Click("CloseRating");
         play.Click("ClosePromo");
 
@@ -31,13 +31,6 @@ public sealed class StartScreenChapter : IChapter
             play.Wait(0.3f);
             play.Photograph($"{overlay.Name}-shut");
             play.Wait(1);
-        }
-
-        void ClickAndPhotograph(string control, string picture)
-        {
-            play.Click(control);
-            play.Wait(0.5f);
-            play.Photograph(picture);
         }
     }
 }

@@ -29,14 +29,17 @@ public static class Plates
     public static Picture Face(Color color, Vector2 size, float radius = 30) => Cached(nameof(Face), color, size, radius, pen =>
     {
         var drop = Math.Clamp(size.Y * 0.06f, 3, 10);
+
+        // A dark face turns grey under as much light as a bright one takes.
+        var light = Color.White.Mix(color.Lighter(0.35f), 1.6f * (1 - MathF.Max(color.R, MathF.Max(color.G, color.B))));
         var (width, height) = (size.X - (2 * Line), size.Y - (2 * Line));
         var top = Rounded(Line + 4, Line + 4, width - 8, height - drop - 8, radius - Line - 4);
         pen.Fill(Rounded(0, 0, size.X, size.Y, radius), UiColors.Ink)
             .Fill(Rounded(Line, Line, width, height, radius - Line), color.Mix(UiColors.Ink, 0.45f))
-            .Fill(Rounded(Line, Line, width, height - drop, radius - Line), color.Lighter(0.55f), color.Lighter(0.08f))
-            .Fill(top, color.Lighter(0.2f), color.Mix(UiColors.Ink, 0.1f))
+            .Fill(Rounded(Line, Line, width, height - drop, radius - Line), color.Mix(light, 0.55f), color.Mix(light, 0.08f))
+            .Fill(top, color.Mix(light, 0.16f), color.Mix(UiColors.Ink, 0.1f))
             .Within(top, gloss => gloss.Fill(
-                Oval(size.X * 0.42f, 0, size.X * 0.8f, size.Y * 0.46f), Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.1f)));
+                Oval(size.X * 0.42f, 0, size.X * 0.8f, size.Y * 0.46f), light.WithAlpha(0.3f), light.WithAlpha(0.12f)));
     });
 
     /// <summary>The dark pill behind a bar or a number.</summary>

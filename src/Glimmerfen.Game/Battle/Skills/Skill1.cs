@@ -3,8 +3,9 @@ namespace Glimmerfen.Game;
 /// <summary>A skill that spawns its cast, and burns out some time after its first use or on touching an enemy.</summary>
 public sealed class Skill1 : Skill
 {
+    public const string EnemyTag = "Enemy";
+
     private const float SecondsToLive = 10;
-    private const string EnemyTag = "Enemy";
 
     public required Template SkillPrefab { get; init; }
     public required Template DeathParticles { get; init; }

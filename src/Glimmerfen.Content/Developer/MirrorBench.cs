@@ -1,0 +1,69 @@
+using static System.FormattableString;
+
+namespace Glimmerfen.Content;
+
+/// <summary>The player's creature, and across the water an equipped enemy made to its measure, with a card of its stats.</summary>
+public static class MirrorBench
+{
+    public static readonly Vector3 Stand = new(3.6f, 0, 2.6f);
+
+    private const float SampleAttackSpeed = 10;
+
+    private static readonly Model Raft = Jetty.Landing(radius: 2);
+
+    public static void Add(Entity stage, Entity canvas, GameContent content)
+    {
+        Raft.Build(stage.Child("Raft", Stand), isActor: false);
+
+        // Outside a level nothing has added up the build's stats, so the enemy is given a bare player's to mirror.
+        var build = SetBlorvi.Instance.Blorvi.Spawn(stage.Child("Player", MarshBackdrop.Landing, new(0, 135, 0)).Transform);
+        build.Health = PlayerStatsHandler.Instance.GetLeveledHealth();
+        build.AttackSpeed = SampleAttackSpeed;
+
+        var creator = stage.Add(new EnemyCreator { PrefabEnemy = [.. Creatures.Breeds.Select((breed, i) => Mirror(breed, i, content.Catalogue))] });
+        var card = canvas.AddPanel("EnemyCard", (Anchor.BottomRight, -330, 105, 610, 160)).SetActive(false);
+        var (health, damage, speed) = (Stat(Icons.Heart, -190), Stat(Icons.Sword, 0), Stat(Icons.Clock, 190));
+        var weapon = card.AddLabel("", (0, 40, 550, 50), size: 36, UiColors.Gold);
+        Enemy? shown = null;
+        canvas.AddButton("CreateEnemy", ("ENEMY", "ВРАГ"), (Anchor.Bottom, -105, 105, 370, 120), UiColors.Red, Create, Icons.Skull);
+
+        Label Stat(Picture icon, float x)
+        {
+            card.AddIcon(icon, (x - 52, -26, 60, 60));
+            return card.AddLabel("", (x + 38, -26, 110, 56), size: 42, align: 0);
+        }
+
+        void Create()
+        {
+            shown?.Entity.Destroy();
+            shown = creator.CreateEnemy();
+            card.SetActive(true);
+            weapon.Text = shown.Weapon?.Equipment.GetName(LanguageController.Instance.Language) ?? "";
+            health.Text = Invariant($"{shown.HealthHandler.GetHealth()}");
+            damage.Text = Invariant($"{shown.Damage}");
+            speed.Text = Invariant($"{shown.AttackSpeed:F1}");
+        }
+    }
+
+    private static Template<Enemy> Mirror(Breed breed, int wardrobe, Catalogue catalogue) => new($"Mirror {breed.Name.English}", root =>
+    {
+        var figure = new CreatureFigure(root, breed.Design);
+        var equipment = Wardrobe.Dress(root, catalogue, CreatureTemplate.SocketsOf(figure));
+        var weapons = equipment.WeaponObjects[1..];
+        weapons.ForEach(weapon => weapon.PlaceWeapon(1));
+
+        // One piece for each slot, so that two hats are never drawn together.
+        var armour = equipment.ArmorObjects.Skip(1).GroupBy(piece => piece.TypeArmor).Select(slot => slot.ElementAt(wardrobe % slot.Count()));
+        root.Add(new HatRoom(figure.Part(Parts.Crest), equipment));
+        root.Child("Arrival", new(0, 1.5f, 1)).Emit(Particles.Smoke(Palette.Violet), Particles.Twinkles(Palette.Pink)).Add(new Voice("glitch"));
+        root.Tag = Skill1.EnemyTag;
+        root.Add(new CapsuleCollider { Centre = new(0, 1.5f, 0), Radius = 1, Height = 3 });
+        root.Transform.LocalPosition = Stand;
+        root.Transform.LocalEulerAngles = new(0, 225, 0);
+        return root.Add(new Enemy
+        {
+            HealthHandler = root.Add(new HealthHandler { StartHealthAmount = 1 }),
+            Equipment = root.Add(new EquipmentEnemy { Weapons = weapons, Armors = [.. armour], Capsules = equipment.Capsules }),
+        });
+    });
+}

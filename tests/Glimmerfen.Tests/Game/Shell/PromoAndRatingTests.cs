@@ -1,0 +1,111 @@
+namespace Glimmerfen.Tests;
+
+public sealed class PromoAndRatingTests
+{
+    private const string State = "GameRating.State";
+    private const string RemainingLevels = "GameRating.RemainingLevels";
+
+    private static bool IsRatingShown => Playthrough.Reachable("CloseRating") is not null;
+
+    [Fact]
+    public void A_code_pays_once_also_across_a_restart_and_the_rating_window_follows_its_pop_up()
+    {
+        var options = StartScreenTests.Returning();
+        using (var play = new Playthrough(options))
+        {
+            play.Click("Promo");
+            Redeem(play, "gLimmeR");
+            Assert.Equal(500, MoneyController.Instance.Money);
+            play.Click("CloseReward");
+            play.Wait(0.9f);
+            Assert.False(IsRatingShown);
+            play.Wait(0.2f);
+            Assert.True(IsRatingShown);
+            play.Click("CancelRating");
+        }
+
+        using (var play = new Playthrough(options))
+        {
+            play.Click("Promo");
+            Redeem(play, "GLIMMER");
+            Assert.Null(Scene.Find<PromocodeCanvasHandler>());
+
+            Redeem(play, "morvek");
+            Assert.NotNull(Scene.Find<PromocodeCanvasHandler>());
+            Assert.Equal(500, MoneyController.Instance.Money);
+            Assert.Equal(15, Preferences.GetInt(RemainingLevels));
+        }
+    }
+
+    [Fact]
+    public void A_bad_code_only_empties_the_field()
+    {
+        using var play = new Playthrough(StartScreenTests.Returning());
+        play.Click("Promo");
+        foreach (var code in (string[])["wrong", "", " GLIMMER", "Глиммер 🐸", "GLIMMER" + new string('!', 100_000)])
+        {
+            Redeem(play, code);
+            Assert.Equal("", TextField.Focused?.Text);
+        }
+
+        Assert.Equal((0, 0), (MoneyController.Instance.Money, Preferences.GetInt(State)));
+    }
+
+    [Theory]
+    [InlineData(3, null)]
+    [InlineData(4, "https://store.example.com/store/apps/details?id=com.KESTRAVO.Glimmerfen&showAllReviews=true")]
+    public void A_rating_ends_the_prompt_and_a_high_one_opens_the_store(int stars, string? address)
+    {
+        using var play = new Playthrough(StartScreenTests.Returning().With(State, 1));
+        play.Click($"Star{stars}");
+        play.Click("SubmitRating");
+        Assert.Contains("Thank you!", play.Texts);
+        play.Tap(Key.Escape);
+        GameRatingPrompt.ShowIfDue();
+
+        Assert.False(IsRatingShown);
+        Assert.Equal((2, stars), (Preferences.GetInt(State), Preferences.GetInt("GameRating.Stars")));
+        Assert.Equal(address, play.OpenedAddresses.SingleOrDefault()?.AbsoluteUri);
+    }
+
+    [Fact]
+    public void Closing_leaves_the_prompt_due_and_Esc_puts_it_off_for_fifteen_levels()
+    {
+        using var play = new Playthrough(StartScreenTests.Returning().With(State, 1));
+        play.Click("CloseRating");
+        GameRatingPrompt.ShowIfDue();
+        Assert.True(IsRatingShown);
+
+        play.Tap(Key.Escape);
+        var levels = 0;
+        for (; !IsRatingShown && levels < 100; levels++)
+        {
+            GameRatingPrompt.OnLevelCompleted();
+            GameRatingPrompt.ShowIfDue();
+        }
+
+        Assert.Equal(15, levels);
+    }
+
+    [Theory]
+    [InlineData("a b&c", " ", "https://store.example.com/store/apps/details?id=a%20b%26c&showAllReviews=true")]
+    [InlineData(" ", "", "https://store.example.com/store/apps/details?id=com.KESTRAVO.Glimmerfen&showAllReviews=true")]
+    [InlineData("app", "https://example.org/review", "https://example.org/review")]
+    [InlineData("app", "http://example.org/review", null)]
+    [InlineData("app", "/bin/sh", null)]
+    public void Only_an_https_address_is_opened(string appId, string reviewUrl, string? opened)
+    {
+        using var play = new Playthrough(StartScreenTests.Returning());
+
+        new StorePage { StoreAppId = appId, StoreReviewUrl = reviewUrl }.Open();
+
+        Assert.Equal(opened, play.OpenedAddresses.SingleOrDefault()?.AbsoluteUri);
+    }
+
+    private static void Redeem(Playthrough play, string code)
+    {
+        play.Wait(0.3f);
+        play.Type(code);
+        play.Tap(Key.Enter);
+    }
+}

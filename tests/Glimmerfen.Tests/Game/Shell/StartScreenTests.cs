@@ -1,0 +1,124 @@
+using System.Globalization;
+
+namespace Glimmerfen.Tests;
+
+public sealed class StartScreenTests
+{
+    internal static PlaythroughOptions Returning() => new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1);
+
+    [Theory]
+    [InlineData("en-GB", "PLAY", "SETTINGS")]
+    [InlineData("de-DE", "PLAY", "SETTINGS")]
+    [InlineData("ru-RU", "ИГРАТЬ", "НАСТРОЙКИ")]
+    [InlineData("uk-UA", "ИГРАТЬ", "НАСТРОЙКИ")]
+    public void The_very_first_picture_speaks_the_systems_language(string culture, string playCaption, string settingsHeading)
+    {
+        using var play = new Playthrough(Returning() with { Culture = CultureInfo.GetCultureInfo(culture) });
+        Assert.Contains(playCaption, play.Texts);
+
+        play.Click("Settings");
+        play.Wait(0.5f);
+        Assert.Contains(settingsHeading, play.Texts);
+    }
+
+    [Fact]
+    public void Settings_take_effect_at_once_and_hold_after_a_restart()
+    {
+        var options = Returning();
+        using (var play = new Playthrough(options))
+        {
+            Assert.Equal((false, 0, 0), Applied());
+            play.Click("Settings");
+            play.Click("LowQualitySwitch");
+            play.Click("MusicSwitch");
+            Assert.Equal((true, 0, -80), Applied());
+            play.Click("SoundSwitch");
+            play.Click("MusicSwitch");
+        }
+
+        using (new Playthrough(options))
+        {
+            Assert.Equal((true, -80, 0), Applied());
+        }
+
+        static (bool, float, float) Applied() => (Display.Current.IsLowQuality, Sound.Effects.Decibels, Sound.Music.Decibels);
+    }
+
+    [Theory]
+    [InlineData("Shop", "CloseShop")]
+    [InlineData("Settings", "CloseSettings")]
+    [InlineData("Promo", "ClosePromo")]
+    public void A_panel_covers_the_screen_at_every_width_until_Esc_closes_it(string button, string close)
+    {
+        using var play = new Playthrough(Returning());
+        foreach (var width in (int[])[Display.NarrowestWidth, Display.WidestWidth])
+        {
+            Display.Current.Width = width;
+            Assert.Null(Playthrough.Reachable(close));
+            play.Click(button);
+            play.Wait(0.5f);
+            Assert.NotNull(Playthrough.Reachable(close));
+            Assert.Null(Playthrough.Reachable("Play"));
+
+            play.Tap(Key.Escape);
+            play.Wait(0.5f);
+            Assert.NotNull(Playthrough.Reachable("Play"));
+        }
+    }
+
+    [Fact]
+    public void A_promo_panel_reopened_while_it_closes_stays_open()
+    {
+        using var play = new Playthrough(Returning());
+        play.Click("Promo");
+        play.Wait(0.5f);
+
+        play.Tap(Key.Escape);
+        play.Step(3);
+        play.Tap(Key.Escape);
+        play.Wait(1);
+
+        Assert.NotNull(Playthrough.Reachable("ConfirmPromo"));
+    }
+
+    [Theory]
+    [InlineData(2, 0, "TutorialScene")]
+    [InlineData(1, 0, "LabScene")]
+    [InlineData(1, 1, "BigLabScene")]
+    public void Play_loads_its_scene_once_however_often_it_is_pressed(int tutorialFinished, int laboratory, string scene)
+    {
+        using var play = new Playthrough(new PlaythroughOptions()
+            .With(TutorialProgress.FinishedKey, tutorialFinished)
+            .With(SetBlorvi.CurrentLaboratoryKey, laboratory));
+        play.Until(() => Playthrough.Reachable("Play") is not null);
+        var button = Playthrough.Reachable("Play")!;
+
+        play.Click(button);
+        play.Click(button);
+        play.Tap(Key.Enter);
+        play.UntilScene(scene);
+        Assert.NotNull(Scene.Find<TransitionBehaviour>());
+        play.Wait(2);
+
+        Assert.Null(Scene.Find<TransitionBehaviour>());
+        Assert.Single(play.LogLines, $"Scene loaded: {scene}");
+        Assert.Single(play.Sounds, sound => sound.Clip == "transition_in");
+    }
+
+    [Fact]
+    public void Coming_back_keeps_the_first_services_and_shows_their_balance()
+    {
+        using var play = new Playthrough(Returning().With(MoneyController.MoneyKey, 300));
+        var money = MoneyController.Instance;
+        Assert.False(money.MakePurchase(301));
+        Assert.True(money.MakePurchase(300));
+
+        Scene.Load("MenuScene");
+        play.Step();
+        money.AddMoney(-200);
+
+        Assert.Same(money, Assert.Single(Scene.FindAll<MoneyController>()));
+        Assert.Contains("-200", play.Texts);
+        Assert.Equal(-200, Preferences.GetInt(MoneyController.MoneyKey));
+    }
+}
