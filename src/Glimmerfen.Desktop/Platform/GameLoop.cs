@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Glimmerfen.Desktop;
@@ -14,6 +15,8 @@ public sealed class GameLoop(GameWindow window, World world, SoundDevice? sound)
 
     public void Run()
     {
+        using var interrupt = WindowEvents.CloseOn(PosixSignal.SIGINT);
+        using var terminate = WindowEvents.CloseOn(PosixSignal.SIGTERM);
         GameWindow.SetWaitsForDisplay(true);
         window.Show(world, window.Fit);
         Log.Info(FirstPictureLine);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -15,6 +16,13 @@ public sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
 
     /// <summary>Sleeps until there is something to read.</summary>
     public static void Await() => SDL_WaitEvent(null);
+
+    /// <summary>Until the result is disposed, the signal closes the window instead of ending the process on the spot.</summary>
+    public static IDisposable CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        context.Cancel = SDL_PushEvent(&quit);
+    });
 
     public void Read()
     {
