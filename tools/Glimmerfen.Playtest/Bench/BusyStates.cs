@@ -5,13 +5,37 @@ internal static class BusyStates
 {
     private const float SettlingSeconds = 2;
 
-    public static PlaythroughOptions OptionsFor(string scene) => new PlaythroughOptions()
-        .With(TutorialProgress.FinishedKey, scene.StartsWith("Tutorial", StringComparison.Ordinal) ? 0 : 1);
+    /// <summary>Makes ready on the start screen: past the tutorial, the creature with the most arms, and a weapon in each.</summary>
+    public static Playthrough Begin(string scene, PlaythroughOptions options)
+    {
+        var isTutorial = scene.StartsWith("Tutorial", StringComparison.Ordinal);
+        var play = new Playthrough(options.With(TutorialProgress.FinishedKey, isTutorial ? 0 : 1));
+        if (!isTutorial)
+        {
+            var (creatures, catalogue) = (play.Content.Creatures, play.Content.Catalogue);
+            var kind = scene.StartsWith("Big", StringComparison.Ordinal) ? creatures.Big : creatures.Small;
+            var (breed, item) = Creatures.Breeds.Zip(creatures.Items)
+                .Where(pair => kind.Contains(pair.Second.Blorvi))
+                .MaxBy(pair => pair.First.MaxWeapons);
+            SetBlorvi.Instance.SetCurrentBlorvi(item.Blorvi);
+            BlorviBuildConfig.Instance.SetConfig(
+                [], [.. catalogue.Weapons.Skip(1).Take(breed.MaxWeapons)], [catalogue.Armours[^1]], [.. Enumerable.Range(0, breed.MaxWeapons)]);
+        }
 
-    /// <summary>Plays on from a scene's load, undrawn. Returns what to do over and over while its frames are timed.</summary>
-    public static Action Reach(Playthrough play)
+        return play;
+    }
+
+    /// <summary>Plays on from a scene's load to its busy state. Returns what plays from there until a condition holds.</summary>
+    public static Action<Func<bool>> Reach(Playthrough play)
     {
         play.Wait(SettlingSeconds);
-        return () => play.Step();
+        if (Scene.Find<BattleController>() is null)
+        {
+            return isDone => play.Until(isDone, patience: float.MaxValue);
+        }
+
+        play.Until(() => Duellist.IsInDuel || Scene.Find<BossFightUiHandler>() is not null || Scene.Find<TutorialBattle>() is not null);
+        var duellist = Duellist.Attentive(play);
+        return isDone => duellist.FightUntil(isDone, patience: float.MaxValue);
     }
 }

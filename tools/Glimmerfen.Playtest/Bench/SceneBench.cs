@@ -19,7 +19,7 @@ internal sealed class SceneBench(GameWindow window, int frames)
     /// <summary>Returns a row of the table. Triangles, calls and bytes are the medians; cpu is all cores' time per frame.</summary>
     public string Measure(string scene, Quality quality)
     {
-        using var play = new Playthrough(BusyStates.OptionsFor(scene) with { Quality = quality, DisplayWidth = window.Fit.CanvasWidth });
+        using var play = BusyStates.Begin(scene, new() { Quality = quality, DisplayWidth = window.Fit.CanvasWidth });
         var events = new WindowEvents(window, new InputQueue());
         window.Show(play.World, window.Fit);
 
@@ -29,11 +29,11 @@ internal sealed class SceneBench(GameWindow window, int frames)
         window.Show(play.World, window.Fit);
         loading.Stop();
 
-        var busy = BusyStates.Reach(play);
+        var playUntil = BusyStates.Reach(play);
         play.Stepper = world => Sample(world, events);
-        Run(busy, WarmUpFrames);
+        Run(playUntil, WarmUpFrames);
         var cpuBefore = Environment.CpuUsage.TotalTime;
-        Run(busy, frames);
+        Run(playUntil, frames);
         var cpu = (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / _samples.Count;
 
         return string.Format(
@@ -43,13 +43,10 @@ internal sealed class SceneBench(GameWindow window, int frames)
             Percentile(50, sample => sample.AllocatedBytes));
     }
 
-    private void Run(Action busy, int count)
+    private void Run(Action<Func<bool>> playUntil, int count)
     {
         _samples.Clear();
-        while (_samples.Count < count)
-        {
-            busy();
-        }
+        playUntil(() => _samples.Count >= count);
     }
 
     private void Sample(World world, WindowEvents events)

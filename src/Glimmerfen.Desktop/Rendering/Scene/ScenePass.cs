@@ -5,7 +5,7 @@ namespace Glimmerfen.Desktop;
 /// <summary>Draws the world in three dimensions into a picture of its own, and lays that on the screen.</summary>
 internal sealed class ScenePass
 {
-    private const float OutlineWidth = 3.4f / Display.Height;
+    private const float OutlineWidth = 4.4f / Display.Height;
 
     /// <summary>The shaders' clock starts over before it grows too large for smooth motion.</summary>
     private const float ClockPeriod = 3600;

@@ -33,7 +33,7 @@ internal sealed class Studio
         Sky = Color.Hex(0x2c2460),
         Horizon = Color.Hex(0x5a3f86),
         SunDirection = new(-0.5f, -0.65f, -0.6f),
-        Sunlight = new(1.08f, 1.04f, 0.98f),
+        Sunlight = new(1.02f, 0.99f, 0.94f),
         Shade = new(0.62f, 0.58f, 0.8f),
         Rim = new(0.6f, 0.75f, 0.95f),
         Fog = Color.Hex(0x2c2460),

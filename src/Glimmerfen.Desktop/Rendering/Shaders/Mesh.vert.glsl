@@ -60,10 +60,10 @@ void main()
 #elif defined(OUTLINE)
     // The hull steps back a little, or it would show through the creases of the body that it wraps.
     float range = distance(world, eye);
-    gl_Position = viewProjection * vec4(world + (world - eye) * (0.02 / range), 1.0);
+    gl_Position = viewProjection * vec4(world + (world - eye) * (0.015 / range + 0.003), 1.0);
     vec4 ahead = viewProjection * vec4(outward, 0.0);
     vec2 across = (ahead.xy * gl_Position.w - gl_Position.xy * ahead.w) * vec2(aspect, 1.0);
-    float width = outlineWidth * clamp(14.0 / range, 0.45, 1.0);
+    float width = outlineWidth * clamp(10.0 / range, 0.4, 1.0);
     gl_Position.xy += across * inversesqrt(dot(across, across) + 1e-9) * vec2(1.0 / aspect, 1.0) * (width * gl_Position.w);
     ink = mix(Ink + color.rgb * tint.rgb * (0.06 + 0.3 * traits.x), fogColor, fogAt(range));
 #else
