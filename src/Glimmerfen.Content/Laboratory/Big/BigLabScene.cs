@@ -49,15 +49,17 @@ public static class BigLabScene
         // These answer the signal on which the controller spawns the creature, so they come after it.
         laboratory.Add(pour);
         laboratory.Add(new ObjectRotation());
+        laboratory.Add(new TurningGrip());
         laboratory.Add(new BigLabEquipmentPlacer { MenuController = controller, Shelves = screen.Shelves });
         laboratory.Add(new LaboratoryLens(controller, FramingOf));
         screen.MenuButton.Clicked += controller.ReturnToMenuAsync;
         UpgradeRig.Add(laboratory, Floor, CreatureScale);
+        Hoists.Add(laboratory, Floor);
     }
 
     private static Framing FramingOf(LaboratoryController laboratory) => laboratory.Mode switch
     {
-        MenuMode.LabUpgrade => new(Height: 6.6f, Distance: 8.5f, Lift: 2.2f, Place: new(300, 0)),
+        MenuMode.LabUpgrade => Framing.BesidePanel(distance: 9, lift: 2.2f),
         MenuMode.LabCapsule when laboratory.BlorviBuild.IsCapsuleAnim() => new(Height: 9.4f, Distance: 10.5f, Lift: 1.6f, Place: new(0, -30)),
         MenuMode.LabArmor => new(Height: 6.7f + (0.2f * laboratory.ArmorStep), Distance: 8.5f + (0.5f * laboratory.ArmorStep), Lift: 2.2f, Place: new(0, 115)),
         MenuMode.StartGame => new(Height: 9.6f, Distance: 10, Lift: 1.6f, Place: new(0, -140)),

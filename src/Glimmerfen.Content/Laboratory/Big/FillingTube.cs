@@ -15,7 +15,7 @@ internal static class FillingTube
     /// <summary>Builds the tube, and returns its rule for the caller to add in its turn.</summary>
     public static BigLabBlorviAnimationCapsule Add(Entity parent, Vector3 floor, CameraRig camera, BigLabOpenGate gate)
     {
-        var tube = Model.Build(parent.Child("FillingTube", floor with { Y = HallGates.RoofHeight + 13 }));
+        var tube = Model.Build(parent.Child("FillingTube", floor with { Y = HallGates.RoofHeight + 24 }), isActor: false);
 
         var pour = parent.Child("Pour", floor + new Vector3(0, 7, -1.4f));
         pour.Transform.LocalScale = new(BigLabScene.CreatureScale);

@@ -21,13 +21,13 @@ internal static class GreatHall
         Stocked(3, Palette.Azure, Palette.Gold),
     ];
 
-    private static readonly Model Masonry = Furniture.Wall(new(BayWidth, Height), new(BayWidth / 2, 2.5f), Palette.Plum.Mix(Palette.Slate, 0.45f), shift: 0.5f);
+    private static readonly Model Masonry = Furniture.Wall(new(BayWidth, Height), new(BayWidth / 2, 2.5f), Palette.Slate.Mix(Palette.Azure, 0.12f), shift: 0.5f);
 
     private static readonly Model Column = new Model()
         .Add(Shapes.Lathe(10, (1.15f, 2), (1, Height)), Marble.RisingTo(Palette.Plum).Glossy())
         .Add(Shapes.Box(3, 1.6f, 3), Marble.Darker(0.3f), at: new(0, 0.8f, 0))
         .Add(Shapes.Lathe(10, (1.5f, -0.4f), (1.5f, 0), (1.1f, 0.4f)).Row(2, new(0, 14, 0)), Gold, at: new(0, 9, 0))
-        .Add(Shapes.Slab(0.1f, (-0.95f, 0), (0.95f, 0), (0.95f, -5), (0, -6.2f), (-0.95f, -5)), Palette.Marsh.RisingTo(Palette.Teal), at: new(0, 15.3f, 1.25f))
+        .Add(Shapes.Slab(0.1f, (-0.95f, 0), (0.95f, 0), (0.95f, -5), (0, -6.2f), (-0.95f, -5)), Palette.Maw.RisingTo(Palette.Cherry), at: new(0, 15.3f, 1.25f))
         .Add(Shapes.Cog(0.65f, 0.14f, teeth: 8), Gold, at: new(0, 12.4f, 1.3f))
         .Add(Furniture.Sconce(Palette.Firefly), at: new(0, 6.8f, 1), scale: 1.8f);
 
@@ -41,16 +41,16 @@ internal static class GreatHall
     private static readonly Model Gallery = new Model()
         .Add(Shapes.Block(BayWidth, 0.5f, 2.6f), Palette.Iron, at: new(0, 4, 1.3f))
         .Add(Shapes.Block(BayWidth, 0.14f, 0.1f), Palette.Plasma.Glowing(), at: new(0, 4, 2.62f))
-        .Add(Shapes.Block(0.1f, 1.2f, 0.1f).Row(8, new(BayWidth / 8, 0, 0)) + Shapes.Block(BayWidth, 0.14f, 0.14f).Moved(0, 0.6f, 0), Gold, at: new(0, 4.85f, 2.5f))
+        .Add(Shapes.Sheet(0.12f, 1.2f).Forward().Row(8, new(BayWidth / 8, 0, 0)) + Shapes.Block(BayWidth, 0.14f, 0.14f).Moved(0, 0.6f, 0), Gold, at: new(0, 4.85f, 2.5f))
         .Add(Plumbing.Pipe(new(-BayWidth / 2, 2.2f, 0.6f), new(BayWidth / 2, 2.2f, 0.6f), radius: 0.4f));
 
     private static readonly Model Turbine = new Model()
-        .Add(Shapes.Disc(8, sides: 32).Forward(), Palette.Azure.Darker(0.15f).RisingTo(Palette.Plum).Glowing(0.9f))
-        .Add(Shapes.Ring(8.2f, 0.7f, sides: 32).Forward(), Gold)
+        .Add(Shapes.Disc(8, sides: 32).Forward(), Palette.Plasma.RisingTo(Palette.Teal.Darker(0.2f)).Glowing())
+        .Add(Shapes.Ring(8.2f, 0.7f, sides: 32, around: 4).Forward(), Gold)
         .Add(Shapes.Cog(10, 0.6f, teeth: 20, depth: 0.08f), Palette.Iron.Glossy(), at: new(0, 0, -0.4f))
-        .Add(Shapes.Ball(0.28f, sides: 6).Moved(0, 0.66f, 8.2f).Around(16).Forward(), Palette.Plasma.Glowing())
+        .Add(Shapes.Dome(0.28f, sides: 5).Moved(0, 0.62f, 8.2f).Around(16).Forward(), Palette.Plasma.Glowing())
         .Part("Blades")
-        .Add(Shapes.Slab(0.15f, (-0.3f, 1), (0.4f, 1), (1.9f, 7.3f), (0, 7.7f)).Forward().Around(9).Forward(), Palette.Slate.Darker(0.35f).Glossy(), at: new(0, 0, 0.2f))
+        .Add(Shapes.Slab(0.15f, (-0.3f, 1), (0.4f, 1), (1.9f, 7.3f), (0, 7.7f)).Forward().Around(9).Forward(), Palette.Marsh.Glossy(), at: new(0, 0, 0.2f))
         .Add(Shapes.Dome(1.6f, sides: 16).Scaled(1, 0.5f, 1).Forward(), Gold, at: new(0, 0, 0.3f));
 
     private static readonly Clip Turning = Clip.Loop(24).Turn("Blades", (24, 0, 0, 360, Ease.Linear));
@@ -59,8 +59,8 @@ internal static class GreatHall
 
     // The middle of the floor is one slab with a hole in it, laid a little above the paving.
     private static readonly Model Apron = new Model()
-        .Add(Shapes.Lathe(32, (18.2f, 0), (10.2f, 0)), Marble.Darker(0.42f))
-        .Add(Shapes.Lathe(32, (10.2f, 0), (HallGates.Radius, 0)), Marble.Darker(0.18f))
+        .Add(Shapes.Lathe(32, (18.2f, 0), (10.2f, 0)), Palette.Marsh.Mix(Palette.Slate, 0.5f))
+        .Add(Shapes.Lathe(32, (10.2f, 0), (HallGates.Radius, 0)), Marble)
         .Add(Shapes.Lathe(32, (10.4f, 0.02f), (10, 0.02f)) + Shapes.Lathe(32, (18.4f, 0.02f), (17.9f, 0.02f)), Gold)
         .Add(Shapes.Sheet(0.22f, 7.5f).Moved(0, 0.02f, 14.2f).Around(16), Palette.Plasma.Glowing(0.8f))
         .Add(Shapes.Sheet(0.1f, 4).Moved(0, 0.02f, 8).Around(24), Marble.Darker(0.55f));

@@ -20,7 +20,7 @@ internal static class Pulpit
     /// <summary>Returns the scientist's animator.</summary>
     public static Animator Add(Entity parent)
     {
-        var pulpit = Model.Build(parent.Child("Pulpit", Place, turn: new(0, 205, 0)));
+        var pulpit = Model.Build(parent.Child("Pulpit", Place, turn: new(0, 205, 0)), isActor: false);
         var stand = pulpit.Child("Stand", new(0, Height, 0));
         stand.Transform.LocalScale = new(1.15f);
 

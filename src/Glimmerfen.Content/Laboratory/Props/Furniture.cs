@@ -41,8 +41,8 @@ public static class Furniture
         .Add(Shapes.Disc(0.17f, sides: 14).Forward(), Palette.Bone.Glowing(), at: new(-0.5f, 0.52f, 0.01f))
         .Add(Shapes.Disc(0.014f, sides: 4).Forward().Moved(0.3f, 0.8f, 0) + Shapes.Disc(0.012f, sides: 4).Forward().Row(3, new(0.36f, -0.09f, 0)).Moved(0.28f, 0.58f, 0), Color.White.Glowing(), at: new(0, 0, 0.01f))
         .Add(Shapes.Slab(0.01f, (-0.98f, -0.2f), (-0.6f, -0.05f), (-0.15f, -0.25f), (0.4f, -0.08f), (0.98f, -0.22f), (0.8f, -0.65f), (0, -1), (-0.8f, -0.65f)), Palette.Marsh.Darker(0.4f).RisingTo(Palette.Plum).Glowing(), at: new(0, 0, 0.01f))
-        .Add(Toadstool(Palette.Teal), at: new(0.62f, -0.4f, 0.02f), scale: 0.62f)
-        .Add(Toadstool(Palette.Pink), at: new(-0.68f, -0.4f, 0.02f), scale: 0.42f)
+        .Add(Toadstool(Palette.Teal), at: new(0.62f, -0.72f, 0.02f), scale: 0.9f)
+        .Add(Toadstool(Palette.Pink), at: new(-0.68f, -0.66f, 0.02f), scale: 0.66f)
         .Add(Shapes.Ring(1.04f, 0.09f, sides: 28).Forward(), Palette.Brass.Glossy())
         .Add(Shapes.Ball(0.035f, sides: 5).Moved(0, 0.08f, 1.04f).Around(14).Forward(), Palette.Rust);
 
@@ -84,5 +84,6 @@ public static class Furniture
     /// <summary>A flat toadstool one unit high, for a view through a window.</summary>
     public static Model Toadstool(Color cap) => new Model()
         .Add(Shapes.Slab(0.01f, (-0.07f, 0), (0.07f, 0), (0.04f, 0.8f), (-0.04f, 0.8f)), Palette.Plum.RisingTo(Palette.Stalk).Glowing(0.8f))
-        .Add(Shapes.Dome(0.42f, sides: 12).Scaled(1, 0.6f, 0.03f), cap.Lighter(0.3f).RisingTo(cap.Darker(0.2f)).Glowing(), at: new(0, 0.76f, 0.01f));
+        .Add(Shapes.Slab(0.01f, Shapes.Arc(0.36f, 0, 180, steps: 8)).Scaled(1, 0.7f, 1), cap.Lighter(0.3f).RisingTo(cap.Darker(0.2f)).Glowing(), at: new(0, 0.76f, 0.01f))
+        .Add(Shapes.Disc(0.04f, sides: 6).Forward().Row(3, new(0.17f, 0.025f, 0)), Palette.Bone.Glowing(), at: new(0, 0.87f, 0.02f));
 }

@@ -3,7 +3,10 @@ namespace Glimmerfen.Content;
 /// <summary>Two lightning coils that rise out of the floor behind the creature at the upgrade station, and answer each upgrade.</summary>
 internal sealed class UpgradeRig : Component
 {
-    private static readonly Vector3 Socket = new(2.5f, 0, 2.1f);
+    /// <summary>The station is seen from the left, and the coils flank the creature from there.</summary>
+    private const float TowardCamera = 27;
+
+    private static readonly Vector3 Socket = new(2.3f, 0, 2.9f);
     private static readonly Vector3 Orb = Socket with { Y = 4.2f };
 
     private static readonly Model Coils = new Model()
@@ -18,7 +21,7 @@ internal sealed class UpgradeRig : Component
             .Add(Shapes.Ball(0.42f), Palette.Plasma.Glowing().Glossy(), at: Orb)
             .Halo(Palette.Plasma, size: 2.8f, at: Orb));
 
-    private static readonly Clip Sunk = new Clip(0.1f).Move("Coils", (0, 0, -6, 0));
+    private static readonly Clip Sunk = new Clip(0.1f).Move("Coils", (0, 0, -6.5f, 0));
     private static readonly Clip Humming = Clip.Loop(2).Wave("Coils", Channel.Move, new(0, 0.04f, 0));
 
     private static readonly ParticleStyle Crackle = new()
@@ -36,15 +39,15 @@ internal sealed class UpgradeRig : Component
 
     public static void Add(Entity parent, Vector3 floor, float scale)
     {
-        var rig = Coils.Build(parent.Child("UpgradeRig", floor), isActor: false);
+        var rig = Coils.Build(parent.Child("UpgradeRig", floor, turn: new(0, TowardCamera, 0)), isActor: false);
         rig.Transform.LocalScale = new(scale);
         rig.Part("Coils").Child("CrackleR", Orb).Emit(Crackle);
         rig.Part("Coils").Child("CrackleL", Orb with { X = -Orb.X }).Emit(Crackle);
         rig.Add(new StationCue(MenuMode.LabUpgrade, Sunk, Humming, seconds: 0.7f));
         rig.Add(new UpgradeRig
         {
-            Surge = rig.Child("Surge", new(0, 2.6f, -1)).Emitter(
-                Crackle with { Burst = 4, Rate = 30, Duration = 0.35f, Size = (2.5f, 4), Extents = new(1.4f, 0.8f, 0) },
+            Surge = rig.Child("Surge", new(0, 3.2f, 1.6f)).Emitter(
+                Crackle with { Burst = 3, Rate = 22, Duration = 0.35f, Size = (2.5f, 4), Extents = new(2, 0.6f, 0) },
                 Particles.Shockwave(Palette.Plasma, size: 7),
                 Particles.Twinkles(Palette.Plasma, count: 16)),
         });
@@ -65,6 +68,6 @@ internal sealed class UpgradeRig : Component
     private void Discharge(int level)
     {
         Surge.Play();
-        BlorviBuild.Instance.Entity.Flash(Palette.Plasma.WithAlpha(0.8f), seconds: 0.5f);
+        BlorviBuild.Instance.Entity.Flash(Palette.Plasma.WithAlpha(0.55f), seconds: 0.5f);
     }
 }

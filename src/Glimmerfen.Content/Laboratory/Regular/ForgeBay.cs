@@ -76,7 +76,7 @@ internal static class ForgeBay
         hammer.Add(new Animator()).State("Hammering", Hammering).At(BlowSeconds, sparks.Play);
     }
 
-    private static Model Shield(Color field)
+    public static Model Shield(Color field)
     {
         var outline = Shapes.Slab(0.12f, (0, -1), (0.55f, -0.55f), (0.78f, 0.1f), (0.78f, 0.7f), (0, 0.9f), (-0.78f, 0.7f), (-0.78f, 0.1f), (-0.55f, -0.55f));
         return new Model()

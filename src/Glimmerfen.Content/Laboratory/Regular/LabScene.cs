@@ -37,6 +37,7 @@ public static class LabScene
         // These answer the signal on which the controller spawns the creature, so they come after it.
         laboratory.Add(pour);
         laboratory.Add(new ObjectRotation());
+        laboratory.Add(new TurningGrip());
         laboratory.Add(new LaboratoryLens(controller, FramingOf));
         screen.MenuButton.Clicked += controller.ReturnToMenuAsync;
         screen.MenuButton.Entity.SetActive(hasMenuButton);
@@ -60,7 +61,7 @@ public static class LabScene
 
     private static Framing FramingOf(LaboratoryController laboratory) => laboratory.Mode switch
     {
-        MenuMode.LabUpgrade => new(Height: 6.2f, Distance: 9, Lift: 3, Place: new(300, 0)),
+        MenuMode.LabUpgrade => Framing.BesidePanel(distance: 10, lift: 3),
         MenuMode.LabArmor => new(Height: 6.5f + (0.2f * laboratory.ArmorStep), Distance: 10 + laboratory.ArmorStep, Lift: 2.9f, Place: new(0, 105)),
         MenuMode.StartGame => new(Height: 9.5f, Distance: 12, Lift: 3, Place: new(-480, -30)),
         _ => new(Height: 7.2f, Distance: 12, Lift: 3, Place: new(0, 90)),

@@ -12,6 +12,8 @@ internal static class LabShell
 
     private const int Bays = 3;
 
+    private static readonly Shape WarningStripe = Shapes.Sheet(0.5f, 0.36f).Warped(point => point with { X = point.X + point.Z });
+
     private static readonly Model Post = new Model()
         .Add(Shapes.Box(0.9f, WallHeight, 0.9f, bevel: 0.1f), Palette.Timber.RisingTo(Palette.Mud), at: new(0, WallHeight / 2, 0))
         .Add(Shapes.Box(1.1f, 0.3f, 1.1f).Row(3, new(0, 2.9f, 0)), Palette.Iron.Glossy(), at: new(0, 3.1f, 0))
@@ -24,10 +26,10 @@ internal static class LabShell
         .Add(Shapes.Block(BayWidth, 0.5f, 0.25f), Palette.Iron, at: new(0, 0.25f, 0.1f));
 
     public static Model Rails { get; } = new Model()
-        .Add(Shapes.Block(BayWidth, 0.06f, 3), Palette.Ink, at: new(0, 0.03f, 0))
-        .Add(Shapes.Block(0.4f, 0.1f, 2.7f).Row(16, new(BayWidth / 16, 0, 0)), Palette.Timber, at: new(0, 0.1f, 0))
-        .Add(Shapes.Block(BayWidth, 0.14f, 0.16f).Row(2, new(0, 0, 2)), Palette.Steel.Glossy(), at: new(0, 0.2f, 0))
-        .Add(Shapes.Block(BayWidth, 0.1f, 0.2f).Row(2, new(0, 0, 3.1f)), Palette.Brass.Darker(0.2f), at: new(0, 0.05f, 0));
+        .Add(Shapes.Sheet(BayWidth, 3.6f), Palette.Ink.Lighter(0.06f), at: new(0, 0.02f, 0))
+        .Add(Shapes.Block(0.5f, 0.1f, 2.6f).Row(16, new(BayWidth / 16, 0, 0)), Palette.Timber.RisingTo(Palette.Leather), at: new(0, 0.08f, 0))
+        .Add(Shapes.Cylinder(0.09f, BayWidth + 0.1f, sides: 6).Sideways().Row(2, new(0, 0, 2)), Palette.Steel.Glossy(), at: new(0, 0.18f, 0))
+        .Add(WarningStripe.Row(20, Vector3.UnitX).Row(2, new(0, 0, 3.2f)), Palette.Brass, at: new(0, 0.03f, 0));
 
     /// <summary>A bay's wall and floor, to be placed on its middle facing the camera.</summary>
     public static Model Bay(Model wall, Color floor, Color otherFloor) => new Model()

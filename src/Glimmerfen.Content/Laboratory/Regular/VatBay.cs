@@ -31,7 +31,9 @@ internal static class VatBay
         .Add(Plumbing.Beaker(Palette.Ember), at: new(1.35f, Furniture.BenchHeight, 0.2f), scale: 1.5f)
         .Add(Shapes.Tube(new(new(-1.4f, 2.5f, 0.1f), new(-1, 3, 0.1f), new(0, 2.8f, 0), new(0.5f, 2.2f, 0)), 0.04f, sides: 4), Palette.Ice.Glossy());
 
-    private static readonly Model Puddle = new Model().Add(Shapes.Disc(0.8f, sides: 14).Lumpy(0.3f), Palette.Slime.Glowing(0.7f).Glossy());
+    private static readonly Model Puddle = new Model()
+        .Add(Blob(0.55f, 0, 0) + Blob(0.35f, 0.6f, 0.25f) + Blob(0.15f, -0.85f, 0.3f), Palette.Slime.Glowing(0.35f).Glossy())
+        .Add(Plumbing.Beaker(Palette.Slime), at: new(0.9f, 0.2f, 0.5f), turn: new(0, 20, 100));
 
     public static void Add(Entity stage, Scenery scenery, Vector3 middle)
     {
@@ -42,7 +44,6 @@ internal static class VatBay
             .Place(Furniture.Porthole, middle + new Vector3(0, 3.5f, LabShell.WallZ - 0.1f), facing, scale: 2.7f)
             .Place(FlaskBench, middle + new Vector3(8.2f, 0, -1.2f), facing + 8, scale: 0.85f)
             .Place(FlaskBench, middle + new Vector3(-10.2f, 0, -1), facing - 6, scale: 0.85f)
-            .Decorate(Furniture.Barrel(Palette.Teal), middle + new Vector3(2.8f, 0, 2), scale: 0.9f)
             .Decorate(Puddle, middle + new Vector3(-5.6f, 0.02f, -1.3f))
             .Decorate(Puddle, middle + new Vector3(5.2f, 0.02f, -6.6f), yaw: 70, scale: 0.7f);
         foreach (var (x, tank, spawnling) in Tanks)
@@ -54,6 +55,8 @@ internal static class VatBay
 
         stage.Child("Fireflies", middle + new Vector3(0, 3.5f, -1)).Emit(Particles.Fireflies(new(10, 2.5f, 2), count: 18) with { IsDecoration = true });
     }
+
+    private static Shape Blob(float radius, float x, float z) => Shapes.Dome(radius, sides: 10).Scaled(1, 0.15f, 1).Moved(x, 0, z);
 
     private static (float, Model, Model) Stocked(float x, Color liquid, Color skin) => (x, Plumbing.Tank(liquid), Plumbing.Spawnling(skin));
 }

@@ -52,7 +52,7 @@ internal static class WorkshopBay
         .Add(Shapes.Cog(0.36f, 0.02f, teeth: 7, depth: 0.55f), Palette.Ink, at: new(0.6f, 0.5f, 0.12f))
         .Add(Shapes.Cog(0.45f, 0.05f, teeth: 9, rake: 1), Steel, at: new(-0.55f, -0.3f, 0.25f), turn: new(0, 55, 0));
 
-    private static readonly Model Rocket = new Model()
+    public static Model Rocket { get; } = new Model()
         .Add(Shapes.Lathe(10, (0.2f, 0.2f), (0.34f, 0.6f), (0.34f, 1.9f)), Palette.Bone.Glossy())
         .Add(Shapes.Lathe(10, (0.36f, 1.9f), (0.26f, 2.35f), (0, 2.8f)), Palette.Cherry.Glossy())
         .Add(Shapes.Slab(0.07f, (0.2f, 0.3f), (0.6f, 0), (0.6f, 0.5f), (0.3f, 0.95f)).Around(4), Palette.Cherry, turn: new(0, 20, 0))

@@ -7,7 +7,7 @@ internal static class ItemDialogs
 
     private static readonly Picture NoPip = Icons.Draw(_ => { });
     private static readonly Picture GainedPip = Pip(UiColors.Gold, UiColors.Orange);
-    private static readonly Picture AheadPip = Pip(UiColors.Well, UiColors.Well);
+    private static readonly Picture AheadPip = Pip(UiColors.Grey, UiColors.Panel);
 
     public static Template<EquipBox> Equip { get; } = new("EquipDialog", root =>
     {

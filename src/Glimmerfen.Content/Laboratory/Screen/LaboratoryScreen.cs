@@ -27,13 +27,13 @@ public sealed record LaboratoryScreen(
 
         var capsuleItems = canvas.Child("CapsuleItems").SetActive(false);
         var capsuleTable = Tables.Add(capsuleItems, "CapsuleTable");
-        var capsuleShelf = Tables.AddShelf(capsuleTable.Entity, "Capsule", ("CAPSULES", "КАПСУЛЫ"), Icons.Flask, UiColors.Teal);
+        var capsuleShelf = Tables.AddShelf(capsuleTable.Entity, "Capsule", ("VAT ROOM", "ЗАЛ ЧАНОВ"), Icons.Flask, UiColors.Teal);
         var capsuleCounter = Tables.AddCounter(capsuleTable.Entity, "CapsuleCounter");
 
         // Waking the background replays the weapon table's entrance, whose end brings out the armour shelves too.
         var background = canvas.Child("BackgroundItems").SetActive(false);
         var weaponTable = Tables.Add(background, "WeaponTable");
-        var weaponShelf = Tables.AddShelf(weaponTable.Entity, "Weapon", ("WEAPONS", "ОРУЖИЕ"), Icons.Sword, UiColors.Red);
+        var weaponShelf = Tables.AddShelf(weaponTable.Entity, "Weapon", ("WORKSHOP", "МАСТЕРСКАЯ"), Icons.Sword, UiColors.Red);
         var weaponCounter = Tables.AddCounter(weaponTable.Entity, "WeaponCounter");
         var armourItems = weaponTable.Entity.Child("ArmourItems").SetActive(false);
         var armourShelves = Array.ConvertAll(ArmourSteps, step => Tables.AddShelf(armourItems, step.Name, step.Title, Icons.Shield, UiColors.Blue));

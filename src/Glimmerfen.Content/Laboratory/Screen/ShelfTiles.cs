@@ -8,7 +8,7 @@ internal static class ShelfTiles
     private static readonly Picture Frame = Plates.Face(Color.White, new(Size), radius: 32);
 
     private static readonly Picture Backing = Drawing.Of(150, 146, pen => pen
-        .Fill(Figures.Rounded(0, 0, 150, 146, 20), Palette.Stone, Palette.Steel)
+        .Fill(Figures.Rounded(0, 0, 150, 146, 20), Palette.Steel, Palette.Silver)
         .Glow(75, 72, 80, Color.White));
 
     // In world units: the rules blow the burst up to the canvas's.
@@ -21,7 +21,7 @@ internal static class ShelfTiles
         {
             ImageIcon = face.AddIcon(null, (0, 4, 168, 168)),
             ImageBackground = backing,
-            Color = Color.Hex(0xFFD9A8),
+            Color = Palette.Gold.Lighter(0.3f),
             ShowParticles = Burst,
             EquipBox = ItemDialogs.Equip,
         }));
@@ -34,7 +34,7 @@ internal static class ShelfTiles
         {
             ImageIcon = face.AddIcon(null, (0, 4, 160, 160)),
             ImageBackground = backing,
-            Color = Palette.Ice,
+            Color = Palette.Plasma,
             ShowParticles = Burst,
             EquipBox = ItemDialogs.Equip,
         }));

@@ -4,7 +4,6 @@ namespace Glimmerfen.Content;
 internal static class UpgradeStation
 {
     private const int Price = 200;
-    private const float X = -350;
 
     private static readonly Clip PanelIn = new Clip(0.3f).Scale(Clip.Self, (0, 0), (0.3f, 1, Ease.OutBack));
     private static readonly Clip PanelOut = new Clip(0.18f).Scale(Clip.Self, (0.18f, 0, Ease.InQuad));
@@ -14,15 +13,14 @@ internal static class UpgradeStation
 
     public static (UpgradePanelAnim Panel, UpgradeButtonsAnimation Buttons) Add(Entity canvas)
     {
-        var station = canvas.Child("UpgradeStation");
-        var panel = station.AddDialog(("UPGRADES", "УЛУЧШЕНИЯ"), 680, 720, UiColors.Orange, "UpgradePanel").SetActive(false);
-        panel.Transform.LocalPosition = new(X, -50, 0);
+        var station = canvas.AddBox("UpgradeStation", (Anchor.At(0.245f, 0.5f), 0, -20, 0, 0));
+        var panel = station.AddDialog(("UPGRADES", "УЛУЧШЕНИЯ"), 660, 720, UiColors.Orange, "UpgradePanel").SetActive(false);
         var animator = panel.Add(new Animator().Default(UpgradePanelAnim.ActiveFlag, 1));
         var (shown, hidden) = (animator.State("Shown", PanelIn), animator.State("Hidden", PanelOut));
         shown.To(hidden, Condition.Bool(UpgradePanelAnim.ActiveFlag, false), fade: 0);
         hidden.To(shown, Condition.Bool(UpgradePanelAnim.ActiveFlag), fade: 0);
 
-        var damage = AddCard(station, "UpgradeDamage", ("DAMAGE", "УРОН"), Icons.Sword, UiColors.Red, y: 80, card => new DamageUpgradeButton
+        var damage = AddCard(station, "UpgradeDamage", ("DAMAGE", "УРОН"), Icons.Sword, UiColors.Red, y: 110, card => new DamageUpgradeButton
         {
             PriceForUpgrade = Price,
             LevelText = card.Level,
@@ -30,7 +28,7 @@ internal static class UpgradeStation
             StatText = card.Stat,
             PrefabParicle = Sparkle,
         });
-        var health = AddCard(station, "UpgradeHealth", ("HEALTH", "ЗДОРОВЬЕ"), Icons.Heart, UiColors.Teal, y: -222, card => new HealthUpgradeButton
+        var health = AddCard(station, "UpgradeHealth", ("HEALTH", "ЗДОРОВЬЕ"), Icons.Heart, UiColors.Teal, y: -192, card => new HealthUpgradeButton
         {
             PriceForUpgrade = Price,
             LevelText = card.Level,
@@ -46,7 +44,7 @@ internal static class UpgradeStation
     private static Transform AddCard(
         Entity station, string name, Phrase title, Picture icon, Color color, float y, Func<CardLabels, StatUpgradeButton> rule)
     {
-        Spot spot = (X, y, 590, 280);
+        Spot spot = (0, y, 590, 280);
         var button = station.AddPictureButton(name, Plates.Face(color, spot.Size, radius: 44), spot);
         var face = button.Face.Entity;
 
