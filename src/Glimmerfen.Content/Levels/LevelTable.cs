@@ -6,12 +6,28 @@ namespace Glimmerfen.Content;
 /// <summary>The levels, in the order in which they are played.</summary>
 public static class LevelTable
 {
+    /// <summary>How far along the lane the summoner stands. The encounter after him keeps its distance.</summary>
+    private const float SummonerZ = -44;
+
     public static IReadOnlyList<Level> Normal { get; } =
     [
         new("BoardwalkLevel", Boardwalk.Build, new(With(JunkCrab), With(LensWarden), OneOf(JunkCrab, LensWarden), OneOf(LensWarden))),
+        new("GroveLevel", MushroomGrove.Build, new(With(HornWarden), With(JunkCrab, amount: 2), With(LampWarden), With(HornWarden))),
+        new("VillageLevel", SunkenVillage.Build, new(OneOf(LensWarden, HornWarden), OneOf(LampWarden), OneOf(JunkCrab), OneOf(VantusAgent))),
+        new("PumpWorksLevel", WithSummoner(PumpWorks.Build), new(With(HornWarden), With(LampWarden) with { Gap = 34 }, With(BigLensWarden))),
+        new("GlasshouseLevel", Glasshouse.Build, new(OneOf(VantusAgent), OneOf(LampWarden, HornWarden), OneOf(BigLensWarden, BigHornWarden))),
+        new("FrozenMereLevel", FrozenMere.Build, new(With(LensWarden), With(JunkCrab), With(LampWarden), With(BigHornWarden))),
     ];
 
-    public static IReadOnlyList<Level> Boss { get; } = [MorvekLevel.Level];
+    /// <summary>Only a boss fight moves this list on, and only a route's end finishes a session: so Morvek must come first.</summary>
+    public static IReadOnlyList<Level> Boss { get; } =
+    [
+        MorvekLevel.Level,
+        new("TitanArenaLevel", TitanArena.Build, new(OneOf(BigLensWarden, BigHornWarden), OneOf(LensTitan, HornTitan, LampTitan) with { Gap = 32 })),
+    ];
 
     public static IEnumerable<Scene> Scenes => Normal.Concat(Boss).Select(level => level.Scene);
+
+    private static Action<Entity, Route> WithSummoner(Action<Entity, Route> setting) =>
+        setting + ((stage, _) => Summoner.Place(stage, SummonerZ));
 }

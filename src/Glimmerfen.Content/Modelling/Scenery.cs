@@ -9,6 +9,11 @@ public sealed class Scenery(float chunkSize = 24)
     private readonly Dictionary<(int X, int Z, bool IsDecoration), MeshBatch> _chunks = [];
     private readonly List<Halo> _halos = [];
 
+    /// <summary>How far from the camera chunks are drawn.</summary>
+    public float Range { get; init; } = float.PositiveInfinity;
+
+    public float DecorationRange { get; init; } = float.PositiveInfinity;
+
     public Scenery Place(Model prop, Vector3 at = default, float yaw = 0, float scale = 1) => Merge(prop, at, yaw, scale, false);
 
     /// <summary>Places something that low quality leaves out.</summary>
@@ -19,7 +24,12 @@ public sealed class Scenery(float chunkSize = 24)
         var root = parent.Child("Scenery");
         foreach (var (key, batch) in _chunks)
         {
-            root.Add(new MeshRenderer { Surfaces = ModelPart.Surfaces(batch.ToMeshes()), IsDecoration = key.IsDecoration });
+            root.Add(new MeshRenderer
+            {
+                Surfaces = ModelPart.Surfaces(batch.ToMeshes()),
+                IsDecoration = key.IsDecoration,
+                Range = key.IsDecoration ? DecorationRange : Range,
+            });
         }
 
         _halos.ForEach(halo => halo.Build(root));

@@ -11,6 +11,9 @@ public sealed class MeshRenderer : Listed<MeshRenderer>
     /// <summary>Decoration is left out at low quality.</summary>
     public bool IsDecoration { get; set; }
 
+    /// <summary>It is left out while the middle of its first mesh is farther than this from the camera.</summary>
+    public float Range { get; set; } = float.PositiveInfinity;
+
     /// <summary>A colour laid over the surfaces by its alpha, as when something is hit.</summary>
     public Color Flash { get; set; }
 

@@ -35,7 +35,7 @@ internal sealed class DrawList(Viewpoint viewpoint)
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (!renderer.IsRunning || (renderer.IsDecoration && !withDecoration))
+            if (!renderer.IsRunning || (renderer.IsDecoration && !withDecoration) || IsOutOfRange(renderer))
             {
                 continue;
             }
@@ -99,4 +99,8 @@ internal sealed class DrawList(Viewpoint viewpoint)
         _ when piece.IsActor => distance,
         _ => Group + distance + piece.Bounds.Extents.Flat().Length() - piece.Bounds.Extents.Y,
     };
+
+    private bool IsOutOfRange(MeshRenderer renderer) =>
+        renderer.Surfaces.Count > 0
+        && Vector3.Distance(renderer.Transform.ToWorld(renderer.Surfaces[0].Mesh.Centre), viewpoint.Eye) > renderer.Range;
 }

@@ -1,0 +1,105 @@
+namespace Glimmerfen.Content;
+
+/// <summary>Dresses the straight lane of a level: what it is paved with, what lines it and what lies beyond.</summary>
+public sealed class Lane(Entity stage, Route route)
+{
+    /// <summary>The camera's moves look back this far, and the fog hides everything this far ahead.</summary>
+    private const float Behind = 10;
+    private const float Ahead = 76;
+
+    private readonly Scenery _scenery = new(chunkSize: 16) { Range = Ahead, DecorationRange = 30 };
+    private readonly Chance _chance = new(seed: 11);
+
+    public Entity Stage => stage;
+
+    /// <summary>Keeps level with the camera along the lane, so what is on it never comes nearer.</summary>
+    public Entity Surroundings => field ??= stage.Child("Surroundings").Add(new KeepsPace()).Entity;
+
+    public Lane Under(Atmosphere atmosphere)
+    {
+        stage.Add(atmosphere);
+        return this;
+    }
+
+    /// <summary>Water or land out to the horizon.</summary>
+    public Lane Floor(Paint paint, float y) => Backdrop(new Model().Add(Shapes.Sheet(420, 300, cells: 6), paint, at: new(0, y, -100)));
+
+    public Lane Backdrop(Model model)
+    {
+        model.Build(Surroundings.Child("Backdrop"), isActor: false);
+        return this;
+    }
+
+    /// <summary>Repeats a piece down the middle.</summary>
+    public Lane Repeat(Model piece, float every, float from = 0) => Along(every, from, z => _scenery.Place(piece, new(0, 0, z)));
+
+    /// <summary>Stands a prop on both sides, turned so that its +x points at the lane; on alternate sides if staggered.</summary>
+    public Lane Line(Model prop, float every, float x, float y = 0, bool staggered = false, float from = 0) => Along(every, from, z =>
+    {
+        _scenery.Place(prop, new(-x, y, z));
+        _scenery.Place(prop, new(x, y, staggered ? z - (every / 2) : z), yaw: 180);
+    });
+
+    /// <summary>Strews props over a band on each side, about one in so many units of the way.</summary>
+    public Lane Scatter(IReadOnlyList<Model> props, float every, Interval x, float y, Interval scale) =>
+        Strew(every, x, y, at => _scenery.Place(_chance.Pick(props), at, _chance.Float(0, 360), _chance.Float(scale)));
+
+    /// <summary>The same for small things, which show only nearby and at high quality.</summary>
+    public Lane Sprinkle(IReadOnlyList<Model> props, float every, Interval x, float y, Interval scale) =>
+        Strew(every, x, y, at => _scenery.Decorate(_chance.Pick(props), at, _chance.Float(0, 360), _chance.Float(scale)));
+
+    /// <summary>Strews things that bob up and down.</summary>
+    public Lane Float(IReadOnlyList<Model> props, float every, Interval x, Interval y, float rise = 0.9f) => Strew(every, x, 0, at =>
+    {
+        var floater = Animate(_chance.Pick(props), at with { Y = _chance.Float(y) });
+        floater.Add(new MoveUpDown { MoveDistance = rise, MoveDuration = _chance.Float(1.6f, 2.8f) });
+    });
+
+    /// <summary>Calls back with places on alternate sides.</summary>
+    public Lane Strew(float every, Interval x, float y, Action<Vector3> place)
+    {
+        var side = 1;
+        return Along(every, 0, z => place(new((side = -side) * _chance.Float(x), y, z + (_chance.Float(-0.4f, 0.4f) * every))));
+    }
+
+    /// <summary>Puts down a prop as an entity of its own, so that it can move.</summary>
+    public Entity Animate(Model prop, Vector3 at)
+    {
+        var entity = prop.Build(stage.Child("Prop", at), isActor: false);
+        foreach (var renderer in entity.AllBelow<MeshRenderer>())
+        {
+            renderer.Range = Ahead * 0.75f;
+        }
+
+        return entity;
+    }
+
+    /// <summary>Fills the air before the camera, around that height.</summary>
+    public Lane Air(ParticleStyle style, float y = 3)
+    {
+        Surroundings.Child("Air", at: new(0, y, -16)).Emit(style);
+        return this;
+    }
+
+    /// <summary>Marks the end of the route with a gate, and builds the scenery.</summary>
+    public void Finish(Color gateLight)
+    {
+        _scenery.Place(Waygate.Lit(gateLight), route.End - (Vector3.UnitZ * 6)).Build(stage);
+        stage.Child("Gate glimmer", at: route.End + new Vector3(0, 3, -6)).Emit(Waygate.Glimmer(gateLight));
+    }
+
+    private Lane Along(float every, float from, Action<float> place)
+    {
+        for (var z = Behind - from; z > route.End.Z - Ahead; z -= every)
+        {
+            place(z);
+        }
+
+        return this;
+    }
+
+    private sealed class KeepsPace : Component
+    {
+        protected override void OnLateFrame() => Transform.Position = Vector3.UnitZ * (Camera.Main?.Transform.Position.Z ?? 0);
+    }
+}
