@@ -6,15 +6,15 @@ namespace Glimmerfen.Content;
 /// <summary>The levels, in the order in which they are played.</summary>
 public static class LevelTable
 {
-    /// <summary>How far along the lane the summoner stands. The encounter after him keeps its distance.</summary>
-    private const float SummonerZ = -44;
+    /// <summary>The summoner has the end of a route to himself, so that his crabs never join another enemy's duel.</summary>
+    private const float SummonerStretch = 26;
 
     public static IReadOnlyList<Level> Normal { get; } =
     [
         new("BoardwalkLevel", Boardwalk.Build, new(With(JunkCrab), With(LensWarden), OneOf(JunkCrab, LensWarden), OneOf(LensWarden))),
         new("GroveLevel", MushroomGrove.Build, new(With(HornWarden), With(JunkCrab, amount: 2), With(LampWarden), With(HornWarden))),
         new("VillageLevel", SunkenVillage.Build, new(OneOf(LensWarden, HornWarden), OneOf(LampWarden), OneOf(JunkCrab), OneOf(VantusAgent))),
-        new("PumpWorksLevel", WithSummoner(PumpWorks.Build), new(With(HornWarden), With(LampWarden) with { Gap = 34 }, With(BigLensWarden))),
+        new("PumpWorksLevel", WithSummoner(PumpWorks.Build), new(With(HornWarden), With(BigLensWarden)) { RunOut = SummonerStretch }),
         new("GlasshouseLevel", Glasshouse.Build, new(OneOf(VantusAgent), OneOf(LampWarden, HornWarden), OneOf(BigLensWarden, BigHornWarden))),
         new("FrozenMereLevel", FrozenMere.Build, new(With(LensWarden), With(JunkCrab), With(LampWarden), With(BigHornWarden))),
     ];
@@ -29,5 +29,5 @@ public static class LevelTable
     public static IEnumerable<Scene> Scenes => Normal.Concat(Boss).Select(level => level.Scene);
 
     private static Action<Entity, Route> WithSummoner(Action<Entity, Route> setting) =>
-        setting + ((stage, _) => Summoner.Place(stage, SummonerZ));
+        setting + ((stage, route) => Summoner.Place(stage, z: route.End.Z + (SummonerStretch / 2)));
 }

@@ -68,7 +68,8 @@ public static class MarshPlants
                 Shapes.Tube(new(new(0, -0.4f, 0), new(-0.15f, 2.6f, 0), top), 0.85f, endRadius: 0.5f, sides: 8, steps: 4),
                 Palette.Stalk.Darker(0.25f).RisingTo(Palette.Stalk.Mix(gills, 0.4f)).Glowing(0.2f))
             .Add(Shapes.Lathe(8, (0.95f, 0), (0.5f, 0.5f)).TwoSided(), Palette.Stalk, at: new(0.17f, 3.9f, 0))
-            .Add(Shapes.Lathe(16, (0, -0.55f), (3, 0)), gills.Glowing(0.9f), at: top)
+            .Add(Shapes.Lathe(16, (0, -0.55f), (3, 0)), gills.Darker(0.35f).RisingTo(gills).Glowing(0.9f), at: top)
+            .Add(Shapes.Grid(1, 1, (u, v) => new((u - 0.5f) * 0.3f * v, (v * 0.5f) - 0.56f, v * 2.85f)).Around(16), gills.Lighter(0.6f).Glowing(), at: top)
             .Add(
                 Shapes.Lathe(16, (2.9f, -0.05f), (3.25f, 0.25f), (2.8f, 1.05f), (1.6f, 1.8f), (0, 2.05f)),
                 cap.Darker(0.12f).RisingTo(cap.Lighter(0.2f)).Glossy().Glowing(0.25f),

@@ -11,11 +11,11 @@ public sealed class LevelsChapter : IChapter
         {
             var play = tour.Start(new PlaythroughOptions { Scene = level.Name }.With(TutorialProgress.FinishedKey, 1));
             var duellist = Duellist.Attentive(play, misreads: 0);
-            play.Wait(1);
+            play.Wait(2);
             play.Photograph($"{level.Name}-start");
 
-            var lastStretch = level.Route.SpawnPoint(level.Route.Encounters.Length - 2).Z;
-            duellist.FightUntil(() => Walked < lastStretch && Duellist.ShownAlert is not null);
+            duellist.FightUntil(() => play.LogLines.Count(line => line == "Enemy death") >= level.Route.Encounters.Length - 1);
+            play.Until(() => Duellist.IsInDuel && Duellist.ShownAlert is not null);
             play.Wait(0.3f);
             play.Photograph($"{level.Name}-duel");
 

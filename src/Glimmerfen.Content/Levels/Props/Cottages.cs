@@ -41,7 +41,8 @@ public static class Cottages
     private static Model House(Color plaster, Color tiles, float height) => new Model()
         .Add(Shapes.Slab(5, (-2.5f, -1.5f), (2.5f, -1.5f), (2.5f, height), (0, height + 2.6f), (-2.5f, height)).Warped(Square).Faceted(), Palette.Moss.Mix(plaster, 0.4f).RisingTo(plaster).Matt())
         .Add(Shapes.Block(0.3f, height + 1.5f, 0.3f).Moved(2.5f, (height / 2) - 0.75f, 2.5f).Around(4), Palette.Timber)
-        .Add(Shapes.Block(5.2f, 0.3f, 5.2f), Palette.Timber, at: new(0, height - 0.2f, 0))
+        .Add(Shapes.Block(5.2f, 0.3f, 5.2f).Row(2, new(0, 2.6f, 0)), Palette.Timber, at: new(0, height - 1.5f, 0))
+        .Add(Shapes.Sheet(0.22f, 2.9f).Forward().Turned(0, 0, 32).Moved(1.6f, 0, 2.53f).Paired().Around(4), Palette.Timber, at: new(0, height - 4.1f, 0))
         .BothSides(side => side
             .Add(Shapes.Block(1.3f, 0.22f, 6).Turned(0, 0, -38).Row(4, new(0.85f, -0.86f, 0)), tiles.Darker(0.2f).RisingTo(tiles.Lighter(0.15f)), at: new(1.7f, height + 1.2f, 0))
             .Add(Window, at: new(2.5f, height - 1.5f, 0), turn: new(0, 90, 0))

@@ -17,7 +17,8 @@ public static class Paving
             for (var i = 0; i < count; i++)
             {
                 var at = new Vector3((i - ((count - 1) / 2f)) * size.X, chance.Float(-0.03f, 0), ((course + 0.5f) * size.Y) - (Length / 2));
-                model.Add(Stone(size), color.Mix(other, chance.Float(0, 1)).Matt(), at, turn: new(0, chance.Float(-1.5f, 1.5f), 0));
+                var shade = color.Mix(other, chance.Float(0, 1));
+                model.Add(Stone(size), shade.Darker(0.75f).RisingTo(shade).Matt(), at, turn: new(0, chance.Float(-1.5f, 1.5f), 0));
             }
         }
     });
@@ -31,13 +32,13 @@ public static class Paving
         {
             var at = new Vector3((((i % 3) - 1) * 1.9f) + chance.Float(-0.4f, 0.4f), 0, ((i + 0.5f) * Length / 15) - (Length / 2));
             var slab = Shapes.Lathe(7, (1, -0.1f), (0.85f, 0), (0, 0)).Lumpy(0.25f, seed: i).Scaled(chance.Float(0.6f, 0.95f), 1, chance.Float(0.55f, 0.75f));
-            model.Add(slab, stone.Darker(chance.Float(0, 0.25f)).Matt(), at, turn: new(0, chance.Float(-30, 30), 0));
+            model.Add(slab, earth.Darker(0.5f).RisingTo(stone.Darker(chance.Float(0, 0.25f))).Matt(), at, turn: new(0, chance.Float(-30, 30), 0));
         }
     });
 
     /// <summary>A flat top with chamfered edges, in ten triangles.</summary>
     private static Shape Stone(Vector2 size) => Shapes
-        .Lathe(4, (0.69f, -0.13f), (0.63f, 0), (0, 0))
+        .Lathe(4, (0.7f, -0.08f), (0.645f, 0), (0, 0))
         .Turned(0, 45, 0)
         .Scaled(size.X, 1, size.Y)
         .Faceted();

@@ -18,10 +18,10 @@ public static class Skyline
     /// <summary>A moon or a low sun, that many degrees to the right of the lane and above the horizon.</summary>
     public static Model Orb(Color color, float radius, float right, float up)
     {
-        var turn = new Vector3(up, right, 0);
-        var at = (Vector3.UnitZ * -150).Rotated(Rotations.Euler(turn));
+        // The disc faces the lens squarely, or the wide view would draw it as an egg.
+        var at = (Vector3.UnitZ * -150).Rotated(Rotations.Euler(up, right, 0));
         return new Model()
             .Halo(color, size: radius * 9, at, strength: 1)
-            .Add(Shapes.Disc(radius, sides: 32).Forward().Row(4, Vector3.UnitZ), color.Light(1), at, turn);
+            .Add(Shapes.Disc(radius, sides: 32).Forward().Row(4, Vector3.UnitZ), color.Light(1), at, turn: new(-PlayerViewpoints.RestPitch, 0, 0));
     }
 }

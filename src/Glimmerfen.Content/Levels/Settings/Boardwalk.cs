@@ -45,9 +45,9 @@ public static class Boardwalk
         .Repeat(Span, Paving.Length)
         .Line(Jetty.Lantern, every: 24, x: HalfWidth + 0.4f, staggered: true, from: 18)
         .Line(Mooring, every: 46, x: HalfWidth + 1.6f, staggered: true, from: 22)
-        .Scatter(MarshPlants.Mushrooms, every: 7, x: (10, 17), WaterLevel, scale: (1.1f, 1.8f))
+        .Scatter(MarshPlants.Mushrooms, every: 7, x: (10, 17), WaterLevel, scale: (0.85f, 1.5f))
         .Scatter(MarshPlants.Mushrooms, every: 12, x: (22, 44), WaterLevel, scale: (1.6f, 2.6f))
-        .Scatter([MarshPlants.Willow], every: 12, x: (28, 60), WaterLevel, scale: (1.1f, 1.7f))
+        .Scatter([MarshPlants.Willow], every: 12, x: (36, 64), WaterLevel, scale: (1.1f, 1.7f))
         .Scatter([MarshPlants.Islet], every: 7, x: (9, 22), WaterLevel, scale: (0.8f, 1.6f))
         .Scatter([MarshPlants.Reeds], every: 4.5f, x: (4.4f, 8), WaterLevel, scale: (1, 1.5f))
         .Sprinkle([MarshPlants.Reeds, MarshPlants.Toadstools], every: 3, x: (5, 13), WaterLevel, scale: (1, 1.6f))
@@ -60,13 +60,14 @@ public static class Boardwalk
     {
         const float Pitch = Paving.Length / PlanksPerSpan;
         var chance = new Chance(seed: 3);
-        var nails = Shapes.Disc(0.04f, sides: 4).Row(2, new(0, 0, 0.35f)).Moved(HalfWidth - 0.7f, 0.105f, 0).Paired();
+        var nails = Shapes.Disc(0.04f, sides: 4).Row(2, new(0, 0, 0.35f)).Moved(HalfWidth - 0.7f, 0.11f, 0).Paired();
         for (var i = 0; i < PlanksPerSpan; i++)
         {
             var (at, turn) = (new Vector3(chance.Float(-0.15f, 0.15f), -0.1f, i * Pitch), new Vector3(0, chance.Float(-1, 1), 0));
-            var wood = Palette.Plank.Mix(Palette.Leather, chance.Float(0, 0.7f));
-            var grain = Shapes.Disc(1, sides: 4).Scaled(chance.Float(0.7f, 1.5f), 1, 0.025f).Moved(chance.Float(-1.6f, 1.6f), 0.105f, chance.Float(-0.2f, 0.2f));
-            model.Add(Shapes.Block(2 * HalfWidth, 0.2f, Pitch - 0.07f), wood.Matt(), at, turn)
+            var wood = Palette.Plank.Lighter(0.1f).Mix(Palette.Leather, chance.Float(0, 0.9f));
+            var grain = Shapes.Disc(1, sides: 4).Scaled(chance.Float(0.7f, 1.5f), 1, 0.025f).Moved(chance.Float(-1.6f, 1.6f), 0.11f, chance.Float(-0.2f, 0.2f));
+            model.Add(Shapes.Block(2 * HalfWidth, 0.2f, Pitch - 0.09f), Palette.Timber.Darker(0.45f).Matt(), at, turn)
+                .Add(Shapes.Sheet(2 * HalfWidth, Pitch - 0.12f).Moved(0, 0.102f, 0), wood.Matt(), at, turn)
                 .Add(grain, wood.Darker(0.25f).Matt(), at, turn)
                 .Add(nails, Palette.Iron, at, turn);
         }

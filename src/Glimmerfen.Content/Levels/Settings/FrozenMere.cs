@@ -83,5 +83,5 @@ public static class FrozenMere
 
     /// <summary>A curtain that winds across the sky.</summary>
     private static Shape Aurora(int seed) => Shapes.Grid(40, 1, (u, v) =>
-        new((0.5f - u) * 240, (v * 22) + (3 * MathF.Sin((u * 17) + seed)), 14 * MathF.Sin((u * 11) + (seed * 2))));
+        new((0.5f - u) * 240, (v * 22) + (3 * MathF.Sin((u * 17) + seed)), 14 * MathF.Sin((u * 11) + (seed * 2)))).TwoSided();
 }

@@ -18,6 +18,8 @@ public static class MushroomGrove
         .Add(Shapes.Dome(2.2f, sides: 10).Lumpy(0.25f).Scaled(1, 0.45f, 1), Turf.RisingTo(Palette.Teal).Matt())
         .Add(MarshPlants.Toadstools, at: new(0.3f, 0.85f, 0), scale: 1.5f);
 
+    private static readonly Model[] Moss = [Cushion(Palette.Teal), Cushion(Palette.Reed), Cushion(Palette.Violet)];
+
     private static readonly Model RootArch = new Model()
         .Add(Shapes.Tube(new(new(-6.5f, -0.5f, 0), new(-5.6f, 5, 0.6f), new(-1, 8.6f, 0), new(4.6f, 6.4f, -0.6f), new(6.6f, -0.5f, 0)), 1, 0.6f, sides: 6), Bark.RisingTo(Palette.Moss).Matt())
         .Add(Shapes.Dome(0.9f, sides: 8).Scaled(1, 0.35f, 1).Row(3, new(0.15f, 0.7f, 0.3f)), Palette.Ember.Glowing(0.8f), at: new(-5.5f, 2.6f, 0.8f))
@@ -46,13 +48,13 @@ public static class MushroomGrove
         Wisp.Lead(lane);
         lane.Under(new()
         {
-            Zenith = Color.Hex(0x0B1238),
-            Sky = Color.Hex(0x1C3F78),
+            Zenith = Color.Hex(0x161C56),
+            Sky = Color.Hex(0x27549A),
             Horizon = Color.Hex(0x45C2B8),
             Stars = 1,
             SunDirection = new(0.45f, -0.7f, -0.5f),
-            Sunlight = new(0.95f, 1, 1.05f),
-            Shade = Color.Hex(0x6A70B8),
+            Sunlight = new(1.05f, 1.08f, 1.12f),
+            Shade = Color.Hex(0x7C80C8),
             Rim = Color.Hex(0xFF8AD8),
             Fog = Color.Hex(0x27688C),
             FogRange = (10, 70),
@@ -64,12 +66,17 @@ public static class MushroomGrove
         .Scatter(MarshPlants.Mushrooms, every: 7.5f, x: (9, 14), GroundLevel, scale: (1.5f, 2.6f))
         .Scatter(MarshPlants.Mushrooms, every: 9, x: (17, 42), GroundLevel, scale: (1.6f, 3.4f))
         .Scatter(Glowing, every: 4, x: (5.6f, 11), GroundLevel, scale: (0.8f, 1.4f))
+        .Scatter(Moss, every: 1.7f, x: (4, 10), GroundLevel, scale: (0.7f, 1.5f))
         .Scatter([Fern], every: 5, x: (4.4f, 7), GroundLevel, scale: (0.9f, 1.5f))
         .Sprinkle(Undergrowth, every: 1.4f, x: (4, 13), GroundLevel, scale: (0.8f, 1.5f))
         .Float(Spores, every: 10, x: (4.5f, 9), y: (4, 7))
         .Air(Particles.Fireflies(new(14, 3.5f, 18), count: 90) with { Color = Palette.Plasma, OtherColor = Palette.Pink })
         .Finish(Palette.Pink);
     }
+
+    private static Model Cushion(Color color) => new Model()
+        .Add(Shapes.Dome(1.3f, sides: 8).Lumpy(0.35f).Scaled(1, 0.22f, 1), Turf.RisingTo(color).Matt())
+        .Add(Shapes.Cone(0.06f, 0.55f, sides: 3).Turned(12, 0, 0).Moved(0, 0.1f, 0.6f).Around(4), color.RisingTo(Color.White).Glowing());
 
     private static Model Inkcap(Color cap) => new Model()
         .Add(Shapes.Lathe(5, (0.2f, 0), (0.11f, 2.8f)), Palette.Stalk.Glowing(0.3f))

@@ -38,15 +38,15 @@ public static class PumpWorks
         var lane = new Lane(stage, route);
         lane.Under(new()
         {
-            Zenith = Color.Hex(0x14182E),
-            Sky = Color.Hex(0x33505A),
-            Horizon = Color.Hex(0xD8C85A),
+            Zenith = Color.Hex(0x1C2448),
+            Sky = Color.Hex(0x3F7470),
+            Horizon = Color.Hex(0xF0DC66),
             Stars = 0.2f,
             SunDirection = new(0.5f, -0.7f, -0.5f),
             Sunlight = new(1.08f, 1, 0.86f),
             Shade = Color.Hex(0x6C7CA0),
             Rim = Color.Hex(0xB4FF6A),
-            Fog = Color.Hex(0x5E7E5C),
+            Fog = Color.Hex(0x6E9462),
             FogRange = (14, 85),
         })
         .Floor(Color.Hex(0x3E9E3A).Water(), SludgeLevel)

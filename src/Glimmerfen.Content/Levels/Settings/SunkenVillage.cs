@@ -47,7 +47,7 @@ public static class SunkenVillage
         .Backdrop(Horizon)
         .Repeat(Street, Paving.Length)
         .Repeat(Festoon, every: 24, from: 20)
-        .Scatter(Cottages.Houses, every: 6.5f, x: (10, 13), WaterLevel, scale: (1, 1.3f))
+        .Scatter(Cottages.Houses, every: 6.5f, x: (10.5f, 13), WaterLevel, scale: (0.9f, 1.2f))
         .Scatter(Cottages.Houses, every: 13, x: (21, 40), WaterLevel, scale: (1.2f, 1.7f))
         .Scatter([Cottages.Belfry], every: 37, x: (18, 24), WaterLevel, scale: (1, 1.3f))
         .Scatter([MarshPlants.Willow], every: 14, x: (26, 55), WaterLevel, scale: (1.1f, 1.6f))

@@ -21,7 +21,7 @@ public static class TitanArena
         .Add(Shapes.Box(23, 2, 2.6f), Masonry, at: new(0, 17, 0));
 
     private static readonly Model Brazier = new Model()
-        .Add(Shapes.Lathe(8, (0.9f, 0), (0.4f, 0.5f), (0.3f, 1.7f), (1.1f, 2.5f), (0, 2.4f)), Palette.Brass.Glossy())
+        .Add(Shapes.Lathe(8, (0.9f, 0), (0.4f, 0.5f), (0.3f, 1.7f), (1.1f, 2.5f), (0, 2.4f)), Palette.Iron.RisingTo(Palette.Copper).Glossy())
         .Add(Shapes.Lathe(6, (0.7f, 2.4f), (0.6f, 3), (0, 4)), Palette.Firefly.RisingTo(Palette.Ember).Glowing().Swaying())
         .Halo(Palette.Ember, size: 7, at: new(0, 3.2f, 0), strength: 0.7f);
 
