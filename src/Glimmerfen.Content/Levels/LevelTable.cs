@@ -23,7 +23,7 @@ public static class LevelTable
     public static IReadOnlyList<Level> Boss { get; } =
     [
         MorvekLevel.Level,
-        new("TitanArenaLevel", TitanArena.Build, new(OneOf(BigLensWarden, BigHornWarden), OneOf(Roster.LensTitan, Roster.HornTitan, LampTitan) with { Gap = 32 })),
+        new("TitanArenaLevel", TitanArena.Build, new(OneOf(BigLensWarden, BigHornWarden), Presenting(Roster.LensTitan, Roster.HornTitan, LampTitan))),
     ];
 
     public static IEnumerable<Scene> Scenes => Normal.Concat(Boss).Select(level => level.Scene);

@@ -43,7 +43,7 @@ public static class Boardwalk
         .Floor(Palette.Marsh.Water(), WaterLevel)
         .Backdrop(Horizon)
         .Repeat(Span, Paving.Length)
-        .Line(Jetty.Lantern, every: 24, x: HalfWidth + 0.4f, staggered: true, from: 18)
+        .Line(Jetty.Lantern, every: 24, x: 5.1f, y: 0.6f, staggered: true, from: 18)
         .Line(Mooring, every: 46, x: HalfWidth + 1.6f, staggered: true, from: 22)
         .Scatter(MarshPlants.Mushrooms, every: 7, x: (10, 17), WaterLevel, scale: (0.85f, 1.5f))
         .Scatter(MarshPlants.Mushrooms, every: 12, x: (22, 44), WaterLevel, scale: (1.6f, 2.6f))

@@ -70,7 +70,7 @@ public static class FrozenMere
         .Floor(Color.Hex(0x4C9CD8).Water(), IceLevel)
         .Backdrop(Horizon)
         .Repeat(Dyke, Paving.Length)
-        .Line(Jetty.Lantern, every: 30, x: 4, y: 0.3f, staggered: true, from: 18)
+        .Line(Jetty.Lantern, every: 30, x: 5.1f, y: 0.6f, staggered: true, from: 18)
         .Line(SnowBlorvi, every: 62, x: 5.4f, staggered: true, from: 38)
         .Scatter([Fir], every: 5.5f, x: (10, 19), IceLevel, scale: (0.9f, 1.6f))
         .Scatter([Fir], every: 6, x: (21, 52), IceLevel, scale: (1.3f, 2.2f))
