@@ -1,9 +1,13 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Takes the creature's body away, with its glows and all that it wears, while the camera is in or at its head.</summary>
+/// <summary>Takes the creature's body away, with its glows and all that it wears, while the camera is at its head or its back.</summary>
 internal sealed class FirstPersonVeil(CreatureFigure figure, Blorvist rig) : Component
 {
     private const float Clearance = 1.7f;
+    private const float PackClearance = 2;
+
+    /// <summary>From the middle of the skull to that of what is carried on the back.</summary>
+    private static readonly Vector3 Pack = new(0, 0.3f, -1.2f);
 
     private readonly Entity _trunk = figure.Part(Parts.Trunk);
     private readonly Entity _legs = figure.Part(Parts.Legs);
@@ -15,8 +19,8 @@ internal sealed class FirstPersonVeil(CreatureFigure figure, Blorvist rig) : Com
             return;
         }
 
-        var distance = Vector3.Distance(_legs.Transform.ToWorld(figure.Design.Skull.Centre), camera.Transform.Position);
-        var isShown = rig.HeadMeshRenderer[0].Enabled && distance > Clearance;
+        var lens = _legs.Transform.ToLocal(camera.Transform.Position) - figure.Design.Skull.Centre;
+        var isShown = rig.HeadMeshRenderer[0].Enabled && lens.Length() > Clearance && Vector3.Distance(lens, Pack) > PackClearance;
         _trunk.SetActive(isShown);
         _legs.SetActive(isShown);
     }

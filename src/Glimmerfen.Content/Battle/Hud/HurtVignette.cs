@@ -8,7 +8,7 @@ internal sealed class HurtVignette(HealthHandler health, Image edges) : Componen
 
     private float _sting;
 
-    protected override void OnFirstFrame() => health.OnDamage += _ => _sting = 1;
+    protected override void OnFirstFrame() => health.OnDamage += _ => _sting = 0.8f;
 
     protected override void OnFrame()
     {

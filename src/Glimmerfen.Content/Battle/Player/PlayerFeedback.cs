@@ -66,6 +66,6 @@ public sealed class PlayerFeedback : Component
     private void Hurt(int damage)
     {
         Sound.Play("hurt");
-        Entity.Flash(Palette.Cherry.WithAlpha(0.7f), seconds: 0.4f);
+        Entity.Flash(Palette.Cherry.WithAlpha(0.55f), seconds: 0.3f);
     }
 }

@@ -8,9 +8,7 @@ public sealed class PlayerViewpoints : Component
 
     private const float StridesPerSecond = 2.4f;
     private const float BobHeight = 0.05f;
-    private const float WithdrawSeconds = 0.9f;
     private const float StandoffRate = 6;
-    private const float HeadClearance = 1.9f;
 
     /// <summary>With the camera's own tracked offset, this puts its aim on the rest view's line, between the fighters.</summary>
     private static readonly Vector3 TargetInBattle = new(-0.1f, 0.2f, 0.6f);
@@ -18,7 +16,7 @@ public sealed class PlayerViewpoints : Component
     /// <summary>Tips the camera's steep offset for a block into a view over the right shoulder, past the creature's head.</summary>
     private static readonly Vector3 FollowTurn = new(20, 132, 0);
     private static readonly Vector3 BehindForBoss = new(0, 4.2f, -7);
-    private static readonly Vector3 BehindForEnding = new(1.5f, 1, -4.6f);
+    private static readonly Vector3 BehindForEnding = new(2, 1, -4.6f);
 
     /// <summary>The camera takes this over at a quarter of a second, drawn back as the creature's rig has it.</summary>
     private static readonly Keyframe[] LungePath =
@@ -31,7 +29,7 @@ public sealed class PlayerViewpoints : Component
     private float _attackedAt = float.NegativeInfinity;
     private float _stride;
     private Vector3 _standoff;
-    private bool _isWithdrawn;
+    private Vector3? _withdrawal;
 
     public PlayerViewpoints(Entity root, Vector3 eye)
     {
@@ -75,32 +73,19 @@ public sealed class PlayerViewpoints : Component
     protected override void OnLateFrame()
     {
         Lunge.LocalPosition = _eye + Keyframe.Sample(LungePath, MathF.Max(LungePath[0].Time, Time.Now - _attackedAt));
-        if (_isWithdrawn)
-        {
-            var rig = BlorviBuild.Instance.Blorvist;
-            var isClear = _mount.LocalPosition.Length() > HeadClearance;
-            rig.SetHeadMeshActive(isClear);
-            rig.SetArmorActive(isClear);
-            return;
-        }
 
-        _stride = Scalar.MoveTowards(_stride, Player.GetMovementHandler().IsMoving() ? 1 : 0, 4 * Time.Delta);
-        _standoff = Vector3.Lerp(_standoff, Standoff, StandoffRate * Time.Delta);
+        var standoff = _withdrawal ?? Standoff;
+        _standoff = Vector3.Lerp(_standoff, standoff, StandoffRate * Time.Delta);
+        _stride = Scalar.MoveTowards(_stride, Player.GetMovementHandler().IsMoving() ? 1 : 0, StandoffRate * Time.Delta);
         _mount.LocalPosition = _standoff + new Vector3(0, _stride * BobHeight * float.SinPi(2 * StridesPerSecond * Time.Now), 0);
-        if (Standoff != Vector3.Zero)
+        if (standoff != Vector3.Zero)
         {
+            // The creature keeps itself veiled until the camera is clear of it.
             BlorviBuild.Instance.Blorvist.SetHeadMeshActive(true);
             BlorviBuild.Instance.Blorvist.SetArmorActive(true);
         }
     }
 
     /// <summary>Leaves the creature's eyes for good, to watch it from behind.</summary>
-    private void Withdraw(Vector3 offset)
-    {
-        if (!_isWithdrawn)
-        {
-            _isWithdrawn = true;
-            _mount.TweenLocalPosition(offset, WithdrawSeconds);
-        }
-    }
+    private void Withdraw(Vector3 offset) => _withdrawal ??= offset;
 }
