@@ -19,8 +19,9 @@ internal sealed class FirstPersonVeil(CreatureFigure figure, Blorvist rig) : Com
             return;
         }
 
-        var lens = _legs.Transform.ToLocal(camera.Transform.Position) - figure.Design.Skull.Centre;
-        var isShown = rig.HeadMeshRenderer[0].Enabled && lens.Length() > Clearance && Vector3.Distance(lens, Pack) > PackClearance;
+        var lens = camera.Transform.Position - _legs.Transform.ToWorld(figure.Design.Skull.Centre);
+        var pack = Pack.Rotated(_legs.Transform.Rotation);
+        var isShown = rig.HeadMeshRenderer[0].Enabled && lens.Length() > Clearance && Vector3.Distance(lens, pack) > PackClearance;
         _trunk.SetActive(isShown);
         _legs.SetActive(isShown);
     }

@@ -66,7 +66,7 @@ public sealed class BattleChapter : IChapter
     {
         var duellist = Duellist.Attentive(play);
         duellist.FightUntil(() => Scene.Find<ShowEnemy>() is not null);
-        After(play, 2, "name-card");
+        After(play, 2.3f, "name-card");
         play.Until(() => Duellist.IsInDuel);
         duellist.FightUntil(() => Duellist.ShownAlert is not null);
         After(play, 0.2f, "six-spells");

@@ -19,7 +19,7 @@ public static class BattleHud
         canvas.Add(new HurtVignette(health, canvas.AddImage("Hurt", ScreenOverlays.Vignette, Spot.Fill, Color.Clear)));
         var main = canvas.Child("Duel HUD").Add(new UiGroup { Opacity = 0, Interactable = false, BlocksPointer = false });
         var controls = main.Entity.Child("Duel controls");
-        controls.Add(new HudEntrance(main, controls.Add(new UiGroup { Opacity = 0 })));
+        controls.Add(new HudFade(controls.Add(new UiGroup { Opacity = 0 }), follows: main));
 
         // The tutorial hides the fight button's parent, and with it the ultimate.
         var attacks = controls.Child("Attacks");

@@ -3,14 +3,15 @@ namespace Glimmerfen.Content;
 /// <summary>The player's health and stamina, in the top left corner.</summary>
 internal static class VitalBars
 {
-    private static readonly Spot HealthSpot = (Anchor.TopLeft, 330, -74, 480, 68);
-    private static readonly Spot StaminaSpot = (Anchor.TopLeft, 285, -138, 380, 44);
+    private static readonly Spot HealthSpot = (Anchor.TopLeft, 305, -74, 430, 68);
+    private static readonly Spot StaminaSpot = (Anchor.TopLeft, 265, -138, 340, 44);
 
     private static readonly Clip SlideIn = new Clip(0.45f).Move(Clip.Self, (0, -640, 0, 0), (0.45f, 0, Ease.OutBack));
 
     public static Entity Add(Entity canvas, HealthHandler health, StaminaHandler stamina)
     {
         var bars = canvas.Child("Bars").Playing(SlideIn);
+        bars.Add(new HudFade(bars.Add(new UiGroup())));
 
         var healthBar = bars.AddBar("Health bar", HealthSpot, UiColors.Green);
         healthBar.Entity.Add(new BarTrail(healthBar, AddTrail(healthBar)));

@@ -4,14 +4,14 @@ namespace Glimmerfen.Content;
 public sealed class PlayerViewpoints : Component
 {
     /// <summary>The degrees by which the resting camera looks down.</summary>
-    public const float RestPitch = 3;
+    public const float RestPitch = 1;
 
     private const float StridesPerSecond = 2.4f;
     private const float BobHeight = 0.05f;
     private const float StandoffRate = 6;
 
     /// <summary>With the camera's own tracked offset, this puts its aim on the rest view's line, between the fighters.</summary>
-    private static readonly Vector3 TargetInBattle = new(-0.1f, 0.2f, 0.6f);
+    private static readonly Vector3 TargetInBattle = new(-0.1f, 0.26f, 0.6f);
 
     /// <summary>Tips the camera's steep offset for a block into a view over the right shoulder, past the creature's head.</summary>
     private static readonly Vector3 FollowTurn = new(20, 132, 0);

@@ -19,7 +19,6 @@ public static class PlayerWiring
         var player = AddPlayer(root, fighter);
         var viewpoints = root.Add(new PlayerViewpoints(root, fighter.Eye));
         root.Add(new PlayerFeedback());
-        root.Add(new PlayerVisualsLoader { Visuals = fighter.Visuals });
         root.Add(new PlayerStatsLoader { HealthHandler = player.GetHealthHandler(), PlayerCombatHandler = player.GetCombatHandler() });
         root.Add(new WinCanvasInstantiator { Player = player, Prefab = EndScreens.Win, BossPrefab = EndScreens.BossWin });
         root.Add(new DeathCanvasInstantiator { Player = player.GetHealthHandler(), Prefab = EndScreens.Death });
@@ -78,6 +77,7 @@ public static class PlayerWiring
                 BossCombatHandler = bossCombat,
                 HealthHandler = health,
                 StaminaHandler = stamina,
+                VisualsLoader = root.Add(new PlayerVisualsLoader { Visuals = fighter.Visuals }),
             }),
         });
     }

@@ -21,11 +21,18 @@ public sealed class PlayerAnimationHandler : Component
 
     public required StaminaHandler StaminaHandler { get; init; }
 
-    public Animator Animator => field ??= Entity.Get<Animator>();
+    public required PlayerVisualsLoader VisualsLoader { get; init; }
+
+    /// <summary>Known once the level has started or the model has been announced, whichever comes first.</summary>
+    public Animator Animator { get; private set; } = null!;
 
     public bool IsDefending { get; private set; }
 
-    public void GameStarted() => Animator.SetBool(IsGameStarted, true);
+    public void GameStarted()
+    {
+        OnVisualsSpawned();
+        Animator.SetBool(IsGameStarted, true);
+    }
 
     public void SetAttackBool(bool attacking) => Animator.SetBool(AttackBool, attacking);
 
@@ -39,6 +46,8 @@ public sealed class PlayerAnimationHandler : Component
             DodgeIndexChanged?.Invoke(dodgeIndex);
         }
     }
+
+    protected override void OnCreated() => VisualsLoader.OnVisualsSpawned += OnVisualsSpawned;
 
     protected override void OnEnabled()
     {
@@ -55,6 +64,12 @@ public sealed class PlayerAnimationHandler : Component
         HealthHandler.OnDeath -= OnDeathHandler;
         CombatHandler.OnDefaultAttackingChange -= SetAttackBool;
         BossCombatHandler.OnDefaultAttackingChange -= SetAttackBool;
+    }
+
+    private void OnVisualsSpawned()
+    {
+        Animator = Entity.Get<Animator>();
+        VisualsLoader.OnVisualsSpawned -= OnVisualsSpawned;
     }
 
     private void UpdateAnimatorValues()

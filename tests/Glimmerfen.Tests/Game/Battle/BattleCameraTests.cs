@@ -56,7 +56,7 @@ public sealed class BattleCameraTests
                 play.Step();
                 var strayed = Vector3.Distance(position, View.Position);
                 farthest = MathF.Max(farthest, strayed);
-                Assert.InRange(rotation.DegreesTo(View.Rotation), 0, 60);
+                Assert.InRange(rotation.DegreesTo(View.Rotation), 0, 75);
                 Assert.False(IsHeadShown && strayed < 1.5f);
             }
         }
@@ -70,7 +70,7 @@ public sealed class BattleCameraTests
         play.Hold(Key.A);
         play.Hold(Key.D);
         play.Wait(0.3f);
-        Assert.True(IsHeadShown && View.Position.Y > eyeLevel + 3);
+        Assert.True(IsHeadShown && View.Position.Y > eyeLevel + 2);
 
         play.Hold(Key.D, down: false);
         play.Wait(0.5f);

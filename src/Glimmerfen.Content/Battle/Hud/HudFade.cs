@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Fades the controls in whenever the HUD is shown, and away for good when the level is decided.</summary>
-internal sealed class HudEntrance(UiGroup hud, UiGroup controls) : Component
+/// <summary>Fades a piece of the HUD in after the group that it follows, and away for good when the level is decided.</summary>
+internal sealed class HudFade(UiGroup piece, UiGroup? follows = null) : Component
 {
     private const float FadeSeconds = 0.2f;
 
@@ -16,7 +16,7 @@ internal sealed class HudEntrance(UiGroup hud, UiGroup controls) : Component
     }
 
     protected override void OnFrame() =>
-        controls.Opacity = Scalar.MoveTowards(controls.Opacity, _isDecided ? 0 : hud.Opacity, Time.RealDelta / FadeSeconds);
+        piece.Opacity = Scalar.MoveTowards(piece.Opacity, _isDecided ? 0 : follows?.Opacity ?? 1, Time.RealDelta / FadeSeconds);
 
     private void Leave() => _isDecided = true;
 }
