@@ -33,7 +33,8 @@ public static class AdCards
     {
         var card = root.Add(new AdCard());
         AddStage(root, item, SloganFor(item), card);
-        root.AddButton("Continue", ("CONTINUE", "ПРОДОЛЖИТЬ"), (Anchor.Bottom, 0, 105, 480, 116), UiColors.Green, card.Close);
+        root.AddButton("Continue", ("CONTINUE", "ПРОДОЛЖИТЬ"), (Anchor.Bottom, 0, 108, 480, 116), UiColors.Green, card.Close)
+            .WithKeyCap(Key.Enter);
         root.Playing(Entrance);
         return card;
     }
@@ -66,7 +67,7 @@ public static class AdCards
     private static void AddStage(Entity stage, Item item, Phrase slogan, AdCard card)
     {
         var theme = Themes[item.IndexPrefab % Themes.Length];
-        card.Entity.Add(new Canvas { Order = (int)CanvasOrder.Advertisement });
+        card.Entity.Add(new Canvas { Order = (int)CanvasOrder.Advertisement, IsOpaque = true });
         stage.AddImage("Backdrop", Shade, Spot.Fill, theme).Entity.Blocking().Add(new Voice("ad_jingle"));
         stage.AddSunburst(0, 20, 2000, theme.Lighter(0.7f).WithAlpha(0.7f));
         stage.Child("Twinkles").Emit(UiParticles.Sparkles(Color.White, count: 0) with { Rate = 10, Speed = 0, Extents = new(900, 480, 0) });

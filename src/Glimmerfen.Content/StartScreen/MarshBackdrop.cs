@@ -60,9 +60,18 @@ public static class MarshBackdrop
         StiltLaboratory.Model.Build(backdrop.Child("Laboratory", Laboratory, new(0, 203, 0)), isActor: false)
             .Looping(Milling)
             .Child("Chimney", StiltLaboratory.ChimneyTop).Emit(ChimneySmoke());
-        ScientistModel.Model.Build(backdrop.Child("Scientist", new(3.9f, 0, 16.5f), new(0, 205, 0)), isActor: false).Looping(ScientistClips.Idle);
+        AddScientist(backdrop.Child("Scientist", new(3.9f, 0, 16.5f), new(0, 205, 0)));
         backdrop.Child("Fireflies", new(0, 3, 12)).Emit(Particles.Fireflies(new(18, 3.5f, 13), count: 80));
         backdrop.Child("Ripples", new(3, WaterLevel + 0.02f, 9)).Emit(Ripples());
+    }
+
+    private static void AddScientist(Entity scientist)
+    {
+        ScientistModel.Model.Build(scientist, isActor: false).Looping(ScientistClips.Idle);
+        foreach (var renderer in scientist.AllBelow<MeshRenderer>())
+        {
+            renderer.IsDecoration = true;
+        }
     }
 
     private static void Boardwalk(Scenery scenery)
@@ -112,7 +121,7 @@ public static class MarshBackdrop
 
         for (var x = -100f; x <= 100; x += 14)
         {
-            scenery.Place(MarshPlants.Willow, OnWater(x + chance.Float(-4, 4), chance.Float(75, 105)), AnyWay(), chance.Float(0.8f, 1.3f));
+            scenery.Decorate(MarshPlants.Willow, OnWater(x + chance.Float(-4, 4), chance.Float(75, 105)), AnyWay(), chance.Float(0.8f, 1.3f));
         }
 
         for (var x = -200f; x <= 200; x += 50)
@@ -145,5 +154,6 @@ public static class MarshBackdrop
         Lifetime = 2.5f,
         Extents = new(12, 0, 9),
         Level = true,
+        IsDecoration = true,
     };
 }

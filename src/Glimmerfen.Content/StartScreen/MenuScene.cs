@@ -11,7 +11,7 @@ public static class MenuScene
         MarshBackdrop.Add(stage);
 
         var canvas = stage.AddCanvas("StartScreen");
-        TitleLogo.Add(canvas, Anchor.Top, y: -170);
+        TitleLogo.Add(canvas, Anchor.Top, y: -195).Transform.LocalScale = new(0.92f);
         var controls = canvas.Child("Controls");
         var panels = SlidingPanels.Add(canvas);
         var settings = SettingsPanel.Add(canvas);

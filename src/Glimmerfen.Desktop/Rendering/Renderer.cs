@@ -63,7 +63,7 @@ public sealed class Renderer
     {
         _gpu.Drawn = default;
         _atlas.BeginFrame();
-        var camera = Camera.Main;
+        var camera = world.Ui.HidesWorld ? null : Camera.Main;
         if (camera is not null)
         {
             _viewpoint.Look(camera, (float)fit.CanvasWidth / Display.Height);

@@ -9,6 +9,9 @@ public sealed class Canvas : Listed<Canvas>
     /// <summary>Stands in the world at its transform, which scales canvas units to world units, and takes no input.</summary>
     public bool InWorld { get; init; }
 
+    /// <summary>Fills the whole screen, so that the world behind it need not be drawn.</summary>
+    public bool IsOpaque { get; init; }
+
     internal bool IsRoot => Transform.Parent?.Entity.FindAbove<Canvas>() is null;
 
     /// <summary>Hands everything visible to a painter, back to front.</summary>

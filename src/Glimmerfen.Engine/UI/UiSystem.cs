@@ -11,6 +11,8 @@ public sealed class UiSystem
     /// <summary>The running canvases that are not inside another, back to front.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
+    public bool HidesWorld => _canvases.Exists(static canvas => canvas.IsOpaque);
+
     internal Presses Presses { get; }
 
     /// <summary>The topmost box that stops a pointer at that point of the screen.</summary>

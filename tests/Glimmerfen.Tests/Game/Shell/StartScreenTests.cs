@@ -82,14 +82,15 @@ public sealed class StartScreenTests
     }
 
     [Theory]
-    [InlineData(2, 0, "TutorialScene")]
-    [InlineData(1, 0, "LabScene")]
-    [InlineData(1, 1, "BigLabScene")]
-    public void Play_loads_its_scene_once_however_often_it_is_pressed(int tutorialFinished, int laboratory, string scene)
+    [InlineData(2, "Gazer", "TutorialScene")]
+    [InlineData(1, "Sprout", "LabScene")]
+    [InlineData(1, "Gazer", "BigLabScene")]
+    public void Play_loads_its_scene_once_however_often_it_is_pressed(int tutorialFinished, string creature, string scene)
     {
         using var play = new Playthrough(new PlaythroughOptions()
             .With(TutorialProgress.FinishedKey, tutorialFinished)
-            .With(SetBlorvi.CurrentLaboratoryKey, laboratory));
+            .With(SetBlorvi.CurrentBlorviKey, creature)
+            .With("IsBoughtGazer105", 1));
         play.Until(() => Playthrough.Reachable("Play") is not null);
         var button = Playthrough.Reachable("Play")!;
 
