@@ -6,9 +6,9 @@ namespace Glimmerfen.Content;
 /// <param name="ThroesSeconds">From its death until it comes apart, in step with <paramref name="DeathSound"/>.</param>
 public sealed record Rank(float Radius, float Give, string DeathSound, float ThroesSeconds, bool CanBeGrabbed = false)
 {
-    public static readonly Rank Trash = new(1, 1.2f, "crab_death", 0.15f, CanBeGrabbed: true);
-    public static readonly Rank Warden = new(1.35f, 1, "enemy_death", 0.35f, CanBeGrabbed: true);
+    public static readonly Rank Trash = new(1.2f, 1.2f, "crab_death", 0.15f, CanBeGrabbed: true);
+    public static readonly Rank Warden = new(1.45f, 1, "enemy_death", 0.35f, CanBeGrabbed: true);
     public static readonly Rank Agent = new(1.35f, 1.1f, "moth_screech", 0.45f);
-    public static readonly Rank Heavy = new(2.1f, 0.65f, "enemy_death", 0.45f);
-    public static readonly Rank Titan = new(3.7f, 0.35f, "titan_death", 1.3f);
+    public static readonly Rank Heavy = new(2.4f, 0.65f, "enemy_death", 0.45f);
+    public static readonly Rank Titan = new(4.3f, 0.35f, "titan_death", 1.3f);
 }

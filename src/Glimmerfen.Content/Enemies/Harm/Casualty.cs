@@ -23,8 +23,8 @@ internal sealed class Casualty(float height, Color scrap, Rank rank)
         Particles.Debris(scrap, 12),
         Particles.Debris(Palette.Brass, 8));
 
-    /// <summary>How far above the model the health bar floats; below 0 it hangs in front of it.</summary>
-    public float BarLift { get; init; } = 0.3f;
+    /// <summary>A titan reaches the top of the picture, so its bar hangs before its feet.</summary>
+    public Vector3 BarPlace { get; init; } = rank == Rank.Titan ? new(0, 0.25f, 2) : new(0, height + 0.4f, 0);
 
     public void AddTo(Entity root, HealthHandler health)
     {
@@ -41,6 +41,6 @@ internal sealed class Casualty(float height, Color scrap, Rank rank)
             Scale = size,
         });
         root.Add(new Wreck { Health = health, Model = model, Height = height, Blast = _blast, ThroesSeconds = rank.ThroesSeconds });
-        FloatingBar.AddTo(root.Child("HealthBar", new(0, height + BarLift, 0)), health, width: 250 * size);
+        FloatingBar.AddTo(root.Child("HealthBar", BarPlace), health, width: 250 * size, numbersAbove: BarPlace.Y < height);
     }
 }

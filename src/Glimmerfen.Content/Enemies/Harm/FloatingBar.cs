@@ -26,7 +26,7 @@ internal static class FloatingBar
         return root.AddLabel("", (0, 0, 300, 110), size: 76, UiColors.Gold);
     });
 
-    public static void AddTo(Entity root, HealthHandler health, float width)
+    public static void AddTo(Entity root, HealthHandler health, float width, bool numbersAbove)
     {
         root.Add(new Canvas { InWorld = true });
         var plate = root.AddImage("Plate", Plates.Track(new(width, Height)), (0, 0, width, Height)).Entity;
@@ -52,7 +52,7 @@ internal static class FloatingBar
             DamageTextInstantiator = root.Add(new DamageTextInstantiator
             {
                 Prefab = Number,
-                Parent = root.Child("Numbers", new((width / 2) + 70, -130, 0)).Transform,
+                Parent = root.Child("Numbers", new((width / 2) + 70, numbersAbove ? 200 : -130, 0)).Transform,
                 DestroyDelay = NumberSeconds,
             }),
             Scale = true,

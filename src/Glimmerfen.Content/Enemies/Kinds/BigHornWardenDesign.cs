@@ -10,15 +10,15 @@ public static class BigHornWardenDesign
     private static readonly Paint Enamel = Palette.Plum.RisingTo(Palette.Pink.Darker(0.15f)).Glossy();
 
     private static readonly Stance Swung = Stance.Rest
-        .Turn("Body", -4, 14, 7).Move("Body", 0.25f, 0.1f, 0)
-        .Turn("ArmR", 0, 0, 88).Turn("ForearmR", 20, 60, -20).Scale("ForearmR", 1.25f).Turn("ArmL", 10, 0, 14);
+        .Move(Gaits.Whole, 0.3f, 0, 0).Turn("Body", -2, -6, -5).Move("Body", 0.2f, 0.1f, 0)
+        .Turn("ArmR", 0, -12, 92).Turn("ForearmR", 15, 22, 0).Scale("ForearmR", 1.45f).Turn("ArmL", 35, 0, 18).Turn("ForearmL", 45, 0, 0);
 
     private static readonly Stance Clash = Stance.Rest
-        .Move(Gaits.Whole, 0, 0, 0.3f).Turn("Body", 6, -34, -4).Turn("ArmR", 0, -58, 42).Turn("ForearmR", 42, 0, 0);
+        .Turn("Body", 6, -30, -4).Turn("ArmR", 0, -50, 42).Turn("ForearmR", 0, 55, 0);
 
     private static readonly Stance Inhaling = Stance.Rest
         .Turn("Body", -12, 0, 0).Scale("Body", 1.16f, 1.1f, 1.16f).Scale("Horn", 0.75f)
-        .Turn("ArmR", 0, 0, 80).Turn("ForearmR", 20, 60, -20).OnBothSides();
+        .Turn("ArmR", 0, -10, 95).Turn("ForearmR", 10, 25, 0).OnBothSides();
 
     private static readonly Stance Blaring = Stance.Rest
         .Turn("Body", 5, 0, 0).Scale("Body", 0.92f, 0.95f, 1).Scale("Horn", 1.45f).Turn("ArmR", 25, 15, 25).OnBothSides();
@@ -31,7 +31,7 @@ public static class BigHornWardenDesign
         Idle = Gaits.Guard(2.4f, heave: 0.04f).Wave("Body", Channel.Scale, new(0.025f, -0.015f, 0.025f), cycles: 2).Wave("Horn", Channel.Scale, new(-0.04f), cycles: 2),
         Walk = Gaits.Trundle(1.1f, lean: -5),
         Ticking = Clip.Loop(0.8f).Wave("ValveR", Channel.Move, new(0, 0.1f, 0)).Wave("ValveL", Channel.Move, new(0, -0.1f, 0)),
-        Strike = new(Swung, 0.68f, Clash, Clash.Turn("Body", 12, -26, -10).Turn("ArmR", -55, -25, 10)),
+        Strike = new(Swung, 0.68f, Clash, Clash.Turn("Body", 12, -26, -10).Turn("ArmR", -45, -20, 10).Turn("ForearmR", 35, 35, 0)),
         Ability = new(
             new(Inhaling, 0.6f, Blaring) { ReleaseTime = 0.25f, HeldUntil = 0.95f },
             "horn_blast",
@@ -53,19 +53,19 @@ public static class BigHornWardenDesign
         .Add(Shapes.Egg(1.4f, 1.35f, 1.25f, sides: 20), Enamel, at: new(0, 2.25f, 0))
         .Add(Shapes.Ring(0.98f, 0.13f, around: 4), Fittings.Brass, at: new(0, 1.22f, 0))
         .BothSides(side => side
-            .Add(Fittings.GaugeEye, at: new(0.46f, 3.1f, 0.88f), turn: new(-8, 14, 0), scale: 0.3f)
+            .Add(Fittings.GaugeEye, at: new(0.46f, 3.05f, 1), turn: new(-8, 14, 0), scale: 0.3f)
             .Add(Shapes.Cylinder(0.14f, 0.4f, sides: 8), Fittings.Brass, at: new(0.3f, 3.68f, 0))
             .Part("Valve", pivot: new(0.3f, 3.8f, 0), parent: "Body")
             .Add(Shapes.Cylinder(0.05f, 0.4f, sides: 5) + Shapes.Cylinder(0.16f, 0.08f, sides: 8).Moved(0, 0.2f, 0), Palette.Eyeball.Glossy(), at: new(0.3f, 3.9f, 0)));
 
     private static void Tuba(Model model) => model
         .On("Body")
-        .Add(Shapes.Ring(1.42f, 0.15f, sides: 20, around: 5).Scaled(1, 1, 0.92f), Fittings.Brass, at: new(0, 2.15f, 0), turn: new(0, 0, 24))
+        .Add(Shapes.Ring(1.42f, 0.15f, sides: 20, around: 5).Scaled(1, 1, 0.8f), Fittings.Brass, at: new(0, 2.15f, 0), turn: new(0, 0, 24))
         .BothSides(side => side
             .Add(Shapes.Tube(new(new(0.6f, 2.8f, -0.9f), new(0.95f, 3.6f, -0.8f), new(1.05f, 3.95f, -0.45f)), 0.15f), Fittings.Brass)
             .Add(Fittings.Horn(Palette.Pink, sides: 12), at: new(1.05f, 3.92f, -0.5f), turn: new(-15, 20, 0), scale: 0.48f))
         .Part("Horn", pivot: Throat, parent: "Body")
-        .Add(Fittings.Horn(Palette.Pink, sides: 20), at: new(0, 2, 0.85f), scale: 0.82f);
+        .Add(Fittings.Horn(Palette.Pink, sides: 20), at: new(0, 2, 1), scale: 0.66f);
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")

@@ -11,11 +11,11 @@ public static class BigLensWardenDesign
     private static readonly Paint Armour = Palette.Azure.Darker(0.45f).RisingTo(Palette.Azure).Glossy();
 
     private static readonly Stance Hoisted = Stance.Rest
-        .Move(Gaits.Whole, 0.15f, 0, 0).Turn("Body", -6, 12, 11)
-        .Turn("ArmR", 0, 0, 72).Turn("ForearmR", 0, 0, 68).Scale("ForearmR", 1.15f).Turn("ArmL", 0, 0, -4);
+        .Move(Gaits.Whole, 0.45f, 0, 0).Turn("Body", -2, -5, 5)
+        .Turn("ArmR", 0, -12, 60).Turn("ForearmR", 0, 0, 58).Scale("ForearmR", 1.35f).Turn("ArmL", 25, 0, 8);
 
     private static readonly Stance Driven = Stance.Rest
-        .Turn("Body", 10, -24, -6).Turn("ArmR", -52, -24, 0).Turn("ForearmR", -22, 0, 0).Turn("ArmL", 25, 0, -10);
+        .Turn("Body", 10, -24, -6).Turn("ArmR", -45, -20, 0).Turn("ForearmR", -22, 0, 0).Turn("ArmL", 25, 0, -10);
 
     private static readonly Stance Braced = Stance.Rest
         .Turn("Body", -14, 0, 0).Turn("ArmR", 0, 0, 70).Turn("ForearmR", 0, 0, 85)
@@ -53,12 +53,12 @@ public static class BigLensWardenDesign
     private static void Telescope(Model model) => model
         .Part("Scope", pivot: Scope, parent: "Body")
         .Add(Shapes.Cylinder(0.78f, 0.4f, sides: 18).Forward(), Palette.Iron, at: Scope)
-        .Add(Shapes.Cylinder(0.6f, 0.5f, sides: 16).Forward(), Fittings.Copper, at: new(0, 2.45f, 1.3f))
-        .Add(Fittings.Lens(Palette.Reed, Palette.Acid), at: new(0, 2.45f, 1.52f), scale: 0.64f)
-        .Add(Fittings.Scowl(0.82f), Palette.Iron, at: new(0, 2.98f, 1.65f))
+        .Add(Shapes.Cylinder(0.6f, 0.3f, sides: 16).Forward(), Fittings.Copper, at: new(0, 2.45f, 1.25f))
+        .Add(Fittings.Lens(Palette.Reed, Palette.Acid), at: new(0, 2.45f, 1.42f), scale: 0.54f)
+        .Add(Fittings.Scowl(0.7f), Palette.Iron, at: new(0, 2.93f, 1.52f))
         .Halo(Palette.Acid, size: 2.2f, at: new(0, 2.45f, 2), strength: 0.3f)
-        .Part("Pupil", pivot: new(0, 2.45f, 1.86f), parent: "Scope")
-        .Add(Shapes.Egg(0.26f, 0.06f, 0.04f, sides: 8) + Shapes.Egg(0.07f, 0.26f, 0.04f, sides: 8), Palette.Ink, at: new(0, 2.45f, 1.86f));
+        .Part("Pupil", pivot: new(0, 2.45f, 1.71f), parent: "Scope")
+        .Add(Shapes.Egg(0.22f, 0.05f, 0.04f, sides: 8) + Shapes.Egg(0.06f, 0.22f, 0.04f, sides: 8), Palette.Ink, at: new(0, 2.45f, 1.71f));
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")

@@ -11,11 +11,12 @@ public static class HornTitanDesign
     private static readonly Paint Mahogany = Palette.Maw.Lighter(0.08f).RisingTo(Palette.Cherry.Darker(0.2f)).Glossy();
 
     private static readonly Stance Hoisted = Stance.Rest
-        .Move(Gaits.Whole, 0.3f, 0, 0).Turn("Body", 0, 10, 7)
-        .Turn("ArmR", 0, -10, 60).Turn("ForearmR", 10, 0, 72).Scale("ForearmR", 1.2f).Turn("ArmL", 10, 0, 10);
+        .Move(Gaits.Whole, 0.8f, 0, 0).Turn("Body", 0, -6, -2)
+        .Turn("ArmR", 0, -15, 48).Turn("ForearmR", 10, 0, 62).Scale("ForearmR", 1.45f).Turn("ArmL", 25, 0, 16);
 
     private static readonly Stance Toll = Stance.Rest
-        .Move("Body", 0, -0.2f, 0.2f).Turn("Body", 10, -30, -6).Turn("ArmR", -40, -38, 0).Turn("ForearmR", -8, 0, 0).Turn("ArmL", 20, 0, -15);
+        .Move(Gaits.Whole, 0, 0, 0.8f).Move("Body", 0, -0.2f, 0).Turn("Body", 8, -24, -6).Turn("LegR", -20, 0, 0)
+        .Turn("ArmR", -45, -22, 0).Turn("ForearmR", -8, 0, 0).Turn("ArmL", 20, 0, -15);
 
     private static readonly Stance Inhaling = Stance.Rest
         .Turn("Body", -7, 0, 0).Scale("Body", 1.1f, 1.02f, 1.1f).Scale("Horn", 0.75f).Move("Keys", 0, -0.25f, 0.1f)
@@ -32,7 +33,7 @@ public static class HornTitanDesign
         Idle = Gaits.Guard(3, heave: 0.1f).Wave("Horn", Channel.Scale, new(0.04f), cycles: 2),
         Walk = Gaits.March(1.35f, swing: 18, roll: 6, bounce: 0.14f),
         Ticking = Clip.Loop(1.2f).Wave("Pipes", Channel.Move, new(0, 0.05f, 0)).Wave("Keys", Channel.Turn, new(5, 0, 0), cycles: 3),
-        Strike = new(Hoisted, 0.7f, Toll, Toll.Turn("ArmR", 0, -64, 28).Turn("ForearmR", -15, 0, 0)),
+        Strike = new(Hoisted, 0.7f, Toll, Toll.Turn("ArmR", 0, -62, 38).Turn("ForearmR", 10, 0, 10)),
         Ability = new(
             new(Inhaling, 0.7f, Roaring) { ReleaseTime = 0.66f, HeldUntil = 1.55f },
             "horn_blast",

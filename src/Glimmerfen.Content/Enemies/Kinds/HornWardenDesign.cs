@@ -7,15 +7,14 @@ public static class HornWardenDesign
     private static readonly Vector3 Shoulder = new(0.98f, 2.3f, 0);
     private static readonly Vector3 Elbow = new(1.38f, 1.6f, 0);
     private static readonly Vector3 Grip = new(1.38f, 1.55f, 0.55f);
-    private static readonly Vector3 Mallet = new(1.42f, 2.1f, 1.1f);
+    private static readonly Vector3 Mallet = new(1.5f, 2.15f, 0.9f);
 
     private static readonly Stance Flourish = Stance.Rest
-        .Turn(Gaits.Whole, -4, 12, -13).Turn("Body", 0, 8, 12)
-        .Turn("ArmR", 0, 0, 85).Turn("ForearmR", 25, 62, 0).Scale("ForearmR", 1.25f)
-        .Turn("ArmL", 20, 0, 10).Turn("ForearmL", 45, 0, 0).Scale("Horn", 0.85f);
+        .Move(Gaits.Whole, 0.15f, 0, 0).Turn(Gaits.Whole, -2, -4, -13).Turn("Body", 0, 0, 8).Scale("Horn", 0.85f)
+        .Turn("ArmR", 0, -10, 78).Turn("ForearmR", 45, 50, 0).Scale("ForearmR", 1.45f).Turn("ArmL", 35, 0, 18).Turn("ForearmL", 55, 0, 0);
 
     private static readonly Stance Beat = Stance.Rest
-        .Move(Gaits.Whole, 0, 0, 0.25f).Turn(Gaits.Whole, 7, -26, 5)
+        .Move(Gaits.Whole, 0, 0, -0.15f).Turn(Gaits.Whole, 5, -22, 5)
         .Turn("ArmR", -62, -22, 0).Turn("ForearmR", 88, 0, 0).Scale("Horn", 1.2f).Turn("ArmL", 30, 0, -15);
 
     public static EnemyDesign Create() => new()
@@ -51,7 +50,7 @@ public static class HornWardenDesign
         .Add(Shapes.Rod(new(0, 1.22f, 0.9f), new(0.38f, 2.66f, 0.84f), 0.03f, sides: 4).Paired().Fanned(6, 250), Palette.Bone, turn: new(0, 180, 0))
         .BothSides(side => side.Add(Fittings.GaugeEye, at: new(0.33f, 2.36f, 0.8f), turn: new(0, 14, 0), scale: 0.24f))
         .Part("Horn", pivot: new(0, 1.62f, 0.75f), parent: "Body")
-        .Add(Fittings.Horn(Palette.Ember), at: new(0, 1.62f, 0.62f), scale: 0.54f);
+        .Add(Fittings.Horn(Palette.Ember), at: new(0, 1.66f, 0.72f), scale: 0.38f);
 
     private static void Plume(Model model) => model
         .On("Body")
@@ -70,7 +69,7 @@ public static class HornWardenDesign
         .Add(Shapes.Rod(Elbow, Grip, 0.13f, sides: 6), Palette.Cherry.Glossy())
         .Add(Shapes.Ball(0.2f, sides: 8), Palette.Eyeball, at: Grip)
         .Add(Shapes.Rod(Grip, Mallet, 0.06f, sides: 6), Palette.Plank)
-        .Add(Shapes.Ball(0.33f, sides: 10), Palette.Bone.Matt(), at: Mallet)
-        .Add(Shapes.Ring(0.32f, 0.05f, sides: 10, around: 4), Palette.Azure, at: Mallet, turn: new(45, 0, 0))
+        .Add(Shapes.Ball(0.31f, sides: 14), Palette.Bone.Matt(), at: Mallet)
+        .Add(Shapes.Ring(0.3f, 0.05f, sides: 14, around: 4), Palette.Azure, at: Mallet, turn: new(45, 0, 0))
         .Part("Hand", pivot: Mallet, parent: "Forearm");
 }

@@ -9,13 +9,13 @@ public static class JunkCrabDesign
     private static readonly Paint Shell = Palette.Cherry.Mix(Palette.Ember, 0.55f).Glossy();
 
     private static readonly Stance Raised = Stance.Rest
-        .Move(Gaits.Whole, 0.3f, 0, 0).Move("Body", 0, 0.2f, 0).Turn("Body", -6, 14, 22)
-        .Turn("ArmR", 0, 10, 62).Move("ArmR", 0.15f, 0.15f, 0).Turn("ForearmR", -10, 75, 0).Scale("ForearmR", 1.55f)
-        .Turn("JawR", 0, 45, 0).Turn("ArmL", 0, 25, 0);
+        .Move(Gaits.Whole, 0.6f, 0, 0).Move("Body", 0, 0.2f, 0).Turn("Body", -6, 0, 16)
+        .Turn("ArmR", 0, 10, 40).Move("ArmR", 0.15f, 0.15f, 0).Turn("ForearmR", -10, 62, 0).Scale("ForearmR", 1.55f)
+        .Turn("JawR", 0, 45, 0).Turn("ArmL", 0, -45, 0).Scale("ArmL", 0.8f);
 
     private static readonly Stance Snip = Stance.Rest
-        .Move(Gaits.Whole, 0.1f, 0.65f, 0.7f).Turn("Body", -14, -28, 6)
-        .Turn("ArmR", -20, -35, 30).Turn("ForearmR", -10, 35, 0).Scale("ForearmR", 1.35f).Turn("JawR", 0, -14, 0);
+        .Move(Gaits.Whole, 0.1f, 0.55f, 0.1f).Turn("Body", 0, -22, 6)
+        .Turn("ArmR", -8, -25, 20).Turn("ForearmR", 12, 25, 0).Scale("ForearmR", 1.2f).Turn("JawR", 0, -14, 0);
 
     public static EnemyDesign Create() => new()
     {
@@ -31,7 +31,7 @@ public static class JunkCrabDesign
         Ticking = Clip.Loop(2.6f)
             .Wave("Eyes", Channel.Turn, new(3, 0, 7), cycles: 2)
             .Wave("Lid", Channel.Turn, new(5, 0, 6), cycles: 9),
-        Strike = new(Raised, 0.55f, Snip, Snip.Move(Gaits.Whole, 0, 0.95f, 0.6f).Turn("Body", 10, -34, -10)),
+        Strike = new(Raised, 0.55f, Snip, Snip.Move(Gaits.Whole, 0, 0.9f, 0.1f).Turn("Body", 12, -28, -10)),
         Chimneys = [new(-1.12f, 1.85f, -0.3f)],
         Treads = false,
     };

@@ -10,14 +10,14 @@ public static class LampTitanDesign
     private static readonly Paint Red = Palette.Cherry.Glossy();
 
     private static readonly Stance Weighed = Stance.Rest
-        .Move(Gaits.Whole, 0.3f, 0, 0).Turn("Body", 0, 10, -5)
-        .Turn("ArmR", 0, -10, 62).Turn("ForearmR", 20, 0, 85).Scale("ForearmR", 1.2f).Turn("ArmL", 0, 0, 20).Turn("ForearmL", 0, 0, -15);
+        .Move(Gaits.Whole, 0.8f, 0, 0).Turn("Body", 0, -6, -7)
+        .Turn("ArmR", 0, -18, 50).Turn("ForearmR", 20, 0, 62).Scale("ForearmR", 1.5f).Turn("ArmL", 15, -25, 25).Turn("ForearmL", 10, 0, -20);
 
     private static readonly Stance Cast = Stance.Rest
-        .Move(Gaits.Whole, 0, 0, 0.3f).Turn("Body", 8, -30, 4).Turn("ArmR", -35, -48, 10).Turn("ForearmR", -35, 0, 15);
+        .Move(Gaits.Whole, 0, 0, 1.2f).Turn("Body", 8, -24, -4).Turn("ArmR", -20, -45, 5).Turn("ForearmR", -15, 0, 15);
 
     private static readonly Stance Kindling = Stance.Rest
-        .Turn("Body", -4, 0, 0).Scale("Flame", 0.55f).Move("Roof", 0, 0.4f, 0).Turn("ArmR", 0, -10, 66).Turn("ForearmR", 20, 0, 92).OnBothSides();
+        .Turn("Body", -4, 0, 0).Scale("Flame", 0.55f).Move("Roof", 0, 0.4f, 0).Turn("ArmR", 0, -14, 56).Turn("ForearmR", 20, 0, 75).Scale("ForearmR", 1.2f).OnBothSides();
 
     private static readonly Stance Glaring = Stance.Rest
         .Move("Body", 0, -0.3f, 0).Turn("Body", 17, 0, 0).Scale("Flame", 1.3f).Move("Roof", 0, 0.55f, 0).Turn("ArmR", 10, 20, 20).OnBothSides();
@@ -32,7 +32,7 @@ public static class LampTitanDesign
             .Wave("HindLegR", Channel.Turn, new(-14, 0, 0))
             .Wave("HindLegL", Channel.Turn, new(14, 0, 0)),
         Ticking = Clip.Loop(5).Spin("Beams", new(0, 1, 0)).Wave("Flame", Channel.Turn, new(0, 10, 3), cycles: 2).Wave("Vane", Channel.Turn, new(0, 50, 0), cycles: 2),
-        Strike = new(Weighed, 0.66f, Cast, Cast.Turn("ArmR", 0, -62, 25).Turn("ForearmR", 0, 0, 40)),
+        Strike = new(Weighed, 0.66f, Cast, Cast.Turn("ArmR", 0, -55, 8).Turn("ForearmR", 10, 0, 40)),
         Ability = new(
             new(Kindling, 0.65f, Glaring) { ReleaseTime = 0.25f, HeldUntil = 1.5f },
             "lamp_flash",

@@ -13,20 +13,19 @@ public static class LampWardenDesign
     private static readonly Paint Enamel = Palette.Violet.Darker(0.15f).Glossy();
 
     private static readonly Stance Poised = Stance.Rest
-        .Move(Gaits.Whole, 0.2f, 0, 0).Turn("Body", -5, 18, -6)
-        .Turn("ArmR", 0, 0, 88).Turn("ForearmR", 10, 72, 0).Scale("ForearmR", 1.3f)
-        .Turn("ArmL", 10, 0, 22).Turn("LegR", -25, 0, 32);
+        .Move(Gaits.Whole, 0.45f, 0, 0).Turn("Body", -3, -4, -8).Turn("LegR", -25, 0, 32)
+        .Turn("ArmR", 0, -8, 62).Turn("ForearmR", 0, 78, 0).Scale("ForearmR", 1.4f).Turn("ArmL", 30, 0, 22).Turn("ForearmL", 35, 0, 0);
 
     private static readonly Stance Rake = Stance.Rest
-        .Move(Gaits.Whole, 0, 0, 0.4f).Turn("Body", 10, -30, 8)
-        .Turn("ArmR", 0, -66, 48).Turn("ForearmR", 52, 0, 0).Turn("LegR", -22, 0, 0).Turn("LegL", 20, 0, 0);
+        .Move(Gaits.Whole, 0, 0, -0.15f).Turn("Body", 6, -26, 8).Turn("LegR", -22, 0, 0).Turn("LegL", 20, 0, 0)
+        .Turn("ArmR", 0, -55, 50).Turn("ForearmR", 12, 0, 0);
 
     private static readonly Stance Gathered = Stance.Rest
-        .Move("Body", 0, -0.2f, 0).Turn("ArmR", 0, 0, 118).Turn("ForearmR", 0, 100, 0).Turn("LegR", 0, 0, 14)
+        .Move("Body", 0, -0.2f, 0).Turn("ArmR", 0, -10, 88).Turn("ForearmR", 0, 85, 0).Scale("ForearmR", 1.2f).Turn("LegR", 0, 0, 14)
         .Scale("Flame", 0.6f).Move("Roof", 0, 0.3f, 0).OnBothSides();
 
     private static readonly Stance Blazing = Stance.Rest
-        .Move("Body", 0, 0.1f, 0.35f).Turn("ArmR", 0, -10, 62).Turn("ForearmR", 60, 20, 0)
+        .Move("Body", 0, 0.1f, 0.1f).Turn("ArmR", 0, -10, 62).Turn("ForearmR", 60, 20, 0)
         .Scale("Flame", 1.5f).Move("Roof", 0, 0.55f, 0).OnBothSides();
 
     public static EnemyDesign Create() => new()
@@ -37,7 +36,7 @@ public static class LampWardenDesign
         Idle = Gaits.Guard(2.2f, heave: 0.06f),
         Walk = Gaits.March(0.8f, swing: 32, roll: 3, bounce: 0.1f),
         Ticking = Clip.Loop(1.4f).Wave("Flame", Channel.Turn, new(0, 9, 5), cycles: 2).Wave("Flame", Channel.Move, new(0, 0.04f, 0), cycles: 3),
-        Strike = new(Poised, 0.6f, Rake, Rake.Turn("ArmR", -70, -18, 0).Turn("ForearmR", 70, 0, 0)),
+        Strike = new(Poised, 0.6f, Rake, Rake.Turn("ArmR", -60, -18, 0).Turn("ForearmR", 45, 0, 0)),
         Ability = new(
             new(Gathered, 0.6f, Blazing) { ReleaseTime = 0.25f, HeldUntil = 1 },
             "lamp_flash",

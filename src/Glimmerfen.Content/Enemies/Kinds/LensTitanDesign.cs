@@ -13,14 +13,15 @@ public static class LensTitanDesign
     private static readonly Paint Plate = Palette.Slate.RisingTo(Palette.Silver).Glossy();
 
     private static readonly Stance Looming = Stance.Rest
-        .Move(Gaits.Whole, 0.3f, 0, 0).Turn("Body", 0, 10, 5)
-        .Turn("ArmR", 0, -8, 62).Turn("ForearmR", 10, 78, 0).Scale("ForearmR", 1.25f).Turn("ArmL", 15, 0, 14).Turn("ForearmL", 30, 0, 0);
+        .Move(Gaits.Whole, 0.8f, 0, 0).Turn("Body", 0, -6, -3)
+        .Turn("ArmR", 0, -18, 48).Turn("ForearmR", -15, 70, 0).Scale("ForearmR", 1.45f).Turn("ArmL", 25, 0, 18).Turn("ForearmL", 35, 0, 0);
 
     private static readonly Stance Snatch = Stance.Rest
-        .Move("Body", 0, -0.3f, 0).Turn("Body", 12, -28, -5).Turn("ArmR", -28, -38, 0).Turn("ForearmR", 20, 0, 0).Turn("ArmL", 25, 0, -15);
+        .Move(Gaits.Whole, 0, 0, 0.7f).Move("Body", 0, -0.4f, 0).Turn("Body", 10, -24, -5).Turn("LegR", -20, 0, 0)
+        .Turn("ArmR", -42, -20, 0).Turn("ForearmR", 22, 0, 0).Turn("ArmL", 25, 0, -15);
 
     private static readonly Stance Charging = Stance.Rest
-        .Turn("Body", -5, 0, 0).Turn("ArmR", 0, -8, 66).Turn("ForearmR", 0, 95, 0).Scale("Iris", 0.6f).Scale("CoilR", 1.2f).OnBothSides();
+        .Turn("Body", -5, 0, 0).Turn("ArmR", 0, -14, 62).Turn("ForearmR", -25, 90, 0).Scale("Iris", 0.6f).Scale("CoilR", 1.2f).OnBothSides();
 
     private static readonly Stance Discharging = Stance.Rest
         .Move("Body", 0, -0.35f, 0).Turn("Body", 14, 0, 0).Turn("ArmR", -30, -18, 15).Scale("Iris", 1.4f).Scale("CoilR", 1.2f).OnBothSides();
@@ -33,7 +34,7 @@ public static class LensTitanDesign
         Idle = Gaits.Guard(3.4f, heave: 0.08f),
         Walk = Gaits.March(1.5f, swing: 20, roll: 4, bounce: 0.14f),
         Ticking = Clip.Loop(6).Spin("Iris", new(0, 0, 1)).Wave("Dome", Channel.Turn, new(0, 50, 0)),
-        Strike = new(Looming, 0.68f, Snatch, Snatch.Turn("ArmR", 0, -62, 22).Turn("ForearmR", 25, 0, 0)),
+        Strike = new(Looming, 0.68f, Snatch, Snatch.Turn("ArmR", 0, -55, 35).Turn("ForearmR", 28, 0, 0)),
         Ability = new(
             new(Charging, 0.6f, Discharging) { ReleaseTime = 0.25f, HeldUntil = 1 },
             "zap",

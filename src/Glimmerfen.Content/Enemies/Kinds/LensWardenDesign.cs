@@ -3,21 +3,21 @@ namespace Glimmerfen.Content;
 /// <summary>The lens warden: a verdigris boiler on stubby legs, glaring through one great furnace eye.</summary>
 public static class LensWardenDesign
 {
-    private static readonly Vector3 Eye = new(0, 1.95f, 0.86f);
+    private static readonly Vector3 Eye = new(0, 1.95f, 0.92f);
     private static readonly Vector3 Hip = new(0.45f, 1.05f, 0);
     private static readonly Vector3 Knee = new(0.6f, 0.58f, 0.14f);
     private static readonly Vector3 Ankle = new(0.58f, 0.2f, 0);
     private static readonly Vector3 Shoulder = new(1.17f, 2.35f, 0);
     private static readonly Vector3 Elbow = new(1.55f, 1.7f, 0.05f);
-    private static readonly Vector3 Fist = new(1.45f, 1.35f, 0.8f);
+    private static readonly Vector3 Fist = new(1.42f, 1.4f, 0.68f);
 
     private static readonly Stance Cocked = Stance.Rest
-        .Move(Gaits.Whole, 0.2f, 0, 0).Turn("Body", -6, 14, 10).Move("Brow", 0, -0.1f, 0)
-        .Turn("ArmR", 0, 0, 82).Turn("ForearmR", 10, 72, 0).Scale("ForearmR", 1.25f).Turn("ArmL", 10, 15, 8).Turn("LegR", 0, 0, 12);
+        .Move(Gaits.Whole, 0.4f, 0, 0).Turn("Body", -4, -4, 4).Move("Brow", 0, -0.1f, 0).Turn("LegR", 0, 0, 12)
+        .Turn("ArmR", 0, -14, 76).Turn("ForearmR", 10, 62, 0).Scale("ForearmR", 1.5f).Turn("ArmL", 35, 0, 12).Turn("ForearmL", 25, 0, 0);
 
     private static readonly Stance Hook = Stance.Rest
-        .Move(Gaits.Whole, 0, 0, 0.2f).Turn("Body", 8, -30, -4).Move("Brow", 0, -0.14f, 0)
-        .Turn("ArmR", 0, -62, 45).Turn("ForearmR", 42, 0, 0).Turn("ArmL", 25, 0, -12).Turn("LegR", -18, 0, 0).Turn("LegL", 16, 0, 0);
+        .Turn("Body", 4, -26, -2).Move("Brow", 0, -0.14f, 0).Turn("LegR", -18, 0, 0).Turn("LegL", 16, 0, 0)
+        .Turn("ArmR", 0, -62, 52).Turn("ForearmR", 34, 0, 0).Turn("ArmL", 25, 0, -12);
 
     public static EnemyDesign Create() => new()
     {
@@ -27,7 +27,7 @@ public static class LensWardenDesign
         Idle = Gaits.Guard(1.9f, heave: 0.045f),
         Walk = Gaits.March(0.7f, swing: 28, roll: 6, bounce: 0.07f),
         Ticking = Clip.Loop(3.6f).Blink("Pupil", at: 2.2f).Wave("Pupil", Channel.Move, new(0.06f, 0, 0)),
-        Strike = new(Cocked, 0.6f, Hook, Hook.Turn("Body", 16, -24, -12).Turn("ArmR", -78, -22, 0).Turn("ForearmR", 55, 0, 0)),
+        Strike = new(Cocked, 0.6f, Hook, Hook.Turn("Body", 8, -22, -8).Turn("ArmR", -78, -22, 0).Turn("ForearmR", 55, 0, 0)),
         Chimneys = [new(0.66f, 3.45f, -0.4f), new(-0.66f, 3.45f, -0.4f)],
     };
 
@@ -43,12 +43,12 @@ public static class LensWardenDesign
         .Add(Shapes.Cog(0.42f, 0.12f, teeth: 8), Palette.Copper, at: new(0, 2, -1.03f));
 
     private static void Lens(Model model) => model
-        .Add(Fittings.Lens(Palette.Cherry, Palette.Ember), at: Eye, scale: 0.68f)
+        .Add(Fittings.Lens(Palette.Cherry, Palette.Ember), at: Eye, scale: 0.56f)
         .Halo(Palette.Ember, size: 2.2f, at: Eye + new Vector3(0, 0, 0.6f), strength: 0.35f)
         .Part("Pupil", pivot: Eye, parent: "Body")
-        .Add(Shapes.Egg(0.09f, 0.28f, 0.05f, sides: 8), Palette.Maw, at: Eye + new Vector3(0, 0, 0.38f))
+        .Add(Shapes.Egg(0.08f, 0.23f, 0.05f, sides: 8), Palette.Maw, at: Eye + new Vector3(0, 0, 0.3f))
         .Part("Brow", pivot: Eye, parent: "Body")
-        .Add(Fittings.Scowl(0.72f).Moved(0, 0.53f, 0.27f), Palette.Iron, at: Eye);
+        .Add(Fittings.Scowl(0.6f).Moved(0, 0.45f, 0.22f), Palette.Iron, at: Eye);
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")
@@ -57,7 +57,7 @@ public static class LensWardenDesign
         .Part("Forearm", pivot: Elbow, parent: "Arm")
         .Add(Shapes.Ball(0.22f, sides: 8), Fittings.Steel, at: Elbow)
         .Add(Shapes.Rod(Elbow, Fist, 0.18f, endRadius: 0.28f), Palette.Verdigris.Glossy())
-        .Add(Shapes.Ball(0.44f), Fittings.Brass, at: Fist)
+        .Add(Shapes.Ball(0.42f, sides: 16), Fittings.Brass, at: Fist)
         .Add(Shapes.Ball(0.15f, sides: 8).Moved(0, 0, 0.38f).Fanned(3, 76), Palette.Silver.Glossy(), at: Fist)
         .Part("Hand", pivot: Fist, parent: "Forearm");
 

@@ -12,11 +12,11 @@ public static class VantusAgentDesign
 
     private static readonly Stance Stalking = Stance.Rest
         .Move(Gaits.Whole, 0.75f, 0.25f, 0).Turn("Body", 0, 10, -12).Turn("Head", 0, -20, 10)
-        .Turn("ArmR", 0, 0, 80).Turn("ForearmR", 30, 60, 0).Scale("ForearmR", 1.35f).Turn("ArmL", 0, 45, 10)
+        .Turn("ArmR", 0, 0, 62).Turn("ForearmR", 20, 55, 0).Scale("ForearmR", 1.35f).Turn("ArmL", 40, 0, 10)
         .Turn("WingR", 0, 0, 18).Scale("WingL", 0.6f).Turn("WingL", 0, -40, 0);
 
     private static readonly Stance Reaping = Stance.Rest
-        .Move(Gaits.Whole, -0.1f, 0, 1.05f).Turn("Body", 14, -32, 10).Turn("ArmR", 0, -70, 45).Turn("ForearmR", 50, 0, 0)
+        .Move(Gaits.Whole, -0.1f, 0, 0.3f).Turn("Body", 8, -32, 10).Turn("ArmR", 0, -55, 55).Turn("ForearmR", 15, 0, 0)
         .Turn("WingR", 0, 35, 0).Turn("WingL", 0, -35, 0);
 
     private static readonly Stance Soaring = Stance.Rest
@@ -24,8 +24,8 @@ public static class VantusAgentDesign
         .Turn("ArmR", 0, 0, 75).Turn("ForearmR", 30, 60, 0).OnBothSides();
 
     private static readonly Stance Swooping = Stance.Rest
-        .Move(Gaits.Whole, 0, 0.1f, 1.1f).Turn("Body", 22, 0, 0).Turn("Head", -18, 0, 0).Scale("WingR", 1.5f).Turn("WingR", 0, -42, 0)
-        .Turn("ArmR", 0, -68, 50).Turn("ForearmR", 35, 0, 0).OnBothSides();
+        .Move(Gaits.Whole, 0, 0.1f, 0.35f).Turn("Body", 16, 0, 0).Turn("Head", -18, 0, 0).Scale("WingR", 1.5f).Turn("WingR", 0, -42, 0)
+        .Turn("ArmR", 0, -55, 55).Turn("ForearmR", 5, 0, 0).OnBothSides();
 
     public static EnemyDesign Create() => new()
     {
@@ -39,7 +39,7 @@ public static class VantusAgentDesign
             .Wave("VaneL", Channel.Turn, new(0, -17, -3), cycles: 3)
             .Wave("Feelers", Channel.Turn, new(9, 0, 3), cycles: 2)
             .Wave("Hem", Channel.Turn, new(5, 12, 5)),
-        Strike = new(Stalking, 0.55f, Reaping, Reaping.Turn("Body", 20, -20, -18).Turn("ArmR", -70, -20, 0)),
+        Strike = new(Stalking, 0.55f, Reaping, Reaping.Turn("Body", 12, -20, -18).Turn("ArmR", -45, -20, 0)),
         Ability = new(new(Soaring, 0.62f, Swooping), "moth_screech", AbilityEffects.MothDust),
         Treads = false,
     };

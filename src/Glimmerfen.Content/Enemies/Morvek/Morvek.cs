@@ -11,7 +11,10 @@ public static class Morvek
     private const int CountdownSeconds = 25;
 
     private static readonly Phrase Name = ("Morvek", "Морвек");
-    private static readonly Casualty Casualty = new(MorvekModel.Height, Palette.Violet, Rank.Titan) { BarLift = 0.7f };
+    private static readonly Casualty Casualty = new(MorvekModel.Height, Palette.Violet, Rank.Titan)
+    {
+        BarPlace = new(0, MorvekModel.Height + 0.6f, 0),
+    };
 
     public static Template<EnemyMovementHandler> Template { get; } = new(Name.English, root =>
     {
