@@ -10,8 +10,8 @@ public static class BigHornWardenDesign
     private static readonly Paint Enamel = Palette.Plum.RisingTo(Palette.Pink.Darker(0.15f)).Glossy();
 
     private static readonly Stance Swung = Stance.Rest
-        .Move(Gaits.Whole, 0.3f, 0, 0).Turn("Body", -2, -6, -5).Move("Body", 0.2f, 0.1f, 0)
-        .Turn("ArmR", 0, -12, 92).Turn("ForearmR", 15, 22, 0).Scale("ForearmR", 1.45f).Turn("ArmL", 35, 0, 18).Turn("ForearmL", 45, 0, 0);
+        .Move(Gaits.Whole, 0.3f, 0, 0).Turn("Body", -2, 3, -5).Move("Body", 0.2f, 0.1f, 0)
+        .Turn("ArmR", 0, 0, 85).Turn("ForearmR", 15, 22, 0).Scale("ForearmR", 1.3f).Turn("ArmL", 20, 0, 8).Turn("ForearmL", 45, 0, 0);
 
     private static readonly Stance Clash = Stance.Rest
         .Turn("Body", 6, -30, -4).Turn("ArmR", 0, -50, 42).Turn("ForearmR", 0, 55, 0);

@@ -11,8 +11,8 @@ public static class BigLensWardenDesign
     private static readonly Paint Armour = Palette.Azure.Darker(0.45f).RisingTo(Palette.Azure).Glossy();
 
     private static readonly Stance Hoisted = Stance.Rest
-        .Move(Gaits.Whole, 0.45f, 0, 0).Turn("Body", -2, -5, 5)
-        .Turn("ArmR", 0, -12, 60).Turn("ForearmR", 0, 0, 58).Scale("ForearmR", 1.35f).Turn("ArmL", 25, 0, 8);
+        .Move(Gaits.Whole, 0.45f, 0, 0).Turn("Body", -2, 3, 5)
+        .Turn("ArmR", 0, 4, 58).Turn("ForearmR", 0, 0, 58).Scale("ForearmR", 1.25f).Turn("ArmL", 14, 0, 2);
 
     private static readonly Stance Driven = Stance.Rest
         .Turn("Body", 10, -24, -6).Turn("ArmR", -45, -20, 0).Turn("ForearmR", -22, 0, 0).Turn("ArmL", 25, 0, -10);

@@ -11,8 +11,8 @@ public static class HornTitanDesign
     private static readonly Paint Mahogany = Palette.Maw.Lighter(0.08f).RisingTo(Palette.Cherry.Darker(0.2f)).Glossy();
 
     private static readonly Stance Hoisted = Stance.Rest
-        .Move(Gaits.Whole, 0.8f, 0, 0).Turn("Body", 0, -6, -2)
-        .Turn("ArmR", 0, -15, 48).Turn("ForearmR", 10, 0, 62).Scale("ForearmR", 1.45f).Turn("ArmL", 25, 0, 16);
+        .Move(Gaits.Whole, 0.8f, 0, 0).Turn("Body", 0, 2, -2)
+        .Turn("ArmR", 0, 0, 48).Turn("ForearmR", 10, 0, 62).Scale("ForearmR", 1.3f).Turn("ArmL", 15, 0, 8);
 
     private static readonly Stance Toll = Stance.Rest
         .Move(Gaits.Whole, 0, 0, 0.8f).Move("Body", 0, -0.2f, 0).Turn("Body", 8, -24, -6).Turn("LegR", -20, 0, 0)
@@ -20,7 +20,7 @@ public static class HornTitanDesign
 
     private static readonly Stance Inhaling = Stance.Rest
         .Turn("Body", -7, 0, 0).Scale("Body", 1.1f, 1.02f, 1.1f).Scale("Horn", 0.75f).Move("Keys", 0, -0.25f, 0.1f)
-        .Turn("ArmR", 0, -10, 62).Turn("ForearmR", 10, 0, 80).OnBothSides();
+        .Turn("ArmR", 0, -4, 56).Turn("ForearmR", 10, 0, 70).OnBothSides();
 
     private static readonly Stance Roaring = Stance.Rest
         .Turn("Body", 9, 0, 0).Scale("Horn", 1.4f).Scale("Pipes", 1.1f, 1.15f, 1).Turn("ArmR", 20, 0, 22).OnBothSides();

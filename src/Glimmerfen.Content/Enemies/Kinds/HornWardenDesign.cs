@@ -10,11 +10,11 @@ public static class HornWardenDesign
     private static readonly Vector3 Mallet = new(1.5f, 2.15f, 0.9f);
 
     private static readonly Stance Flourish = Stance.Rest
-        .Move(Gaits.Whole, 0.15f, 0, 0).Turn(Gaits.Whole, -2, -4, -13).Turn("Body", 0, 0, 8).Scale("Horn", 0.85f)
-        .Turn("ArmR", 0, -10, 78).Turn("ForearmR", 45, 50, 0).Scale("ForearmR", 1.45f).Turn("ArmL", 35, 0, 18).Turn("ForearmL", 55, 0, 0);
+        .Move(Gaits.Whole, 0.15f, 0, 0).Turn(Gaits.Whole, -2, 3, -11).Turn("Body", 0, 0, 8).Scale("Horn", 0.85f)
+        .Turn("ArmR", 0, 2, 76).Turn("ForearmR", 45, 50, 0).Scale("ForearmR", 1.35f).Turn("ArmL", 20, 0, 8).Turn("ForearmL", 55, 0, 0);
 
     private static readonly Stance Beat = Stance.Rest
-        .Move(Gaits.Whole, 0, 0, -0.15f).Turn(Gaits.Whole, 5, -22, 5)
+        .Move(Gaits.Whole, 0, 0, 0.1f).Turn(Gaits.Whole, 5, -22, 5)
         .Turn("ArmR", -62, -22, 0).Turn("ForearmR", 88, 0, 0).Scale("Horn", 1.2f).Turn("ArmL", 30, 0, -15);
 
     public static EnemyDesign Create() => new()

@@ -31,7 +31,7 @@ public static class JunkCrabDesign
         Ticking = Clip.Loop(2.6f)
             .Wave("Eyes", Channel.Turn, new(3, 0, 7), cycles: 2)
             .Wave("Lid", Channel.Turn, new(5, 0, 6), cycles: 9),
-        Strike = new(Raised, 0.55f, Snip, Snip.Move(Gaits.Whole, 0, 0.9f, 0.1f).Turn("Body", 12, -28, -10)),
+        Strike = new(Raised, 0.55f, Snip, Snip.Move(Gaits.Whole, 0, 0.9f, -0.1f).Turn("Body", 6, -16, -10)),
         Chimneys = [new(-1.12f, 1.85f, -0.3f)],
         Treads = false,
     };

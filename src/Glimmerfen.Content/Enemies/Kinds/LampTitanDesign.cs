@@ -10,11 +10,11 @@ public static class LampTitanDesign
     private static readonly Paint Red = Palette.Cherry.Glossy();
 
     private static readonly Stance Weighed = Stance.Rest
-        .Move(Gaits.Whole, 0.8f, 0, 0).Turn("Body", 0, -6, -7)
-        .Turn("ArmR", 0, -18, 50).Turn("ForearmR", 20, 0, 62).Scale("ForearmR", 1.5f).Turn("ArmL", 15, -25, 25).Turn("ForearmL", 10, 0, -20);
+        .Move(Gaits.Whole, 0.8f, 0, 0).Turn("Body", 0, -2, -7)
+        .Turn("ArmR", 0, -10, 50).Turn("ForearmR", 20, 0, 62).Scale("ForearmR", 1.5f).Turn("ArmL", 15, -25, 25).Turn("ForearmL", 10, 0, -20);
 
     private static readonly Stance Cast = Stance.Rest
-        .Move(Gaits.Whole, 0, 0, 1.2f).Turn("Body", 8, -24, -4).Turn("ArmR", -20, -45, 5).Turn("ForearmR", -15, 0, 15);
+        .Move(Gaits.Whole, 0, 0, 1.5f).Turn("Body", 8, -24, -4).Turn("ArmR", -20, -45, 5).Turn("ForearmR", -15, 0, 15);
 
     private static readonly Stance Kindling = Stance.Rest
         .Turn("Body", -4, 0, 0).Scale("Flame", 0.55f).Move("Roof", 0, 0.4f, 0).Turn("ArmR", 0, -14, 56).Turn("ForearmR", 20, 0, 75).Scale("ForearmR", 1.2f).OnBothSides();

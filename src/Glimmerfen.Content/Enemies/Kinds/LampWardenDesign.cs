@@ -13,15 +13,15 @@ public static class LampWardenDesign
     private static readonly Paint Enamel = Palette.Violet.Darker(0.15f).Glossy();
 
     private static readonly Stance Poised = Stance.Rest
-        .Move(Gaits.Whole, 0.45f, 0, 0).Turn("Body", -3, -4, -8).Turn("LegR", -25, 0, 32)
-        .Turn("ArmR", 0, -8, 62).Turn("ForearmR", 0, 78, 0).Scale("ForearmR", 1.4f).Turn("ArmL", 30, 0, 22).Turn("ForearmL", 35, 0, 0);
+        .Move(Gaits.Whole, 0.45f, 0, 0).Turn("Body", -3, 4, -8).Turn("LegR", -25, 0, 32)
+        .Turn("ArmR", 0, 4, 58).Turn("ForearmR", 0, 78, 0).Scale("ForearmR", 1.25f).Turn("ArmL", 30, 0, 22).Turn("ForearmL", 35, 0, 0);
 
     private static readonly Stance Rake = Stance.Rest
-        .Move(Gaits.Whole, 0, 0, -0.15f).Turn("Body", 6, -26, 8).Turn("LegR", -22, 0, 0).Turn("LegL", 20, 0, 0)
+        .Move(Gaits.Whole, 0, 0, 0.15f).Turn("Body", 6, -26, 8).Turn("LegR", -22, 0, 0).Turn("LegL", 20, 0, 0)
         .Turn("ArmR", 0, -55, 50).Turn("ForearmR", 12, 0, 0);
 
     private static readonly Stance Gathered = Stance.Rest
-        .Move("Body", 0, -0.2f, 0).Turn("ArmR", 0, -10, 88).Turn("ForearmR", 0, 85, 0).Scale("ForearmR", 1.2f).Turn("LegR", 0, 0, 14)
+        .Move("Body", 0, -0.2f, 0).Turn("ArmR", 0, 0, 80).Turn("ForearmR", 0, 85, 0).Turn("LegR", 0, 0, 14)
         .Scale("Flame", 0.6f).Move("Roof", 0, 0.3f, 0).OnBothSides();
 
     private static readonly Stance Blazing = Stance.Rest

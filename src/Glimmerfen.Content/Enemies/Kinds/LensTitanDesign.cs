@@ -13,15 +13,15 @@ public static class LensTitanDesign
     private static readonly Paint Plate = Palette.Slate.RisingTo(Palette.Silver).Glossy();
 
     private static readonly Stance Looming = Stance.Rest
-        .Move(Gaits.Whole, 0.8f, 0, 0).Turn("Body", 0, -6, -3)
-        .Turn("ArmR", 0, -18, 48).Turn("ForearmR", -15, 70, 0).Scale("ForearmR", 1.45f).Turn("ArmL", 25, 0, 18).Turn("ForearmL", 35, 0, 0);
+        .Move(Gaits.Whole, 0.8f, 0, 0).Turn("Body", 0, 2, -3)
+        .Turn("ArmR", 0, -2, 45).Turn("ForearmR", -15, 70, 0).Scale("ForearmR", 1.25f).Turn("ArmL", 15, 0, 10).Turn("ForearmL", 35, 0, 0);
 
     private static readonly Stance Snatch = Stance.Rest
         .Move(Gaits.Whole, 0, 0, 0.7f).Move("Body", 0, -0.4f, 0).Turn("Body", 10, -24, -5).Turn("LegR", -20, 0, 0)
         .Turn("ArmR", -42, -20, 0).Turn("ForearmR", 22, 0, 0).Turn("ArmL", 25, 0, -15);
 
     private static readonly Stance Charging = Stance.Rest
-        .Turn("Body", -5, 0, 0).Turn("ArmR", 0, -14, 62).Turn("ForearmR", -25, 90, 0).Scale("Iris", 0.6f).Scale("CoilR", 1.2f).OnBothSides();
+        .Turn("Body", -5, 0, 0).Turn("ArmR", 0, -6, 55).Turn("ForearmR", -25, 90, 0).Scale("Iris", 0.6f).Scale("CoilR", 1.2f).OnBothSides();
 
     private static readonly Stance Discharging = Stance.Rest
         .Move("Body", 0, -0.35f, 0).Turn("Body", 14, 0, 0).Turn("ArmR", -30, -18, 15).Scale("Iris", 1.4f).Scale("CoilR", 1.2f).OnBothSides();

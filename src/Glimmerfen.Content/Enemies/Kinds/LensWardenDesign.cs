@@ -12,11 +12,11 @@ public static class LensWardenDesign
     private static readonly Vector3 Fist = new(1.42f, 1.4f, 0.68f);
 
     private static readonly Stance Cocked = Stance.Rest
-        .Move(Gaits.Whole, 0.4f, 0, 0).Turn("Body", -4, -4, 4).Move("Brow", 0, -0.1f, 0).Turn("LegR", 0, 0, 12)
-        .Turn("ArmR", 0, -14, 76).Turn("ForearmR", 10, 62, 0).Scale("ForearmR", 1.5f).Turn("ArmL", 35, 0, 12).Turn("ForearmL", 25, 0, 0);
+        .Move(Gaits.Whole, 0.4f, 0, 0).Turn("Body", -4, 3, 4).Move("Brow", 0, -0.1f, 0).Turn("LegR", 0, 0, 12)
+        .Turn("ArmR", 0, 0, 72).Turn("ForearmR", 10, 62, 0).Scale("ForearmR", 1.4f).Turn("ArmL", 18, 0, 4).Turn("ForearmL", 25, 0, 0);
 
     private static readonly Stance Hook = Stance.Rest
-        .Turn("Body", 4, -26, -2).Move("Brow", 0, -0.14f, 0).Turn("LegR", -18, 0, 0).Turn("LegL", 16, 0, 0)
+        .Move(Gaits.Whole, 0, 0, 0.15f).Turn("Body", 4, -26, -2).Move("Brow", 0, -0.14f, 0).Turn("LegR", -18, 0, 0).Turn("LegL", 16, 0, 0)
         .Turn("ArmR", 0, -62, 52).Turn("ForearmR", 34, 0, 0).Turn("ArmL", 25, 0, -12);
 
     public static EnemyDesign Create() => new()
