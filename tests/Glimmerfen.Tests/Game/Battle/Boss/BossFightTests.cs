@@ -1,0 +1,122 @@
+namespace Glimmerfen.Tests;
+
+public sealed class BossFightTests
+{
+    public static TheoryData<int> Creatures => [.. Enumerable.Range(0, 8)];
+
+    private static Vector3 Place => StagedLevel.Player.Transform.Position;
+
+    [Theory]
+    [MemberData(nameof(Creatures))]
+    public void Any_bare_creature_that_outruns_the_beam_wins_unburnt_and_is_paid_once(int creature)
+    {
+        using var play = Start(creature);
+        var fighter = new BossFighter(play).Approach();
+        var (chips, health) = (Preferences.GetInt("Money"), StagedLevel.Health.GetHealth());
+
+        Assert.True(fighter.Fight());
+        play.Wait(5);
+
+        Assert.Equal(health, StagedLevel.Health.GetHealth());
+        Assert.Equal(chips + Rewards.Boss, Preferences.GetInt("Money"));
+        Assert.Equal(0, Preferences.GetInt(ProgressKeys.PassedLevelsCount));
+        Assert.NotNull(Playthrough.Reachable("Next"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Creatures))]
+    public void Any_bare_creature_that_stands_still_in_the_beam_loses(int creature)
+    {
+        using var play = Start(creature);
+
+        Assert.False(new BossFighter(play) { Dodges = false }.Approach().Fight());
+    }
+
+    [Fact]
+    public void Unhurt_after_his_first_sweep_he_shows_the_hint_and_holds_his_fire_until_he_is_hit()
+    {
+        using var play = Start();
+        var fighter = new BossFighter(play) { Attacks = false }.Approach();
+        fighter.FightUntil(() => Scene.Find<CanvasHider>() is not null);
+        play.Wait(10);
+        Assert.Equal(2, Scene.FindAll<CanvasHider>().Count());
+        Assert.Equal(1, play.Heard("laser_charge"));
+
+        fighter.Attacks = true;
+        fighter.FightUntil(() => BossFighter.IsBeamOut);
+
+        Assert.Empty(Scene.FindAll<CanvasHider>());
+        Assert.InRange(BossFighter.Boss.HealthHandler.Fraction, 0.01f, 0.99f);
+    }
+
+    [Fact]
+    public void The_countdown_runs_in_real_seconds_from_the_start_of_the_fight_and_then_halves_his_pause()
+    {
+        using var play = Start();
+        var fighter = new BossFighter(play).Approach();
+        var (boss, startedAt) = (BossFighter.Boss, Time.RealNow);
+        boss.HealthHandler.SetHealth(100_000);
+
+        var calmPause = NextPause();
+        fighter.FightUntil(() => play.Texts.Contains("0"));
+        Assert.Equal(boss.GetTimer()!.TimerTime, Time.RealNow - startedAt, tolerance: 0.2f);
+
+        Assert.Equal(calmPause / 2, NextPause(), tolerance: 0.1f);
+
+        float NextPause()
+        {
+            fighter.FightUntil(() => BossFighter.IsBeamOut);
+            fighter.FightUntil(() => !BossFighter.IsBeamOut);
+            var quietFrom = Time.Now;
+            fighter.FightUntil(() => BossFighter.IsBeamOut);
+            return Time.Now - quietFrom;
+        }
+    }
+
+    [Fact]
+    public void A_pointer_on_the_joystick_moves_the_creature_as_far_as_the_boss_or_the_wall_and_stops_its_attacks()
+    {
+        using var play = Start();
+        new BossFighter(play).Approach();
+        StagedLevel.Health.SetHealth(100_000);
+        var (boss, stick) = (BossFighter.Boss, Playthrough.Reachable("Joystick")!.Transform.Position.AsVector2());
+
+        play.World.Input.PointerDown(InputQueue.Mouse, stick + new Vector2(0, 60));
+        play.Wait(3);
+        Assert.InRange(Vector3.Distance(Place, boss.Transform.Position), 4, 5);
+        Assert.Equal(1, boss.HealthHandler.Fraction);
+
+        play.World.Input.PointerMove(InputQueue.Mouse, stick + new Vector2(0, -60));
+        play.Wait(4);
+        Assert.InRange(Vector3.Distance(Place, boss.Transform.Position), 12, 14);
+    }
+
+    [Fact]
+    public void When_he_dies_in_mid_sweep_the_beam_burns_no_more_and_a_running_creature_stops()
+    {
+        using var play = Start();
+        new BossFighter(play) { Dodges = false }.Approach().FightUntil(() => BossFighter.IsBeamOut);
+        play.Hold(Key.D);
+        play.Wait(0.2f);
+
+        BossFighter.Boss.ReceiveDamage(100_000);
+        var (place, health) = (Place, StagedLevel.Health.GetHealth());
+        play.Step();
+        Assert.False(BossFighter.Boss.LaserVisualHandler.LaserEnabled);
+        play.Wait(2);
+
+        Assert.Equal((place, health), (Place, StagedLevel.Health.GetHealth()));
+    }
+
+    /// <summary>The level as it is first met: the third of the first session.</summary>
+    private static Playthrough Start(int creature = 0)
+    {
+        var play = new Playthrough(new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1));
+        play.Step();
+        SetBlorvi.Instance.SetCurrentBlorvi(SetBlorvi.Instance.SmallBlorvi.Concat(SetBlorvi.Instance.BigBlorvi).ElementAt(creature));
+        Preferences.Set(ProgressKeys.PassedLevelsCount, 2);
+        LevelLoader.Instance.LoadNextLevel();
+        play.UntilScene(MorvekLevel.Level.Name);
+        return play;
+    }
+}

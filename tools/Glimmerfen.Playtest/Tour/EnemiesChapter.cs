@@ -1,0 +1,73 @@
+namespace Glimmerfen.Playtest;
+
+/// <summary>Each enemy from the battle camera: its walk, both wind-ups, a blow, its ability, a hit and its death. Then the summoner.</summary>
+public sealed class EnemiesChapter : IChapter
+{
+    private const string SceneName = "SparringLevel";
+    private const int EndlessHealth = 9000;
+
+    public string Name => "enemies";
+
+    public void Play(Tour tour)
+    {
+        foreach (var kind in Roster.All)
+        {
+            ShowEnemy(Start(tour, new(Encounter.With(kind))), kind.Name.Replace(" ", "", StringComparison.Ordinal));
+        }
+
+        ShowSummoner(Start(tour, new(Encounter.With(Roster.LensWarden) with { Gap = 70 }), stage => Summoner.Place(stage, z: -24)));
+    }
+
+    private static Playthrough Start(Tour tour, Route route, Action<Entity>? addMore = null)
+    {
+        var level = new Level(SceneName, (stage, lane) =>
+        {
+            Boardwalk.Build(stage, lane);
+            addMore?.Invoke(stage);
+        }, route);
+        return tour.Start(new PlaythroughOptions { Scene = SceneName, ExtraScenes = [level.Scene] }.With(TutorialProgress.FinishedKey, 1));
+    }
+
+    private static void ShowEnemy(Playthrough play, string name)
+    {
+        play.Until(() => Scene.Find<EnemyCombatHandler>()?.Transform.DistanceTo(BlorviBuild.Instance.Transform) < 10);
+        play.Photograph($"{name}-1-walk");
+        var enemy = Scene.Find<EnemyCombatHandler>()!;
+        var health = BlorviBuild.Instance.PlayerBehaviour.GetHealthHandler();
+        health.SetHealth(EndlessHealth);
+
+        List<KickSide> unseen = enemy.HasAbility ? [KickSide.Left, KickSide.Right, KickSide.Both] : [KickSide.Left, KickSide.Right];
+        while (unseen.Count > 0)
+        {
+            play.Until(() => Duellist.ShownAlert is { } shown && unseen.Contains(shown), patience: 120);
+            var side = Duellist.ShownAlert!.Value;
+            unseen.Remove(side);
+            play.Wait(0.3f);
+            play.Photograph($"{name}-{2 + (2 * (int)side)}-wind-up-{side}");
+            var before = health.GetHealth();
+            play.Until(() => health.GetHealth() < before);
+            play.Wait(side == KickSide.Both ? 0.15f : 0);
+            play.Photograph($"{name}-{3 + (2 * (int)side)}-blow-{side}");
+        }
+
+        var duellist = Duellist.Attentive(play, misreads: 0);
+        duellist.FightUntil(() => enemy.HealthHandler.Fraction < 1);
+        play.Wait(0.08f);
+        play.Photograph($"{name}-8-hit");
+        duellist.FightUntil(() => enemy.Entity.FindPart("Body")?.Transform.Parent == enemy.Transform);
+        play.Wait(0.25f);
+        play.Photograph($"{name}-9-death");
+    }
+
+    private static void ShowSummoner(Playthrough play)
+    {
+        play.Until(() => Scene.FindAll<EnemyCombatHandler>().Count() > 1);
+        play.Wait(0.3f);
+        play.Photograph("Summoner-1-call");
+        play.Until(() => Duellist.IsInDuel);
+        play.Photograph("Summoner-2-post");
+        Duellist.Attentive(play).FightUntil(() => Scene.Find<BlorviScientistBehaviour>()!.Agent.Velocity.Z < -1);
+        play.Wait(0.25f);
+        play.Photograph("Summoner-3-flight");
+    }
+}
