@@ -111,16 +111,8 @@ public sealed class Duellist
 
     private void Guard(KickSide? side)
     {
-        Keep(Key.A, side is KickSide.Left or KickSide.Both);
-        Keep(Key.D, side is KickSide.Right or KickSide.Both);
-    }
-
-    private void Keep(Key key, bool down)
-    {
-        if (Input.IsHeld(key) != down)
-        {
-            _play.Hold(key, down);
-        }
+        _play.Keep(Key.A, side is KickSide.Left or KickSide.Both);
+        _play.Keep(Key.D, side is KickSide.Right or KickSide.Both);
     }
 
     private void Press(Key key)

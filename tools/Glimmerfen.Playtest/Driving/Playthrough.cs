@@ -145,6 +145,15 @@ public sealed class Playthrough : IDisposable
         }
     }
 
+    /// <summary>Presses or releases a key unless it already is so.</summary>
+    public void Keep(Key key, bool down)
+    {
+        if (Input.IsHeld(key) != down)
+        {
+            Hold(key, down);
+        }
+    }
+
     public void Tap(Key key)
     {
         Hold(key);
