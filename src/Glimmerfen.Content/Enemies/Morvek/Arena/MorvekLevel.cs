@@ -13,8 +13,8 @@ public static class MorvekLevel
 
     // Only the last of several drawn encounters is presented by the camera, hence the guard.
     public static Level Level { get; } = new("MorvekLevel", AddSetting, new(
-        Encounter.OneOf(Roster.LensWarden, Roster.HornWarden) with { Gap = 12 },
-        Encounter.OneOf(Morvek.Template) with { Gap = 29 }));
+        Encounter.OneOf(Roster.LensWarden, Roster.HornWarden) with { Gap = 8 },
+        Encounter.OneOf(Morvek.Template) with { Gap = 33 }));
 
     private static void AddSetting(Entity stage, Route route)
     {
@@ -47,9 +47,15 @@ public static class MorvekLevel
     private static void AddApproach(Scenery scenery)
     {
         var chance = new Chance(seed: 7);
-        for (var z = Middle.Z + EngineHall.FloorRadius + (CausewayStep / 2) - 0.3f; z < CausewayStep; z += CausewayStep)
+        for (var z = Middle.Z + EngineHall.FloorRadius + (CausewayStep / 2) - 0.7f; z < CausewayStep; z += CausewayStep)
         {
             scenery.Place(EngineProps.Causeway, new(0, 0, z));
+        }
+
+        for (var i = 0; i < 60; i++)
+        {
+            var at = new Vector3((i % 2 == 0 ? 1 : -1) * (7.5f + (i / 2 % 6 * 4.6f)), 0, -4.4f * (i / 12));
+            scenery.Decorate(EngineProps.Crust, at, yaw: chance.Float(0, 360), scale: chance.Float(0.9f, 1.05f));
         }
 
         for (var i = 0; i < 18; i++)
