@@ -22,7 +22,7 @@ internal static class EngineProps
     public static Model Gatehouse { get; } = new Model()
         .Add(Shapes.Box(11, 1.6f, 2.4f), Palette.Slate, at: new(0, 10.6f, 0))
         .Add(Shapes.Cone(0.3f, 1.6f, sides: 4).Turned(180, 0, 0).Row(7, new(1.2f, 0, 0)), Fittings.Steel, at: new(0, 9.9f, 0.6f))
-        .Add(Shapes.Cog(2.9f, 2.7f, teeth: 12, depth: 0.18f), Fittings.Copper, at: new(0, 12.4f, 0))
+        .Add(Shapes.Cog(2.9f, 2.7f, teeth: 12, depth: 0.18f), Palette.Copper.Matt(), at: new(0, 12.4f, 0))
         .Add(Fittings.Scowl(1.9f), Palette.Ink, at: new(0, 13.2f, 1.6f))
         .BothSides(side => side
             .Add(Shapes.Egg(0.75f, 0.65f, 0.3f, sides: 10), Palette.Cherry.RisingTo(Palette.Pink).Glowing(), at: new(1, 12.3f, 1.35f))
