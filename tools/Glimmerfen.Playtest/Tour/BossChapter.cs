@@ -7,9 +7,10 @@ public sealed class BossChapter : IChapter
 
     public void Play(Tour tour)
     {
-        var play = tour.Start(new PlaythroughOptions { Scene = MorvekLevel.Level.Name }.With(TutorialProgress.FinishedKey, 1));
-        Preferences.Set(ProgressKeys.IsBossLevel, 1);
+        var play = tour.Start(new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1));
         Preferences.Set(ProgressKeys.PassedLevelsCount, 2);
+        LevelLoader.Instance.LoadNextLevel();
+        play.UntilScene(MorvekLevel.Level.Name);
         play.Wait(1);
         play.Photograph("01-causeway");
         Duellist.Attentive(play, misreads: 0).FightUntil(() => Scene.Find<ShowEnemy>() is not null);

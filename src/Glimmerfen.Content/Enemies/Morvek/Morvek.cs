@@ -5,10 +5,11 @@ public static class Morvek
 {
     public const float SweepSeconds = 4;
 
-    private const int Health = 1500;
-    private const int Damage = 60;
+    // A bare creature that stands through one whole sweep lives to read the hint, but none outlasts a second.
+    private const int Health = 2500;
+    private const int Damage = 32;
     private const float PauseSeconds = 4.2f;
-    private const int CountdownSeconds = 25;
+    private const int CountdownSeconds = 30;
 
     private static readonly Phrase Name = ("Morvek", "Морвек");
     private static readonly Casualty Casualty = new(MorvekModel.Height, Palette.Violet, Rank.Titan)

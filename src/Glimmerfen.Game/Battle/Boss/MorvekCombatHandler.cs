@@ -94,8 +94,7 @@ public sealed class MorvekCombatHandler : BossCombatHandler
         RotateHead();
         if (IsHinting)
         {
-            _canvasInstance = _canvasInstance.OrNull() ?? Canvas.Spawn();
-            _particleInstance = _particleInstance.OrNull() ?? ParticlePrefab.Spawn(Transform.Position + Offset);
+            ShowHints();
             return;
         }
 
@@ -190,6 +189,16 @@ public sealed class MorvekCombatHandler : BossCombatHandler
     private void RotateHead() => Head.TurnTowards(Player.Transform, HeadRotationSpeed, HeadYawOffset);
 
     private void DamageHandler(int damage) => _firstDamageReceived = true;
+
+    private void ShowHints()
+    {
+        // They would only clutter the death screen.
+        if (!Player.GetHealthHandler().IsDead())
+        {
+            _canvasInstance = _canvasInstance.OrNull() ?? Canvas.Spawn();
+            _particleInstance = _particleInstance.OrNull() ?? ParticlePrefab.Spawn(Transform.Position + Offset);
+        }
+    }
 
     private void HideHints()
     {

@@ -7,14 +7,14 @@ public static class MorvekLevel
     private const float FightFieldOfView = 72;
     private const float ReframeSeconds = 0.9f;
 
-    private static readonly Vector3 Middle = new(0, 0, -48);
+    private static readonly Vector3 Middle = new(0, 0, -58);
 
     private static readonly Model DryBed = new Model().Add(Shapes.Sheet(200, 200, cells: 4), Palette.Mud.Matt(), at: new(0, -1.1f, 0));
 
     // Only the last of several drawn encounters is presented by the camera, hence the guard.
     public static Level Level { get; } = new("MorvekLevel", AddSetting, new(
-        Encounter.OneOf(Roster.LensWarden, Roster.HornWarden) with { Gap = 8 },
-        Encounter.OneOf(Morvek.Template) with { Gap = 33 }));
+        Encounter.OneOf(Roster.LensWarden, Roster.HornWarden) with { Gap = 16 },
+        Encounter.OneOf(Morvek.Template) with { Gap = 35 }));
 
     private static void AddSetting(Entity stage, Route route)
     {
@@ -52,15 +52,15 @@ public static class MorvekLevel
             scenery.Place(EngineProps.Causeway, new(0, 0, z));
         }
 
-        for (var i = 0; i < 60; i++)
+        for (var i = 0; i < 84; i++)
         {
-            var at = new Vector3((i % 2 == 0 ? 1 : -1) * (7.5f + (i / 2 % 6 * 4.6f)), 0, -4.4f * (i / 12));
+            var at = new Vector3((i % 2 == 0 ? 1 : -1) * (7.5f + (i / 2 % 6 * 4.6f)), 0, -4 - (4.4f * (i / 12)));
             scenery.Decorate(EngineProps.Crust, at, yaw: chance.Float(0, 360), scale: chance.Float(0.9f, 1.05f));
         }
 
         for (var i = 0; i < 18; i++)
         {
-            var at = new Vector3((i % 2 == 0 ? 1 : -1) * chance.Float(9, 28), 0, chance.Float(-21, -2));
+            var at = new Vector3((i % 2 == 0 ? 1 : -1) * chance.Float(9, 28), 0, chance.Float(-30, -4));
             scenery.Place(EngineProps.Husk, at, yaw: chance.Float(0, 360), scale: chance.Float(0.7f, 1.5f));
         }
     }

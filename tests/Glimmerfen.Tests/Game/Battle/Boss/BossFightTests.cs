@@ -36,11 +36,12 @@ public sealed class BossFightTests
     public void Unhurt_after_his_first_sweep_he_shows_the_hint_and_holds_his_fire_until_he_is_hit()
     {
         using var play = Start();
-        var fighter = new BossFighter(play) { Attacks = false }.Approach();
+        var fighter = new BossFighter(play) { Attacks = false, Dodges = false }.Approach();
         fighter.FightUntil(() => Scene.Find<CanvasHider>() is not null);
         play.Wait(10);
         Assert.Equal(2, Scene.FindAll<CanvasHider>().Count());
         Assert.Equal(1, play.Heard("laser_charge"));
+        Assert.InRange(StagedLevel.Health.Fraction, 0.1f, 0.5f);
 
         fighter.Attacks = true;
         fighter.FightUntil(() => BossFighter.IsBeamOut);
@@ -57,8 +58,9 @@ public sealed class BossFightTests
         var (boss, startedAt) = (BossFighter.Boss, Time.RealNow);
         boss.HealthHandler.SetHealth(100_000);
 
+        var label = Scene.Find<BossFightUiHandler>()!.Text;
         var calmPause = NextPause();
-        fighter.FightUntil(() => play.Texts.Contains("0"));
+        fighter.FightUntil(() => label.Text == "0");
         Assert.Equal(boss.GetTimer()!.TimerTime, Time.RealNow - startedAt, tolerance: 0.2f);
 
         Assert.Equal(calmPause / 2, NextPause(), tolerance: 0.1f);
