@@ -10,5 +10,5 @@ public sealed record Rank(float Radius, float Give, string DeathSound, float Thr
     public static readonly Rank Warden = new(1.45f, 1, "enemy_death", 0.35f, CanBeGrabbed: true);
     public static readonly Rank Agent = new(1.35f, 1.1f, "moth_screech", 0.45f);
     public static readonly Rank Heavy = new(2.4f, 0.65f, "enemy_death", 0.45f);
-    public static readonly Rank Titan = new(4.7f, 0.35f, "titan_death", 1.3f);
+    public static readonly Rank Titan = new(4.7f, 0.35f, "titan_death", 0.65f);
 }

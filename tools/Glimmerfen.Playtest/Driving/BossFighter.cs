@@ -1,6 +1,8 @@
 namespace Glimmerfen.Playtest;
 
-/// <summary>Fights Morvek with the keys: it stands in the ring while it is safe, and circles him while his beams are out.</summary>
+/// <summary>
+/// Fights Morvek with the keys: it stands in the ring while it is safe, and circles him while his beams are out.
+/// </summary>
 public sealed class BossFighter(Playthrough play)
 {
     private const float ReactionSeconds = 0.35f;
@@ -23,6 +25,16 @@ public sealed class BossFighter(Playthrough play)
     public bool Attacks { get; set; } = true;
 
     private static PlayerBossCombatHandler Combat => BlorviBuild.Instance.PlayerBehaviour.GetBossCombatHandler();
+
+    /// <summary>Loads Morvek's level as it is first met, the third of a session, with the creature unhurt.</summary>
+    public static void SkipToLevel(Playthrough play)
+    {
+        Preferences.Set(ProgressKeys.PassedLevelsCount, 2);
+        Preferences.Set(PlayerStatsHandler.PlayerHealthInSessionKey, int.MaxValue);
+        Time.Scale = BattleController.TimeScale;
+        LevelLoader.Instance.LoadNextLevel();
+        play.UntilScene(MorvekLevel.Level.Name);
+    }
 
     /// <summary>Fights past the guard until the boss fight begins.</summary>
     public BossFighter Approach()

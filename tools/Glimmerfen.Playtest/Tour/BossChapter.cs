@@ -8,34 +8,33 @@ public sealed class BossChapter : IChapter
     public void Play(Tour tour)
     {
         var play = tour.Start(new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1));
-        Preferences.Set(ProgressKeys.PassedLevelsCount, 2);
-        LevelLoader.Instance.LoadNextLevel();
-        play.UntilScene(MorvekLevel.Level.Name);
+        BossFighter.SkipToLevel(play);
         play.Wait(1);
         play.Photograph("01-causeway");
         Duellist.Attentive(play, misreads: 0).FightUntil(() => Scene.Find<ShowEnemy>() is not null);
-        play.Wait(1.3f);
+        play.Wait(2.3f);
         play.Photograph("02-presentation");
-        play.Wait(1.4f);
+        play.Wait(2.5f);
         play.Photograph("03-approach");
 
         var fighter = new BossFighter(play) { Attacks = false }.Approach();
         Watch("04-start", after: 1);
         Watch("05-charge", after: 1.7f);
-        Watch("06-sweep", after: 1.4f);
-        Watch("07-hint", after: 2.6f);
+        Watch("06-sweep", after: 0.8f);
+        fighter.FightUntil(() => Scene.Find<CanvasHider>() is not null);
+        Watch("07-hint", after: 0.6f);
 
         fighter.Attacks = true;
         fighter.FightUntil(() => BossFighter.Boss.HealthHandler.Fraction < 1);
-        Watch("08-attack", after: 0.05f);
+        Watch("08-attack", after: 0.8f);
         fighter.FightUntil(() => BossFighter.IsBeamOut);
         Watch("09-chase", after: 2);
         fighter.FightUntil(() => BossFighter.Boss.GetTimer()!.GetCurrentTime() == 0);
         Watch("10-fury", after: 1.2f);
         fighter.FightUntil(BossFighter.Boss.HealthHandler.IsDead);
         Watch("11-throes", after: 0.5f);
-        Watch("12-death", after: 0.7f);
-        Watch("13-win", after: 2.5f);
+        Watch("12-death", after: 0.75f);
+        Watch("13-win", after: 3);
 
         void Watch(string name, float after)
         {

@@ -1,6 +1,8 @@
 namespace Glimmerfen.Playtest;
 
-/// <summary>Each enemy from the battle camera: its walk, both wind-ups, a blow, its ability, a hit and its death. Then the summoner.</summary>
+/// <summary>
+/// Each enemy from the battle camera: its walk, both wind-ups, a blow, its ability, a hit and its death. Then the summoner.
+/// </summary>
 public sealed class EnemiesChapter : IChapter
 {
     private const string SceneName = "SparringLevel";
@@ -15,7 +17,8 @@ public sealed class EnemiesChapter : IChapter
             ShowEnemy(Start(tour, new(Encounter.With(kind))), kind.Name.Replace(" ", "", StringComparison.Ordinal));
         }
 
-        ShowSummoner(Start(tour, new(Encounter.With(Roster.LensWarden) with { Gap = 70 }), stage => Summoner.Place(stage, z: -24)));
+        ShowSummoner(
+            Start(tour, new(Encounter.With(Roster.LensWarden) with { Gap = 90 }), stage => Summoner.Place(stage, z: -30)));
     }
 
     private static Playthrough Start(Tour tour, Route route, Action<Entity>? addMore = null)
@@ -25,7 +28,8 @@ public sealed class EnemiesChapter : IChapter
             Boardwalk.Build(stage, lane);
             addMore?.Invoke(stage);
         }, route);
-        return tour.Start(new PlaythroughOptions { Scene = SceneName, ExtraScenes = [level.Scene] }.With(TutorialProgress.FinishedKey, 1));
+        return tour.Start(
+            new PlaythroughOptions { Scene = SceneName, ExtraScenes = [level.Scene] }.With(TutorialProgress.FinishedKey, 1));
     }
 
     private static void ShowEnemy(Playthrough play, string name)
@@ -36,7 +40,8 @@ public sealed class EnemiesChapter : IChapter
         var health = BlorviBuild.Instance.PlayerBehaviour.GetHealthHandler();
         health.SetHealth(EndlessHealth);
 
-        List<KickSide> unseen = enemy.HasAbility ? [KickSide.Left, KickSide.Right, KickSide.Both] : [KickSide.Left, KickSide.Right];
+        List<KickSide> unseen = enemy.HasAbility ? [
+            KickSide.Left, KickSide.Right, KickSide.Both] : [KickSide.Left, KickSide.Right];
         while (unseen.Count > 0)
         {
             play.Until(() => Duellist.ShownAlert is { } shown && unseen.Contains(shown), patience: 120);
@@ -46,7 +51,7 @@ public sealed class EnemiesChapter : IChapter
             play.Photograph($"{name}-{2 + (2 * (int)side)}-wind-up-{side}");
             var before = health.GetHealth();
             play.Until(() => health.GetHealth() < before);
-            play.Wait(side == KickSide.Both ? 0.15f : 0);
+            play.Step(side == KickSide.Both ? 6 : 0);
             play.Photograph($"{name}-{3 + (2 * (int)side)}-blow-{side}");
         }
 

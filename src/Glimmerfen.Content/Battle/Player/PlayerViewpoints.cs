@@ -15,7 +15,7 @@ public sealed class PlayerViewpoints : Component
 
     /// <summary>Tips the camera's steep offset for a block into a view over the right shoulder, past the creature's head.</summary>
     private static readonly Vector3 FollowTurn = new(20, 132, 0);
-    private static readonly Vector3 BehindForBoss = new(0, 4.2f, -7);
+    private static readonly Vector3 BehindForBoss = new(0, 6.8f, -8.5f);
     private static readonly Vector3 BehindForEnding = new(2, 1, -4.6f);
 
     /// <summary>The camera takes this over at a quarter of a second, drawn back as the creature's rig has it.</summary>

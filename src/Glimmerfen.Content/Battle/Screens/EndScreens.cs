@@ -22,7 +22,10 @@ public static class EndScreens
         Victory("Win screen", new(("VICTORY!", "ПОБЕДА!"), UiColors.Green, Emblems.Cup, Rewards.Level, IsWin: true));
 
     public static Template<WinCanvasHandler> BossWin { get; } =
-        Victory("Boss win screen", new(("BOSS DEFEATED!", "БОСС ПОВЕРЖЕН!"), UiColors.Orange, Emblems.Crown, Rewards.Boss, IsWin: true));
+        Victory("Boss win screen", new(("BOSS DEFEATED!", "БОСС ПОВЕРЖЕН!"), UiColors.Orange, Emblems.Crown, Rewards.Boss, IsWin: true)
+        {
+            ExtraWait = Morvek.ThroesSeconds + 0.4f,
+        });
 
     public static Template<DeathCanvasHandler> Death { get; } = new("Death screen", root =>
     {
@@ -80,7 +83,8 @@ public static class EndScreens
         // Enter goes to the button made last, so it reaches this one only when it stands alone.
         var menu = AddWay(ways, "MainMenu", ("Main menu", "В меню"), UiColors.Blue, Icons.Home, Key.Escape, Key.Enter);
 
-        var animator = new Animator();
+        var animator = new Animator { Speed = 0 };
+        Tween.Wait(verdict.ExtraWait, root).Then(() => animator.Speed = 1);
         var arriving = animator.State("In", Arrive)
             .At(Entrance - 0.1f, () => Sound.Play(verdict.IsWin ? "win" : "lose"))
             .At(Entrance + 0.55f, () => Sound.Play("coins"))
@@ -102,5 +106,9 @@ public static class EndScreens
 
     private static Keyframe[] PopAt(float time) => [(0, 0), (time, 0), (time + 0.4f, 1, Ease.OutBack)];
 
-    private sealed record Verdict(Phrase Title, Color Color, Picture Emblem, int Chips, bool IsWin);
+    private sealed record Verdict(Phrase Title, Color Color, Picture Emblem, int Chips, bool IsWin)
+    {
+        /// <summary>The seconds by which the screen holds back, when there is more to see first.</summary>
+        public float ExtraWait { get; init; }
+    }
 }

@@ -28,7 +28,9 @@ internal sealed class CracklingArc(Transform source, Color color) : Component
         for (var i = 0; i < _lines.Length; i++)
         {
             _lines[i].Start = corner;
-            _lines[i].End = corner = Vector3.Lerp(source.Position, Transform.Position, (i + 1f) / Segments) + (Chance.Decor.InCube() * Jitter);
+            _lines[i]
+                .End = corner = Vector3.Lerp(
+                    source.Position, Transform.Position, (i + 1f) / Segments) + (Chance.Decor.InCube() * Jitter);
         }
     }
 }

@@ -20,10 +20,23 @@ internal static class EnemyEffects
     };
 
     private static readonly ParticleStyle HotGlow =
-        Particles.Flash(Palette.Ember.WithAlpha(0.55f), size: 2.4f) with { Rate = 12, Lifetime = 0.3f, Fade = (0.3f, 0.6f), Attached = true };
+        Particles.Flash(Palette.Ember.WithAlpha(0.55f), size: 2.4f) with
+        {
+            Rate = 12,
+            Lifetime = 0.3f,
+            Fade = (0.3f, 0.6f),
+            Attached = true,
+        };
 
     private static readonly ParticleStyle HotSparks =
-        Particles.Sparks(Palette.Gold, count: 5) with { Rate = 28, Extents = new(0.25f), Speed = (1.5f, 4), Gravity = 0, Size = (0.12f, 0.24f) };
+        Particles.Sparks(Palette.Gold, count: 5) with
+        {
+            Rate = 28,
+            Extents = new(0.25f),
+            Speed = (1.5f, 4),
+            Gravity = 0,
+            Size = (0.12f, 0.24f),
+        };
 
     /// <summary>Adds smoke to a part that has not moved yet, at places in its model's space.</summary>
     public static void AddChimneys(Entity part, IEnumerable<Vector3> places, float height)

@@ -1,30 +1,41 @@
 namespace Glimmerfen.Content;
 
-/// <summary>How something of a certain size shows its hurts: the health bar, the flash and sparks of a hit, and coming apart.</summary>
+/// <summary>
+/// How something of a certain size shows its hurts: the health bar, the flash and sparks of a hit, and coming apart.
+/// </summary>
 internal sealed class Casualty(float height, Color scrap, Rank rank)
 {
     private const float EffectSeconds = 1.2f;
 
-    private static readonly Color HitFlash = Color.White.WithAlpha(0.6f);
+    private static readonly Color HitFlash = Color.White.WithAlpha(0.5f);
 
     private readonly Template _hit = Effect.Once(
-        "Hit", sound: null, Particles.Impact(Palette.Firefly, 0.8f), Particles.Sparks(Palette.Gold, 10), Particles.Debris(scrap, 4));
+        "Hit", sound: null, Particles.Impact(
+            Palette.Firefly, 0.8f), Particles.Sparks(Palette.Gold, 10), Particles.Debris(scrap, 4));
 
     private readonly Template _death = Effect.Once(
-        "LastHit", rank.DeathSound, Particles.Flash(Palette.Firefly), Particles.Sparks(Palette.Ember, 0) with { Rate = 50, Duration = rank.ThroesSeconds });
+        "LastHit",
+        rank.DeathSound,
+        Particles.Flames(0) with { Rate = 22, Duration = rank.ThroesSeconds, Extents = new(height / 6) },
+        Particles.Impact(Palette.Ember) with { Rate = 9, Duration = rank.ThroesSeconds, Extents = new(height / 6) },
+        Particles.Sparks(Palette.Ember) with { Rate = 50, Duration = rank.ThroesSeconds });
 
     private readonly Template _blast = Effect.Once(
         "Blast",
         sound: null,
-        Particles.Smoke(Palette.Smoke, 9),
-        Particles.Flames(),
+        Particles.Smoke(Palette.Iron, 5) with { Size = (0.35f, 0.6f), Speed = (3, 5) },
+        Particles.Flames(14) with { Lifetime = (0.35f, 0.6f) },
+        Particles.Sparks(Palette.Gold, 24),
         Particles.Flash(Palette.Ember, 5),
         Particles.Shockwave(Palette.Firefly),
         Particles.Debris(scrap, 12),
         Particles.Debris(Palette.Brass, 8));
 
     /// <summary>A titan reaches the top of the picture, so its bar hangs before its feet.</summary>
-    public Vector3 BarPlace { get; init; } = rank == Rank.Titan ? new(0, 0.25f, 2) : new(0, height + 0.4f, 0);
+    public Vector3 BarPlace { get; init; } = rank == Rank.Titan ? new(0, 0.25f, 2.7f) : new(0, height + 0.4f, 0);
+
+    /// <summary>The distance from the camera at which the bar fades in.</summary>
+    public float BarRange { get; init; } = 9 + rank.Radius;
 
     public void AddTo(Entity root, HealthHandler health)
     {
@@ -40,7 +51,10 @@ internal sealed class Casualty(float height, Color scrap, Rank rank)
             Delay = EffectSeconds + rank.ThroesSeconds,
             Scale = size,
         });
-        root.Add(new Wreck { Health = health, Model = model, Height = height, Blast = _blast, ThroesSeconds = rank.ThroesSeconds });
-        FloatingBar.AddTo(root.Child("HealthBar", BarPlace), health, width: 250 * size, numbersAbove: BarPlace.Y < height);
+        root.Add(
+            new Wreck { Health = health, Model = model, Height = height, Blast = _blast, ThroesSeconds = rank.ThroesSeconds });
+        var bar = root.Child("HealthBar", BarPlace);
+        bar.Add(new NearbyOnly(bar.Add(new UiGroup()), BarRange));
+        FloatingBar.AddTo(bar, health, width: 250 * size, numbersAbove: BarPlace.Y < height);
     }
 }

@@ -6,10 +6,11 @@ internal static class FloatingBar
     private const float Height = 50;
     private const float Margin = 8;
     private const float NumberSeconds = 0.9f;
-    private const float SeenWithin = 16;
-    private const string NearBool = "Near";
 
-    private static readonly Clip Hidden = new Clip(1).Scale("Plate", (0, 0));
+    /// <summary>Numbers that come in quick succession take these places in turn, so that each can be read.</summary>
+    private static readonly Vector3[] Slots =
+        [new(0, 0, 0), new(140, -70, 0), new(10, -150, 0), new(270, 0, 0), new(160, -220, 0), new(290, -140, 0)];
+
     private static readonly Clip Appearing = new Clip(0.4f).Scale("Plate", (0, 0), (0.4f, 1, Ease.OutBack));
     private static readonly Clip Leaving = new Clip(0.55f).Scale("Plate", (0.25f, 1), (0.55f, 0, Ease.InBack));
 
@@ -20,7 +21,7 @@ internal static class FloatingBar
 
     private static readonly Template<Label> Number = new("DamageNumber", root =>
     {
-        root.Transform.LocalPosition = new(Chance.Decor.Float(-50, 70), Chance.Decor.Float(-45, 45), 0);
+        root.Transform.LocalPosition = Slots[root.Transform.SiblingIndex % Slots.Length];
         root.Add(new UiGroup());
         root.Add(new Animator()).State("Leap", Leap);
         return root.AddLabel("", (0, 0, 300, 110), size: 76, UiColors.Gold);
@@ -37,10 +38,7 @@ internal static class FloatingBar
         level.AddImage("Filling", Plates.Filling(Palette.Cherry, thickness), (length / 2, 0, length, thickness));
 
         var animator = root.Add(new Animator());
-        var far = animator.State("Far", Hidden);
         var (shown, gone) = (animator.State("Shown", Appearing), animator.State("Gone", Leaving));
-        far.To(shown, Condition.Bool(NearBool), fade: 0).To(gone, Condition.Trigger(HealthBarHandler.OutTrigger));
-        root.Add(new Nearness(animator));
         shown.To(gone, Condition.Trigger(HealthBarHandler.OutTrigger));
         gone.To(shown, Condition.Trigger(HealthBarHandler.ReviveTrigger));
 
@@ -58,12 +56,5 @@ internal static class FloatingBar
             Scale = true,
             ScaleFactor = 2f / Display.Height,
         });
-    }
-
-    /// <summary>The bar is as large at any distance, so it would give away an enemy that is still out of sight.</summary>
-    private sealed class Nearness(Animator animator) : Component
-    {
-        protected override void OnFrame() =>
-            animator.SetBool(NearBool, BlorviBuild.Instance.OrNull()?.Transform.DistanceTo(Transform) < SeenWithin);
     }
 }

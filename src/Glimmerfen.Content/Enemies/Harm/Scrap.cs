@@ -15,7 +15,8 @@ internal sealed class Scrap : Component
     public required Vector3 Spin { get; init; }
 
     protected override void OnCreated() =>
-        this.RunWithDelay(() => Transform.TweenScale(0, DwindleSeconds).Eased(Ease.InQuad).Then(() => Entity.SetActive(false)), WholeSeconds);
+        this.RunWithDelay(
+            () => Transform.TweenScale(0, DwindleSeconds).Eased(Ease.InQuad).Then(() => Entity.SetActive(false)), WholeSeconds);
 
     protected override void OnFrame()
     {

@@ -32,7 +32,7 @@ internal sealed class Wreck : Component
             yield return Wait.Frame;
         }
 
-        Blast.Spawn(Transform.ToWorld(new(0, Height / 2, Height / 5))).Transform.LocalScale = new(Height / 3);
+        Blast.Spawn(Transform.ToWorld(new(0, Height / 2, Height / 8))).Transform.LocalScale = new(Height / 3);
         Entity.Get<Animator>().Enabled = Model.Get<Animator>().Enabled = false;
         foreach (var part in Model.Tree().Skip(1).Where(part => part.Find<MeshRenderer>() is not null))
         {
@@ -47,8 +47,9 @@ internal sealed class Wreck : Component
     {
         var chance = Chance.Decor;
         var across = Transform.ToLocal(part.Transform.Position).X + chance.Float(-0.3f, 0.3f);
-        var thrown = new Vector3(MathF.CopySign(chance.Float(2.5f, 6), across), chance.Float(4, 8), -chance.Float(1, 4));
+        var thrown = new Vector3(MathF.CopySign(chance.Float(2.5f, 6), across), chance.Float(4, 8), -chance.Float(2, 6));
         part.Transform.SetParent(Transform);
-        part.Add(new Scrap { Velocity = thrown.Rotated(Transform.Rotation) * MathF.Sqrt(Height / 3), Spin = chance.InCube() * 420 });
+        part.Add(
+            new Scrap { Velocity = thrown.Rotated(Transform.Rotation) * MathF.Sqrt(Height / 3), Spin = chance.InCube() * 420 });
     }
 }

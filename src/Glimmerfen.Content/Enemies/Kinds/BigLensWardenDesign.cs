@@ -1,6 +1,8 @@
 namespace Glimmerfen.Content;
 
-/// <summary>The big lens warden: a hunched, armoured ape with a telescope in its chest and a pile driver for each forearm.</summary>
+/// <summary>
+/// The big lens warden: a hunched, armoured ape with a telescope in its chest and a pile driver for each forearm.
+/// </summary>
 public static class BigLensWardenDesign
 {
     private static readonly Vector3 Scope = new(0, 2.45f, 1.05f);
@@ -36,17 +38,34 @@ public static class BigLensWardenDesign
         Ability = new(
             new(Braced, 0.6f, Firing) { ReleaseTime = 0.25f, HeldUntil = 0.85f },
             "lens_burst",
-            enemy => new BigLensAbilities { Particles = AbilityEffects.LensBurst, AbilityPlace = enemy.Part("Pupil").Transform }),
+            enemy => new BigLensAbilities
+            {
+                Particles = AbilityEffects.LensBurst,
+                AbilityPlace = enemy.Part("Pupil").Transform,
+            }),
         Chimneys = [new(0.62f, 4.25f, -0.7f), new(-0.62f, 4.25f, -0.7f)],
     };
 
     private static void Hull(Model model) => model
-        .Add(Shapes.Lathe(20, (0, 0.95f), (0.7f, 1.05f), (0.95f, 1.6f), (1.35f, 2.4f), (1.42f, 3), (1.05f, 3.55f), (0, 3.75f)).Scaled(1, 1, 0.85f), Armour)
+        .Add(
+            Shapes.Lathe(
+                20, (0, 0.95f), (0.7f, 1.05f), (0.95f, 1.6f), (1.35f, 2.4f), (1.42f, 3), (1.05f, 3.55f),
+                (0, 3.75f)).Scaled(1, 1, 0.85f),
+            Armour)
         .Add(Shapes.Ring(0.84f, 0.14f, around: 5).Scaled(1, 1, 0.85f), Fittings.Brass, at: new(0, 1.3f, 0))
-        .Add(Shapes.Box(0.13f, 0.34f, 0.1f).Row(5, new(0.2f, 0, 0)), Palette.Acid.Glowing(0.8f), at: new(0, 1.62f, 0.8f), turn: new(22, 0, 0))
+        .Add(
+            Shapes.Box(0.13f, 0.34f, 0.1f).Row(5, new(0.2f, 0, 0)),
+            Palette.Acid.Glowing(0.8f),
+            at: new(0, 1.62f, 0.8f),
+            turn: new(22, 0, 0))
         .Add(Fittings.Rivets(16, 1.3f, size: 0.07f).Scaled(1, 1, 0.85f), Palette.Silver, at: new(0, 3.25f, 0))
         .Add(Shapes.Taper(0.2f, 0.28f, 1, sides: 8).Moved(0.62f, 3.75f, -0.7f).Paired(), Palette.Iron)
-        .BothSides(side => side.Add(Fittings.Lens(Palette.Reed, Palette.Acid, sides: 10), at: new(0.9f, 2.65f, 0.92f), turn: new(0, 32, 0), scale: 0.24f))
+        .BothSides(
+            side => side.Add(
+                Fittings.Lens(Palette.Reed, Palette.Acid, sides: 10),
+                at: new(0.9f, 2.65f, 0.92f),
+                turn: new(0, 32, 0),
+                scale: 0.24f))
         .Part("Gear", pivot: new(0, 3.45f, -0.2f), parent: "Body")
         .Add(Shapes.Cog(0.72f, 0.2f, teeth: 10), Fittings.Copper, at: new(0, 3.45f, -0.2f));
 
@@ -58,19 +77,30 @@ public static class BigLensWardenDesign
         .Add(Fittings.Scowl(0.7f), Palette.Iron, at: new(0, 2.93f, 1.52f))
         .Halo(Palette.Acid, size: 2.2f, at: new(0, 2.45f, 2), strength: 0.3f)
         .Part("Pupil", pivot: new(0, 2.45f, 1.71f), parent: "Scope")
-        .Add(Shapes.Egg(0.22f, 0.05f, 0.04f, sides: 8) + Shapes.Egg(0.06f, 0.22f, 0.04f, sides: 8), Palette.Ink, at: new(0, 2.45f, 1.71f));
+        .Add(
+            Shapes.Egg(0.22f, 0.05f, 0.04f, sides: 8) + Shapes.Egg(0.06f, 0.22f, 0.04f, sides: 8),
+            Palette.Ink,
+            at: new(0, 2.45f, 1.71f));
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")
         .Add(Shapes.Ball(0.58f), Fittings.Brass, at: Shoulder)
-        .Add(Shapes.Cone(0.15f, 0.42f, sides: 6).Moved(0, 0.52f, 0).Turned(-90, 0, 0).Fanned(3, 70).Forward(), Palette.Silver.Glossy(), at: Shoulder, turn: new(0, 0, -32))
+        .Add(
+            Shapes.Cone(0.15f, 0.42f, sides: 6).Moved(0, 0.52f, 0).Turned(-90, 0, 0).Fanned(3, 70).Forward(),
+            Palette.Silver.Glossy(),
+            at: Shoulder,
+            turn: new(0, 0, -32))
         .Add(Shapes.Rod(Shoulder, Elbow, 0.24f), Palette.Iron)
         .Part("Forearm", pivot: Elbow, parent: "Arm")
         .Add(Shapes.Ball(0.33f, sides: 8), Fittings.Steel, at: Elbow)
         .Add(Shapes.Taper(0.55f, 0.4f, 0.85f).Moved(0, 0.55f, 0), Armour, at: Ram, turn: new(-20, 0, 0))
         .Add(Shapes.Ring(0.55f, 0.08f, sides: 12, around: 4).Moved(0, 0.18f, 0), Fittings.Brass, at: Ram, turn: new(-20, 0, 0))
         .Add(Shapes.Box(1, 0.55f, 1, bevel: 0.14f).Moved(0, -0.22f, 0), Fittings.Steel, at: Ram, turn: new(-20, 0, 0))
-        .Add(Shapes.Block(0.13f, 0.3f, 1.03f).Row(3, new(0.26f, 0, 0)).Moved(0, -0.22f, 0), Palette.Gold, at: Ram, turn: new(-20, 0, 0))
+        .Add(
+            Shapes.Block(0.13f, 0.3f, 1.03f).Row(3, new(0.26f, 0, 0)).Moved(0, -0.22f, 0),
+            Palette.Gold,
+            at: Ram,
+            turn: new(-20, 0, 0))
         .Part("Hand", pivot: Ram, parent: "Forearm");
 
     private static void Leg(Model model) => model

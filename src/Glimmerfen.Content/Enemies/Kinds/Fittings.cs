@@ -7,7 +7,9 @@ public static class Fittings
     public static readonly Paint Steel = Palette.Steel.Glossy();
     public static readonly Paint Copper = Palette.Copper.Glossy();
 
-    /// <summary>A pressure gauge of radius 1 that passes for an eye, its needle for a pupil, under a scowling right brow.</summary>
+    /// <summary>
+    /// A pressure gauge of radius 1 that passes for an eye, its needle for a pupil, under a scowling right brow.
+    /// </summary>
     public static Model GaugeEye { get; } = new Model()
         .Add(Shapes.Cylinder(1, 0.7f).Forward(), Brass)
         .Add(Shapes.Dome(0.78f, sides: 10).Scaled(1, 0.3f, 1).Forward(), Palette.Firefly.Glowing(0.9f), at: new(0, 0, 0.34f))
@@ -30,19 +32,38 @@ public static class Fittings
     public static Model Lens(Color deep, Color bright, int sides = 18) => new Model()
         .Add(Shapes.Cylinder(1, 0.44f, sides).Forward(), Brass)
         .Add(Rivets(8, 0.87f, size: 0.085f).Forward(), Palette.Rust, at: new(0, 0, 0.23f))
-        .Add(Shapes.Dome(0.74f, sides).Scaled(1, 0.45f, 1).Forward(), deep.RisingTo(bright).Glowing(0.85f).Glossy(), at: new(0, 0, 0.2f))
-        .Add(Shapes.Egg(0.13f, 0.08f, 0.03f, sides: 6), Palette.Eyeball.Glowing(), at: new(0.34f, 0.3f, 0.47f), turn: new(0, 0, -40));
+        .Add(
+            Shapes.Dome(0.74f, sides).Scaled(1, 0.45f, 1).Forward(),
+            deep.RisingTo(bright).Glowing(0.85f).Glossy(),
+            at: new(0, 0, 0.2f))
+        .Add(
+            Shapes.Egg(0.13f, 0.08f, 0.03f, sides: 6),
+            Palette.Eyeball.Glowing(),
+            at: new(0.34f, 0.3f, 0.47f),
+            turn: new(0, 0, -40));
 
     /// <summary>An upright organ pipe that stands on the origin, with its mouth cut into the front.</summary>
     public static Model Pipe(float radius, float height, Paint paint) => new Model()
-        .Add(Shapes.Lathe(8, (radius * 0.5f, 0), (radius, radius * 2), (radius, height), (radius * 0.7f, height), (0, height - radius)), paint)
-        .Add(Shapes.Egg(radius * 0.6f, radius * 0.5f, radius * 0.3f, sides: 6), Palette.Ink, at: new(0, height - (radius * 3), radius * 0.8f));
+        .Add(
+            Shapes.Lathe(
+                8, (radius * 0.5f, 0), (radius, radius * 2), (radius, height), (radius * 0.7f, height), (0, height - radius)),
+            paint)
+        .Add(
+            Shapes.Egg(radius * 0.6f, radius * 0.5f, radius * 0.3f, sides: 6),
+            Palette.Ink,
+            at: new(0, height - (radius * 3), radius * 0.8f));
 
     /// <summary>A caterpillar track of that length that stands on the origin, 1 high and 0.8 wide.</summary>
     public static Model Track(float length) => new Model()
         .Add(Shapes.Box(0.8f, 0.92f, length, bevel: 0.28f), Palette.Iron, at: new(0, 0.5f, 0))
-        .Add(Shapes.Block(0.12f, 0.7f, 0.1f).Moved(0, 0, 0.48f).Fanned(6, 170).Sideways(), Steel, at: new(0, 0.5f, (length / 2) - 0.46f))
-        .Add(Shapes.Cylinder(0.3f, 0.92f, sides: 8).Sideways().Row(3, new(0, 0, (length / 2) - 0.5f)), Brass, at: new(0, 0.48f, 0));
+        .Add(
+            Shapes.Block(0.12f, 0.7f, 0.1f).Moved(0, 0, 0.48f).Fanned(6, 170).Sideways(),
+            Steel,
+            at: new(0, 0.5f, (length / 2) - 0.46f))
+        .Add(
+            Shapes.Cylinder(0.3f, 0.92f, sides: 8).Sideways().Row(3, new(0, 0, (length / 2) - 0.5f)),
+            Brass,
+            at: new(0, 0.48f, 0));
 
     /// <summary>Two brows that meet in a scowl, each of that length.</summary>
     public static Shape Scowl(float length) =>

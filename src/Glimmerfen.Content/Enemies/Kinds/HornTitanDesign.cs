@@ -32,7 +32,9 @@ public static class HornTitanDesign
         Scrap = Palette.Gold,
         Idle = Gaits.Guard(3, heave: 0.1f).Wave("Horn", Channel.Scale, new(0.04f), cycles: 2),
         Walk = Gaits.March(1.35f, swing: 18, roll: 6, bounce: 0.14f),
-        Ticking = Clip.Loop(1.2f).Wave("Pipes", Channel.Move, new(0, 0.05f, 0)).Wave("Keys", Channel.Turn, new(5, 0, 0), cycles: 3),
+        Ticking = Clip.Loop(1.2f)
+            .Wave("Pipes", Channel.Move, new(0, 0.05f, 0))
+            .Wave("Keys", Channel.Turn, new(5, 0, 0), cycles: 3),
         Strike = new(Hoisted, 0.7f, Toll, Toll.Turn("ArmR", 0, -62, 38).Turn("ForearmR", 10, 0, 10)),
         Ability = new(
             new(Inhaling, 0.7f, Roaring) { ReleaseTime = 0.66f, HeldUntil = 1.55f },
@@ -44,7 +46,10 @@ public static class HornTitanDesign
     private static void Case(Model model) => model
         .Add(Shapes.Box(3.3f, 3.2f, 2.1f, bevel: 0.45f), Mahogany, at: new(0, 3.85f, 0))
         .Add(Shapes.Box(3.6f, 0.3f, 2.3f), Fittings.Brass, at: new(0, 5.45f, 0))
-        .Add(Shapes.Ring(1.1f, 0.16f, sides: 14, around: 4).Scaled(1.25f, 1, 0.8f).Row(3, new(0, 0.24f, 0)), Palette.Leather, at: new(0, 2.05f, 0))
+        .Add(
+            Shapes.Ring(1.1f, 0.16f, sides: 14, around: 4).Scaled(1.25f, 1, 0.8f).Row(3, new(0, 0.24f, 0)),
+            Palette.Leather,
+            at: new(0, 2.05f, 0))
         .Add(Shapes.Pill(0.14f, 2.7f, sides: 8).Moved(1.48f, 3.9f, 1).Paired(), Fittings.Brass)
         .Add(Shapes.Box(2.7f, 0.75f, 0.3f), Palette.Ink, at: new(0, 2.8f, 0.98f))
         .Add(Shapes.Box(0.24f, 0.3f, 0.2f).Row(9, new(0.28f, 0, 0)), Palette.Bone.Glossy(), at: new(0, 3.04f, 1.14f))
@@ -59,7 +64,8 @@ public static class HornTitanDesign
         model.Part("Pipes", pivot: new(0, 5, -0.6f), parent: "Body");
         for (var i = -4; i <= 4; i++)
         {
-            var pipe = Fittings.Pipe(0.21f, 2.3f - (0.17f * Math.Abs(i)), i % 2 == 0 ? Palette.Gold.Glossy() : Palette.Silver.Glossy());
+            var pipe = Fittings.Pipe(
+                0.21f, 2.3f - (0.17f * Math.Abs(i)), i % 2 == 0 ? Palette.Gold.Glossy() : Palette.Silver.Glossy());
             model.Add(pipe, at: new(i * 0.37f, 4.9f, 0.2f), turn: new(0, 0, i * -6));
         }
     }
@@ -67,7 +73,9 @@ public static class HornTitanDesign
     private static void Horns(Model model) => model
         .Part("Horn", pivot: Throat, parent: "Body")
         .Add(Fittings.Horn(Palette.Ember, sides: 20), at: new(0, 4.15f, 0.85f), turn: new(10, 0, 0), scale: 0.82f)
-        .BothSides(side => side.Add(Fittings.Horn(Palette.Ember, sides: 12), at: new(1, 3.75f, 0.95f), turn: new(10, 24, 0), scale: 0.42f))
+        .BothSides(
+            side => side.Add(
+                Fittings.Horn(Palette.Ember, sides: 12), at: new(1, 3.75f, 0.95f), turn: new(10, 24, 0), scale: 0.42f))
         .Halo(Palette.Ember, size: 2.4f, at: new(0, 4.05f, 1.7f), strength: 0.3f);
 
     private static void Arm(Model model) => model
@@ -79,7 +87,8 @@ public static class HornTitanDesign
         .Add(Shapes.Ball(0.4f, sides: 10), Fittings.Steel, at: Elbow)
         .Add(Shapes.Rod(Elbow, Bell, 0.2f), Palette.Iron)
         .Add(
-            Shapes.Lathe(16, (0, -0.3f), (0.72f, -0.7f), (0.9f, -0.72f), (0.66f, -0.35f), (0.55f, 0.3f), (0.36f, 0.6f), (0, 0.68f)),
+            Shapes.Lathe(
+                16, (0, -0.3f), (0.72f, -0.7f), (0.9f, -0.72f), (0.66f, -0.35f), (0.55f, 0.3f), (0.36f, 0.6f), (0, 0.68f)),
             Palette.Brass.RisingTo(Palette.Gold).Glossy(),
             at: Bell,
             turn: new(-30, 0, 0))
@@ -89,8 +98,14 @@ public static class HornTitanDesign
 
     private static void Leg(Model model) => model
         .Part("Leg", pivot: Hip)
-        .Add(Shapes.Lathe(12, (0.3f, 0.4f), (0.36f, 0.75f), (0.28f, 0.9f), (0.62f, 1.45f), (0.5f, 1.9f), (0, 2.1f)), Mahogany, at: new(1.1f, 0, 0))
+        .Add(
+            Shapes.Lathe(12, (0.3f, 0.4f), (0.36f, 0.75f), (0.28f, 0.9f), (0.62f, 1.45f), (0.5f, 1.9f), (0, 2.1f)),
+            Mahogany,
+            at: new(1.1f, 0, 0))
         .Add(Shapes.Ring(0.36f, 0.1f, sides: 12, around: 4), Fittings.Brass, at: new(1.1f, 0.85f, 0))
         .Add(Shapes.Dome(0.66f).Scaled(1, 0.8f, 1.25f), Fittings.Brass, at: new(1.1f, 0, 0.15f))
-        .Add(Shapes.Egg(0.2f, 0.2f, 0.3f, sides: 8).Moved(0, 0.18f, 0.75f).Fanned(3, 64), Fittings.Brass, at: new(1.1f, 0, 0.15f));
+        .Add(
+            Shapes.Egg(0.2f, 0.2f, 0.3f, sides: 8).Moved(0, 0.18f, 0.75f).Fanned(3, 64),
+            Fittings.Brass,
+            at: new(1.1f, 0, 0.15f));
 }

@@ -1,6 +1,8 @@
 namespace Glimmerfen.Content;
 
-/// <summary>The horn warden: a marching drum on one wheel, which bawls through its horn and lays about it with two mallets.</summary>
+/// <summary>
+/// The horn warden: a marching drum on one wheel, which bawls through its horn and lays about it with two mallets.
+/// </summary>
 public static class HornWardenDesign
 {
     private static readonly Vector3 Axle = new(0, 0.52f, 0);
@@ -11,7 +13,11 @@ public static class HornWardenDesign
 
     private static readonly Stance Flourish = Stance.Rest
         .Move(Gaits.Whole, 0.15f, 0, 0).Turn(Gaits.Whole, -2, 3, -11).Turn("Body", 0, 0, 8).Scale("Horn", 0.85f)
-        .Turn("ArmR", 0, 2, 76).Turn("ForearmR", 45, 50, 0).Scale("ForearmR", 1.35f).Turn("ArmL", 20, 0, 8).Turn("ForearmL", 55, 0, 0);
+        .Turn("ArmR", 0, 2, 76)
+        .Turn("ForearmR", 45, 50, 0)
+        .Scale("ForearmR", 1.35f)
+        .Turn("ArmL", 20, 0, 8)
+        .Turn("ForearmL", 55, 0, 0);
 
     private static readonly Stance Beat = Stance.Rest
         .Move(Gaits.Whole, 0, 0, 0.1f).Turn(Gaits.Whole, 5, -22, 5)
@@ -47,7 +53,10 @@ public static class HornWardenDesign
             Shapes.Lathe(18, (0, 1.05f), (0.8f, 1.15f), (0.88f, 1.9f), (0.8f, 2.68f), (0, 2.78f)),
             Palette.Cherry.Darker(0.3f).RisingTo(Palette.Cherry).Glossy())
         .Add(Shapes.Ring(0.84f, 0.1f, sides: 18, around: 5).Row(2, new(0, 1.48f, 0)), Fittings.Brass, at: new(0, 1.94f, 0))
-        .Add(Shapes.Rod(new(0, 1.22f, 0.9f), new(0.38f, 2.66f, 0.84f), 0.03f, sides: 4).Paired().Fanned(6, 250), Palette.Bone, turn: new(0, 180, 0))
+        .Add(
+            Shapes.Rod(new(0, 1.22f, 0.9f), new(0.38f, 2.66f, 0.84f), 0.03f, sides: 4).Paired().Fanned(6, 250),
+            Palette.Bone,
+            turn: new(0, 180, 0))
         .BothSides(side => side.Add(Fittings.GaugeEye, at: new(0.33f, 2.36f, 0.8f), turn: new(0, 14, 0), scale: 0.24f))
         .Part("Horn", pivot: new(0, 1.62f, 0.75f), parent: "Body")
         .Add(Fittings.Horn(Palette.Ember), at: new(0, 1.66f, 0.72f), scale: 0.38f);
@@ -55,9 +64,13 @@ public static class HornWardenDesign
     private static void Plume(Model model) => model
         .On("Body")
         .Add(Shapes.Taper(0.3f, 0.16f, 0.22f, sides: 10), Fittings.Brass, at: new(0, 2.85f, 0))
-        .BothSides(side => side.Add(Fittings.Pipe(0.09f, 0.6f, Fittings.Steel), at: new(0.5f, 2.68f, -0.2f), turn: new(0, 0, -14)))
+        .BothSides(
+            side => side.Add(Fittings.Pipe(0.09f, 0.6f, Fittings.Steel), at: new(0.5f, 2.68f, -0.2f), turn: new(0, 0, -14)))
         .Part("Plume", pivot: new(0, 2.9f, 0), parent: "Body")
-        .Add(Shapes.Egg(0.13f, 0.36f, 0.1f, sides: 8).Moved(0, 0.36f, 0).Turned(-90, 0, 0).Fanned(3, 52).Forward(), Palette.Azure.RisingTo(Palette.Ice).Matt(), at: new(0, 2.88f, 0));
+        .Add(
+            Shapes.Egg(0.13f, 0.36f, 0.1f, sides: 8).Moved(0, 0.36f, 0).Turned(-90, 0, 0).Fanned(3, 52).Forward(),
+            Palette.Azure.RisingTo(Palette.Ice).Matt(),
+            at: new(0, 2.88f, 0));
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")

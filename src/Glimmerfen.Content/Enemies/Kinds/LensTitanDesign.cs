@@ -14,21 +14,41 @@ public static class LensTitanDesign
 
     private static readonly Stance Looming = Stance.Rest
         .Move(Gaits.Whole, 0.8f, 0, 0).Turn("Body", 0, 2, -3)
-        .Turn("ArmR", 0, -2, 45).Turn("ForearmR", -15, 70, 0).Scale("ForearmR", 1.25f).Turn("ArmL", 15, 0, 10).Turn("ForearmL", 35, 0, 0);
+        .Turn("ArmR", 0, -2, 45)
+        .Turn("ForearmR", -15, 70, 0)
+        .Scale("ForearmR", 1.25f)
+        .Turn("ArmL", 15, 0, 10)
+        .Turn("ForearmL", 35, 0, 0);
 
     private static readonly Stance Snatch = Stance.Rest
         .Move(Gaits.Whole, 0, 0, 0.7f).Move("Body", 0, -0.4f, 0).Turn("Body", 10, -24, -5).Turn("LegR", -20, 0, 0)
         .Turn("ArmR", -42, -20, 0).Turn("ForearmR", 22, 0, 0).Turn("ArmL", 25, 0, -15);
 
     private static readonly Stance Charging = Stance.Rest
-        .Turn("Body", -5, 0, 0).Turn("ArmR", 0, -6, 55).Turn("ForearmR", -25, 90, 0).Scale("Iris", 0.6f).Scale("CoilR", 1.2f).OnBothSides();
+        .Turn("Body", -5, 0, 0)
+        .Turn("ArmR", 0, -6, 55)
+        .Turn("ForearmR", -25, 90, 0)
+        .Scale("Iris", 0.6f)
+        .Scale("CoilR", 1.2f)
+        .OnBothSides();
 
     private static readonly Stance Discharging = Stance.Rest
-        .Move("Body", 0, -0.35f, 0).Turn("Body", 14, 0, 0).Turn("ArmR", -30, -18, 15).Scale("Iris", 1.4f).Scale("CoilR", 1.2f).OnBothSides();
+        .Move("Body", 0, -0.35f, 0)
+        .Turn("Body", 14, 0, 0)
+        .Turn("ArmR", -30, -18, 15)
+        .Scale("Iris", 1.4f)
+        .Scale("CoilR", 1.2f)
+        .OnBothSides();
 
     public static EnemyDesign Create() => new()
     {
-        Model = new Model().Part("Body", pivot: new(0, 2.4f, 0)).With(Tower).With(Lens).BothSides(Coil).BothSides(Arm).BothSides(Leg),
+        Model = new Model()
+            .Part("Body", pivot: new(0, 2.4f, 0))
+            .With(Tower)
+            .With(Lens)
+            .BothSides(Coil)
+            .BothSides(Arm)
+            .BothSides(Leg),
         Height = 6.6f,
         Scrap = Palette.Silver,
         Idle = Gaits.Guard(3.4f, heave: 0.08f),
@@ -38,7 +58,10 @@ public static class LensTitanDesign
         Ability = new(
             new(Charging, 0.6f, Discharging) { ReleaseTime = 0.25f, HeldUntil = 1 },
             "zap",
-            enemy => new LensTitanAbility { Electricity = AbilityEffects.Lightning(enemy, "Iris", "HandR", "HandL", "SparkR", "SparkL") }),
+            enemy => new LensTitanAbility
+            {
+                Electricity = AbilityEffects.Lightning(enemy, "Iris", "HandR", "HandL", "SparkR", "SparkL"),
+            }),
     };
 
     private static void Tower(Model model) => model
@@ -46,9 +69,15 @@ public static class LensTitanDesign
         .Add(Shapes.Ring(1.32f, 0.2f, sides: 20, around: 5), Fittings.Brass, at: new(0, 2.5f, 0))
         .Add(Shapes.Ring(1.76f, 0.16f, sides: 24, around: 5), Fittings.Brass, at: new(0, 5.2f, 0))
         .Add(Fittings.Rivets(20, 1.82f, size: 0.08f), Palette.Iron, at: new(0, 4.85f, 0))
-        .Add(Shapes.Pill(0.1f, 0.42f, sides: 6).Moved(0, 0, 1.47f).Fanned(7, 100), Palette.Plasma.Glowing(), at: new(0, 2.88f, 0))
+        .Add(
+            Shapes.Pill(0.1f, 0.42f, sides: 6).Moved(0, 0, 1.47f).Fanned(7, 100),
+            Palette.Plasma.Glowing(),
+            at: new(0, 2.88f, 0))
         .Part("Dome", pivot: new(0, 5.3f, 0), parent: "Body")
-        .Add(Shapes.Dome(1.5f, sides: 20).Scaled(1, 0.75f, 1), Palette.Verdigris.RisingTo(Palette.Teal).Glossy(), at: new(0, 5.28f, 0))
+        .Add(
+            Shapes.Dome(1.5f, sides: 20).Scaled(1, 0.75f, 1),
+            Palette.Verdigris.RisingTo(Palette.Teal).Glossy(),
+            at: new(0, 5.28f, 0))
         .Add(Shapes.Taper(0.24f, 0.36f, 1.3f, sides: 10), Fittings.Brass, at: new(0, 6.15f, 1), turn: new(58, 0, 0))
         .Add(Shapes.Ball(0.28f, sides: 8), Palette.Plasma.Glowing(), at: new(0, 6.45f, 1.48f));
 
@@ -82,7 +111,8 @@ public static class LensTitanDesign
         .Add(Shapes.Ball(0.28f, sides: 8).Moved(0, 0, 0.5f), Palette.Plasma.Glowing(), at: Grab, turn: new(28, 0, 0))
         .Part("Hand", pivot: new(2.85f, 2.3f, 1.75f), parent: "Forearm");
 
-    private static Shape Talon() => Shapes.Tube(new(new(0, 0.1f, -0.45f), new(0, 0.6f, -0.8f), new(0, 1.2f, -0.42f)), 0.22f, 0.05f, sides: 6);
+    private static Shape Talon() =>
+        Shapes.Tube(new(new(0, 0.1f, -0.45f), new(0, 0.6f, -0.8f), new(0, 1.2f, -0.42f)), 0.22f, 0.05f, sides: 6);
 
     private static void Leg(Model model) => model
         .Part("Leg", pivot: Hip)

@@ -13,10 +13,18 @@ public static class LensWardenDesign
 
     private static readonly Stance Cocked = Stance.Rest
         .Move(Gaits.Whole, 0.4f, 0, 0).Turn("Body", -4, 3, 4).Move("Brow", 0, -0.1f, 0).Turn("LegR", 0, 0, 12)
-        .Turn("ArmR", 0, 0, 72).Turn("ForearmR", 10, 62, 0).Scale("ForearmR", 1.4f).Turn("ArmL", 18, 0, 4).Turn("ForearmL", 25, 0, 0);
+        .Turn("ArmR", 0, 0, 72)
+        .Turn("ForearmR", 10, 62, 0)
+        .Scale("ForearmR", 1.4f)
+        .Turn("ArmL", 18, 0, 4)
+        .Turn("ForearmL", 25, 0, 0);
 
     private static readonly Stance Hook = Stance.Rest
-        .Move(Gaits.Whole, 0, 0, 0.15f).Turn("Body", 4, -26, -2).Move("Brow", 0, -0.14f, 0).Turn("LegR", -18, 0, 0).Turn("LegL", 16, 0, 0)
+        .Move(Gaits.Whole, 0, 0, 0.15f)
+        .Turn("Body", 4, -26, -2)
+        .Move("Brow", 0, -0.14f, 0)
+        .Turn("LegR", -18, 0, 0)
+        .Turn("LegL", 16, 0, 0)
         .Turn("ArmR", 0, -62, 52).Turn("ForearmR", 34, 0, 0).Turn("ArmL", 25, 0, -12);
 
     public static EnemyDesign Create() => new()
@@ -38,7 +46,9 @@ public static class LensWardenDesign
         .Add(Shapes.Ring(0.88f, 0.11f, sides: 20), Fittings.Brass, at: new(0, 1.15f, 0))
         .Add(Shapes.Ring(0.83f, 0.09f, sides: 20), Fittings.Brass, at: new(0, 2.68f, 0))
         .Add(Fittings.Rivets(12, 0.96f), Palette.Silver, at: new(0, 1.38f, 0))
-        .Add(Shapes.Tube(new(new(0.35f, 2.7f, -0.3f), new(0.42f, 3.15f, -0.35f), new(0.62f, 3.4f, -0.4f)), 0.14f).Paired(), Palette.Iron)
+        .Add(
+            Shapes.Tube(new(new(0.35f, 2.7f, -0.3f), new(0.42f, 3.15f, -0.35f), new(0.62f, 3.4f, -0.4f)), 0.14f).Paired(),
+            Palette.Iron)
         .Add(Shapes.Ring(0.16f, 0.05f, sides: 10, around: 4).Moved(0.41f, 3.05f, -0.34f).Paired(), Fittings.Brass)
         .Add(Shapes.Cog(0.42f, 0.12f, teeth: 8), Palette.Copper, at: new(0, 2, -1.03f));
 
@@ -65,5 +75,8 @@ public static class LensWardenDesign
         .Part("Leg", pivot: Hip)
         .Add(Shapes.Tube(new(Hip, Knee, Ankle), 0.14f), Palette.Iron)
         .Add(Shapes.Ball(0.21f, sides: 8), Fittings.Brass, at: Knee)
-        .Add(Shapes.Box(0.52f, 0.26f, 0.8f, bevel: 0.09f), Palette.Verdigris.Glossy(), at: Ankle + new Vector3(0, -0.07f, 0.15f));
+        .Add(
+            Shapes.Box(0.52f, 0.26f, 0.8f, bevel: 0.09f),
+            Palette.Verdigris.Glossy(),
+            at: Ankle + new Vector3(0, -0.07f, 0.15f));
 }

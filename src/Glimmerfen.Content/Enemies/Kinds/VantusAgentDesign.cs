@@ -24,7 +24,11 @@ public static class VantusAgentDesign
         .Turn("ArmR", 0, 0, 75).Turn("ForearmR", 30, 60, 0).OnBothSides();
 
     private static readonly Stance Swooping = Stance.Rest
-        .Move(Gaits.Whole, 0, 0.1f, 0.35f).Turn("Body", 16, 0, 0).Turn("Head", -18, 0, 0).Scale("WingR", 1.5f).Turn("WingR", 0, -42, 0)
+        .Move(Gaits.Whole, 0, 0.1f, 0.35f)
+        .Turn("Body", 16, 0, 0)
+        .Turn("Head", -18, 0, 0)
+        .Scale("WingR", 1.5f)
+        .Turn("WingR", 0, -42, 0)
         .Turn("ArmR", 0, -55, 55).Turn("ForearmR", 5, 0, 0).OnBothSides();
 
     public static EnemyDesign Create() => new()
@@ -33,7 +37,9 @@ public static class VantusAgentDesign
         Height = 3.8f,
         Scrap = Palette.Violet,
         Idle = Gaits.Guard(2.4f, heave: 0.1f).Wave("Head", Channel.Turn, new(0, 6, 8), lag: 0.3f),
-        Walk = Gaits.Guard(1, heave: 0.14f).Drive("Body", Channel.Turn, _ => new(18, 0, 0)).Wave(Gaits.Whole, Channel.Move, new(0.3f, 0, 0)),
+        Walk = Gaits.Guard(1, heave: 0.14f)
+            .Drive("Body", Channel.Turn, _ => new(18, 0, 0))
+            .Wave(Gaits.Whole, Channel.Move, new(0.3f, 0, 0)),
         Ticking = Clip.Loop(1.5f)
             .Wave("VaneR", Channel.Turn, new(0, 17, 3), cycles: 3)
             .Wave("VaneL", Channel.Turn, new(0, -17, -3), cycles: 3)
@@ -58,9 +64,15 @@ public static class VantusAgentDesign
     private static void Head(Model model) => model
         .Part("Head", pivot: Neck, parent: "Body")
         .Add(Shapes.Egg(0.44f, 0.38f, 0.4f), Palette.Smoke.Matt(), at: new(0, 2.68f, 0.08f))
-        .Add(Shapes.Egg(0.22f, 0.15f, 0.14f, sides: 10).Turned(0, 25, 26).Moved(0.23f, 2.68f, 0.38f).Paired(), Palette.Cherry.RisingTo(Palette.Pink).Glowing().Glossy())
+        .Add(
+            Shapes.Egg(0.22f, 0.15f, 0.14f, sides: 10).Turned(0, 25, 26).Moved(0.23f, 2.68f, 0.38f).Paired(),
+            Palette.Cherry.RisingTo(Palette.Pink).Glowing().Glossy())
         .Add(Shapes.Cone(0.045f, 0.2f, sides: 5).Turned(170, 0, -14).Moved(0.1f, 2.5f, 0.43f).Paired(), Palette.Eyeball)
-        .Add(Shapes.Lathe(14, (0, 0), (0.78f, 0), (0.76f, 0.05f), (0.4f, 0.09f), (0.33f, 0.42f), (0, 0.38f)), Palette.Iron, at: new(0, 2.9f, 0.06f), turn: new(5, 0, 0))
+        .Add(
+            Shapes.Lathe(14, (0, 0), (0.78f, 0), (0.76f, 0.05f), (0.4f, 0.09f), (0.33f, 0.42f), (0, 0.38f)),
+            Palette.Iron,
+            at: new(0, 2.9f, 0.06f),
+            turn: new(5, 0, 0))
         .Add(Shapes.Ring(0.39f, 0.055f, sides: 14, around: 4), Palette.Cherry, at: new(0, 3.03f, 0.07f), turn: new(5, 0, 0))
         .Halo(Palette.Pink, size: 1.4f, at: new(0, 2.68f, 0.6f), strength: 0.3f)
         .Part("Feelers", pivot: new(0, 3, 0.1f), parent: "Head")
@@ -68,14 +80,27 @@ public static class VantusAgentDesign
 
     private static Shape Feeler() =>
         Shapes.Rod(default, new(0, 0.85f, 0), 0.025f, sides: 4)
-        + Shapes.Rod(default, new(0.14f, 0.12f, 0), 0.03f, endRadius: 0.012f, sides: 4).Paired().Row(5, new(0, 0.11f, 0)).Moved(0, 0.52f, 0);
+        + Shapes.Rod(default, new(0.14f, 0.12f, 0), 0.03f, endRadius: 0.012f, sides: 4)
+            .Paired()
+            .Row(5, new(0, 0.11f, 0))
+            .Moved(0, 0.52f, 0);
 
     private static void Wing(Model model) => model
         .Part("Wing", pivot: new(0.2f, 2.1f, -0.45f), parent: "Body")
         .Part("Vane", pivot: new(0.2f, 2.1f, -0.45f), parent: "Wing")
-        .Add(Shapes.Egg(1.05f, 0.58f, 0.05f, sides: 14), Palette.Teal.RisingTo(Palette.Ice).Glowing(0.35f).Matt(), at: new(1.15f, 2.65f, -0.5f), turn: new(0, 0, 32))
-        .Add(Shapes.Egg(0.78f, 0.42f, 0.05f), Palette.Violet.RisingTo(Palette.Teal).Glowing(0.35f).Matt(), at: new(0.88f, 1.6f, -0.55f), turn: new(0, 0, -42))
-        .Add(Shapes.Rod(new(1.3f, 1.2f, -0.55f), new(1.55f, 0.55f, -0.55f), 0.1f, endRadius: 0.03f, sides: 5), Palette.Violet.Matt())
+        .Add(
+            Shapes.Egg(1.05f, 0.58f, 0.05f, sides: 14),
+            Palette.Teal.RisingTo(Palette.Ice).Glowing(0.35f).Matt(),
+            at: new(1.15f, 2.65f, -0.5f),
+            turn: new(0, 0, 32))
+        .Add(
+            Shapes.Egg(0.78f, 0.42f, 0.05f),
+            Palette.Violet.RisingTo(Palette.Teal).Glowing(0.35f).Matt(),
+            at: new(0.88f, 1.6f, -0.55f),
+            turn: new(0, 0, -42))
+        .Add(
+            Shapes.Rod(new(1.3f, 1.2f, -0.55f), new(1.55f, 0.55f, -0.55f), 0.1f, endRadius: 0.03f, sides: 5),
+            Palette.Violet.Matt())
         .Add(Shapes.Egg(0.34f, 0.3f, 0.08f, sides: 10), Palette.Plum, at: new(1.48f, 2.86f, -0.49f))
         .Add(Shapes.Egg(0.2f, 0.18f, 0.11f, sides: 8), Palette.Gold.Glowing(), at: new(1.48f, 2.86f, -0.49f))
         .Add(Shapes.Egg(0.05f, 0.14f, 0.13f, sides: 6), Palette.Ink, at: new(1.48f, 2.86f, -0.49f))
@@ -88,7 +113,9 @@ public static class VantusAgentDesign
         .Add(Shapes.Rod(Elbow, Wrist, 0.07f, sides: 6), Palette.Iron)
         .Add(Shapes.Ball(0.16f, sides: 6), Fur, at: Wrist)
         .Add(
-            Shapes.Slab(0.05f, (-0.06f, 0), (0.1f, 0), (0.36f, 0.3f), (0.36f, 0.66f), (0.08f, 0.95f), (-0.42f, 0.98f), (-0.02f, 0.76f), (0.14f, 0.52f), (0.1f, 0.28f)),
+            Shapes.Slab(
+                0.05f, (-0.06f, 0), (0.1f, 0), (0.36f, 0.3f), (0.36f, 0.66f), (0.08f, 0.95f), (-0.42f, 0.98f),
+                (-0.02f, 0.76f), (0.14f, 0.52f), (0.1f, 0.28f)),
             Palette.Silver.Glowing(0.4f).Glossy(),
             at: Wrist,
             turn: new(48, 0, 0))

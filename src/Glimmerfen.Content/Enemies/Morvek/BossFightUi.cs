@@ -11,7 +11,8 @@ public static class BossFightUi
         .Stroke(Figures.Oval(160, 160, 150, 150), 16, UiColors.Ink)
         .Stroke(Figures.Oval(160, 160, 150, 150), 6, UiColors.Blue.Lighter(0.4f), UiColors.Blue));
 
-    private static readonly (Key Key, float X, float Y)[] KeyCaps = [(Key.W, 0, 1), (Key.A, -1, 0), (Key.S, 0, -1), (Key.D, 1, 0)];
+    private static readonly (Key Key, float X, float Y)[] KeyCaps =
+        [(Key.W, 0, 1), (Key.A, -1, 0), (Key.S, 0, -1), (Key.D, 1, 0)];
 
     public static Template<BossFightUiHandler> Template { get; } = new("BossFightUi", root =>
     {

@@ -1,6 +1,8 @@
 namespace Glimmerfen.Content;
 
-/// <summary>What a creature needs for a boss fight: a body for the joystick to move, and attacks that start by themselves.</summary>
+/// <summary>
+/// What a creature needs for a boss fight: a body for the joystick to move, and attacks that start by themselves.
+/// </summary>
 public static class BossFighting
 {
     /// <summary>From the boss's middle to the creature's.</summary>

@@ -16,15 +16,15 @@ internal static class BossHints
 
     private static readonly Model Chevrons = new Model().Add(
         Shapes.Slab(0.12f, (0, -0.6f), (0.8f, 0.2f), (0.8f, 0.7f), (0, 0), (-0.8f, 0.7f), (-0.8f, 0.2f))
-            .Forward().Row(2, new(0, 0, 0.85f)).Moved(0, 0, BossFighting.Reach + 1.3f).Around(10),
+            .Forward().Row(2, new(0, 0, 0.85f)).Moved(0, 0, BossFighting.Reach + 1.3f).Around(8),
         Palette.Acid.Glowing());
 
     public static Template<CanvasHider> Card { get; } = new("BossHint", root =>
     {
         root.Add(new Canvas { Order = (int)CanvasOrder.Banner });
-        var panel = root.AddImage(Content, Plates.Panel, (Anchor.Bottom, 190, 115, 900, 160)).Entity;
-        panel.AddIcon(Icons.Sword, (Anchor.Left, 90, 4, 110, 110)).Entity.Pulsing(0.08f);
-        panel.AddLabel(Advice, (60, 4, 700, 120), size: 40, wraps: true);
+        var panel = root.AddImage(Content, Plates.Panel, (Anchor.BottomRight, -320, 160, 580, 240)).Entity;
+        panel.AddIcon(Icons.Sword, (Anchor.Left, 80, 4, 100, 100)).Entity.Pulsing(0.08f);
+        panel.AddLabel(Advice, (55, 4, 410, 190), size: 38, wraps: true);
         return AddExit(root);
     });
 

@@ -7,21 +7,59 @@ internal static class LaserEffects
 
     public static readonly ParticleStyle[] Gathering =
     [
-        Particles.Shockwave(Red) with { Rate = 5, Size = 4, Growth = 0.1f, Lifetime = 0.5f, Fade = (0.6f, 0.1f), Attached = true },
+        Particles.Shockwave(Red) with
+        {
+            Rate = 5,
+            Size = 4,
+            Growth = 0.1f,
+            Lifetime = 0.5f,
+            Fade = (0.6f, 0.1f),
+            Attached = true,
+        },
         Particles.Flash(Red.WithAlpha(0.6f), 2.6f) with { Rate = 12, Attached = true },
     ];
 
     /// <summary>On the floor where the sweep will begin.</summary>
     public static readonly ParticleStyle[] Target =
     [
-        Particles.Shockwave(Red) with { Rate = 5, Size = 4.5f, Growth = 0.2f, Lifetime = 0.6f, Fade = (0.3f, 0.1f), Additive = false, Attached = true, Level = true },
+        Particles.Shockwave(Red) with
+        {
+            Rate = 5,
+            Size = 4.5f,
+            Growth = 0.2f,
+            Lifetime = 0.6f,
+            Fade = (0.1f, 0.1f),
+            Attached = true,
+            Level = true,
+        },
         Particles.Flash(Red, 3) with { Rate = 10, Attached = true, Level = true },
+        Particles.Sparks(Red, 0) with { Rate = 30, Extents = new(0.5f, 0, 0.5f), Spread = 5, Gravity = 0 },
     ];
 
     public static readonly ParticleStyle[] Scorch =
     [
-        new() { Picture = Sprites.Puff, Color = Palette.Ink.WithAlpha(0.7f), Additive = false, Rate = 16, Lifetime = 5, Size = (1, 1.4f), Spin = (-1, 1), Level = true },
-        new() { Picture = Sprites.Mote, Color = Palette.Ember, Rate = 22, Lifetime = 1.3f, Size = (1, 1.5f), Growth = 0.4f, Fade = (0, 0.9f), Level = true },
+        new()
+        {
+            Picture = Sprites.Puff,
+            Color = Palette.Ink.WithAlpha(0.7f),
+            Additive = false,
+            Rate = 16,
+            Lifetime = 5,
+            Size = (1, 1.4f),
+            Spin = (-1, 1),
+            Level = true,
+        },
+        new()
+        {
+            Picture = Sprites.Mote,
+            Color = Palette.Ember,
+            Rate = 22,
+            Lifetime = 1.3f,
+            Size = (1, 1.5f),
+            Growth = 0.4f,
+            Fade = (0, 0.9f),
+            Level = true,
+        },
     ];
 
     private static readonly ParticleStyle[] Muzzle =
@@ -38,7 +76,8 @@ internal static class LaserEffects
         Particles.Sparks(Palette.Gold) with { Rate = 70, Spread = 70 },
     ];
 
-    private static readonly ParticleStyle Rage = Particles.Flames(12) with { Rate = 22, Extents = new(0.7f, 0, 0.7f), Size = (0.7f, 1.1f), Spread = 20 };
+    private static readonly ParticleStyle Rage =
+        Particles.Flames(12) with { Rate = 22, Extents = new(0.7f, 0, 0.7f), Size = (0.7f, 1.1f), Spread = 20 };
 
     public static MorvekLaserVisualsHandler AddTo(Entity morvek)
     {

@@ -1,6 +1,8 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Shows each sweep coming: Morvek swells, his eyes gather light and a target closes on the floor. Then it leaves a scorch.</summary>
+/// <summary>
+/// Shows each sweep coming: Morvek swells, his eyes gather light and a target closes on the floor. Then it leaves a scorch.
+/// </summary>
 internal sealed class LaserWarning(MorvekCombatHandler boss, Animator animator) : Component
 {
     private static readonly Vector3 AboveFloor = new(0, 0.09f, 0);

@@ -4,6 +4,7 @@ namespace Glimmerfen.Content;
 public static class Morvek
 {
     public const float SweepSeconds = 4;
+    public const float ThroesSeconds = 1.4f;
 
     // A bare creature that stands through one whole sweep lives to read the hint, but none outlasts a second.
     private const int Health = 2500;
@@ -12,9 +13,11 @@ public static class Morvek
     private const int CountdownSeconds = 30;
 
     private static readonly Phrase Name = ("Morvek", "Морвек");
-    private static readonly Casualty Casualty = new(MorvekModel.Height, Palette.Violet, Rank.Titan)
+    private static readonly Casualty Casualty = new(
+        MorvekModel.Height, Palette.Violet, Rank.Titan with { ThroesSeconds = ThroesSeconds })
     {
-        BarPlace = new(0, MorvekModel.Height + 0.6f, 0),
+        BarPlace = new(0, MorvekModel.Height + 0.9f, 0),
+        BarRange = 26,
     };
 
     public static Template<EnemyMovementHandler> Template { get; } = new(Name.English, root =>
@@ -32,7 +35,7 @@ public static class Morvek
         root.Add(new BossStatsHandler { HealthHandler = health, CombatHandler = boss });
         root.Add(new BossFury { Boss = boss, Timer = timer });
 
-        var animator = MorvekMoves.AddTo(root, health);
+        var animator = MorvekMoves.AddTo(root, boss);
         root.Add(new AnimatorDeathTrigger { Health = health, Animator = animator });
         root.Add(new LaserWarning(boss, animator));
         root.Add(new ReachRing(boss));
@@ -51,7 +54,8 @@ public static class Morvek
         model.Part("Head").Transform.LocalEulerAngles = new(0, 90, 0);
     }
 
-    private static MorvekCombatHandler Combat(Entity root, HealthHandler health, EnemyMovementHandler movement, BossTimerHandler timer) => new()
+    private static MorvekCombatHandler Combat(
+        Entity root, HealthHandler health, EnemyMovementHandler movement, BossTimerHandler timer) => new()
     {
         HealthHandler = health,
         MeshProvider = root.Add(new EnemyMeshProvider { Mesh = root.Part("Body").Get<MeshRenderer>() }),
@@ -62,8 +66,8 @@ public static class Morvek
         Damageable = true,
         Timer = timer,
         FreezeOnPoint = true,
-        MoveToFreezePointSpeed = 2.2f,
-        StartAttackOffset = new(5, 0, 1.5f),
+        MoveToFreezePointSpeed = 1.5f,
+        StartAttackOffset = new(4.8f, 0, 0),
         LaserMovingSpeed = 4,
         LaserAttackTime = SweepSeconds,
         DamageTime = 0.45f,

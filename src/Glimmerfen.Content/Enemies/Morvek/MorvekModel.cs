@@ -32,18 +32,26 @@ public static class MorvekModel
     private static void Boiler(Model model) => model
         .Add(Shapes.Lathe(24, (2.4f, 1.4f), (2.62f, 1.6f), (2.62f, 2), (2.2f, 2.1f)), Armour)
         .Add(Shapes.Lathe(20, (2.2f, 2), (2.4f, 2.7f), (2.2f, 3.5f)), Palette.Teal.Liquid().RisingTo(Palette.Acid))
-        .Add(Shapes.Tube(new(new(0, 2, 2.35f), new(0, 2.7f, 2.52f), new(0, 3.5f, 2.35f)), 0.13f, sides: 5, steps: 3).Around(10), Fittings.Brass, turn: new(0, 18, 0))
+        .Add(
+            Shapes.Tube(new(new(0, 2, 2.35f), new(0, 2.7f, 2.52f), new(0, 3.5f, 2.35f)), 0.13f, sides: 5, steps: 3).Around(10),
+            Fittings.Brass,
+            turn: new(0, 18, 0))
         .Add(Shapes.Lathe(24, (2.2f, 3.4f), (2.6f, 3.5f), (2.55f, 4.1f), (1.9f, 4.7f), (0, 4.9f)), Armour)
         .Add(Shapes.Ring(2.6f, 0.14f, sides: 24, around: 4).Row(2, new(0, 1.5f, 0)), Fittings.Brass, at: new(0, 2.75f, 0))
         .Add(Fittings.Rivets(20, 2.58f, size: 0.1f), Palette.Silver, at: new(0, 3.95f, 0))
-        .Add(Shapes.Lathe(10, (0.36f, 4), (0.36f, 5.4f), (0.58f, 6), (0.4f, 6), (0, 5.6f)).Moved(1.75f, 0, -1.75f).Paired(), Palette.Iron.RisingTo(Palette.Rust))
+        .Add(
+            Shapes.Lathe(10, (0.36f, 4), (0.36f, 5.4f), (0.58f, 6), (0.4f, 6), (0, 5.6f)).Moved(1.75f, 0, -1.75f).Paired(),
+            Palette.Iron.RisingTo(Palette.Rust))
         .Part("Collar", pivot: Neck, parent: "Body")
         .Add(Shapes.Cog(1.85f, 0.3f, teeth: 14, depth: 0.14f).Forward(), Fittings.Copper, at: Neck);
 
     private static void Head(Model model) => model
         .Part("Neck", pivot: Neck, parent: "Body")
         .Part("Head", pivot: Neck, parent: "Neck")
-        .Add(Shapes.Lathe(20, (0, 5), (1.5f, 5.05f), (1.85f, 5.7f), (1.85f, 6.6f), (1.4f, 7.3f), (0, 7.6f)).Scaled(1.08f, 1, 0.85f), Palette.Slate.RisingTo(Palette.Steel).Glossy())
+        .Add(
+            Shapes.Lathe(
+                20, (0, 5), (1.5f, 5.05f), (1.85f, 5.7f), (1.85f, 6.6f), (1.4f, 7.3f), (0, 7.6f)).Scaled(1.08f, 1, 0.85f),
+            Palette.Slate.RisingTo(Palette.Steel).Glossy())
         .Add(Shapes.Cone(0.26f, 1, sides: 6).Turned(14, 0, 0).Moved(0, 7.25f, 1).Around(7), Palette.Gold.Glossy())
         .Add(Shapes.Ring(1.15f, 0.16f, around: 4), Palette.Gold.Glossy(), at: new(0, 7.35f, 0))
         .Add(Shapes.Cylinder(0.55f, 4.3f, sides: 10).Sideways(), Fittings.Brass, at: new(0, 6.1f, 0))

@@ -14,7 +14,17 @@ internal static class MorvekMoves
         .Turn("ArmR", 0, 0, 35).Turn("ForearmR", -40, 0, 35).OnBothSides();
 
     private static readonly Stance Glaring = Stance.Rest
-        .Turn("Head", 16, 0, 0).Scale("EyeR", 1.15f).Move("Brow", 0, -0.12f, 0).Turn("Jaw", 10, 0, 0).Turn("ArmR", 0, 15, -12).OnBothSides();
+        .Turn("Head", 16, 0, 0)
+        .Scale("EyeR", 1.15f)
+        .Move("Brow", 0, -0.12f, 0)
+        .Turn("Jaw", 10, 0, 0)
+        .Turn("ArmR", 0, 15, -12)
+        .OnBothSides();
+
+    // Hunched, he fits the camera's presentation, and has some height left to rise to when the fight starts.
+    private static readonly Clip Driving = Gaits.Trundle(1.6f, lean: 3)
+        .Drive("Body", Channel.Move, _ => new(0, -0.55f, 0))
+        .Drive("Head", Channel.Move, _ => new(0, -0.4f, 0));
 
     private static readonly Clip Brooding = Gaits.Guard(3.2f, heave: 0.07f)
         .Wave("Jaw", Channel.Turn, new(4, 0, 0), cycles: 4)
@@ -33,19 +43,23 @@ internal static class MorvekMoves
 
     public static Clip Ticking { get; } = Clip.Loop(8).Spin("Collar", new(0, 1, 0));
 
-    public static Animator AddTo(Entity root, HealthHandler health)
+    public static Animator AddTo(Entity root, BossCombatHandler boss)
     {
         var animator = root.Add(new Animator());
+        animator.State("Drive", Driving);
         var idle = animator.State("Idle", Brooding);
+        boss.MovementHandler.OnTargetReached += () => animator.Play(idle, fade: 1);
         var flinch = animator.State("Flinch", Flinch).Then(idle);
         var charge = animator.State("Charge", Charge).At(0, () => Sound.Play("laser_charge"));
-        var fire = animator.State("Fire", Fire).At(0, () => Sound.Play("laser")).At(Morvek.SweepSeconds * 0.4f, () => Sound.Play("laser"));
+        var fire = animator.State("Fire", Fire)
+            .At(0, () => Sound.Play("laser"))
+            .At(Morvek.SweepSeconds * 0.4f, () => Sound.Play("laser"));
         idle.To(charge, Condition.Bool(ChargingBool));
         flinch.To(charge, Condition.Bool(ChargingBool));
         fire.To(idle, Condition.Bool(FiringBool, false), fade: 0.4f);
-        health.OnDamage += _ =>
+        boss.HealthHandler.OnDamage += _ =>
         {
-            if (animator.Current == idle && !health.IsDead())
+            if (animator.Current == idle && !boss.HealthHandler.IsDead())
             {
                 animator.Play(flinch);
             }

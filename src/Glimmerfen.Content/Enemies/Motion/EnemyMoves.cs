@@ -31,7 +31,8 @@ internal sealed class EnemyMoves(EnemyDesign design, Rank rank)
         walk.To(idle, Condition.Bool(WalkBool, false), fade: 0.25f);
         if (design.Treads)
         {
-            walk.At(design.Walk.Length * 0.25f, () => Tread(root, "heavy_step1")).At(design.Walk.Length * 0.75f, () => Tread(root, "heavy_step2"));
+            walk.At(design.Walk.Length * 0.25f, () => Tread(root, "heavy_step1"))
+                .At(design.Walk.Length * 0.75f, () => Tread(root, "heavy_step2"));
         }
 
         AnimatorState[] flinches = [.. _flinches.Select((clip, index) => animator.State($"Flinch{index}", clip))];
@@ -71,7 +72,9 @@ internal sealed class EnemyMoves(EnemyDesign design, Rank rank)
         for (var index = 0; index < attack.Blows.Length; index++)
         {
             var state = animator.State($"Strike{side}", attack.Blows[index])
-                .At(strike.ReleaseTime - (isAbility ? 0 : Strike.SwingSeconds), () => Sound.Play(isAbility ? design.Ability!.Sound : "swing", pitch: isAbility ? 1 : 0.7f))
+                .At(
+                    strike.ReleaseTime - (isAbility ? 0 : Strike.SwingSeconds),
+                    () => Sound.Play(isAbility ? design.Ability!.Sound : "swing", pitch: isAbility ? 1 : 0.7f))
                 .At(strike.HitTime, isAbility ? () => handler.HandleDamageAbility(AbilityDamageScale) : handler.HandleDamage)
                 .At(strike.HitTime, tell.Cool)
                 .AtEnd(() => animator.SetBool(GetDamageTrigger, false))
@@ -79,7 +82,8 @@ internal sealed class EnemyMoves(EnemyDesign design, Rank rank)
             var chosen = isAbility
                 ? Condition.Int(KickIndex, EnemyAbility.KickIndex)
                 : Condition.Int(KickIndex, index) & Condition.Bool(IsRightSideKick, side == KickSide.Left);
-            animator.FromAnyState(state, Condition.Trigger(AttackTrigger) & Condition.Bool(DeathBool, false) & chosen, QuickFade);
+            animator.FromAnyState(
+                state, Condition.Trigger(AttackTrigger) & Condition.Bool(DeathBool, false) & chosen, QuickFade);
         }
     }
 

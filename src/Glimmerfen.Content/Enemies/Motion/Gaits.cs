@@ -16,11 +16,15 @@ public static class Gaits
 
     /// <summary>The last shudder, before the enemy comes apart.</summary>
     public static Clip Throes { get; } = Stance
-        .Through(1.2f, (0, Stance.Rest, Ease.Linear), (0.2f, Reeling.Scale("Body", 1.1f).Turn("ArmR", 0, 0, 70).Turn("ArmL", 0, 0, -55), Ease.OutBack))
-        .Wave(Whole, Channel.Turn, new(0, 5, 3), cycles: 12);
+        .Through(
+            1.5f,
+            (0, Stance.Rest, Ease.Linear),
+            (0.2f, Reeling.Scale("Body", 1.1f).Turn("ArmR", 0, 0, 70).Turn("ArmL", 0, 0, -55), Ease.OutBack))
+        .Wave(Whole, Channel.Turn, new(0, 5, 3), cycles: 15);
 
     /// <summary>The three ways of taking a hit. The heavier the enemy, the smaller its <paramref name="give"/>.</summary>
-    public static Clip[] Flinches(float give) => [.. new[] { Reeling, Twisted, Twisted.Mirrored() }.Select(stance => Stance.Through(
+    public static Clip[] Flinches(
+        float give) => [.. new[] { Reeling, Twisted, Twisted.Mirrored() }.Select(stance => Stance.Through(
         FlinchSeconds,
         (0, Stance.Rest, Ease.Linear),
         (0.07f, stance * give, Ease.OutQuad),
@@ -55,7 +59,8 @@ public static class Gaits
     extension(Clip clip)
     {
         /// <summary>Turns a part steadily, by whole turns about each axis per clip.</summary>
-        public Clip Spin(string part, Vector3 turns) => clip.Drive(part, Channel.Turn, time => turns * (360 * time / clip.Length));
+        public Clip Spin(string part, Vector3 turns) =>
+            clip.Drive(part, Channel.Turn, time => turns * (360 * time / clip.Length));
 
         /// <summary>Shuts and opens an eye once, at that time.</summary>
         public Clip Blink(string part, float at) => clip.Scale(part, (at, 1), (at + 0.08f, 1.1f, 0.1f, 1), (at + 0.2f, 1));

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Glimmerfen.Content;
 
-/// <summary>One pose of a whole body, relative to its rest. Poses are described for the right side and mirrored for the left.</summary>
+/// <summary>
+/// One pose of a whole body, relative to its rest. Poses are described for the right side and mirrored for the left.
+/// </summary>
 public sealed partial class Stance
 {
     public static readonly Stance Rest = new([]);
@@ -23,7 +25,8 @@ public sealed partial class Stance
         foreach (var track in keys.SelectMany(key => key.Stance._values.Keys).Distinct())
         {
             var rest = RestValue(track.Channel);
-            Keyframe[] frames = [.. keys.Select(key => new Keyframe(key.Time, key.Stance._values.GetValueOrDefault(track, rest), key.Ease))];
+            Keyframe[] frames = [
+                .. keys.Select(key => new Keyframe(key.Time, key.Stance._values.GetValueOrDefault(track, rest), key.Ease))];
             clip.Drive(track.Part, track.Channel, time => Keyframe.Sample(frames, time));
         }
 
@@ -32,7 +35,9 @@ public sealed partial class Stance
 
     public Stance Move(string part, float x, float y, float z) => With(part, Channel.Move, new(x, y, z));
 
-    /// <summary>For a hanging right arm, a positive roll lifts it outward and a negative yaw then swings it to the front.</summary>
+    /// <summary>
+    /// For a hanging right arm, a positive roll lifts it outward and a negative yaw then swings it to the front.
+    /// </summary>
     public Stance Turn(string part, float pitch, float yaw, float roll) => With(part, Channel.Turn, new(pitch, yaw, roll));
 
     public Stance Scale(string part, float x, float y, float z) => With(part, Channel.Scale, new(x, y, z));

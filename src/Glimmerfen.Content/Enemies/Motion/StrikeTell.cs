@@ -1,6 +1,8 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Answers an alert with the wind-up on that side, and heats the hand that will strike until the blow has landed.</summary>
+/// <summary>
+/// Answers an alert with the wind-up on that side, and heats the hand that will strike until the blow has landed.
+/// </summary>
 internal sealed class StrikeTell(EnemyCombatHandler combat, Animator animator, Entity body, float height) : Component
 {
     private readonly ParticleEmitter _screenLeft = EnemyEffects.AddHeat(body.Part("HandR"), height);

@@ -1,6 +1,8 @@
 namespace Glimmerfen.Content;
 
-/// <summary>The summoner: a turncoat scientist in a plum coat, with a wireless on his back and a hailer to call machines with.</summary>
+/// <summary>
+/// The summoner: a turncoat scientist in a plum coat, with a wireless on his back and a hailer to call machines with.
+/// </summary>
 public static class SummonerModel
 {
     private static readonly Vector3 Neck = new(0, 1.95f, 0.05f);
@@ -26,7 +28,10 @@ public static class SummonerModel
         .Add(Shapes.Ring(0.5f, 0.06f, sides: 14, around: 4), Palette.Leather, at: new(0, 1.1f, 0))
         .Add(Shapes.Cog(0.13f, 0.06f, teeth: 6), Fittings.Brass, at: new(0, 1.1f, 0.56f))
         .Add(Shapes.Ball(0.05f, sides: 5).Row(3, new(0, 0.17f, -0.02f)), Fittings.Brass, at: new(0, 1.5f, 0.47f))
-        .Add(Shapes.Slab(0.06f, (0.1f, 0), (0.42f, 0), (0.66f, 0.62f), (0.25f, 0.4f)).Paired(), Palette.Cherry, at: new(0, 1.8f, -0.15f));
+        .Add(
+            Shapes.Slab(0.06f, (0.1f, 0), (0.42f, 0), (0.66f, 0.62f), (0.25f, 0.4f)).Paired(),
+            Palette.Cherry,
+            at: new(0, 1.8f, -0.15f));
 
     private static void Wireless(Model model) => model
         .Add(Shapes.Box(0.75f, 0.85f, 0.42f), Fittings.Copper, at: new(0, 1.4f, -0.6f))
@@ -40,7 +45,15 @@ public static class SummonerModel
     private static void Head(Model model) => model
         .Part("Head", pivot: Neck, parent: "Body")
         .Add(Shapes.Egg(0.42f, 0.5f, 0.42f, sides: 14), Skin, at: new(0, 2.38f, 0.08f))
-        .Add(Shapes.Cone(0.15f, 0.5f, sides: 5).Turned(-90, 0, 0).Fanned(3, 60).Forward().Turned(0, 0, -65).Moved(0.3f, 2.5f, 0).Paired(), Palette.Ember.Matt())
+        .Add(
+            Shapes.Cone(0.15f, 0.5f, sides: 5)
+                .Turned(-90, 0, 0)
+                .Fanned(3, 60)
+                .Forward()
+                .Turned(0, 0, -65)
+                .Moved(0.3f, 2.5f, 0)
+                .Paired(),
+            Palette.Ember.Matt())
         .Add(Shapes.Ring(0.42f, 0.05f, sides: 14, around: 4), Palette.Leather, at: new(0, 2.48f, 0.08f))
         .Add(Fittings.Lens(Palette.Reed, Palette.Acid, sides: 10), at: new(0.2f, 2.48f, 0.48f), scale: 0.22f)
         .Add(Fittings.Lens(Palette.Reed, Palette.Acid, sides: 10), at: new(-0.19f, 2.46f, 0.48f), scale: 0.16f)

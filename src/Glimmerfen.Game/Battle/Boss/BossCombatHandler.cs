@@ -56,7 +56,8 @@ public abstract class BossCombatHandler : Opponent
     {
         if (_freezePoint.Exists())
         {
-            Transform.Position = Transform.Position.MovedTowards(_freezePoint.Transform.Position, MoveToFreezePointSpeed * Time.Delta);
+            Transform.Position = Transform.Position.MovedTowards(
+                _freezePoint.Transform.Position, MoveToFreezePointSpeed * Time.Delta);
         }
     }
 }

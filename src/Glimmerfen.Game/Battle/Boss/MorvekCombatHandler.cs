@@ -174,7 +174,8 @@ public sealed class MorvekCombatHandler : BossCombatHandler
         Physics.Raycast(new(Head.Position, direction), LaserCastLayer)?.Point ?? Vector3.Zero;
 
     private bool PlayerHit() =>
-        Physics.Raycast(new(Eye1.Position, GetDirectionToPlayer(_lastLaserPosition, Eye1.Position)), PlayerLayerMask) is not null;
+        Physics.Raycast(
+            new(Eye1.Position, GetDirectionToPlayer(_lastLaserPosition, Eye1.Position)), PlayerLayerMask) is not null;
 
     private void SendLaser(Vector3 target)
     {

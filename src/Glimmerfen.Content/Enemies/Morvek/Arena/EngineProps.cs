@@ -13,7 +13,10 @@ internal static class EngineProps
     public static Model Wall { get; } = new Model()
         .Add(Shapes.Block(WallWidth, 13, 1), Brick, at: new(0, 5, -2))
         .Add(Shapes.Block(WallWidth, 0.6f, 1.8f).Row(2, new(0, 10.5f, 0)), Palette.Slate, at: new(0, 6.2f, -1.8f))
-        .Add(Shapes.Lathe(8, (0.9f, -1), (0.9f, 2), (0.65f, 2.4f), (0.65f, 14), (1, 15), (0, 15)), Palette.Rust.RisingTo(Palette.Copper), at: new(WallWidth / 2, 0, -1))
+        .Add(
+            Shapes.Lathe(8, (0.9f, -1), (0.9f, 2), (0.65f, 2.4f), (0.65f, 14), (1, 15), (0, 15)),
+            Palette.Rust.RisingTo(Palette.Copper),
+            at: new(WallWidth / 2, 0, -1))
         .Add(Shapes.Lathe(8, (0.7f, 12.6f), (0.8f, 13.2f)), Palette.Ember.Glowing(), at: new(WallWidth / 2, 0, -1))
         .Add(Shapes.Block(0.9f, 1.5f, 1.2f).Row(5, new(1.6f, 0, 0)), Windowlight, at: new(0, 9.9f, -2))
         .Add(Shapes.Block(0.9f, 9.5f, 0.9f).Row(3, new(4.4f, 0, 0)), Palette.Slate, at: new(0, 3.7f, -2.8f));
@@ -25,9 +28,15 @@ internal static class EngineProps
         .Add(Shapes.Cog(2.9f, 2.7f, teeth: 12, depth: 0.18f), Palette.Copper.Matt(), at: new(0, 12.4f, 0))
         .Add(Fittings.Scowl(1.9f), Palette.Ink, at: new(0, 13.2f, 1.6f))
         .BothSides(side => side
-            .Add(Shapes.Egg(0.75f, 0.65f, 0.3f, sides: 10), Palette.Cherry.RisingTo(Palette.Pink).Glowing(), at: new(1, 12.3f, 1.35f))
+            .Add(
+                Shapes.Egg(0.75f, 0.65f, 0.3f, sides: 10),
+                Palette.Cherry.RisingTo(Palette.Pink).Glowing(),
+                at: new(1, 12.3f, 1.35f))
             .Halo(Palette.Cherry, size: 4, at: new(1, 12.3f, 2))
-            .Add(Shapes.Lathe(10, (2.7f, -1), (2.5f, 2), (2.1f, 2.5f), (1.9f, 12), (2.4f, 12.6f), (2.4f, 13.6f)), Brick, at: new(7.2f, 0, 0))
+            .Add(
+                Shapes.Lathe(10, (2.7f, -1), (2.5f, 2), (2.1f, 2.5f), (1.9f, 12), (2.4f, 12.6f), (2.4f, 13.6f)),
+                Brick,
+                at: new(7.2f, 0, 0))
             .Add(Shapes.Lathe(10, (2.6f, 13.5f), (1, 15.5f), (0.7f, 18), (1, 18.6f)), Fittings.Brass, at: new(7.2f, 0, 0))
             .Add(Shapes.Ring(2.15f, 0.2f, sides: 10, around: 3).Row(2, new(0, 6, 0)), Fittings.Brass, at: new(7.2f, 5.6f, 0))
             .Add(Shapes.Pill(0.55f, 4.2f, sides: 6), Glow, at: new(7, 5.6f, 1.8f))
@@ -49,7 +58,9 @@ internal static class EngineProps
         .Add(Shapes.Dome(0.9f, sides: 8).Forward(), Fittings.Brass, at: new(0, 0, 0.3f));
 
     public static Model PumpBarrel { get; } = new Model()
-        .Add(Shapes.Lathe(8, (1.3f, -1), (1.3f, 0.8f), (1, 1), (1, 3), (1.2f, 3.1f), (1.2f, 3.5f), (0, 3.5f)), Palette.Verdigris.Glossy())
+        .Add(
+            Shapes.Lathe(8, (1.3f, -1), (1.3f, 0.8f), (1, 1), (1, 3), (1.2f, 3.1f), (1.2f, 3.5f), (0, 3.5f)),
+            Palette.Verdigris.Glossy())
         .Add(Shapes.Block(0.3f, 1.3f, 0.1f), Palette.Acid.Glowing(), at: new(0, 2, 1));
 
     public static Model Piston { get; } = new Model()
@@ -67,24 +78,38 @@ internal static class EngineProps
     /// <summary>Six units of the causeway, with the mains on both sides that carry the fen's light to the engine.</summary>
     public static Model Causeway { get; } = new Model()
         .Add(Shapes.Block(7, 1.4f, 6), Palette.Iron, at: new(0, -0.76f, 0))
-        .Add(Shapes.Sheet(1.9f, 1.38f).Row(4, new(0, 0, 1.5f)).Row(2, new(4.2f, 0, 0)), Palette.Slate.Matt(), at: new(0, -0.01f, 0))
+        .Add(
+            Shapes.Sheet(1.9f, 1.38f).Row(4, new(0, 0, 1.5f)).Row(2, new(4.2f, 0, 0)),
+            Palette.Slate.Matt(),
+            at: new(0, -0.01f, 0))
         .Add(Shapes.Sheet(2, 6), Palette.Teal.Darker(0.15f).Glowing(), at: new(0, -0.04f, 0))
         .Add(Shapes.Sheet(2.2f, 0.4f).Row(12, new(0, 0, 0.5f)), Palette.Slate.Lighter(0.12f).Matt(), at: new(0, -0.01f, 0))
         .Add(Shapes.Disc(0.07f, sides: 5).Row(4, new(0, 0, 1.5f)).Row(2, new(1.5f, 0, 0)).Row(2, new(4.2f, 0, 0)), Palette.Steel)
         .BothSides(side => side
             .Add(Shapes.Block(0.3f, 0.2f, 6), Fittings.Brass, at: new(3.3f, 0, 0))
             .Add(Shapes.Lathe(8, (0, -3), (0.55f, -3), (0.55f, 3), (0, 3)).Forward(), Glow, at: new(4.4f, 0.4f, 0))
-            .Add(Shapes.Lathe(8, (0.5f, -0.7f), (0.76f, -0.7f), (0.64f, -0.4f), (0.64f, 0.4f), (0.76f, 0.7f), (0.5f, 0.7f)).Forward(), Fittings.Copper, at: new(4.4f, 0.4f, 0))
+            .Add(
+                Shapes.Lathe(
+                    8, (0.5f, -0.7f), (0.76f, -0.7f), (0.64f, -0.4f), (0.64f, 0.4f), (0.76f, 0.7f), (0.5f, 0.7f)).Forward(),
+                Fittings.Copper,
+                at: new(4.4f, 0.4f, 0))
             .Add(Shapes.Lathe(5, (0.12f, 1), (0.08f, 3.4f)), Palette.Iron, at: new(4.4f, 0, 0))
             .Add(Shapes.Lathe(6, (0, 3.2f), (0.17f, 3.25f), (0.26f, 3.75f)), Windowlight, at: new(4.4f, 0, 0))
             .Add(Shapes.Cone(0.4f, 0.35f, sides: 6), Fittings.Brass, at: new(4.4f, 3.74f, 0))
             .Halo(Palette.Ember, size: 2.2f, at: new(4.4f, 3.5f, 0), strength: 0.4f));
 
     /// <summary>A cake of mud that has dried and curled.</summary>
-    public static Model Crust { get; } = new Model().Add(Shapes.Lathe(5, (2.1f, -1.1f), (2.3f, -0.8f), (0, -0.9f)).Faceted(), Palette.Mud.Lighter(0.14f).Matt());
+    public static Model Crust { get; } =
+        new Model().Add(Shapes.Lathe(5, (2.1f, -1.1f), (2.3f, -0.8f), (0, -0.9f)).Faceted(), Palette.Mud.Lighter(0.14f).Matt());
 
     /// <summary>A giant mushroom that has been sucked grey.</summary>
     public static Model Husk { get; } = new Model()
-        .Add(Shapes.Tube(new(new(0, -1, 0), new(0.2f, 2.5f, 0), new(1.2f, 4.4f, 0)), 0.6f, 0.3f, sides: 5, steps: 4), Palette.Mud.RisingTo(Palette.Stone).Matt())
-        .Add(Shapes.Lathe(8, (0, 0), (2, -1), (1.6f, 0), (0, 0.7f)).Lumpy(0.15f), Palette.Smoke.Matt(), at: new(1.3f, 4.4f, 0), turn: new(0, 0, -35));
+        .Add(
+            Shapes.Tube(new(new(0, -1, 0), new(0.2f, 2.5f, 0), new(1.2f, 4.4f, 0)), 0.6f, 0.3f, sides: 5, steps: 4),
+            Palette.Mud.RisingTo(Palette.Stone).Matt())
+        .Add(
+            Shapes.Lathe(8, (0, 0), (2, -1), (1.6f, 0), (0, 0.7f)).Lumpy(0.15f),
+            Palette.Smoke.Matt(),
+            at: new(1.3f, 4.4f, 0),
+            turn: new(0, 0, -35));
 }

@@ -4,17 +4,18 @@ namespace Glimmerfen.Content;
 public static class MorvekLevel
 {
     private const float CausewayStep = 6;
-    private const float FightFieldOfView = 72;
+    private const float FightFieldOfView = 68;
     private const float ReframeSeconds = 0.9f;
 
-    private static readonly Vector3 Middle = new(0, 0, -58);
+    private static readonly Vector3 Middle = new(0, 0, -66);
 
-    private static readonly Model DryBed = new Model().Add(Shapes.Sheet(200, 200, cells: 4), Palette.Mud.Matt(), at: new(0, -1.1f, 0));
+    private static readonly Model DryBed =
+        new Model().Add(Shapes.Sheet(200, 200, cells: 4), Palette.Mud.Matt(), at: new(0, -1.1f, 0));
 
     // Only the last of several drawn encounters is presented by the camera, hence the guard.
     public static Level Level { get; } = new("MorvekLevel", AddSetting, new(
         Encounter.OneOf(Roster.LensWarden, Roster.HornWarden) with { Gap = 16 },
-        Encounter.OneOf(Morvek.Template) with { Gap = 35 }));
+        Encounter.OneOf(Morvek.Template) with { Gap = 48.5f }));
 
     private static void AddSetting(Entity stage, Route route)
     {
@@ -52,15 +53,15 @@ public static class MorvekLevel
             scenery.Place(EngineProps.Causeway, new(0, 0, z));
         }
 
-        for (var i = 0; i < 84; i++)
+        for (var i = 0; i < 96; i++)
         {
             var at = new Vector3((i % 2 == 0 ? 1 : -1) * (7.5f + (i / 2 % 6 * 4.6f)), 0, -4 - (4.4f * (i / 12)));
             scenery.Decorate(EngineProps.Crust, at, yaw: chance.Float(0, 360), scale: chance.Float(0.9f, 1.05f));
         }
 
-        for (var i = 0; i < 18; i++)
+        for (var i = 0; i < 22; i++)
         {
-            var at = new Vector3((i % 2 == 0 ? 1 : -1) * chance.Float(9, 28), 0, chance.Float(-30, -4));
+            var at = new Vector3((i % 2 == 0 ? 1 : -1) * chance.Float(9, 28), 0, chance.Float(-38, -4));
             scenery.Place(EngineProps.Husk, at, yaw: chance.Float(0, 360), scale: chance.Float(0.7f, 1.5f));
         }
     }
@@ -68,12 +69,14 @@ public static class MorvekLevel
     /// <summary>The wide first-person lens would make both fighters tiny, and it aims at the boss's feet.</summary>
     private static void Reframe(CameraRig rig)
     {
-        rig.Aim = new() { TrackedOffset = new(0, 2.4f, 0) };
-        Tween.Value(rig.Entity, () => rig.FieldOfView, view => rig.FieldOfView = view, FightFieldOfView, ReframeSeconds, float.Lerp);
+        rig.Aim = new() { TrackedOffset = new(0, 1.9f, 0) };
+        Tween.Value(
+            rig.Entity, () => rig.FieldOfView, view => rig.FieldOfView = view, FightFieldOfView, ReframeSeconds, float.Lerp);
     }
 
     private sealed class WhenFightStarts(Action action) : Component
     {
-        protected override void OnFirstFrame() => BlorviBuild.Instance.PlayerBehaviour.GetBossCombatHandler().OnBossFightStarted += action;
+        protected override void OnFirstFrame() => BlorviBuild.Instance.PlayerBehaviour.GetBossCombatHandler()
+            .OnBossFightStarted += action;
     }
 }

@@ -1,6 +1,8 @@
 namespace Glimmerfen.Game;
 
-/// <summary>An enemy's strike from both sides: it starts the ability clip, which deals the damage, and plays an effect.</summary>
+/// <summary>
+/// An enemy's strike from both sides: it starts the ability clip, which deals the damage, and plays an effect.
+/// </summary>
 public abstract class EnemyAbility : Component
 {
     /// <summary>The strike variant under which every animator keeps its ability clip.</summary>
@@ -9,7 +11,9 @@ public abstract class EnemyAbility : Component
     /// <summary>How long after the start of its clip most kinds' effect appears.</summary>
     protected const float EffectDelay = 0.25f;
 
-    /// <summary>One draw in so many starts the ability. Above 1, a miss leaves the enemy waiting for a strike that never comes.</summary>
+    /// <summary>
+    /// One draw in so many starts the ability. Above 1, a miss leaves the enemy waiting for a strike that never comes.
+    /// </summary>
     public int AbilitiesCount { get; init; } = 1;
 
     protected EnemyCombatHandler CombatHandler => field ??= Entity.Get<EnemyCombatHandler>();

@@ -1,6 +1,8 @@
 namespace Glimmerfen.Game;
 
-/// <summary>The summoner: he waits at his post, calls up enemies while the player is near, then runs away and vanishes.</summary>
+/// <summary>
+/// The summoner: he waits at his post, calls up enemies while the player is near, then runs away and vanishes.
+/// </summary>
 public sealed class BlorviScientistBehaviour : Component
 {
     private const string SummonSound = "scientest call";

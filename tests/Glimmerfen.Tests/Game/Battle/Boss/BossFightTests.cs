@@ -110,15 +110,13 @@ public sealed class BossFightTests
         Assert.Equal((place, health), (Place, StagedLevel.Health.GetHealth()));
     }
 
-    /// <summary>The level as it is first met: the third of the first session.</summary>
     private static Playthrough Start(int creature = 0)
     {
         var play = new Playthrough(new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1));
         play.Step();
-        SetBlorvi.Instance.SetCurrentBlorvi(SetBlorvi.Instance.SmallBlorvi.Concat(SetBlorvi.Instance.BigBlorvi).ElementAt(creature));
-        Preferences.Set(ProgressKeys.PassedLevelsCount, 2);
-        LevelLoader.Instance.LoadNextLevel();
-        play.UntilScene(MorvekLevel.Level.Name);
+        SetBlorvi.Instance.SetCurrentBlorvi(
+            SetBlorvi.Instance.SmallBlorvi.Concat(SetBlorvi.Instance.BigBlorvi).ElementAt(creature));
+        BossFighter.SkipToLevel(play);
         return play;
     }
 }

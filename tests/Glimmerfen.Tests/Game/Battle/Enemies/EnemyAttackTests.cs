@@ -22,7 +22,8 @@ public sealed class EnemyAttackTests
             seen.Add(side);
 
             Pester(play, until: () => Time.Now > alertedAt + 0.5f);
-            Assert.Equal((side != KickSide.Right, side != KickSide.Left), (IsRaised(left, toward: -1), IsRaised(right, toward: 1)));
+            Assert.Equal(
+                (side != KickSide.Right, side != KickSide.Left), (IsRaised(left, toward: -1), IsRaised(right, toward: 1)));
 
             Pester(play, until: () => StagedLevel.Health.GetHealth() < health);
             Assert.InRange(Time.Now - alertedAt - warning, 0.5f, 0.76f);
@@ -38,7 +39,8 @@ public sealed class EnemyAttackTests
     [InlineData("Lens Titan", typeof(LensTitanAbility), "Electricity")]
     [InlineData("Horn Titan", typeof(HornTitanAbilities), "SoundWave")]
     [InlineData("Lamp Titan", typeof(LampTitanAbility), "Star")]
-    public void An_ability_plays_its_effect_beats_a_dodge_comes_again_and_is_stopped_by_a_block(string kind, Type ability, string effect)
+    public void An_ability_plays_its_effect_beats_a_dodge_comes_again_and_is_stopped_by_a_block(
+        string kind, Type ability, string effect)
     {
         using var play = Duel(kind);
         var enemy = StagedLevel.Enemy;
@@ -84,7 +86,8 @@ public sealed class EnemyAttackTests
     [InlineData(1, 0, 0, 141, 21)]
     [InlineData(1, 3, 1, 445, 75)]
     [InlineData(0, 4, 1, 100, 20)]
-    public void An_enemy_grows_with_levels_and_sessions_but_not_in_the_tutorial(int taught, int levels, int sessions, int health, int damage)
+    public void An_enemy_grows_with_levels_and_sessions_but_not_in_the_tutorial(
+        int taught, int levels, int sessions, int health, int damage)
     {
         using var play = StagedLevel.Start(new(Encounter.With(Roster.LensWarden)), _ =>
         {

@@ -2,7 +2,8 @@ namespace Glimmerfen.Tests;
 
 public sealed class SpawningTests
 {
-    private static List<EnemyCombatHandler> Living => [.. Scene.FindAll<EnemyCombatHandler>().Where(enemy => !enemy.HealthHandler.IsDead())];
+    private static List<EnemyCombatHandler> Living =>
+        [.. Scene.FindAll<EnemyCombatHandler>().Where(enemy => !enemy.HealthHandler.IsDead())];
 
     [Fact]
     public void A_point_brings_its_enemies_only_when_all_of_the_one_before_are_dead()
@@ -23,7 +24,8 @@ public sealed class SpawningTests
     [Fact]
     public void A_random_point_draws_its_whole_pool_before_it_repeats_a_kind()
     {
-        using var play = StagedLevel.Start(new(Encounter.OneOf(Roster.JunkCrab, Roster.LensWarden, Roster.LampWarden) with { Amount = 9 }));
+        using var play = StagedLevel.Start(
+            new(Encounter.OneOf(Roster.JunkCrab, Roster.LensWarden, Roster.LampWarden) with { Amount = 9 }));
         play.Step();
 
         var drawn = Scene.Find<EnemyRandomSpawnPoint>()!.Enemies.ConvertAll(enemy => enemy.Entity.Name);
@@ -52,7 +54,7 @@ public sealed class SpawningTests
         summoner.OnSpawn += () => calls++;
 
         play.Until(() => calls == 1);
-        Assert.InRange(summoner.Transform.DistanceTo(StagedLevel.Player.Transform), 14, 15);
+        Assert.InRange(summoner.Transform.DistanceTo(StagedLevel.Player.Transform), 10, 11);
         Duellist.Attentive(play, misreads: 0).FightUntil(() => summoner.IsDestroyed);
 
         Assert.Equal((2, 2), (calls, play.Heard("scientest call")));
