@@ -24,7 +24,8 @@ internal static class FloatingBar
         root.Transform.LocalPosition = Slots[root.Transform.SiblingIndex % Slots.Length];
         root.Add(new UiGroup());
         root.Add(new Animator()).State("Leap", Leap);
-        return root.AddLabel("", (0, 0, 300, 110), size: 76, UiColors.Gold);
+        root.Add(new Box { Size = new(300, 110) });
+        return root.Add(new Label { Size = 76, Color = UiColors.Gold, Outline = UiColors.Ink });
     });
 
     public static void AddTo(Entity root, HealthHandler health, float width, bool numbersAbove)

@@ -6,7 +6,7 @@ public static class MorvekModel
     public const float Height = 8.2f;
     public const float Radius = 3;
 
-    public static readonly Vector3[] Chimneys = [new(1.75f, 6.1f, -1.75f), new(-1.75f, 6.1f, -1.75f)];
+    public static readonly Vector3[] Chimneys = [new(1.75f, 5.1f, -1.75f), new(-1.75f, 5.1f, -1.75f)];
 
     private static readonly Vector3 Neck = new(0, 4.9f, 0);
     private static readonly Vector3 Eye = new(0.85f, 6.25f, 1.5f);
@@ -40,7 +40,7 @@ public static class MorvekModel
         .Add(Shapes.Ring(2.6f, 0.14f, sides: 24, around: 4).Row(2, new(0, 1.5f, 0)), Fittings.Brass, at: new(0, 2.75f, 0))
         .Add(Fittings.Rivets(20, 2.58f, size: 0.1f), Palette.Silver, at: new(0, 3.95f, 0))
         .Add(
-            Shapes.Lathe(10, (0.36f, 4), (0.36f, 5.4f), (0.58f, 6), (0.4f, 6), (0, 5.6f)).Moved(1.75f, 0, -1.75f).Paired(),
+            Shapes.Lathe(10, (0.36f, 4), (0.36f, 4.6f), (0.55f, 5), (0.4f, 5), (0, 4.7f)).Moved(1.75f, 0, -1.75f).Paired(),
             Palette.Iron.RisingTo(Palette.Rust))
         .Part("Collar", pivot: Neck, parent: "Body")
         .Add(Shapes.Cog(1.85f, 0.3f, teeth: 14, depth: 0.14f).Forward(), Fittings.Copper, at: Neck);

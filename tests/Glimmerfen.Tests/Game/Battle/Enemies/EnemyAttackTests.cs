@@ -82,6 +82,18 @@ public sealed class EnemyAttackTests
         Assert.Equal(1, StagedLevel.Health.Fraction);
     }
 
+    [Fact]
+    public void A_hit_leaves_nothing_behind_once_its_number_and_sparks_have_played()
+    {
+        using var play = Duel("Lens Warden");
+        var enemy = StagedLevel.Enemy.Entity;
+        var parts = enemy.Tree().Count;
+
+        play.Tap(Key.Space);
+        play.Until(() => enemy.Tree().Count > parts, patience: 1);
+        play.Until(() => enemy.Tree().Count == parts, patience: 2);
+    }
+
     [Theory]
     [InlineData(1, 0, 0, 141, 21)]
     [InlineData(1, 3, 1, 445, 75)]
