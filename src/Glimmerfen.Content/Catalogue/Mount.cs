@@ -1,23 +1,37 @@
 namespace Glimmerfen.Content;
 
-/// <summary>A weapon place: where its tentacle leaves the body, where it grips, and the point that the weapon is turned to.</summary>
-public sealed record Mount(Vector3 Shoulder, Vector3 Grip, Vector3 Target, float Size)
+/// <summary>A weapon place, as it is seen through the creature's eyes and as it is seen from outside.</summary>
+/// <param name="Eye">Where the first-person camera rests.</param>
+/// <param name="Shoulder">Where the weapon's tentacle leaves the body.</param>
+/// <param name="Grip">Where the weapon is held in first person.</param>
+/// <param name="Display">Where it is held for anyone else to see.</param>
+/// <param name="DisplayPitch">The degrees by which it is raised there, so that six weapons make a fan.</param>
+public sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector3 Display, float DisplayPitch)
 {
-    // Seen from the eye these frame the picture: low, wide and high on either side, and never in front of the enemy.
-    private static readonly Vector3[] RightGrips = [new(1.1f, -0.72f, 1.05f), new(1.72f, -0.1f, 0.95f), new(1.5f, 0.68f, 0.9f)];
-    private static readonly Vector3 UsualTarget = new(0, -0.4f, 4.2f);
+    /// <summary>So near the camera, a weapon at its full size would hide the enemy's wind-up.</summary>
+    public const float FirstPersonScale = 0.56f;
+
+    // From the eye, on the right. The grips line the edge of the picture, clear of the enemy and of the buttons.
+    private static readonly (Vector3 Grip, Vector3 Display, float Pitch)[] Places =
+    [
+        (new(1.3f, -0.5f, 1.05f), new(1.45f, -0.4f, 0.1f), 8),
+        (new(1.85f, -0.06f, 1), new(1.4f, 0.35f, -0.35f), 24),
+        (new(1.8f, 0.42f, 1), new(1.15f, 1, -0.7f), 42),
+    ];
+
+    private static readonly Vector3 Ahead = new(0, -0.3f, 6);
 
     /// <summary>1 on the creature's right, -1 on its left.</summary>
     public float Side => MathF.Sign(Grip.X);
 
-    /// <summary>The angles of something at the grip that faces the target.</summary>
-    public Vector3 Facing => Rotations.Look(Target - Grip).ToEuler();
+    /// <summary>The angles of a weapon at rest, turned in a little toward what lies ahead.</summary>
+    public Vector3 Facing => Rotations.Look(Eye + Ahead - Grip).ToEuler();
 
-    /// <summary>Six places, right and left in turn, about the first-person camera at <paramref name="eye"/>.</summary>
-    public static Mount[] Around(Vector3 eye, Vector3 shoulder, float size = 1) =>
+    /// <summary>The six places, right and left in turn, of a creature with this eye and right shoulder.</summary>
+    public static Mount[] Around(Vector3 eye, Vector3 shoulder) =>
     [..
-        from grip in RightGrips
+        from place in Places
         from side in (Vector3[])[Vector3.One, new(-1, 1, 1)]
-        select new Mount(shoulder * side, eye + (grip * side * size), eye + UsualTarget, size),
+        select new Mount(eye, shoulder * side, eye + (place.Grip * side), eye + (place.Display * side), place.Pitch),
     ];
 }

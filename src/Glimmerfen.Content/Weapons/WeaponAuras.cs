@@ -24,7 +24,7 @@ public static class WeaponAuras
         Rate = rate,
         Attached = true,
         Lifetime = (0.7f, 1.2f),
-        Size = (0.1f, 0.2f),
+        Size = (0.16f, 0.3f),
         Fade = (0.2f, 0.5f),
         Extents = new(0.2f, 0.15f, 0.35f),
         Spread = 25,
@@ -32,13 +32,13 @@ public static class WeaponAuras
     };
 
     private static ParticleStyle Glow(Color color, float size) =>
-        Motes(color.WithAlpha(0.4f), rate: 2) with { Picture = Sprites.Glow, Size = size, Extents = default, Speed = 0 };
+        Motes(color.WithAlpha(0.55f), rate: 2) with { Picture = Sprites.Glow, Size = size, Extents = default, Speed = 0 };
 
     private static ParticleStyle Stars(Color color) =>
-        Motes(color, rate: 4) with { Picture = Sprites.Twinkle, Size = (0.2f, 0.34f), Spin = (-90, 90) };
+        Motes(color, rate: 4) with { Picture = Sprites.Twinkle, Size = (0.3f, 0.5f), Spin = (-90, 90) };
 
     private static ParticleStyle Arcs(Color color) =>
-        Motes(color, rate: 7) with { Picture = Sprites.Bolt, Lifetime = (0.1f, 0.2f), Size = (0.35f, 0.55f), Spin = (-20, 20) };
+        Motes(color, rate: 7) with { Picture = Sprites.Bolt, Lifetime = (0.1f, 0.2f), Size = (0.5f, 0.8f), Spin = (-20, 20) };
 
     private static ParticleStyle Rings() =>
         Glow(Palette.Gold, size: 0.3f) with { Picture = Sprites.Ring, Rate = 1.2f, Growth = 3.2f };

@@ -5,10 +5,40 @@ internal static class WeaponBursts
 {
     /// <summary>The sparks of one tick of a saw or one rivet.</summary>
     public static readonly Template Grinding = Effect.Once(
-        "Grinding sparks", sound: null, Particles.Flash(Palette.Ember, 1.6f), Particles.Sparks(Palette.Gold, 9));
+        "Grinding sparks", sound: null, Particles.Flash(Palette.Ember, 0.8f), Sparks(Palette.Gold));
+
+    /// <summary>Where blows show on the enemy of the duel, if there is one.</summary>
+    public static Vector3? EnemyChest => EquipmentAnimation.CurrentEnemy is { } enemy ? EquipmentAnimation.AnchorOf(enemy) : null;
+
+    /// <summary>A launcher's explosion. It is asked for inside the enemy at the launcher's height, and shows on the chest.</summary>
+    public static Template Blast(string name, params ParticleStyle[] styles)
+    {
+        var burst = Effect.Once(name, "explosion", styles);
+        return new(name, root =>
+        {
+            if (EnemyChest is { } chest)
+            {
+                burst.Spawn(chest);
+            }
+
+            root.DestroyAfter(0);
+        });
+    }
+
+    /// <summary>Builds a launcher's missile, which strays from its level flight to end on the enemy's chest.</summary>
+    public static Entity Missile(Model model, Entity parent, float flightSeconds)
+    {
+        var missile = model.Build(parent.Child("Missile"));
+        missile.Transform.LocalScale = new(Mount.FirstPersonScale);
+        missile.Transform.TweenScale(0.9f, flightSeconds);
+        missile.Transform.TweenPosition(EnemyChest ?? parent.Transform.Position, flightSeconds).Eased(Ease.Linear);
+        return missile;
+    }
+
+    public static ParticleStyle Sparks(Color color) => Particles.Sparks(color, 9) with { Size = (0.1f, 0.18f), Speed = (3, 6) };
 
     public static Template Blow(string name, Color color, params ParticleStyle[] extras) => Effect.Once(
-        name, sound: null, [Particles.Flash(color, 2), Particles.Impact(color.Lighter(0.6f)), .. extras]);
+        name, sound: null, [Particles.Flash(color, 1.3f), Particles.Impact(color.Lighter(0.3f), 0.6f), .. extras]);
 
     public static ParticleStyle Crescent(Color color, float size) =>
         Particles.Impact(color, size) with { Picture = Sprites.Slash, Lifetime = 0.3f, Growth = 1.3f, Spin = (200, 300) };
@@ -34,9 +64,9 @@ internal static class WeaponBursts
 
     /// <summary>Burns on an enemy for as long as a beam is on it.</summary>
     public static Template Scorch(string name, Color color, ParticleStyle spray) => new(name, root => root.Emit(
-        Particles.Flash(color.WithAlpha(0.6f), 2.6f) with { Rate = 10 },
-        Particles.Impact(color.Lighter(0.6f), 0.9f) with { Rate = 14, Lifetime = 0.12f },
-        spray with { Burst = 6, Rate = 45 }));
+        Particles.Flash(color.WithAlpha(0.5f), 1.4f) with { Rate = 10 },
+        Particles.Impact(color.Lighter(0.3f), 0.5f) with { Rate = 14, Lifetime = 0.12f },
+        spray with { Burst = 6, Rate = 45, Size = (0.08f, 0.18f), Speed = (2, 5) }));
 
     /// <summary>Makes a burst into something that a missile keeps shedding.</summary>
     public static ParticleStyle Trail(ParticleStyle burst, float size) =>

@@ -6,8 +6,6 @@ public sealed class WeaponsChapter : IChapter
     private const int Places = 6;
     private const int SturdyHealth = 5000;
 
-    private static readonly Level Range = new("Firing range", Boardwalk.Build, new(Encounter.With(Roster.LensWarden)));
-
     public string Name => "weapons";
 
     public void Play(Tour tour)
@@ -35,14 +33,14 @@ public sealed class WeaponsChapter : IChapter
 
     internal static Playthrough Duel(Tour tour, Func<IReadOnlyList<Weapon>, List<Weapon>> choose, int firstPlace, bool upgraded = false)
     {
-        var play = tour.Start(new PlaythroughOptions { ExtraScenes = [Range.Scene] }.With(TutorialProgress.FinishedKey, 1));
+        var play = tour.Start(Showroom.WithTrial(Encounter.With(Roster.LensWarden)));
         var weapons = choose(play.Content.Catalogue.Weapons);
         weapons.ForEach(weapon => weapon.Level = upgraded ? weapon.MaxLevel : Item.FirstLevel);
         BlorviBuildConfig.Instance.SetConfig([], weapons, [], [.. Enumerable.Range(firstPlace, weapons.Count)]);
-        Scene.Load(Range.Name);
+        play.Enter("Sprout");
         play.Until(() => Duellist.IsInDuel);
         EquipmentAnimation.CurrentEnemy!.GetHealthHandler().SetHealth(SturdyHealth);
-        play.Wait(0.5f);
+        play.Wait(0.1f);
         return play;
     }
 }

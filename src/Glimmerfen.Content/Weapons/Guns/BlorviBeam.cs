@@ -29,7 +29,7 @@ internal sealed class BlorviBeam : WeaponDesign
         .Part(Tip, pivot: Belly + new Vector3(0, 0, 0.8f));
 
     protected override EquipmentAnimation Animate(WeaponRig rig) => rig
-        .Beam(Palette.Acid, width: 0.4f, FiresAt)
+        .Beam(Palette.Acid, width: 0.24f, FiresAt)
         .Sounds("acid", pitch: 1.3f)
         .Sounds("beam", FiresAt, pitch: 0.8f)
         .Sounds("acid", FiresAt)

@@ -3,6 +3,8 @@ namespace Glimmerfen.Content;
 /// <summary>A striped festival rocket in a bamboo trough. A fresh one grows after each shot.</summary>
 internal sealed class FenFirework : WeaponDesign
 {
+    private const float FlightSeconds = 0.35f;
+
     private static readonly Vector3 Bed = new(0, 0.32f, 0.45f);
 
     private static readonly Model Rocket = new Model()
@@ -18,20 +20,19 @@ internal sealed class FenFirework : WeaponDesign
     // The animation shrinks its missile and leaves it unturned, so this one is large and faces down the level.
     private static readonly Template Missile = new("Firework", root =>
     {
-        var rocket = Rocket.Build(root.Child("Rocket", turn: new(0, 180, 0)));
-        rocket.Emit(WeaponBursts.Trail(Particles.Twinkles(Palette.Gold), 0.5f));
+        var rocket = root.Child("Rocket", turn: new(0, 180, 0));
+        WeaponBursts.Missile(Rocket, rocket, FlightSeconds).Emit(WeaponBursts.Trail(Particles.Twinkles(Palette.Gold), 0.4f));
         rocket.Transform.LocalScale = new(1 / RocketAnimation.MissileScale);
     });
 
-    private static readonly Template Burst = Effect.Once(
+    private static readonly Template Burst = WeaponBursts.Blast(
         "Firework burst",
-        "explosion",
-        Particles.Flash(Palette.Pink, 5),
-        Particles.Shockwave(Palette.Gold, 5),
+        Particles.Flash(Palette.Pink, 3),
+        Particles.Shockwave(Palette.Gold, 3),
         Stars(Palette.Pink),
         Stars(Palette.Plasma),
         Stars(Palette.Gold),
-        Particles.Sparks(Palette.Firefly, 24));
+        WeaponBursts.Sparks(Palette.Firefly) with { Burst = 20 });
 
     public override int Ticks => 1;
 
@@ -53,8 +54,8 @@ internal sealed class FenFirework : WeaponDesign
             Missile = Missile,
             ParticleExplosion = Burst,
             RocketOrigin = rig.Tip.Transform,
-            Offset = -0.2f,
-            TimeToExplosion = 0.7f,
+            Offset = -0.12f,
+            TimeToExplosion = 2 * FlightSeconds,
         };
     }
 
@@ -62,5 +63,5 @@ internal sealed class FenFirework : WeaponDesign
 
     protected override Clip Attack() => Flourishes.Kick(1.3f).Scale("Rocket", (0, 0), (0.9f, 0), (1.3f, 1, Ease.OutBack));
 
-    private static ParticleStyle Stars(Color color) => Particles.Twinkles(color, 12) with { Speed = (5, 9), Gravity = 3 };
+    private static ParticleStyle Stars(Color color) => Particles.Twinkles(color, 12) with { Size = (0.25f, 0.45f), Speed = (2, 4.5f), Gravity = 2 };
 }

@@ -33,7 +33,7 @@ internal sealed class MorvekGun : WeaponDesign
         .Part(Tip, pivot: Bore + new Vector3(0, 0, 0.9f));
 
     protected override EquipmentAnimation Animate(WeaponRig rig) => rig
-        .Beam(Palette.Cherry, width: 0.5f, FiresAt)
+        .Beam(Palette.Cherry, width: 0.3f, FiresAt)
         .Sounds("laser_charge", pitch: 2)
         .Sounds("laser", FiresAt, pitch: 1.8f)
         .Swivelled(gun => new GunMorvekAnimation

@@ -29,7 +29,7 @@ internal sealed class NeutronLance : WeaponDesign
         .Part(Tip, pivot: Bore + new Vector3(0, 0, 1.25f));
 
     protected override EquipmentAnimation Animate(WeaponRig rig) => rig
-        .Beam(Palette.Azure.Lighter(0.2f), width: 0.6f, FiresAt)
+        .Beam(Palette.Azure.Lighter(0.2f), width: 0.36f, FiresAt)
         .Sounds("laser_charge", pitch: 1.6f)
         .Sounds("beam", FiresAt, pitch: 1.15f)
         .Swivelled(gun => new NeutronPenetratorAnimation

@@ -3,6 +3,8 @@ namespace Glimmerfen.Content;
 /// <summary>A boiler-plate tube with a very cross pike in it.</summary>
 internal sealed class PikeTorpedo : WeaponDesign
 {
+    private const float FlightSeconds = 0.4f;
+
     private static readonly Vector3 Bore = new(0, 0.34f, 0);
     private static readonly Vector3 Berth = Bore + new Vector3(0, 0, 0.68f);
     private static readonly Paint Scales = Palette.Bone.RisingTo(Palette.Moss.Lighter(0.1f)).Glossy();
@@ -16,17 +18,16 @@ internal sealed class PikeTorpedo : WeaponDesign
         .Add(Profile(0.03f, (0.2f, 0.14f), (0.04f, 0.32f), (-0.02f, 0.14f)), Palette.Ember)
         .BothSides(side => side.Add(Eye(0.06f), at: new(0.11f, 0.11f, 0.24f), turn: new(0, 55, 0)));
 
-    private static readonly Template Missile = new("Pike", root => Pike
-        .Build(root.Child("Pike", turn: new(0, -Rocket2Animation.AimYaw, 0)))
+    private static readonly Template Missile = new("Pike", root => WeaponBursts
+        .Missile(Pike, root.Child("Pike", turn: new(0, -Rocket2Animation.AimYaw, 0)), FlightSeconds)
         .Emit(WeaponBursts.Trail(Particles.Bubbles(Palette.Ice, default), 0.3f) with { Prewarmed = false }));
 
-    private static readonly Template Splash = Effect.Once(
+    private static readonly Template Splash = WeaponBursts.Blast(
         "Pike splash",
-        "explosion",
-        Particles.Smoke(Palette.Teal) with { Speed = (3, 6) },
-        Particles.Flash(Palette.Plasma, 5),
-        Particles.Shockwave(Palette.Ice, 5),
-        Particles.Droplets(Palette.Plasma, 36) with { Size = (0.15f, 0.35f) });
+        Particles.Smoke(Palette.Teal) with { Size = (0.25f, 0.45f), Lifetime = (0.3f, 0.5f) },
+        Particles.Flash(Palette.Plasma, 3),
+        Particles.Shockwave(Palette.Ice, 3),
+        Particles.Droplets(Palette.Plasma, 36) with { Speed = (2, 6), Gravity = 10 });
 
     public override int Ticks => 1;
 
@@ -54,8 +55,8 @@ internal sealed class PikeTorpedo : WeaponDesign
             Missile = Missile,
             ParticleExplosion = Splash,
             RocketOrigin = rig.Tip.Transform,
-            Offset = -0.28f,
-            TimeToExplosion = 0.8f,
+            Offset = -0.16f,
+            TimeToExplosion = 2 * FlightSeconds,
         };
     }
 

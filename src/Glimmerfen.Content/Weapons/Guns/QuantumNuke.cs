@@ -19,22 +19,23 @@ internal sealed class QuantumNuke : WeaponDesign
     private static readonly Template Projectile = new("Quantum star", root =>
     {
         var star = Star.Build(root.Child("Star"), isActor: false).Emit(WeaponBursts.Trail(Particles.Twinkles(Palette.Pink), 0.3f));
-        star.Transform.TweenScale(2.2f, FlightSeconds);
+        star.Transform.LocalScale = new(Mount.FirstPersonScale);
+        star.Transform.TweenScale(1.3f, FlightSeconds);
 
         // It is flown in a straight line that slows down; this lifts it into a lob that drops onto the enemy.
-        star.Transform.TweenLocalY(1.9f, FlightSeconds * 0.6f)
+        star.Transform.TweenLocalY(1.2f, FlightSeconds * 0.6f)
             .Then(() => star.Transform.TweenLocalY(0, FlightSeconds * 0.4f).Eased(Ease.InQuad));
     });
 
     private static readonly Template Blast = Effect.Once(
         "Quantum blast",
         "explosion",
-        Particles.Smoke(Palette.Violet, 9) with { Size = (0.9f, 1.3f), Speed = (3, 6), Lifetime = (0.4f, 0.6f) },
-        Particles.Flash(Palette.Pink, 9),
-        Particles.Impact(Palette.Eyeball, 4),
-        Particles.Shockwave(Palette.Plasma, 8),
-        Particles.Shockwave(Palette.Pink, 10) with { Level = true, Lifetime = 0.6f },
-        Particles.Twinkles(Palette.Pink, 24) with { Speed = (6, 12) });
+        Particles.Smoke(Palette.Violet, 9) with { Size = (0.3f, 0.5f), Speed = (2, 4), Lifetime = (0.4f, 0.6f) },
+        Particles.Flash(Palette.Pink, 5),
+        Particles.Impact(Palette.Pink, 1.4f),
+        Particles.Shockwave(Palette.Plasma, 4),
+        Particles.Shockwave(Palette.Pink, 6) with { Lifetime = 0.6f },
+        Particles.Twinkles(Palette.Pink, 24) with { Size = (0.2f, 0.4f), Speed = (3, 7) });
 
     public override int Ticks => 1;
 
@@ -65,7 +66,6 @@ internal sealed class QuantumNuke : WeaponDesign
             ParticleGlow = rig.Emitter(WeaponBursts.Charge(Palette.Pink, FiresAt)),
             TimeForReachEnemy = FlightSeconds,
             Offset = 0.28f,
-            OffsetHit = new(0, 1.7f, 0.9f),
         });
 
     protected override Clip Show() => Flourishes.Brandish().Spinning("Cage", new(0, 0, 720)).Spinning("Star", new(360, 720, 0));

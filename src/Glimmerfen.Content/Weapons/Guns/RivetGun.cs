@@ -12,7 +12,7 @@ internal sealed class RivetGun : WeaponDesign
         Rate = 2 / ShotSeconds,
         Direction = Vector3.UnitZ,
         Spread = 4,
-        Speed = 16,
+        Speed = 22,
         Lifetime = 0.16f,
         Gravity = 0,
         Drag = 0,
@@ -46,7 +46,7 @@ internal sealed class RivetGun : WeaponDesign
 
         rig.Sounds("gunfire").Sounds("gunfire", at: 0.42f);
         var fire = rig.Tip.Child("Fire").SetActive(false).Emit(WeaponBursts.MuzzleFire(Palette.Gold), Tracers, Cases);
-        return new GunAnimation { ParticleSystem = fire, AttackSpeed = ShotSeconds, Offset = -0.09f };
+        return new GunAnimation { ParticleSystem = fire, AttackSpeed = ShotSeconds, Offset = -0.06f };
     }
 
     protected override Clip Show() => Flourishes.Brandish().Spinning("Barrels", new(0, 0, 1080));

@@ -7,14 +7,14 @@ internal sealed class SparkBlaster : WeaponDesign
 
     private static readonly Vector3 Bore = new(0, 0.28f, 0);
     private static readonly Model BoltModel = new Model()
-        .Add(Shapes.Pill(0.08f, 0.7f, sides: 6).Forward(), Palette.Plasma.Lighter(0.5f).Glowing())
-        .Halo(Palette.Plasma, size: 1.1f, at: default, strength: 0.9f);
+        .Add(Shapes.Pill(0.05f, 0.4f, sides: 6).Forward(), Palette.Plasma.Lighter(0.5f).Glowing())
+        .Halo(Palette.Plasma, size: 0.7f, at: default, strength: 0.9f);
 
     private static readonly Template Bolt = new("Spark bolt", root => BoltModel
         .Build(root.Child("Bolt", turn: new(0, -BoltGunAnimation.BoltYaw, 0)), isActor: false)
-        .Emit(WeaponBursts.Trail(Particles.Twinkles(Palette.Plasma), 0.25f)));
+        .Emit(WeaponBursts.Trail(Particles.Twinkles(Palette.Plasma), 0.16f)));
 
-    private static readonly Template Zap = WeaponBursts.Blow("Zap", Palette.Plasma, Particles.Sparks(Palette.Plasma, 8));
+    private static readonly Template Zap = WeaponBursts.Blow("Zap", Palette.Plasma, WeaponBursts.Sparks(Palette.Plasma));
 
     public override int Ticks => 4;
 
@@ -50,8 +50,7 @@ internal sealed class SparkBlaster : WeaponDesign
             LaserPrefab = Bolt,
             CountOfLasers = Ticks,
             TimeForReachEnemy = FlightSeconds,
-            Offset = 0.12f,
-            OffsetHit = new(0, 1.7f, 0),
+            Offset = 0.15f,
         });
     }
 

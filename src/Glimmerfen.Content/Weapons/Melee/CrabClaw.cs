@@ -32,8 +32,8 @@ internal sealed class CrabClaw : WeaponDesign
     protected override Clip Idle(Clip hover) => Clacking(hover, degrees: 6, times: 2);
 
     protected override Clip Attack() => new Clip(1.1f)
-        .Move(Whole, (0.15f, 0, 0, -0.25f), (0.34f, 0, 0, 1.5f), (0.52f, 0, 0.1f, 1.1f), (0.66f, 0, 0, 1.55f), (1.1f, 0))
-        .Turn(Whole, (0.3f, 22, 0, 40), (0.4f, 22, 0, 40), (0.62f, 22, 0, -50), (0.72f, 22, 0, -50), (1.1f, 0))
+        .Move(Whole, (0.15f, 0, 0, -0.25f), (0.34f, 0, 0, 0.85f), (0.52f, 0, 0.1f, 0.4f), (0.66f, 0, 0, 0.9f), (1.1f, 0))
+        .Turn(Whole, (0.3f, 22, 0, 15), (0.4f, 22, 0, 15), (0.62f, 22, 0, -20), (0.72f, 22, 0, -20), (1.1f, 0))
         .Turn("Upper", Jaw(-1))
         .Turn("Lower", Jaw(1));
 

@@ -7,7 +7,7 @@ internal sealed class JellyLash : WeaponDesign
     private static readonly string[] Stingers = ["StingerA", "StingerB", "StingerC"];
 
     private static readonly Template Sting = WeaponBursts.Blow(
-        "Sting", Palette.Pink, Particles.Twinkles(Palette.Pink, 5) with { Picture = Sprites.Bolt, Size = (0.8f, 1.3f), Lifetime = 0.3f });
+        "Sting", Palette.Pink, Particles.Twinkles(Palette.Pink, 5) with { Picture = Sprites.Bolt, Size = (0.5f, 0.8f), Lifetime = 0.3f });
 
     public override int Ticks => Lashes.Length;
 
@@ -55,7 +55,7 @@ internal sealed class JellyLash : WeaponDesign
     protected override Clip Attack()
     {
         var clip = new Clip(1.15f)
-            .Move(Whole, (0.12f, 0, 0, -0.2f), (0.3f, 0, 0, 0.95f), (0.85f, 0, 0, 1.05f), (1.15f, 0))
+            .Move(Whole, (0.12f, 0, 0, -0.2f), (0.3f, 0, 0, 0.15f), (0.85f, 0, 0, 0.25f), (1.15f, 0))
             .Turn(Whole, (0.3f, 35, 0, 0), (0.85f, 35, 0, 120), (1.15f, 0));
         foreach (var (stinger, at) in Stingers.Zip(Lashes))
         {

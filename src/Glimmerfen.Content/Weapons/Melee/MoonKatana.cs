@@ -6,7 +6,7 @@ internal sealed class MoonKatana : WeaponDesign
     private static readonly float[] Cuts = [0.36f, 0.72f];
 
     private static readonly Template Cut = WeaponBursts.Blow(
-        "Cut", Palette.Azure, WeaponBursts.Crescent(Palette.Plasma, 2.6f), Particles.Twinkles(Palette.Ice, 7));
+        "Cut", Palette.Azure, WeaponBursts.Crescent(Palette.Plasma, 1.7f), Particles.Twinkles(Palette.Ice, 7));
 
     private static readonly ParticleStyle Moonlight =
         WeaponBursts.Trail(Particles.Twinkles(Palette.Plasma), 0.4f) with { Extents = new(0, 0, 0.4f) };
@@ -45,12 +45,12 @@ internal sealed class MoonKatana : WeaponDesign
     protected override Clip Attack() => new Clip(1.15f)
         .Move(
             Whole,
-            (0.22f, 0.5f, 0.6f, 0.8f),
-            (Cuts[0], 0, 0.1f, 1.35f, Ease.InQuad),
-            (0.44f, -0.4f, -0.3f, 1.2f, Ease.OutQuad),
-            (0.6f, -0.5f, 0.6f, 0.9f),
-            (Cuts[1], 0, 0.1f, 1.35f, Ease.InQuad),
-            (0.8f, 0.4f, -0.3f, 1.2f, Ease.OutQuad),
+            (0.22f, 0.3f, 0.3f, 0.3f),
+            (Cuts[0], 0, 0.1f, 0.5f, Ease.InQuad),
+            (0.44f, -0.4f, -0.3f, 0.5f, Ease.OutQuad),
+            (0.6f, -0.3f, 0.3f, 0.4f),
+            (Cuts[1], 0, 0.1f, 0.5f, Ease.InQuad),
+            (0.8f, 0.4f, -0.3f, 0.5f, Ease.OutQuad),
             (1.15f, 0))
         .Turn(
             Whole,

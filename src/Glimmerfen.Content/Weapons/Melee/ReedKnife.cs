@@ -5,7 +5,7 @@ internal sealed class ReedKnife : WeaponDesign
 {
     private const float StabAt = 0.34f;
 
-    private static readonly Template Stab = WeaponBursts.Blow("Stab", Palette.Ice, Particles.Sparks(Palette.Firefly));
+    private static readonly Template Stab = WeaponBursts.Blow("Stab", Palette.Ice, WeaponBursts.Sparks(Palette.Firefly));
 
     public override int Ticks => 1;
 
@@ -37,6 +37,6 @@ internal sealed class ReedKnife : WeaponDesign
     protected override Clip Idle(Clip hover) => hover.Wave("Tassel", Channel.Turn, new(12, 0, 20), cycles: 2);
 
     protected override Clip Attack() => new Clip(0.9f)
-        .Move(Whole, (0.2f, 0, 0.1f, -0.3f), (StabAt, 0, 0, 1.5f, Ease.InQuad), (0.52f, 0, 0, 1.4f), (0.9f, 0))
-        .Turn(Whole, (0.2f, 30, 0, 0), (StabAt, 42, 0, 0), (0.52f, 42, 0, 70), (0.9f, 0));
+        .Move(Whole, (0.2f, 0, 0.1f, -0.3f), (StabAt, 0, 0, 0.95f, Ease.InQuad), (0.52f, 0, 0, 0.85f), (0.9f, 0))
+        .Turn(Whole, (0.2f, 30, 0, 0), (StabAt, 42, 0, 0), (0.52f, 42, 0, 25), (0.9f, 0));
 }

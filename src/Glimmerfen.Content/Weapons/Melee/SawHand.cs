@@ -28,7 +28,8 @@ internal sealed class SawHand : WeaponDesign
     protected override EquipmentAnimation Animate(WeaponRig rig)
     {
         var exhaust = rig.Part("Exhaust").Entity.Emitter(Exhaust);
-        rig.Sounds("saw", at: 0.1f, pitch: 0.75f).Sounds("saw", at: 0.65f, pitch: 0.85f).At(0, exhaust.Play).At(0.6f, exhaust.Play);
+        rig.Lunging().At(0, exhaust.Play).At(0.6f, exhaust.Play);
+        rig.Sounds("saw", at: 0.1f, pitch: 0.75f).Sounds("saw", at: 0.65f, pitch: 0.85f);
         return new SawHandAnimation
         {
             Animator = rig.Animator,
@@ -47,7 +48,7 @@ internal sealed class SawHand : WeaponDesign
     protected override Clip Idle(Clip hover) => hover.Shuddering(0, hover.Length, reach: 0.004f);
 
     protected override Clip Attack() => new Clip(1.35f)
-        .Move(Whole, (0.12f, 0, 0.1f, -0.2f), (0.35f, 0, 0.4f, 1.4f), (1.15f, 0, -0.25f, 1.5f, Ease.Linear), (1.35f, 0))
-        .Turn(Whole, (0.35f, 5, 0, 35), (1.15f, 28, 0, 50), (1.35f, 0))
+        .Move(Whole, (0.12f, 0, 0.1f, -0.2f), (0.35f, 0, 0.25f, 0.7f), (1.15f, 0, -0.25f, 0.8f, Ease.Linear), (1.35f, 0))
+        .Turn(Whole, (0.35f, 5, 0, 0), (1.15f, 28, 0, 0), (1.35f, 0))
         .Shuddering(0.35f, 1.2f, reach: 0.04f);
 }

@@ -5,7 +5,12 @@ internal sealed class Gimbal : Component
 {
     public required Func<Quaternion> Pose { get; init; }
 
+    public float DegreesPerSecond { get; init; } = float.MaxValue;
+
     protected override void OnCreated() => Transform.Rotation = Quaternion.Identity;
 
-    protected override void OnLateFrame() => Transform.Rotation = Pose();
+    protected override void OnFirstFrame() => Transform.Rotation = Pose();
+
+    protected override void OnLateFrame() =>
+        Transform.Rotation = Transform.Rotation.TurnedTowards(Pose(), DegreesPerSecond * Time.Delta);
 }

@@ -5,7 +5,7 @@ internal sealed class WeaponArm : Component
 {
     private const int JointCount = 7;
     private const float RestLength = 1.8f;
-    private const float Sag = 0.55f;
+    private const float Sag = 0.45f;
 
     private static readonly Curve Straight = new(default, new(0, 0, RestLength));
     private static readonly Paint Hide = Color.White.Darker(0.08f).Glossy();
@@ -39,7 +39,7 @@ internal sealed class WeaponArm : Component
         var mount = Mount();
         var (shoulder, hand) = (Holder.ToWorld(mount.Shoulder), Grip.Position);
         var sway = MathF.Sin((Time.Now * 2) + (mount.Grip.Y * 5) + mount.Side) * 0.08f;
-        var bend = new Vector3(mount.Side * 0.45f, sway - Sag, -0.3f) * mount.Size;
+        var bend = new Vector3(mount.Side * 0.45f, sway - Sag, -0.3f);
         var elbow = ((shoulder + hand) / 2) + bend.Rotated(Holder.Rotation);
         var across = Vector3.Cross(elbow - shoulder, hand - elbow);
         for (var i = 0; i < JointCount; i++)

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>One weapon being built on a creature. Its animation moves the outermost entity, and its clips move the innermost.</summary>
+/// <summary>One weapon being built on a creature. Its animation moves the outermost entity, its clips the innermost.</summary>
 internal sealed class WeaponRig
 {
     private const float ReturnSeconds = 0.3f;
@@ -15,9 +15,11 @@ internal sealed class WeaponRig
     private readonly Entity _wrist;
     private readonly Entity _body;
     private readonly AnimatorState _attack;
+    private readonly List<Action> _preparations = [];
 
-    // The model does not exist for any event until the rig is finished.
-    private EquipmentAnimation _animation = null!;
+    // Set by Finish, and so before any event can need it.
+    private WeaponObject _weaponObject = null!;
+    private bool _lunges;
 
     public WeaponRig(WeaponDesign design, Weapon weapon, Sockets sockets)
     {
@@ -29,6 +31,14 @@ internal sealed class WeaponRig
         Tip = _body.Part(WeaponDesign.Tip);
         Animator = _body.Add(new Animator());
         _attack = AddStates(design.Clips);
+        _wrist.Add(new Wrist
+        {
+            Holder = sockets.Holder.Transform,
+            Mount = CurrentMount,
+            IsLunging = () => _lunges && Animator.Current == _attack,
+            AimYaw = design.AimYaw,
+            Raised = design.Raised,
+        });
     }
 
     public Animator Animator { get; }
@@ -47,23 +57,33 @@ internal sealed class WeaponRig
     public WeaponRig Sounds(string clip, float at = 0, float pitch = 1) =>
         At(at, () => Sound.PlayAt(clip, Tip.Transform, pitch: pitch));
 
-    /// <summary>A tick of damage at each of these times, with an effect at the weapon's tip.</summary>
+    /// <summary>A tick of damage at each of these times, each with an effect on the enemy.</summary>
     public WeaponRig Strikes(Template blow, IEnumerable<float> times)
     {
         foreach (var time in times)
         {
-            At(time, () => blow.Spawn(Tip.Transform.Position)).At(time, () => _animation.OnAttackFinishedAnimation());
+            Marks(blow, time).At(time, () => _weaponObject.EquipmentAnimation!.OnAttackFinishedAnimation());
         }
 
+        return Lunging();
+    }
+
+    /// <summary>Turns the weapon on the enemy for its attack, and brings it near enough for the clip to reach.</summary>
+    public WeaponRig Lunging()
+    {
+        _lunges = true;
         return this;
     }
 
-    /// <summary>An effect on the enemy, if there still is one, where a shot that leaves no missile lands.</summary>
+    /// <summary>Takes the model from its animation and eases it back to its place.</summary>
+    public WeaponRig Returns(float at) => At(at, () => _weaponObject.ReturnToPlace(ReturnSeconds));
+
+    /// <summary>An effect on the enemy's chest, on the weapon's side of it, if there still is an enemy.</summary>
     public WeaponRig Marks(Template hit, float at) => At(at, () =>
     {
-        if (EquipmentAnimation.CurrentEnemy is { } enemy)
+        if (WeaponBursts.EnemyChest is { } chest)
         {
-            hit.Spawn(EquipmentAnimation.AnchorOf(enemy).MovedTowards(Tip.Transform.Position, 0.6f) + (Chance.Decor.InCube() * 0.3f));
+            hit.Spawn(chest.MovedTowards(_model.Transform.Position, 0.3f) + (Chance.Decor.InCube() * 0.15f));
         }
     });
 
@@ -90,38 +110,47 @@ internal sealed class WeaponRig
     {
         // Levels run toward -z, so at rest the gun part points that way in a gimbal that is turned about.
         var aboutTurn = new Vector3(0, 180, 0);
+        Quaternion AtRest() => _wrist.Transform.Rotation * Rotations.Euler(aboutTurn);
         Insert("Gimbal").Add(new Gimbal
         {
-            Pose = () => EquipmentAnimation.CurrentEnemy is null ? _wrist.Transform.Rotation * Rotations.Euler(aboutTurn) : Quaternion.Identity,
+            Pose = () => EquipmentAnimation.CurrentEnemy is null ? AtRest() : Quaternion.Identity,
+            DegreesPerSecond = 120,
         });
         var gun = Insert("Gun").Transform;
         var animation = animate(gun);
         gun.LocalEulerAngles = animation.AimAngles(aboutTurn);
         Insert("Barrel").Transform.LocalRotation = Quaternion.Conjugate(Rotations.Euler(animation.AimAngles(default)));
+        if (animation is BoltGunAnimation bolts)
+        {
+            _preparations.Add(() => bolts.OffsetHit = ChestOffset() ?? bolts.OffsetHit);
+        }
+
         return animation;
     }
 
     public WeaponObject Finish(EquipmentAnimation animation)
     {
-        _animation = _model.Add(animation);
-        var weaponObject = _rack.Add(new WeaponObject
+        _weaponObject = _rack.Add(new WeaponObject
         {
             Object = _model,
             Equipment = _weapon,
-            EquipmentAnimation = animation,
+            EquipmentAnimation = _model.Add(animation),
             WeaponPositionByNumber = [.. _sockets.Mounts.Select(mount => mount.Grip)],
             WeaponRotationByNumber = [.. _sockets.Mounts.Select(Placement)],
-            WeaponScaleByNumber = [.. _sockets.Mounts.Select(mount => new Vector3(mount.Size))],
-            EffectPlace = _body.Child("Aura", _body.Transform.ToLocal(Tip.Transform.Position) * 0.55f).Transform,
+            WeaponScaleByNumber = [.. _sockets.Mounts.Select(_ => new Vector3(Mount.FirstPersonScale))],
+            EffectPlace = _body.Child("Aura", _body.Transform.ToLocal(Tip.Transform.Position) * 0.6f).Transform,
         });
-        Mount Mount() => _sockets.Mounts[weaponObject.PlacedAt];
-        _wrist.Add(new Wrist { Mount = Mount, AimYaw = _design.AimYaw });
-        WeaponArm.Grow(_wrist, _body.Transform, _sockets, Mount);
-
-        weaponObject.AttackStarted += () => Animator.SetTrigger(EquipmentAnimation.AttackState);
-        _attack.AtEnd(() => weaponObject.ReturnToPlace(ReturnSeconds));
-        return weaponObject;
+        WeaponArm.Grow(_wrist, _body.Transform, _sockets, CurrentMount);
+        _preparations.ForEach(prepare => _weaponObject.AttackStarted += prepare);
+        _weaponObject.AttackStarted += () => Animator.SetTrigger(EquipmentAnimation.AttackState);
+        Returns(at: _attack.Clip.Length);
+        return _weaponObject;
     }
+
+    /// <summary>Enemies come in all heights, so bolts are sent to this one's chest.</summary>
+    private static Vector3? ChestOffset() => WeaponBursts.EnemyChest - EquipmentAnimation.CurrentEnemy?.Transform.Position;
+
+    private Mount CurrentMount() => _sockets.Mounts[_weaponObject.PlacedAt];
 
     /// <summary>Weapons that swing the whole model round only change its yaw, so they are held level.</summary>
     private Vector3 Placement(Mount mount) => _design.AimYaw == 0 ? mount.Facing : new(0, mount.Facing.Y + _design.AimYaw, 0);

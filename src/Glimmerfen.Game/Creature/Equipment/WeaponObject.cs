@@ -65,8 +65,8 @@ public sealed class WeaponObject : Component
 
     public void AttackAnimate()
     {
-        EquipmentAnimation?.AttackAnimate();
         AttackStarted?.Invoke();
+        EquipmentAnimation?.AttackAnimate();
     }
 
     /// <summary>One tick of an attack.</summary>

@@ -10,7 +10,7 @@ public abstract class BoltGunAnimation : AimedGunAnimation
     public float TimeForReachEnemy { get; init; } = 1;
 
     /// <summary>Where bolts land, from the enemy's feet.</summary>
-    public Vector3 OffsetHit { get; init; } = Vector3.UnitY;
+    public Vector3 OffsetHit { get; set; } = Vector3.UnitY;
 
     public override Vector3 AimAngles(Vector3 look) => new(90, look.Y - 90, 0);
 
