@@ -63,5 +63,14 @@ internal sealed class FenFirework : WeaponDesign
 
     protected override Clip Attack() => Flourishes.Kick(1.3f).Scale("Rocket", (0, 0), (0.9f, 0), (1.3f, 1, Ease.OutBack));
 
-    private static ParticleStyle Stars(Color color) => Particles.Twinkles(color, 12) with { Size = (0.25f, 0.45f), Speed = (2, 4.5f), Gravity = 2 };
+    // Solid, since added light would be lost on a warden's bright brass.
+    private static ParticleStyle Stars(Color color) => Particles.Twinkles(color, 14) with
+    {
+        OtherColor = null,
+        Additive = false,
+        Size = (0.4f, 0.65f),
+        Direction = Vector3.UnitZ,
+        Spread = 100,
+        Speed = (3, 5),
+    };
 }
