@@ -5,6 +5,7 @@ public static class Showroom
 {
     public const string Studio = "Studio";
     public const string Trial = "Trial";
+    public const int SturdyHealth = 900;
 
     /// <summary>A bare floor with one creature on it, facing the camera.</summary>
     public static PlaythroughOptions InStudio(Action<Entity> populate) => new()
@@ -34,5 +35,16 @@ public static class Showroom
         SetBlorvi.Instance.SetCurrentBlorvi(play.Content.Creatures.Items.Single(item => item.Name == creature).Blorvi);
         Scene.Load(Trial);
         play.UntilScene(Trial);
+    }
+
+    /// <summary>Walks on to the next enemy, and gives it and the creature the health to outlast a demonstration.</summary>
+    public static HealthHandler MeetSturdyEnemy(this Playthrough play)
+    {
+        var player = BlorviBuild.Instance.PlayerBehaviour;
+        play.Until(() => player.GetCombatHandler().GetCurrentEnemy() is not null);
+        var health = player.GetCombatHandler().GetCurrentEnemy()!.GetHealthHandler();
+        health.SetHealth(SturdyHealth);
+        player.GetHealthHandler().SetHealth(SturdyHealth);
+        return health;
     }
 }

@@ -10,14 +10,14 @@ public sealed class OwnAttacksChapter : IChapter
         foreach (var (index, breed) in Creatures.Breeds.Index())
         {
             var isGrabber = breed.Design == CreatureDesigns.LensTitan;
-            var play = tour.Start(Showroom.WithTrial(Encounter.With(Roster.LensWarden)));
+            var play = tour.Start(Showroom.WithTrial(Encounter.With(Roster.LensWarden), Encounter.With(Roster.JunkCrab)));
             var name = $"{index + 1}-{breed.Design.GetType().Name}";
             play.Enter(breed.Name.English);
             play.Wait(2);
             play.Photograph($"{name}-0-on-the-way");
 
             var player = BlorviBuild.Instance.PlayerBehaviour;
-            play.Until(() => player.GetCombatHandler().GetCurrentEnemy() is not null);
+            play.MeetSturdyEnemy();
             play.Wait(0.33f);
             play.Photograph($"{name}-1-arrival");
             play.Until(() => Duellist.IsInDuel);
