@@ -29,7 +29,16 @@ public sealed class OwnAttacksChapter : IChapter
             play.Photograph($"{name}-3-wind-up");
             play.Wait(0.1f);
             play.Photograph($"{name}-4-blow");
-            play.Wait(0.9f);
+            play.Wait(0.6f);
+            play.Hold(Key.A);
+            play.Wait(0.3f);
+            play.Photograph($"{name}-5-dodge");
+            play.Hold(Key.D);
+            play.Wait(0.6f);
+            play.Photograph($"{name}-6-block");
+            play.Hold(Key.A, down: false);
+            play.Hold(Key.D, down: false);
+            play.Wait(0.3f);
 
             if (isGrabber)
             {
@@ -37,12 +46,12 @@ public sealed class OwnAttacksChapter : IChapter
             }
 
             play.Tap(player.BlorviAbility is null ? Key.Q : Key.E);
-            play.Wait(0.55f);
-            play.Photograph($"{name}-5-begun");
-            play.Wait(0.45f);
-            play.Photograph($"{name}-6-middle");
+            play.Wait(0.65f);
+            play.Photograph($"{name}-7-begun");
+            play.Wait(0.35f);
+            play.Photograph($"{name}-8-middle");
             play.Wait(1.7f);
-            play.Photograph($"{name}-7-after");
+            play.Photograph($"{name}-9-after");
         }
     }
 }

@@ -13,7 +13,7 @@ internal sealed class Gazer : CreatureDesign
     public override Skull Skull { get; } = new(new(0, 2.1f, 0), new(0.78f, 0.8f, 0.74f)) { Flare = 0.08f };
 
     public override Vat Vat { get; } =
-        new(Palette.Ember, Palette.Gold, sides: 20, (0.45f, 0.62f), (0.72f, 0.78f), (0.86f, 1), (0.9f, 1.2f), (0.94f, 1.38f));
+        new(Palette.Cherry, Palette.Tongue, sides: 20, (0.45f, 0.62f), (0.72f, 0.78f), (0.86f, 1), (0.9f, 1.2f), (0.94f, 1.38f));
 
     public override Melee Melee => Melee.Hammer;
 

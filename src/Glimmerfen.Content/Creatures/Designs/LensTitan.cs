@@ -5,6 +5,7 @@ internal sealed class LensTitan() : TitanDesign(Palette.Silver, Palette.Gold)
 {
     private const int Feathers = 5;
 
+    private static readonly Vector3 Engine = new(0, 1.65f, -1.1f);
     private static readonly Vector3 WingRoot = new(0.7f, 1.95f, -0.75f);
     private static readonly Curve Spar = new(WingRoot, new(1.15f, 2.75f, -0.85f), new(1.75f, 3.2f, -0.9f));
 
@@ -37,7 +38,10 @@ internal sealed class LensTitan() : TitanDesign(Palette.Silver, Palette.Gold)
         .Add(Shapes.Dome(0.35f, sides: 14).Scaled(1, 0.55f, 1).Forward(), Palette.Azure.RisingTo(Palette.Plasma).Glowing().Glossy(), at: Chest + new Vector3(0, 0, 0.15f))
         .Halo(Palette.Plasma, 1.5f, Chest + new Vector3(0, 0, 0.5f), strength: 0.4f)
         .Add(Shapes.Cone(0.13f, 0.5f, sides: 6).Turned(0, 0, -35).Moved(Pauldron + new Vector3(0.2f, 0.33f, 0)).Paired(), Trim)
-        .Add(Shapes.Box(1.5f, 0.55f, 0.3f), Plating, at: new(0, 1.75f, -0.82f))
+        .Add(Shapes.Rod(Engine, WingRoot, 0.15f, sides: 6).Paired(), Palette.Iron)
+        .Add(Shapes.Lathe(12, (0, -0.55f), (0.33f, -0.65f), (0.22f, -0.4f), (0.38f, -0.1f), (0.3f, 0.3f), (0, 0.6f)), Plating, at: Engine)
+        .Add(Shapes.Ring(0.37f, 0.06f, sides: 12, around: 4), Palette.Plasma.Glowing(), at: Engine - new Vector3(0, 0.05f, 0))
+        .Add(Shapes.Egg(0.13f, 0.13f, 0.04f, sides: 10), Palette.Eyeball.Glowing(), at: Chest + new Vector3(0, 0, 0.33f))
         .Part("Iris", Chest, Parts.Trunk)
         .Add(Shapes.Block(0.07f, 0.05f, 0.13f).Moved(0, 0.17f, 0.39f).Around(8).Forward(), Palette.Iron, at: Chest)
         .BothSides(Wing);

@@ -10,7 +10,7 @@ internal sealed class Sarge : CreatureDesign
 
     public override Color Skin => Color.Hex(0xF2913D);
 
-    public override Skull Skull { get; } = new(new(0, 2, 0), new(0.68f, 0.68f, 0.62f)) { Squareness = 0.5f, Flare = -0.14f };
+    public override Skull Skull { get; } = new(new(0, 2.08f, 0), new(0.68f, 0.72f, 0.62f)) { Squareness = 0.5f, Flare = -0.14f };
 
     public override Vat Vat { get; } = new(Palette.Azure, Palette.Plasma, sides: 16, (0.88f, 0.68f), (0.9f, 1.02f), (0.88f, 1.38f));
 
@@ -55,7 +55,7 @@ internal sealed class Sarge : CreatureDesign
         .Add(Shapes.Taper(1, 0.95f, 0.2f, sides: 16), Armour, at: new(0, 0.72f, 0))
         .Add(Shapes.Box(0.2f, 0.6f, 0.1f).Moved(0, 1.04f, 0.9f).Around(6), Armour, turn: new(0, 30, 0))
         .Add(Shapes.Ball(0.04f, sides: 5).Moved(0, 1.37f, 0.99f).Around(12), Palette.Silver)
-        .Add(Shapes.Cog(0.2f, 0.05f, teeth: 5, depth: 0.55f).Turned(0, 0, -5), Palette.Gold.Glossy(), at: new(0, 1.05f, 0.93f))
+        .Add(Star(0.22f), Palette.Gold.Glossy(), at: new(0, 1.05f, 0.93f))
         .Add(Shapes.Tube(new(new(0.75f, 1.4f, -0.45f), new(1.02f, 1.7f, -0.35f), Gun), 0.08f, sides: 6).Paired(), Palette.Slate)
         .BothSides(side => side
             .Part("Gun", Gun, Parts.Trunk)
@@ -74,16 +74,21 @@ internal sealed class Sarge : CreatureDesign
             .Add(Skull.Set(Shapes.Box(0.44f, 0.13f, 0.2f).Turned(0, 0, 17), 24, 36, 0.05f), Whiskers)
             .Add(Skull.Set(Shapes.Cone(0.075f, 0.3f, sides: 6), 33, -31, 0.07f).Paired(), Palette.Eyeball.Glossy())
             .Part("Moustache", Skull.At(0, -8), Parts.Head)
-            .Add(Shapes.Tube(new(new(0.1f, 1.89f, 0.68f), new(0.4f, 1.85f, 0.69f), new(0.66f, 1.93f, 0.6f), new(0.7f, 2.12f, 0.58f)), 0.115f, 0.02f, sides: 7).Paired(), Whiskers);
-        Eye.AddTo(model, Hide, new Eye(new(0.26f, 2.22f, 0.49f), 0.22f, Palette.Azure) { Scowl = 20 });
-        new Grin(Skull, Skin.Darker(0.25f)) { Pitch = -21, HalfWidth = 38, Gape = 14, Curl = -6, ToothSize = 0.1f, LowerTeeth = 4 }.AddTo(model);
+            .Add(Shapes.Tube(new(new(0.1f, 1.98f, 0.68f), new(0.4f, 1.94f, 0.69f), new(0.66f, 2.02f, 0.6f), new(0.7f, 2.21f, 0.58f)), 0.115f, 0.02f, sides: 7).Paired(), Whiskers);
+        Eye.AddTo(model, Hide, new Eye(new(0.26f, 2.32f, 0.49f), 0.22f, Palette.Azure) { Scowl = 20 });
+        new Grin(Skull, Skin.Darker(0.25f)) { Pitch = -21, HalfWidth = 38, Gape = 16, Curl = -6, ToothSize = 0.1f, LowerTeeth = 4 }.AddTo(model);
     }
 
     /// <summary>A beret with a badge.</summary>
     protected override void Crest(Model model) => model
-        .Add(Shapes.Ring(0.5f, 0.06f, sides: 14, around: 4), Palette.Ink, at: new(0, 2.62f, 0))
-        .Add(Shapes.Egg(0.72f, 0.2f, 0.62f, sides: 14), Palette.Cherry.Darker(0.2f).Matt(), at: new(-0.1f, 2.76f, 0), turn: new(-6, 0, 13))
-        .Add(Shapes.Cog(0.13f, 0.05f, teeth: 5, depth: 0.55f), Palette.Gold.Glossy(), at: new(0.22f, 2.85f, 0.57f), turn: new(-15, 15, 0));
+        .Add(Shapes.Ring(0.5f, 0.06f, sides: 14, around: 4), Palette.Ink, at: new(0, 2.74f, 0))
+        .Add(Shapes.Egg(0.72f, 0.2f, 0.62f, sides: 14), Palette.Cherry.Darker(0.2f).Matt(), at: new(-0.1f, 2.88f, 0), turn: new(-6, 0, 13))
+        .Add(Star(0.15f), Palette.Gold.Glossy(), at: new(0.22f, 2.97f, 0.57f), turn: new(-15, 15, 0));
+
+    private static Shape Star(float radius) => Shapes.Slab(0.05f, [..
+        from corner in Enumerable.Range(0, 10)
+        let reach = radius * (int.IsEvenInteger(corner) ? 1 : 0.45f)
+        select (reach * float.SinPi(corner / 5f), reach * float.CosPi(corner / 5f))]);
 
     private static Shape Cleats()
     {

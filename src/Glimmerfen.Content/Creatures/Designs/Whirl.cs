@@ -4,10 +4,11 @@ namespace Glimmerfen.Content;
 internal sealed class Whirl : CreatureDesign
 {
     private static readonly Vector3 Hub = new(0, 0.45f, 0);
+    private static readonly Vector3 CombHub = new(0, 2.52f, -0.3f);
     private static readonly Paint Blade = Palette.Silver.Glowing(0.2f).Glossy();
     private static readonly Paint Fin = Palette.Ember.RisingTo(Palette.Gold).Glossy();
     private static readonly Clip SawSpin = Clip.Loop(5).Spin(Clip.Self, Vector3.UnitY);
-    private static readonly Clip CombSpin = Clip.Loop(3).Spin(Clip.Self, Vector3.UnitX);
+    private static readonly Clip CombSpin = Clip.Loop(6).Spin(Clip.Self, Vector3.UnitZ);
 
     public override Color Skin => Palette.Cherry;
 
@@ -75,9 +76,9 @@ internal sealed class Whirl : CreatureDesign
         new Grin(Skull, Palette.Stalk) { Pitch = 2, HalfWidth = 60, Gape = 38, Curl = 5, UpperTeeth = 8, LowerTeeth = 6, ToothSize = 0.22f }.AddTo(model);
     }
 
-    /// <summary>A second saw stands on its head like a cock's comb.</summary>
+    /// <summary>A second saw rises behind its head like a ruff.</summary>
     protected override void Crest(Model model) => model
-        .Part("Comb", new(0, 2.68f, -0.1f), Parts.Crest)
-        .Add(Shapes.Cog(0.62f, 0.09f, teeth: 10, depth: 0.3f, rake: 1).Turned(0, -90, 0), Blade, at: new(0, 2.68f, -0.1f))
-        .Add(Shapes.Cylinder(0.27f, 0.2f, sides: 10).Sideways(), Palette.Gold.Glossy(), at: new(0, 2.68f, -0.1f));
+        .Part("Comb", CombHub, Parts.Crest)
+        .Add(Shapes.Cog(0.86f, 0.07f, teeth: 12, depth: 0.25f, rake: 1), Blade, at: CombHub)
+        .Add(Shapes.Cylinder(0.48f, 0.14f, sides: 14).Forward(), Palette.Gold.Glossy(), at: CombHub);
 }

@@ -7,7 +7,6 @@ internal static class ArmMotion
     private const float WhipLagSeconds = 0.04f;
     private const float RippleSeconds = 1.6f;
     private const float RippleReach = 0.07f;
-    private const float WristSag = 0.14f;
 
     extension(Clip clip)
     {
@@ -23,6 +22,7 @@ internal static class ArmMotion
     {
         var elbows = Array.ConvertAll(keys, key => new Keyframe(key.Time, key.Pose.Elbow));
         var tips = Array.ConvertAll(keys, key => new Keyframe(key.Time, key.Pose.Tip));
+        var sags = Array.ConvertAll(keys, key => new Keyframe(key.Time, Vector3.UnitY * key.Pose.Sag));
         var steps = (int)MathF.Ceiling(clip.Length * SamplesPerSecond);
         var samples = Enumerable.Range(0, steps + 1).Select(step => Solve(CurveAt(clip.Length * step / steps), side)).ToArray();
         foreach (var joint in Enumerable.Range(0, Tentacle.Joints))
@@ -38,7 +38,7 @@ internal static class ArmMotion
         {
             var phase = (time / clip.Length * clip.Cycles(RippleSeconds) * MathF.Tau) + side;
             var elbow = Keyframe.Sample(elbows, time + WhipLagSeconds);
-            var wrist = Vector3.Lerp(elbow, Keyframe.Sample(tips, time + WhipLagSeconds), 0.58f) - (Vector3.UnitY * WristSag);
+            var wrist = Vector3.Lerp(elbow, Keyframe.Sample(tips, time + WhipLagSeconds), 0.58f) - Keyframe.Sample(sags, time);
             return new(Tentacle.Shoulder, elbow + Ripple(phase), wrist + Ripple(phase - 1.5f), Keyframe.Sample(tips, time) + Ripple(phase - 3));
         }
     }

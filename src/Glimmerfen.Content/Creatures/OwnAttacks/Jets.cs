@@ -8,6 +8,7 @@ internal static class Jets
         Picture = Sprites.Puff,
         Color = color,
         OtherColor = color.Mix(Palette.Firefly, 0.7f),
+        Additive = false,
         Rate = 70,
         Lifetime = (0.14f, 0.26f),
         Size = size,

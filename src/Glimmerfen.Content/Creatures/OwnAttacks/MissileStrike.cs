@@ -11,7 +11,7 @@ internal static class MissileStrike
     private const float Touchdown = 2.05f;
     private const float Seconds = 2.3f;
 
-    private static readonly Vector3 View = new(2.8f, 1.3f, -3.6f);
+    private static readonly Vector3 View = new(0.5f, 0.5f, -5.4f);
 
     private static readonly Clip Spent = new Clip(0.2f).Scale(Clip.Self, (0, 0.85f)).Fade(Clip.Self, (0, 0.45f));
     private static readonly Clip Ready = Clip.Loop(1.2f).Wave(Clip.Self, Channel.Scale, new(0.04f));
@@ -28,10 +28,10 @@ internal static class MissileStrike
         root.Add(new Voice("rocket", volume: 0.6f));
         return root.Add(new HornTitanMissle
         {
-            FlyVectorY = progress => float.SinPi(progress) * 0.8f,
+            FlyVectorY = progress => float.SinPi(progress) * 0.5f,
             FlyVectorX = float.SinPi,
             FlyVectorXMinus = progress => -float.SinPi(progress),
-            FlyVectorAmplitude = 2,
+            FlyVectorAmplitude = 3.2f,
             FlyTime = 0.7f,
             RotationSpeed = 1400,
             DestroyParticle = Effect.Explosion,
@@ -77,7 +77,7 @@ internal static class MissileStrike
 
     private static Clip Strike(CreatureClips clips) => clips.Alive(new(Seconds))
         .Arms((0, ArmPose.Guard), (0.15f, ArmPose.Tucked), (0.5f, ArmPose.Spread), (Descent, ArmPose.Spread), (Seconds, ArmPose.Guard))
-        .Move(Parts.Figure, (0.15f, 0, -0.15f, 0), (FirstLaunch, 0, 1.7f, -0.6f, Ease.OutBack), (Descent, 0, 1.9f, -0.9f), (Touchdown, 0, Ease.InQuad))
+        .Move(Parts.Figure, (0.15f, 0, -0.15f, 0), (FirstLaunch, 0, 2.5f, -0.4f, Ease.OutBack), (Descent, 0, 2.8f, -0.6f), (Touchdown, 0, Ease.InQuad))
         .Move(Parts.Torso, (Touchdown, 0), (Touchdown + 0.08f, 0, -0.2f, 0), (Seconds, 0))
         .Turn(Parts.Figure, (FirstLaunch, 14, 0, 0), (Descent, 14, 0, 0), (Touchdown, 0))
         .Turn(Parts.Legs, (FirstLaunch, 8, 0, 0), (Descent, 8, 0, 0), (Touchdown, 0))

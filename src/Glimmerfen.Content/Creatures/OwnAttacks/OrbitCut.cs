@@ -23,9 +23,9 @@ internal sealed class OrbitCut(AbilitySaw ability, Animator saw) : Component
     {
         var ability = new AbilitySaw
         {
-            Path = new() { OrbitRadius = 2.3f, TravelTime = 0.25f },
-            View = new() { CameraOffset = new(0, 4.6f, -2.6f), AbilityFieldOfView = 64 },
-            Offset = new(0, 0.9f, -1.4f),
+            Path = new() { OrbitRadius = 2.7f, TravelTime = 0.25f },
+            View = new() { CameraOffset = new(0, 7.6f, 0.2f), AbilityFieldOfView = 58 },
+            Offset = new(0, 1.2f, -2.4f),
             DamageScale = 12,
             TimeCooldown = Ultimate.Cooldown,
         };

@@ -11,9 +11,9 @@ internal static class Swoop
     private const float GrabSeconds = 2;
 
     private static readonly Vector3 FlightView = new(1.4f, 1.2f, -4.4f);
-    private static readonly Vector3 GrabView = new(3, 1.6f, -3);
+    private static readonly Vector3 GrabView = new(0, 1.8f, -5.4f);
     private static readonly ArmPose Swept = new(new(1.2f, 1.45f, -0.1f), new(1.6f, 1.1f, -0.9f));
-    private static readonly ArmPose Holding = new(new(1.3f, 1.5f, 1.1f), new(0.9f, 1.6f, 2.3f));
+    private static readonly ArmPose Holding = new(new(1.3f, 1.5f, 1.1f), new(0.9f, 1.6f, 2.1f));
 
     private static readonly ParticleStyle Ripple = Particles.Shockwave(Palette.Plasma, 12) with { Level = true, Lifetime = 0.6f };
 
@@ -39,8 +39,8 @@ internal static class Swoop
     public static void AddTo(CreatureFigure figure)
     {
         var clips = _clips ??= new(figure.Design.Clips);
-        var jets = figure.Point("Jets", Parts.Torso, new(0, 0.6f, -0.3f))
-            .Emitter(Jets.Flame(Palette.Azure, new(0, -1, -0.6f), 0.9f) with { OtherColor = Palette.Plasma });
+        var jets = figure.Point("Jets", Parts.Torso, new(0, 1, -1.15f))
+            .Emitter(Jets.Flame(Palette.Azure, new(0, -1, -0.3f), 0.8f) with { OtherColor = Palette.Plasma });
         var voice = figure.Root.Add(new LensTitanAnimatorHandler
         {
             Animator = figure.Moves.Animator,
@@ -117,6 +117,7 @@ internal static class Swoop
         public Clip Grab { get; } = shared.Alive(new(GrabSeconds))
             .Arms((0, ArmPose.Guard), (0.2f, ArmPose.Cocked), (Seized, Holding), (Crushed - 0.1f, Holding), (Crushed, ArmPose.Striking), (GrabSeconds, ArmPose.Guard))
             .Move(Parts.Figure, (Seized, 0, 0, 0.6f), (Crushed - 0.2f, 0, 2.4f, 0.4f), (Crushed + 0.2f, 0, 2.5f, 0.3f), (GrabSeconds - 0.1f, 0, Ease.InQuad))
+            .Turn(Parts.Figure, (Seized, 0), (Crushed - 0.15f, 0, 80, 0), (Crushed + 0.25f, 0, 80, 0), (GrabSeconds - 0.1f, 0))
             .Wave("WingR", Channel.Turn, new(0, 10, 20), cycles: 4)
             .Wave("WingL", Channel.Turn, new(0, -10, -20), cycles: 4);
 
