@@ -1,13 +1,13 @@
 namespace Glimmerfen.Playtest;
 
-/// <summary>Scenes of their own in which a creature can be seen or tried out, and the ways to fit it for them.</summary>
+/// <summary>Scenes of their own in which a creature can be seen or tried out.</summary>
 public static class Showroom
 {
     public const string Studio = "Studio";
     public const string Trial = "Trial";
     public const int SturdyHealth = 900;
 
-    /// <summary>A bare floor with one creature on it, facing the camera.</summary>
+    /// <summary>A bare floor; what stands at the origin faces the camera.</summary>
     public static PlaythroughOptions InStudio(Action<Entity> populate) => new()
     {
         Scene = Studio,
@@ -30,9 +30,13 @@ public static class Showroom
         return studio with { ExtraScenes = [.. studio.ExtraScenes, new Level(Trial, Boardwalk.Build, new(encounters)).Scene] };
     }
 
+    /// <summary>Selects a creature by its English name, without paying for it.</summary>
+    public static void Adopt(this Playthrough play, string creature) =>
+        SetBlorvi.Instance.SetCurrentBlorvi(play.Content.Creatures.Items.Single(item => item.Name == creature).Blorvi);
+
     public static void Enter(this Playthrough play, string creature)
     {
-        SetBlorvi.Instance.SetCurrentBlorvi(play.Content.Creatures.Items.Single(item => item.Name == creature).Blorvi);
+        play.Adopt(creature);
         Scene.Load(Trial);
         play.UntilScene(Trial);
     }

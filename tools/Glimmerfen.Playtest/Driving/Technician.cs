@@ -36,7 +36,7 @@ public sealed class Technician(Playthrough play)
             Preferences.Set(item.BoughtKey, 1);
         }
 
-        SetBlorvi.Instance.SetCurrentBlorvi(play.Content.Creatures.Items.Single(item => item.Name == creature).Blorvi);
+        play.Adopt(creature);
         return new Technician(play).Enter();
     }
 

@@ -5,6 +5,9 @@ public sealed class CreaturesChapter : IChapter
 {
     private const int PiecesPerSlot = 4;
 
+    private static readonly Defence[] Defences =
+        [Defence.RightDodge, Defence.RightDodge, Defence.Block, Defence.LeftDodge, Defence.LeftDodge];
+
     public string Name => "creatures";
 
     public void Play(Tour tour)
@@ -59,11 +62,12 @@ public sealed class CreaturesChapter : IChapter
         {
             List<Animator> copies = [];
             var play = tour.Start(Showroom.InStudio(stage => copies.AddRange(
-                Enumerable.Range(-2, 5).Select(place => design.AddProp(stage.Child("Copy", new(place * 3.7f, 0, -12), new(0, -35, 0)))))));
-            foreach (var (index, copy) in copies.Index())
+                Enumerable.Range(-2, 5).Select(place => design.AddProp(stage.Child("Copy", new(place * -3.7f, 0, -12), new(0, -35, 0)))))));
+            copies.ForEach(copy => copy.SetBool(PlayerAnimationHandler.IsGameStarted, true));
+            play.Wait(0.3f);
+            foreach (var (index, copy) in copies.Index().Reverse())
             {
-                copy.SetBool(PlayerAnimationHandler.IsGameStarted, true);
-                copy.SetInt(PlayerAnimationHandler.DodgeIndexInt, index % 3);
+                copy.SetInt(PlayerAnimationHandler.DodgeIndexInt, (int)Defences[index]);
                 copy.SetBool(parameter, true);
                 play.Wait(seconds);
             }

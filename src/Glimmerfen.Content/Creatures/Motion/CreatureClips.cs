@@ -5,6 +5,9 @@ internal sealed class CreatureClips(CreatureDesign design)
 {
     public const float HitFrame = 0.45f;
 
+    /// <summary>When the dying creature hits the ground.</summary>
+    public const float Collapse = 0.9f;
+
     /// <summary>The attack outlasts the 0.9 s for which a duel asks for it, so that one press is one blow.</summary>
     private const float AttackSeconds = 1;
 
@@ -57,8 +60,8 @@ internal sealed class CreatureClips(CreatureDesign design)
     public Clip Death => field ??= new Clip(1.4f)
         .Arms((0, ArmPose.Guard), (0.25f, ArmPose.Overhead), (0.5f, ArmPose.Cocked), (1, ArmPose.Limp))
         .Turn(Parts.Torso, (0.25f, -18, 0, 0), (0.6f, 4, 0, -8), (1, 12, 0, 16, Ease.OutBack))
-        .Move(Parts.Torso, (0.25f, 0, 0.25f, -0.1f), (0.9f, 0, -0.42f, 0, Ease.InQuad), (1.05f, 0, -0.34f, 0), (1.2f, 0, -0.42f, 0))
-        .Scale(Parts.Legs, (0.5f, 1), (0.9f, 1.3f, 0.45f, 1.3f, Ease.InQuad))
+        .Move(Parts.Torso, (0.25f, 0, 0.25f, -0.1f), (Collapse, 0, -0.42f, 0, Ease.InQuad), (1.05f, 0, -0.34f, 0), (1.2f, 0, -0.42f, 0))
+        .Scale(Parts.Legs, (0.5f, 1), (Collapse, 1.3f, 0.45f, 1.3f, Ease.InQuad))
         .Scale(Parts.Head, (0.25f, 0.9f, 1.2f, 0.9f), (1.1f, 1.12f, 0.62f, 1.12f, Ease.OutBack))
         .Turn(Parts.Head, (0.25f, -20, 0, 0), (1.1f, 8, 0, 12))
         .Turn(Parts.Crest, (1.2f, 35, 0, 20))

@@ -7,11 +7,11 @@ internal static class MissileStrike
     private const int Missiles = 6;
     private const float FirstLaunch = 0.6f;
     private const float LaunchSeconds = 0.15f;
-    private const float Descent = 1.7f;
-    private const float Touchdown = 2.05f;
-    private const float Seconds = 2.3f;
+    private const float Descent = 2;
+    private const float Touchdown = 2.3f;
+    private const float Seconds = 2.55f;
 
-    private static readonly Vector3 View = new(0.5f, 0.5f, -5.4f);
+    private static readonly Vector3 View = new(0, 0.7f, -4.6f);
 
     private static readonly Clip Spent = new Clip(0.2f).Scale(Clip.Self, (0, 0.85f)).Fade(Clip.Self, (0, 0.45f));
     private static readonly Clip Ready = Clip.Loop(1.2f).Wave(Clip.Self, Channel.Scale, new(0.04f));
@@ -23,7 +23,7 @@ internal static class MissileStrike
 
     private static readonly Template<HornTitanMissle> Missile = new("Missile", root =>
     {
-        MissileModel.Build(root);
+        MissileModel.Build(root).Transform.LocalScale = new(1.4f);
         root.Child("Exhaust", new(0, 0, -0.3f)).Emit(Jets.Trail(-Vector3.UnitZ), Jets.Flame(Palette.Ember, -Vector3.UnitZ, 0.4f));
         root.Add(new Voice("rocket", volume: 0.6f));
         return root.Add(new HornTitanMissle
@@ -62,7 +62,7 @@ internal static class MissileStrike
         var strike = figure.Moves.Special("Strike", _strike ??= Strike(figure.Design.Clips), Condition.Trigger(StrikeTrigger))
             .At(0, trigger.AttackingEnable).At(0, () => figure.WatchFrom(View))
             .At(0.15f, jetpack.Play).At(0.15f, jetpack.PlayFlySound)
-            .At(Descent, jetpack.Stop).At(Descent, () => figure.WatchFrom(Vector3.Zero))
+            .At(Descent, jetpack.Stop).At(Touchdown, () => figure.WatchFrom(Vector3.Zero))
             .At(Touchdown, () => Sound.Play("heavy_step1"))
             .AtEnd(trigger.AttackingDisable);
         figure.Moves.Death.At(0, jetpack.Stop);
@@ -77,7 +77,7 @@ internal static class MissileStrike
 
     private static Clip Strike(CreatureClips clips) => clips.Alive(new(Seconds))
         .Arms((0, ArmPose.Guard), (0.15f, ArmPose.Tucked), (0.5f, ArmPose.Spread), (Descent, ArmPose.Spread), (Seconds, ArmPose.Guard))
-        .Move(Parts.Figure, (0.15f, 0, -0.15f, 0), (FirstLaunch, 0, 2.5f, -0.4f, Ease.OutBack), (Descent, 0, 2.8f, -0.6f), (Touchdown, 0, Ease.InQuad))
+        .Move(Parts.Figure, (0.15f, 0, -0.15f, 0), (FirstLaunch, 0, 2.4f, 0, Ease.OutBack), (Descent, 0, 2.7f, -0.2f), (Touchdown, 0, Ease.InQuad))
         .Move(Parts.Torso, (Touchdown, 0), (Touchdown + 0.08f, 0, -0.2f, 0), (Seconds, 0))
         .Turn(Parts.Figure, (FirstLaunch, 14, 0, 0), (Descent, 14, 0, 0), (Touchdown, 0))
         .Turn(Parts.Legs, (FirstLaunch, 8, 0, 0), (Descent, 8, 0, 0), (Touchdown, 0))

@@ -34,5 +34,13 @@ internal static class StagedLevel
     public static void Fit(IEnumerable<Weapon> weapons) =>
         BlorviBuildConfig.Instance.SetConfig([], [.. weapons], [], [.. weapons.Select((_, place) => place)]);
 
+    /// <summary>A list that gathers every damage that the enemy takes from now on.</summary>
+    public static List<int> HitsOn(EnemyCombatHandler enemy)
+    {
+        List<int> hits = [];
+        enemy.GetHealthHandler().OnDamage += hits.Add;
+        return hits;
+    }
+
     public static int Heard(this Playthrough play, string clip) => play.Sounds.Count(sound => sound.Clip == clip);
 }

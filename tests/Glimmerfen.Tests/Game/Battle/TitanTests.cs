@@ -1,0 +1,118 @@
+using static Glimmerfen.Tests.StagedLevel;
+
+namespace Glimmerfen.Tests;
+
+public sealed class TitanTests
+{
+    private const float StrikeSeconds = 2.5f;
+
+    private static readonly Encounter FarOff = Encounter.With(Roster.JunkCrab) with { Gap = 120 };
+
+    private static List<EnemyCombatHandler> Enemies => [.. Scene.FindAll<EnemyCombatHandler>()];
+
+    [Theory]
+    [InlineData(1, 0, 45)]
+    [InlineData(3, 0, 45)]
+    [InlineData(1, 3, 65)]
+    public void Six_missiles_are_shared_out_among_the_enemies_and_grow_with_upgrades(int enemies, int upgrades, int damage)
+    {
+        using var play = Meet("Horn Titan", Encounter.With(Roster.JunkCrab, enemies), upgrades);
+        var hits = Enemies.ConvertAll(HitsOn);
+
+        play.Tap(Key.Q);
+        play.Wait(0.5f);
+        play.Tap(Key.Space);
+        play.Wait(StrikeSeconds);
+        play.Tap(Key.Q);
+        play.Wait(StrikeSeconds);
+
+        Assert.All(hits, taken => Assert.Equal(Enumerable.Repeat(damage, 6 / enemies), taken));
+        Assert.False(Player.GetCombatHandler().IsAttacking());
+        Assert.Empty(Scene.FindAll<HornTitanMissle>());
+        play.Until(() => Playthrough.Reachable("Strike") is not null, patience: 8);
+    }
+
+    [Theory]
+    [InlineData(new[] { Key.A }, true)]
+    [InlineData(new[] { Key.A, Key.D }, false)]
+    [InlineData(new[] { Key.Space }, false)]
+    public void A_strike_is_refused_while_blocking_or_attacking_but_not_while_dodging(Key[] held, bool accepted)
+    {
+        using var play = Meet("Horn Titan", Encounter.With(Roster.LensWarden));
+        Array.ForEach(held, key => play.Hold(key));
+        play.Wait(0.2f);
+
+        play.Tap(Key.Q);
+        play.Wait(StrikeSeconds);
+
+        Assert.Equal(accepted ? 6 : 0, play.Heard("horn_explosion"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.8f)]
+    public void Missiles_explode_though_their_target_is_dead_before_or_during_the_strike(float diesAfter)
+    {
+        using var play = Meet("Horn Titan", Encounter.With(Roster.LensWarden));
+        play.Tap(Key.Q);
+        play.Wait(diesAfter);
+        Enemy.GetHealthHandler().Kill();
+        play.Wait(StrikeSeconds);
+
+        Assert.Equal(6, play.Heard("horn_explosion"));
+        Assert.False(Player.GetCombatHandler().IsAttacking());
+    }
+
+    [Theory]
+    [InlineData(0, 70)]
+    [InlineData(4, 112)]
+    public void The_lens_titan_flies_to_its_enemy_and_lands_on_it(int upgrades, int damage)
+    {
+        using var play = Approach("Lens Titan", Encounter.With(Roster.BigLensWarden), upgrades);
+        play.MeetSturdyEnemy();
+        Assert.Equal(1, play.Heard("fly_start"));
+        var hits = HitsOn(Enemy);
+
+        // Long enough for a grab, which this enemy is too heavy for.
+        play.Wait(12);
+
+        Assert.Equal([damage], hits);
+        Assert.False(Enemy.GetHealthHandler().IsDead());
+    }
+
+    [Fact]
+    public void The_lens_titan_grabs_only_an_enemy_that_is_alone_and_carries_it_into_the_air()
+    {
+        using var play = Meet("Lens Titan", Encounter.With(Roster.JunkCrab, 2));
+        play.Wait(6);
+        Assert.DoesNotContain(Enemies, enemy => enemy.GetHealthHandler().IsDead());
+
+        var survivor = Enemies.Single(enemy => enemy != Enemy);
+        Enemy.GetHealthHandler().Kill();
+        play.Until(survivor.GetHealthHandler().IsDead, patience: 12);
+        play.Until(() => survivor.Transform.Position.Y > 2, patience: 1);
+        Assert.True(Player.GetCombatHandler().IsAttacking());
+
+        play.Until(() => !Player.GetCombatHandler().IsAttacking(), patience: 2);
+        Assert.Equal(0, survivor.Transform.Position.Y, tolerance: 0.1f);
+    }
+
+    private static Playthrough Approach(string titan, Encounter encounter, int upgrades) => Start(new(encounter, FarOff), play =>
+    {
+        play.Adopt(titan);
+        for (var level = 0; level < upgrades; level++)
+        {
+            PlayerStatsHandler.Instance.UpgradeDamage();
+        }
+    });
+
+    private static Playthrough Meet(string titan, Encounter encounter, int upgrades = 0)
+    {
+        var play = Approach(titan, encounter, upgrades);
+        play.MeetSturdyEnemy();
+        Enemies.ForEach(enemy => enemy.GetHealthHandler().SetHealth(Showroom.SturdyHealth));
+        play.Until(() => Duellist.IsInDuel);
+        play.Wait(0.3f);
+        return play;
+    }
+}
