@@ -9,7 +9,7 @@ internal static class CreatureTemplate
     private static readonly Vector3 WindUpView = CreatureFigure.EyePoint + new Vector3(0, 0.1f, -0.25f);
 
     /// <summary>Off to one side, so that the creature's face and the enemy are both in the picture.</summary>
-    private static readonly Vector3 AbilityView = PlayerViewpoints.ShoulderOffset(new(3.7f, 0.7f, 1.2f));
+    private static readonly Vector3 AbilityView = PlayerViewpoints.ShoulderOffset(new(3.5f, 0.6f, 1.5f));
 
     private static readonly Vector3 WeaponShoulder = new(0.5f, 1.55f, -0.15f);
 

@@ -37,6 +37,7 @@ internal static class AcidSpit
     public static AbilitySkull AddTo(CreatureFigure figure)
     {
         var acid = figure.Point("Gullet", Parts.Torso, new(0, 1.65f, 0.75f)).Emitter(Gout, Glare, Spatter);
-        return figure.AddUltimate(new AbilitySkull { Acid = acid, DamageScale = 8, TimeCooldown = Ultimate.Cooldown }, Sizzle).Roaring(figure);
+        var ability = new AbilitySkull { Acid = acid, DamageScale = 8, TimeCooldown = Ultimate.Cooldown };
+        return figure.AddUltimate(ability, Sizzle, Palette.Acid).Roaring(figure);
     }
 }

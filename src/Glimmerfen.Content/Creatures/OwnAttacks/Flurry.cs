@@ -46,7 +46,7 @@ internal static class Flurry
         thrash.At(TimeOf(0), () => Sound.Play("flurry")).At(TimeOf(Lashes / 2), () => Sound.Play("flurry", pitch: 1.1f));
         whips.SetActive(false);
         ability.Activated += () => whips.SetActive(true);
-        return figure.AddUltimate(ability, Smack).Roaring(figure);
+        return figure.AddUltimate(ability, Smack, Palette.Firefly).Roaring(figure);
     }
 
     private static float TimeOf(int lash) => FirstLash + (lash * LashSeconds);

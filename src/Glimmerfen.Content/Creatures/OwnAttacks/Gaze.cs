@@ -43,7 +43,7 @@ internal static class Gaze
             TimeCooldown = Ultimate.Cooldown,
         };
         ability.Activated += () => Sound.Play("laser", pitch: 1.2f);
-        return figure.AddUltimate(ability, Scorch).Roaring(figure);
+        return figure.AddUltimate(ability, Scorch, Palette.Pink).Roaring(figure);
     }
 
     private static LineRenderer Beam(Entity parent) => parent.Child("Beam").Add(new LineRenderer { Color = Palette.Pink, Width = 0.45f });

@@ -10,7 +10,7 @@ internal static class GlitchDash
     private const float Seconds = (6 * (StepSeconds + PauseSeconds)) + StepSeconds;
 
     /// <summary>The second and fourth steps cross the spot where the enemy stands.</summary>
-    private static readonly Vector3[] Steps = [new(-1.8f, 0.4f, 0.6f), new(0.4f, 0, 6.4f), new(-1.6f, 2.6f, 6), new(0.2f, 0, 0.8f)];
+    private static readonly Vector3[] Steps = [new(-1.8f, 0.4f, 0.6f), new(0.2f, 0, 6.4f), new(-1.6f, 2.6f, 6), new(0, 0, 0.6f)];
 
     private static readonly Picture Block = new Stencil(_ => 1) { Size = new(8) };
 
@@ -55,6 +55,6 @@ internal static class GlitchDash
             trail.Play();
             Sound.Play("glitch", pitch: Chance.Decor.Float(0.85f, 1.25f));
         };
-        return figure.AddUltimate(ability, Cut).Roaring(figure);
+        return figure.AddUltimate(ability, Cut, Palette.Plasma).Roaring(figure);
     }
 }

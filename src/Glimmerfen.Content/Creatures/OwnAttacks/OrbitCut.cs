@@ -24,14 +24,14 @@ internal sealed class OrbitCut(AbilitySaw ability, Animator saw) : Component
         var ability = new AbilitySaw
         {
             Path = new() { OrbitRadius = 2.7f, TravelTime = 0.25f },
-            View = new() { CameraOffset = new(0, 7.6f, 0.2f), AbilityFieldOfView = 58 },
+            View = new() { CameraOffset = new(0, 8.4f, 2), AbilityFieldOfView = 58 },
             Offset = new(0, 1.2f, -2.4f),
             DamageScale = 12,
             TimeCooldown = Ultimate.Cooldown,
         };
         ability.Activated += () => Sound.Play("saw", pitch: 0.7f);
         figure.Root.Add(new OrbitCut(ability, figure.Part(Saw).Get<Animator>()));
-        return figure.AddUltimate(ability, Bite);
+        return figure.AddUltimate(ability, Bite, Palette.Gold);
     }
 
     protected override void OnFrame()

@@ -12,15 +12,19 @@ internal static class Ultimate
 
     /// <summary>How far in front of an enemy's middle its skin is.</summary>
     private const float Girth = 1;
+    private const float Scatter = 0.35f;
+    private const float LightSeconds = 0.2f;
 
-    /// <summary>Adds the ability, with an effect on the enemy for each of its ticks.</summary>
-    public static T AddUltimate<T>(this CreatureFigure figure, T ability, Template impact)
+    /// <summary>Adds the ability, with an effect on the enemy and a burst of light for each of its ticks.</summary>
+    public static T AddUltimate<T>(this CreatureFigure figure, T ability, Template impact, Color light)
         where T : BlorviAbility
     {
         ability.Struck += enemy =>
         {
             var skin = (enemy.Transform.Position + Chest).MovedTowards(figure.Root.Transform.Position + Chest, Girth);
-            impact.Spawn(skin + (Chance.Decor.InCube() * 0.35f));
+            var burst = impact.Spawn(skin + (Chance.Decor.InCube() * Scatter));
+            var lamp = burst.Add(new Light { Color = light, Range = 5 });
+            Tween.Value(burst, () => lamp.Intensity, value => lamp.Intensity = value, 0, LightSeconds, float.Lerp).Then(lamp.Remove);
         };
         return figure.Root.Add(ability);
     }

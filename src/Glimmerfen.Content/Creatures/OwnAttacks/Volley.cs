@@ -35,7 +35,7 @@ internal static class Volley
                 ability.RunWithDelay(() => Sound.Play("gunfire"), rattle * RattleSeconds);
             }
         };
-        return figure.AddUltimate(ability, Ricochet).Roaring(figure);
+        return figure.AddUltimate(ability, Ricochet, Palette.Ember).Roaring(figure);
     }
 
     private static Entity MuzzleFlash(CreatureFigure figure, Vector3 muzzle)

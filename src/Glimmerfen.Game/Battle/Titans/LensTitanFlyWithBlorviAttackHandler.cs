@@ -11,6 +11,7 @@ public sealed class LensTitanFlyWithBlorviAttackHandler : Component
     private RouteMovementHandler? _movementHandler;
     private EnemyCombatHandler? _savedEnemy;
     private Sequence? _carry;
+    private Quaternion _heading;
     private bool _grabing;
 
     public required Animator Animator { get; init; }
@@ -56,6 +57,15 @@ public sealed class LensTitanFlyWithBlorviAttackHandler : Component
         }
     }
 
+    protected override void OnLateFrame()
+    {
+        // A duel turns the creature toward its enemy, which would have it chase the one in its own talons.
+        if (_grabing)
+        {
+            Transform.Rotation = _heading;
+        }
+    }
+
     protected override void OnDisabled() => CancelGrab();
 
     private bool ChooseLoneEnemy()
@@ -73,7 +83,7 @@ public sealed class LensTitanFlyWithBlorviAttackHandler : Component
 
     private void SetGrabbing(bool grabbing)
     {
-        _grabing = grabbing;
+        (_grabing, _heading) = (grabbing, Transform.Rotation);
         _combatHandler?.SetAttacking(grabbing);
         _movementHandler?.FreezeRotation(grabbing);
     }

@@ -56,7 +56,7 @@ public sealed class TitanTests
         using var play = Meet("Horn Titan", Encounter.With(Roster.LensWarden));
         play.Tap(Key.Q);
         play.Wait(diesAfter);
-        Enemy.GetHealthHandler().Kill();
+        StagedLevel.Enemy.GetHealthHandler().Kill();
         play.Wait(StrikeSeconds);
 
         Assert.Equal(6, play.Heard("horn_explosion"));
@@ -71,13 +71,13 @@ public sealed class TitanTests
         using var play = Approach("Lens Titan", Encounter.With(Roster.BigLensWarden), upgrades);
         play.MeetSturdyEnemy();
         Assert.Equal(1, play.Heard("fly_start"));
-        var hits = HitsOn(Enemy);
+        var hits = HitsOn(StagedLevel.Enemy);
 
         // Long enough for a grab, which this enemy is too heavy for.
         play.Wait(12);
 
         Assert.Equal([damage], hits);
-        Assert.False(Enemy.GetHealthHandler().IsDead());
+        Assert.False(StagedLevel.Enemy.GetHealthHandler().IsDead());
     }
 
     [Fact]
@@ -87,8 +87,8 @@ public sealed class TitanTests
         play.Wait(6);
         Assert.DoesNotContain(Enemies, enemy => enemy.GetHealthHandler().IsDead());
 
-        var survivor = Enemies.Single(enemy => enemy != Enemy);
-        Enemy.GetHealthHandler().Kill();
+        var survivor = Enemies.Single(enemy => enemy != StagedLevel.Enemy);
+        StagedLevel.Enemy.GetHealthHandler().Kill();
         play.Until(survivor.GetHealthHandler().IsDead, patience: 12);
         play.Until(() => survivor.Transform.Position.Y > 2, patience: 1);
         Assert.True(Player.GetCombatHandler().IsAttacking());

@@ -18,7 +18,7 @@ public sealed class UltimateTests
     public void An_ultimate_deals_its_burst_once_and_again_only_after_its_cooldown(string creature, int ticks, int total, string sound)
     {
         using var play = DuelAs(creature);
-        var hits = HitsOn(Enemy);
+        var hits = HitsOn(StagedLevel.Enemy);
 
         play.Tap(Key.E);
         play.Wait(Longest);
@@ -45,8 +45,8 @@ public sealed class UltimateTests
     public void An_ultimate_whose_target_dies_on_the_third_tick_ends_cleanly(string creature, int ticks)
     {
         using var play = DuelAs(creature);
-        var health = Enemy.GetHealthHandler();
-        var hits = HitsOn(Enemy);
+        var health = StagedLevel.Enemy.GetHealthHandler();
+        var hits = HitsOn(StagedLevel.Enemy);
         health.OnDamage += damage =>
         {
             if (hits.Count == 2)
@@ -73,7 +73,7 @@ public sealed class UltimateTests
     public void Between_duels_an_ultimate_deals_nothing(string creature, bool playsOut)
     {
         using var play = DuelAs(creature);
-        Enemy.GetHealthHandler().Kill();
+        StagedLevel.Enemy.GetHealthHandler().Kill();
         play.Wait(0.5f);
         var struck = false;
         Player.BlorviAbility!.Struck += _ => struck = true;
@@ -90,7 +90,7 @@ public sealed class UltimateTests
     public void A_blow_during_the_flurry_lands_and_costs_it_no_lash()
     {
         using var play = DuelAs("Sprout");
-        var hits = HitsOn(Enemy);
+        var hits = HitsOn(StagedLevel.Enemy);
 
         play.Tap(Key.E);
         play.Wait(0.4f);
@@ -109,7 +109,7 @@ public sealed class UltimateTests
         Assert.False(Player.IsAbilityActive);
 
         play.Wait(1.5f);
-        var hits = HitsOn(Enemy);
+        var hits = HitsOn(StagedLevel.Enemy);
         play.Tap(Key.E);
         play.Wait(0.5f);
         play.Tap(Key.Space);
