@@ -25,9 +25,15 @@ public static class AdCards
     public static HouseAds For(IReadOnlyList<Item> creatures, IReadOnlyList<Item> gear) => new(
         new Dictionary<AdKind, IReadOnlyList<Template<AdCard>>>
         {
-            [AdKind.Interstitial] = [.. creatures.Concat(gear).Select(item => new Template<AdCard>("Interstitial", root => Poster(root, item)))],
-            [AdKind.RewardedVideo] = [.. creatures.Select(item => new Template<AdCard>("RewardedVideo", root => Video(root, item, gear)))],
+            [AdKind.Interstitial] = [.. creatures.Concat(gear).Select(item => Card(root => Poster(root, item)))],
+            [AdKind.RewardedVideo] = [.. creatures.Select(item => Card(root => Video(root, item, gear)))],
         });
+
+    private static Template<AdCard> Card(Func<Entity, AdCard> build) => new("Advertisement", root =>
+    {
+        root.Add(new Canvas { Order = (int)CanvasOrder.Advertisement, IsOpaque = true });
+        return build(root);
+    });
 
     private static AdCard Poster(Entity root, Item item)
     {
@@ -42,19 +48,26 @@ public static class AdCards
     private static AdVideo Video(Entity root, Item creature, IReadOnlyList<Item> gear)
     {
         var stage = root.Child("Stage");
-        var clock = root.AddImage("Clock", Plates.Face(UiColors.Panel, new(124), Plates.Round), (Anchor.TopRight, -235, -90, 124, 124));
-        var video = root.Add(new AdVideo { Countdown = clock.Entity.AddLabel($"{AdVideo.Seconds}", (0, 4, 90, 90), 68, UiColors.Gold) });
+        var clock = root.AddImage(
+            "Clock", Plates.Face(UiColors.Panel, new(124), Plates.Round), (Anchor.TopRight, -235, -90, 124, 124));
+        var video = root.Add(new AdVideo
+        {
+            Countdown = clock.Entity.AddLabel($"{AdVideo.Seconds}", (0, 4, 90, 90), 68, UiColors.Gold),
+        });
         AddStage(stage, creature, ("Arm it. Armour it. Unleash it!", "Вооружи. Защити. Выпусти в бой!"), video);
         var first = Chance.Decor.Int(0, gear.Count);
         foreach (var (i, place) in GearPlaces.Index())
         {
-            var tile = stage.AddImage($"Gear{i}", Plates.Face(UiColors.Orange, new(250), radius: 56), (place.X, place.Y, 250, 250)).Entity;
-            tile.AddIcon(gear[(first + (i * gear.Count / GearPlaces.Length)) % gear.Count].Sprite, Spot.Inset(24)).Entity.Floating(lag: i * 0.3f);
+            var tile = stage.AddImage(
+                $"Gear{i}", Plates.Face(UiColors.Orange, new(250), radius: 56), (place.X, place.Y, 250, 250)).Entity;
+            tile.AddIcon(gear[(first + (i * gear.Count / GearPlaces.Length)) % gear.Count].Sprite, Spot.Inset(24))
+                .Entity.Floating(lag: i * 0.3f);
         }
 
         var bar = stage.AddBar("Progress", (Anchor.Bottom, 0, 75, 900, 48), UiColors.Gold);
         Tween.Value(root, () => 0f, share => bar.Value = share, 1, AdVideo.Seconds, float.Lerp).Eased(Ease.Linear);
-        stage.AddLabel(("Watch to the end for your reward", "Досмотри до конца и получи награду"), (Anchor.Bottom, 0, 130, 900, 50), 34);
+        stage.AddLabel(
+            ("Watch to the end for your reward", "Досмотри до конца и получи награду"), (Anchor.Bottom, 0, 130, 900, 50), 34);
 
         var confetti = stage.Child("Confetti").Emitter(UiParticles.Celebration());
         var animator = new Animator();
@@ -67,16 +80,17 @@ public static class AdCards
     private static void AddStage(Entity stage, Item item, Phrase slogan, AdCard card)
     {
         var theme = Themes[item.IndexPrefab % Themes.Length];
-        card.Entity.Add(new Canvas { Order = (int)CanvasOrder.Advertisement, IsOpaque = true });
         stage.AddImage("Backdrop", Shade, Spot.Fill, theme).Entity.Blocking().Add(new Voice("ad_jingle"));
         stage.AddSunburst(0, 20, 2000, theme.Lighter(0.7f).WithAlpha(0.7f));
-        stage.Child("Twinkles").Emit(UiParticles.Sparkles(Color.White, count: 0) with { Rate = 10, Speed = 0, Extents = new(900, 480, 0) });
+        stage.Child("Twinkles")
+            .Emit(UiParticles.Sparkles(Color.White, count: 0) with { Rate = 10, Speed = 0, Extents = new(900, 480, 0) });
         stage.AddBox(Hero, (0, 30, 600, 600)).AddIcon(item.Sprite, Spot.Fill).Entity.Floating(height: 14);
         stage.AddLabel((item.Name, item.RussianName), (Anchor.Top, 0, -130, 820, 130), size: 104, UiColors.Gold);
         stage.AddLabel(slogan, (0, -325, 1240, 70), size: 54, name: Slogan);
         var tag = stage.AddImage("Tag", Plates.Track(new(230, 60)), (Anchor.TopLeft, 150, -70, 230, 60)).Entity;
         tag.AddLabel(("ADVERT", "РЕКЛАМА"), Spot.Inset(10), size: 30, UiColors.Muted);
-        stage.AddIconButton("CloseAd", Icons.Cross, (Anchor.TopRight, -95, -90, 112, 112), UiColors.Red, card.Close).WithKeys(Key.Escape);
+        stage.AddIconButton("CloseAd", Icons.Cross, (Anchor.TopRight, -95, -90, 112, 112), UiColors.Red, card.Close)
+            .WithKeys(Key.Escape);
     }
 
     private static Phrase SloganFor(Item item) => item switch
@@ -90,7 +104,15 @@ public static class AdCards
     private static Clip MakeFilm()
     {
         var film = new Clip(AdVideo.Seconds)
-            .Move(Hero, (0, 0, -900, 0), (0.5f, 0, 0, 0, Ease.OutBack), (3.1f, 0), (3.35f, 0, 110, 0), (3.6f, 0), (3.85f, 0, 60, 0), (4.1f, 0))
+            .Move(
+                Hero,
+                (0, 0, -900, 0),
+                (0.5f, 0, 0, 0, Ease.OutBack),
+                (3.1f, 0),
+                (3.35f, 0, 110, 0),
+                (3.6f, 0),
+                (3.85f, 0, 60, 0),
+                (4.1f, 0))
             .Scale(Hero, (0, 0.85f), (2.9f, 0.85f), (3.1f, 1.05f, 0.7f, 1), (3.35f, 0.95f, 1.1f, 1), (3.6f, 1))
             .Scale(Slogan, (0, 0), (0.5f, 0), (0.9f, 1, Ease.OutBack));
         foreach (var (i, place) in GearPlaces.Index())

@@ -19,9 +19,11 @@ public static class VideoOffers
         }
 
         dialog.AddLabel($"+{AdPopUpHandler.Reward}", (0, -30, 500, 120), size: 104, UiColors.Gold);
-        dialog.AddLabel(("for every video watched to its end", "за каждое досмотренное видео"), (0, -135, 780, 60), size: 38, UiColors.Muted);
+        dialog.AddLabel(
+            ("for every video watched to its end", "за каждое досмотренное видео"), (0, -135, 780, 60), size: 38, UiColors.Muted);
         var handler = root.Add(new AdPopUpHandler { Animator = root.AddPopAnimator(() => root.Get<AdPopUpHandler>().Destroy()) });
-        dialog.AddButton("WatchVideo", ("WATCH", "СМОТРЕТЬ"), (Anchor.Bottom, 0, 125, 480, 128), UiColors.Green, handler.Watch, Icons.Video)
+        dialog.AddButton(
+            "WatchVideo", ("WATCH", "СМОТРЕТЬ"), (Anchor.Bottom, 0, 125, 480, 128), UiColors.Green, handler.Watch, Icons.Video)
             .WithKeyCap(Key.Enter)
             .Entity.Add(new RewardedPlacement());
         dialog.AddCloseButton("CloseOffer", handler.Out);
@@ -32,14 +34,14 @@ public static class VideoOffers
     });
 
     /// <summary>Makes a button open the pop-up that pays chips.</summary>
-    public static void OfferChips(Button button)
+    public static void OfferChips(this Button button)
     {
         button.Clicked += button.Entity.Add(new AdPopUpSpawner { Prefab = PopUp }).Spawn;
         AddBadge(button).Text = $"+{AdPopUpHandler.Reward}";
     }
 
     /// <summary>Makes a button count videos toward the second balance, which buys nothing and so is not called chips.</summary>
-    public static void OfferFanPoints(Button button)
+    public static void OfferFanPoints(this Button button)
     {
         var offer = button.Entity.Add(new AdChipsButton { ChipsAmount = FanPoints, TimesToWatch = VideosForFanPoints });
         var progress = AddBadge(button);

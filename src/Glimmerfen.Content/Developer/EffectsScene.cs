@@ -14,7 +14,8 @@ public static class EffectsScene
         var canvas = stage.AddCanvas("Previewer");
         var corner = canvas.AddBox("Corner", (Anchor.TopLeft, 0, 0, 0, 0));
         corner.Transform.LocalScale = new(ButtonScale);
-        corner.AddButton("Previous", ("Previous", "Назад"), (60, -35, 100, 50), UiColors.Blue, updater.Previous).WithKeys(Key.Left, Key.A);
+        corner.AddButton("Previous", ("Previous", "Назад"), (60, -35, 100, 50), UiColors.Blue, updater.Previous)
+            .WithKeys(Key.Left, Key.A);
         corner.AddButton("Next", ("Next", "Далее"), (60, -85, 100, 50), UiColors.Green, updater.Next).WithKeys(Key.Right, Key.D);
 
         var plate = canvas.AddPanel("Name", (Anchor.Bottom, 0, 110, 640, 130));

@@ -2,7 +2,9 @@ using static Glimmerfen.Content.Figures;
 
 namespace Glimmerfen.Content;
 
-/// <summary>Effects drawn frame by frame. Each is drawn about the middle of its frame, at a share of its run from 0 to 1.</summary>
+/// <summary>
+/// Effects drawn frame by frame. Each is drawn about the middle of its frame, at a share of its run from 0 to 1.
+/// </summary>
 public static class Flipbooks
 {
     private const int FrameCount = 14;
@@ -35,7 +37,8 @@ public static class Flipbooks
 
     private static (string, Picture[]) Book(string name, Action<Pen, float> draw) => (name, [..
         from frame in Enumerable.Range(0, FrameCount)
-        select Drawing.Of(FrameSize, FrameSize, page => page.At(FrameSize / 2, FrameSize / 2, pen => draw(pen, (float)frame / FrameCount)))]);
+        let share = (float)frame / FrameCount
+        select Drawing.Of(FrameSize, FrameSize, page => page.At(FrameSize / 2, FrameSize / 2, pen => draw(pen, share)))]);
 
     private static void SlimeSplash(Pen pen, float t)
     {
@@ -52,7 +55,8 @@ public static class Flipbooks
         for (var claw = -1; claw <= 1; claw++)
         {
             var (tail, head) = (-160 + (300 * t * t), -130 + (290 * Out(Out(t))));
-            var gash = Polygon((0, tail), (20 * (1.1f - t), float.Lerp(tail, head, 0.6f)), (0, head), (-10, float.Lerp(tail, head, 0.5f)));
+            var gash = Polygon(
+                (0, tail), (20 * (1.1f - t), float.Lerp(tail, head, 0.6f)), (0, head), (-10, float.Lerp(tail, head, 0.5f)));
             pen.At(claw * 55, claw * 20, stroke => stroke.Inked(gash, Color.White, Palette.Tongue), degrees: 32);
         }
     }
@@ -64,8 +68,13 @@ public static class Flipbooks
         pen.Glow(0, 0, reach + 25, Palette.Azure);
         for (var fork = 0; fork < 6; fork++)
         {
-            var bolt = Line([.. Enumerable.Range(0, 5).Select(i => (chance.Float(-6, 6) * i, reach * float.Lerp(t * t, 1, i / 4f)))]);
-            pen.At(0, 0, arm => arm.InkedStroke(bolt, 3 + (11 * (1 - t)), Color.White, Palette.Plasma, line: 4), degrees: (fork * 60) + chance.Float(-20, 20));
+            var bolt = Line(
+                [.. Enumerable.Range(0, 5).Select(i => (chance.Float(-6, 6) * i, reach * float.Lerp(t * t, 1, i / 4f)))]);
+            pen.At(
+                0,
+                0,
+                arm => arm.InkedStroke(bolt, 3 + (11 * (1 - t)), Color.White, Palette.Plasma, line: 4),
+                degrees: (fork * 60) + chance.Float(-20, 20));
         }
 
         pen.Inked(Star(0, 0, 8, 55 * (1 - t), 28 * (1 - t)), Color.White, Palette.Plasma);
@@ -81,12 +90,14 @@ public static class Flipbooks
 
     private static void BoilerBurst(Pen pen, float t)
     {
-        var smoke = string.Concat(Ring(count: 8, radius: 125 * Out(t), turned: 0.05f).Select(at => Circle(at.X, at.Y, 12 + (46 * Swell(t)))));
+        var smoke = string.Concat(
+            Ring(count: 8, radius: 125 * Out(t), turned: 0.05f).Select(at => Circle(at.X, at.Y, 12 + (46 * Swell(t)))));
         pen.Inked(smoke, Palette.Ember.Mix(Palette.Silver, t), Palette.Cherry.Mix(Palette.Smoke, t));
         var blaze = 40 + (110 * Swell(MathF.Min(1, t * 1.5f)));
         if (t < 0.66f)
         {
-            pen.Inked(Star(0, 0, 9, blaze, blaze * 0.55f), Palette.Firefly, Palette.Ember).Fill(Circle(0, 0, blaze * 0.35f), Color.White);
+            pen.Inked(Star(0, 0, 9, blaze, blaze * 0.55f), Palette.Firefly, Palette.Ember)
+                .Fill(Circle(0, 0, blaze * 0.35f), Color.White);
         }
     }
 

@@ -2,7 +2,9 @@ using static System.FormattableString;
 
 namespace Glimmerfen.Content;
 
-/// <summary>The player's creature, and across the water an equipped enemy made to its measure, with a card of its stats.</summary>
+/// <summary>
+/// The player's creature, and across the water an equipped enemy made to its measure, with a card of its stats.
+/// </summary>
 public static class MirrorBench
 {
     public static readonly Vector3 Stand = new(3.6f, 0, 2.6f);
@@ -20,12 +22,16 @@ public static class MirrorBench
         build.Health = PlayerStatsHandler.Instance.GetLeveledHealth();
         build.AttackSpeed = SampleAttackSpeed;
 
-        var creator = stage.Add(new EnemyCreator { PrefabEnemy = [.. Creatures.Breeds.Select((breed, i) => Mirror(breed, i, content.Catalogue))] });
+        var creator = stage.Add(new EnemyCreator
+        {
+            PrefabEnemy = [.. Creatures.Breeds.Select((breed, i) => Mirror(breed, i, content.Catalogue))],
+        });
         var card = canvas.AddPanel("EnemyCard", (Anchor.BottomRight, -330, 105, 610, 160)).SetActive(false);
         var (health, damage, speed) = (Stat(Icons.Heart, -190), Stat(Icons.Sword, 0), Stat(Icons.Clock, 190));
         var weapon = card.AddLabel("", (0, 40, 550, 50), size: 36, UiColors.Gold);
         Enemy? shown = null;
-        canvas.AddButton("CreateEnemy", ("ENEMY", "ВРАГ"), (Anchor.Bottom, -105, 105, 370, 120), UiColors.Red, Create, Icons.Skull);
+        canvas.AddButton(
+            "CreateEnemy", ("ENEMY", "ВРАГ"), (Anchor.Bottom, -105, 105, 370, 120), UiColors.Red, Create, Icons.Skull);
 
         Label Stat(Picture icon, float x)
         {
@@ -45,7 +51,7 @@ public static class MirrorBench
         }
     }
 
-    private static Template<Enemy> Mirror(Breed breed, int wardrobe, Catalogue catalogue) => new($"Mirror {breed.Name.English}", root =>
+    private static Template<Enemy> Mirror(Breed breed, int wardrobe, Catalogue catalogue) => new("Mirror", root =>
     {
         var figure = new CreatureFigure(root, breed.Design);
         var equipment = Wardrobe.Dress(root, catalogue, CreatureTemplate.SocketsOf(figure));
@@ -53,9 +59,11 @@ public static class MirrorBench
         weapons.ForEach(weapon => weapon.PlaceWeapon(1));
 
         // One piece for each slot, so that two hats are never drawn together.
-        var armour = equipment.ArmorObjects.Skip(1).GroupBy(piece => piece.TypeArmor).Select(slot => slot.ElementAt(wardrobe % slot.Count()));
+        var armour = equipment.ArmorObjects.Skip(1).GroupBy(piece => piece.TypeArmor)
+            .Select(slot => slot.ElementAt(wardrobe % slot.Count()));
         root.Add(new HatRoom(figure.Part(Parts.Crest), equipment));
-        root.Child("Arrival", new(0, 1.5f, 1)).Emit(Particles.Smoke(Palette.Violet), Particles.Twinkles(Palette.Pink)).Add(new Voice("glitch"));
+        root.Child("Arrival", new(0, 1.5f, 1)).Emit(Particles.Smoke(Palette.Violet), Particles.Twinkles(Palette.Pink))
+            .Add(new Voice("glitch"));
         root.Tag = Skill1.EnemyTag;
         root.Add(new CapsuleCollider { Centre = new(0, 1.5f, 0), Radius = 1, Height = 3 });
         root.Transform.LocalPosition = Stand;

@@ -12,8 +12,9 @@ public static class SkillBench
     private static readonly Template Zap = Effect.Once(
         "Zap", "zap", Particles.Flash(Palette.Plasma, 4), Particles.Impact(Color.White), Particles.Sparks(Palette.Plasma));
 
-    private static readonly Template Bolt = Missile("Bolt", "blaster", Palette.Plasma, Caster, size: 1, Zap);
-    private static readonly Template Starfall = Missile("Starfall", "rocket", Palette.Ember, Target + new Vector3(-4, 8, 0), size: 2, Effect.Explosion);
+    private static readonly Template Bolt = Missile("blaster", Palette.Plasma, Caster, size: 1, Zap);
+    private static readonly Template Starfall =
+        Missile("rocket", Palette.Ember, Target + new Vector3(-4, 8, 0), size: 2, Effect.Explosion);
 
     private static readonly Template BurnOut = new("BurnOut", root =>
     {
@@ -61,13 +62,14 @@ public static class SkillBench
         return (button.Entity.Part("Icon").Get<Image>(), dial.Add(new Slider { Fill = shade }));
     }
 
-    private static Template Missile(string name, string sound, Color color, Vector3 from, float size, Template impact) => new(name, root =>
+    private static Template Missile(string sound, Color color, Vector3 from, float size, Template impact) => new("Cast", root =>
     {
         root.Transform.LocalPosition = from;
         root.Transform.LocalScale = new(size);
         root.Add(new SpriteRenderer { Picture = Sprites.Twinkle, Size = 1.6f, Color = color.Lighter(0.5f), Additive = true });
         root.Emit(Particles.Flash(color, size: 1) with { Rate = 60 }, Particles.Twinkles(color, count: 0) with { Rate = 40 });
         root.Add(new Voice(sound));
-        root.Transform.TweenPosition(Target, FlightSeconds).Eased(Ease.InQuad).Then(() => impact.Spawn(Target)).Then(root.Destroy);
+        root.Transform.TweenPosition(Target, FlightSeconds).Eased(Ease.InQuad).Then(() => impact.Spawn(Target))
+            .Then(root.Destroy);
     });
 }

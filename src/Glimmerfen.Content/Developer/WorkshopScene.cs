@@ -17,7 +17,8 @@ public static class WorkshopScene
         var skills = SkillBench.Template.Spawn(stage.Transform);
         var tools = canvas.AddPanel("Tools", (Anchor.Top, 0, -275, 1380, 270));
         Tool(0, 0, "AddChips", $"+{DevAddChips.Amount}", Icons.Chip, UiColors.Orange, chips.AddChips);
-        Tool(1, 0, "Interstitial", ("ADVERT", "РЕКЛАМА"), Icons.Video, UiColors.Pink, interstitial.Watch).Entity.Add(new InterstitialPlacement());
+        Tool(1, 0, "Interstitial", ("ADVERT", "РЕКЛАМА"), Icons.Video, UiColors.Pink, interstitial.Watch)
+            .Entity.Add(new InterstitialPlacement());
         Tool(2, 0, "RatingPreview", ("RATING", "ОЦЕНКА"), Icons.Star, UiColors.Teal, GameRatingPrompt.ShowTestWindow);
         Tool(0, 1, "NewSkills", ("NEW SKILLS", "НОВЫЕ УМЕНИЯ"), Icons.Restart, UiColors.Violet, RenewSkills);
         Tool(1, 1, "Laboratory", ("LABORATORY", "ЛАБОРАТОРИЯ"), Icons.Flask, UiColors.Blue, () => chooser.Choose(0));

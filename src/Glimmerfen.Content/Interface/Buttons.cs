@@ -22,7 +22,8 @@ public static class Buttons
                 button.Face.Entity.AddIcon(icon, (Anchor.Left, height * 0.54f, lift, height * 0.6f, height * 0.6f));
             }
 
-            button.Face.Entity.AddLabel(caption, (indent / 2, lift, width - indent - (height * 0.5f), height * 0.7f), height * 0.42f);
+            button.Face.Entity.AddLabel(
+                caption, (indent / 2, lift, width - indent - (height * 0.5f), height * 0.7f), height * 0.42f);
             return button;
         }
 

@@ -26,7 +26,9 @@ public static class Dialogs
         public Entity AddDim(string name = DimName) =>
             parent.AddImage(name, null, Spot.Fill, UiColors.Dim).Entity.Blocking().Add(new UiGroup()).Entity;
 
-        /// <summary>A panel in the middle of the screen. Its title, the label "Title", lies on a plate across its top edge.</summary>
+        /// <summary>
+        /// A panel in the middle of the screen. Its title, the label "Title", lies on a plate across its top edge.
+        /// </summary>
         public Entity AddDialog(Phrase title, float width, float height, Color? color = null, string name = DialogName)
         {
             var panel = parent.AddPanel(name, (0, -20, width, height)).Add(new UiGroup()).Entity;
@@ -37,7 +39,8 @@ public static class Dialogs
         }
 
         /// <summary>Makes this entity a canvas with a dim and a dialog, and returns the dialog.</summary>
-        public Entity AddModal(Phrase title, float width, float height, Color? color = null, CanvasOrder order = CanvasOrder.Dialog)
+        public Entity AddModal(
+            Phrase title, float width, float height, Color? color = null, CanvasOrder order = CanvasOrder.Dialog)
         {
             parent.Add(new Canvas { Order = (int)order });
             parent.AddDim();

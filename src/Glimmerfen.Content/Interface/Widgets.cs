@@ -62,7 +62,8 @@ public static class Widgets
             var (width, height) = (place.Size.X, place.Size.Y);
             var pill = parent.AddImage("ChipBalance", Plates.Track(place.Size), place).Entity;
             var chip = pill.AddIcon(Icons.Chip, (Anchor.Left, height * 0.42f, 0, height * 1.12f, height * 1.12f)).Entity;
-            var amount = pill.AddLabel("", (height * 0.36f, 0, width - (height * 1.4f), height), height * 0.56f, UiColors.Gold, name: "Chips");
+            var amount = pill.AddLabel(
+                "", (height * 0.36f, 0, width - (height * 1.4f), height), height * 0.56f, UiColors.Gold, name: "Chips");
             amount.Entity.Add(new MoneyTextChanger());
             pill.Add(new ChangeBounce(amount, chip.Emitter(UiParticles.Sparkles(UiColors.Gold, count: 8, reach: 90))));
             return pill;

@@ -15,7 +15,7 @@ public static class RatingWindow
         rating.AddLabel(("How do you like Glimmerfen?", "Как тебе Glimmerfen?"), (0, 170, 880, 70), size: 48);
         var well = rating.AddWell("Stars", (0, 10, 880, 200));
         var stars = Enumerable.Range(1, GameRatingPrompt.MostStars)
-            .Select(n => well.AddPictureButton($"Star{n}", Icons.Star, ((n - 3) * StarPitch, 4, 150, 150)).WithKeys(Key.Digit1 + n - 1))
+            .Select(n => well.AddPictureButton($"Star{n}", Icons.Star, ((n - 3) * StarPitch, 4, 150, 150)))
             .ToList();
 
         root.Add(new GameRatingPrompt
@@ -37,7 +37,11 @@ public static class RatingWindow
         thanks.AddSunburst(0, 70, 460, Palette.Pink);
         thanks.AddIcon(Icons.Heart, (0, 70, 230, 230)).Entity.Pulsing(0.07f, seconds: 0.9f);
         thanks.AddLabel(("Thank you!", "Спасибо!"), (0, -125, 860, 90), size: 68, UiColors.Gold);
-        thanks.AddLabel(("The whole fen glows a little brighter.", "Всё болото засияло чуть ярче."), (0, -210, 860, 60), size: 38, UiColors.Muted);
+        thanks.AddLabel(
+            ("The whole fen glows a little brighter.", "Всё болото засияло чуть ярче."),
+            (0, -210, 860, 60),
+            size: 38,
+            UiColors.Muted);
         thanks.Child("Burst", new(0, 70, 0)).Emit(UiParticles.Celebration()).Add(new Voice("upgrade"));
         return thanks;
     }

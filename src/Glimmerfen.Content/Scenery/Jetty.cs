@@ -14,9 +14,14 @@ public static class Jetty
 
     /// <summary>A crooked post whose lantern hangs toward +x.</summary>
     public static Model Lantern { get; } = new Model()
-        .Add(Shapes.Tube(new(new(0, -1.5f, 0), new(0, 2.6f, 0), new(0.3f, 3.75f, 0), new(0.95f, 3.7f, 0)), 0.075f, sides: 5), Palette.Iron)
+        .Add(
+            Shapes.Tube(new(new(0, -1.5f, 0), new(0, 2.6f, 0), new(0.3f, 3.75f, 0), new(0.95f, 3.7f, 0)), 0.075f, sides: 5),
+            Palette.Iron)
         .Add(Shapes.Cone(0.36f, 0.36f, sides: 6), Palette.Brass.Glossy(), at: new(0.95f, 3.35f, 0))
-        .Add(Shapes.Egg(0.24f, 0.32f, 0.24f, sides: 8), Palette.Ember.RisingTo(Palette.Firefly).Glowing(), at: new(0.95f, 3.12f, 0))
+        .Add(
+            Shapes.Egg(0.24f, 0.32f, 0.24f, sides: 8),
+            Palette.Ember.RisingTo(Palette.Firefly).Glowing(),
+            at: new(0.95f, 3.12f, 0))
         .Add(Shapes.Cylinder(0.18f, 0.1f, sides: 6), Palette.Brass, at: new(0.95f, 2.82f, 0))
         .Halo(Palette.Ember.Mix(Palette.Firefly, 0.5f), size: 3.4f, at: new(0.95f, 3.1f, 0), strength: 0.6f);
 
@@ -28,7 +33,11 @@ public static class Jetty
         for (var i = 0; i < PlanksPerSection; i++)
         {
             var at = new Vector3(chance.Float(-0.1f, 0.1f), -0.09f, ((i + 0.5f) * Pitch) - (SectionLength / 2));
-            model.Add(Shapes.Block(Width, 0.18f, Pitch - 0.06f), Palette.Plank.Darker(chance.Float(0, 0.22f)), at, new(0, chance.Float(-1.5f, 1.5f), 0));
+            model.Add(
+                Shapes.Block(Width, 0.18f, Pitch - 0.06f),
+                Palette.Plank.Darker(chance.Float(0, 0.22f)),
+                at,
+                new(0, chance.Float(-1.5f, 1.5f), 0));
         }
 
         var rope = Curve.Hanging(new(Width / 2, 0.8f, -SectionLength / 2), new(Width / 2, 0.8f, SectionLength / 2), sag: 0.3f);
@@ -50,7 +59,8 @@ public static class Jetty
         for (var z = (Pitch / 2) - radius; z < radius; z += Pitch)
         {
             var length = 2 * MathF.Sqrt((radius * radius) - (z * z));
-            model.Add(Shapes.Box(length, 0.22f, Pitch - 0.04f), Palette.Plank.Darker(chance.Float(0, 0.2f)), at: new(0, -0.11f, z));
+            model.Add(
+                Shapes.Box(length, 0.22f, Pitch - 0.04f), Palette.Plank.Darker(chance.Float(0, 0.2f)), at: new(0, -0.11f, z));
         }
 
         model.Add(Shapes.Lathe(6, (0.22f, -2), (0.22f, -0.2f)).Moved(0, 0, radius * 0.8f).Around(7), Palette.Timber);

@@ -19,7 +19,12 @@ public static class Services
         Start(new MoneyController { StartAmount = 0 });
         Start(new PlayerWallet { StartAmount = 0 });
         Start(new PlayerStatsHandler { BasicHealth = 100, BasicDamage = 10, PercentScale = 0.15f });
-        Start(new SetBlorvi { Blorvi = content.Creatures.Small[0], SmallBlorvi = content.Creatures.Small, BigBlorvi = content.Creatures.Big });
+        Start(new SetBlorvi
+        {
+            Blorvi = content.Creatures.Small[0],
+            SmallBlorvi = content.Creatures.Small,
+            BigBlorvi = content.Creatures.Big,
+        });
         Start(new BlorviBuildConfig());
         Start(new LevelController());
         Start(new LevelLoader { Levels = Entries(LevelTable.Normal), BossLevels = Entries(LevelTable.Boss) });

@@ -121,7 +121,8 @@ public static class MarshBackdrop
 
         for (var x = -100f; x <= 100; x += 14)
         {
-            scenery.Decorate(MarshPlants.Willow, OnWater(x + chance.Float(-4, 4), chance.Float(75, 105)), AnyWay(), chance.Float(0.8f, 1.3f));
+            scenery.Decorate(
+                MarshPlants.Willow, OnWater(x + chance.Float(-4, 4), chance.Float(75, 105)), AnyWay(), chance.Float(0.8f, 1.3f));
         }
 
         for (var x = -200f; x <= 200; x += 50)

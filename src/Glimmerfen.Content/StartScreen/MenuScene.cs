@@ -36,22 +36,23 @@ public static class MenuScene
 
     private static void AddControls(Entity controls, StartScreenController screen)
     {
-        controls.AddButton("Play", ("PLAY", "ИГРАТЬ"), (Anchor.Bottom, 0, 140, 520, 164), UiColors.Green, screen.PlayButton, Icons.Play)
+        controls.AddButton(
+            "Play", ("PLAY", "ИГРАТЬ"), (Anchor.Bottom, 0, 140, 520, 164), UiColors.Green, screen.PlayButton, Icons.Play)
             .WithKeyCap(Key.Enter, Key.Space)
             .Entity.Pulsing(0.02f);
         controls.AddIconButton("Settings", Icons.Gear, (Anchor.TopLeft, 90, -80, 112, 112), UiColors.Blue, screen.SettingsButton);
-        AddTile(controls, "Shop", Icons.Cart, ("SHOP", "МАГАЗИН"), UiColors.Orange, side: -1, row: 0).Clicked += screen.ShopButton;
-        AddTile(controls, "Promo", Icons.Gift, ("PROMO", "ПРОМОКОД"), UiColors.Pink, side: -1, row: 1).Clicked += screen.ShowPromocode;
-        VideoOffers.OfferChips(AddTile(controls, "FreeChips", Icons.Chip, ("FREE CHIPS", "ФИШКИ ДАРОМ"), UiColors.Violet, side: 1, row: 0));
-        VideoOffers.OfferFanPoints(AddTile(controls, "FanPoints", Icons.Heart, ("FAN POINTS", "ОЧКИ ФАНАТА"), UiColors.Teal, side: 1, row: 1));
-    }
+        Tile("Shop", Icons.Cart, ("SHOP", "МАГАЗИН"), UiColors.Orange, side: -1, row: 0).Clicked += screen.ShopButton;
+        Tile("Promo", Icons.Gift, ("PROMO", "ПРОМОКОД"), UiColors.Pink, side: -1, row: 1).Clicked += screen.ShowPromocode;
+        Tile("FreeChips", Icons.Chip, ("FREE CHIPS", "ФИШКИ ДАРОМ"), UiColors.Violet, side: 1, row: 0).OfferChips();
+        Tile("FanPoints", Icons.Heart, ("FAN POINTS", "ОЧКИ ФАНАТА"), UiColors.Teal, side: 1, row: 1).OfferFanPoints();
 
-    /// <summary>A square button in a bottom corner, with its caption across its lower edge. Rows count upward.</summary>
-    private static Button AddTile(Entity controls, string name, Picture icon, Phrase caption, Color color, int side, int row)
-    {
-        Spot spot = (side < 0 ? Anchor.BottomLeft : Anchor.BottomRight, -side * SideMargin, 145 + (row * 230), 168, 168);
-        var tile = controls.AddIconButton(name, icon, spot, color, radius: 42);
-        tile.Face.Entity.AddLabel(caption, (Anchor.Bottom, 0, 4, 224, 48), size: 32);
-        return tile;
+        // A square button in a bottom corner, with its caption across its lower edge. Rows count upward.
+        Button Tile(string name, Picture icon, Phrase caption, Color color, int side, int row)
+        {
+            Spot spot = (side < 0 ? Anchor.BottomLeft : Anchor.BottomRight, -side * SideMargin, 145 + (row * 230), 168, 168);
+            var tile = controls.AddIconButton(name, icon, spot, color, radius: 42);
+            tile.Face.Entity.AddLabel(caption, (Anchor.Bottom, 0, 4, 224, 48), size: 32);
+            return tile;
+        }
     }
 }

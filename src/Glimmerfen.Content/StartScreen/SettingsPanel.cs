@@ -47,7 +47,8 @@ public static class SettingsPanel
         return panel;
     }
 
-    private static (Label Heading, Button Switch, Label Caption) AddRow(Entity panel, string name, Picture icon, string heading, float y)
+    private static (Label Heading, Button Switch, Label Caption) AddRow(
+        Entity panel, string name, Picture icon, string heading, float y)
     {
         var row = panel.AddWell($"{name}Row", (0, y, 940, 148));
         row.AddIcon(icon, (Anchor.Left, 80, 0, 92, 92));
@@ -57,6 +58,11 @@ public static class SettingsPanel
     }
 
     private static Picture Switch(Color color, float knobX) => Drawing.Of(SwitchWidth, SwitchHeight, pen => pen
-        .Inked(Rounded(6, 10, SwitchWidth - 12, SwitchHeight - 20, Plates.Round), color.Darker(0.25f), color.Lighter(0.1f), line: 6)
-        .Inked(Circle(knobX + MathF.CopySign(8, knobX - (SwitchWidth / 2)), SwitchHeight / 2, 31), Color.White, UiColors.Muted, line: 6));
+        .Inked(
+            Rounded(6, 10, SwitchWidth - 12, SwitchHeight - 20, Plates.Round), color.Darker(0.25f), color.Lighter(0.1f), line: 6)
+        .Inked(
+            Circle(knobX + MathF.CopySign(8, knobX - (SwitchWidth / 2)), SwitchHeight / 2, 31),
+            Color.White,
+            UiColors.Muted,
+            line: 6));
 }

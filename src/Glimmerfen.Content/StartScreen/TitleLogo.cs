@@ -45,7 +45,8 @@ public static class TitleLogo
         {
             // The word stands on an arch.
             var place = (i / (Title.Length - 1f)) - 0.5f;
-            var image = logo.AddImage("Letter", Pictures[i], (x + (Square / 2) - Origin.X, -90 * place * place, Square, Square)).Entity;
+            var image = logo.AddImage(
+                "Letter", Pictures[i], (x + (Square / 2) - Origin.X, -90 * place * place, Square, Square)).Entity;
             image.Transform.LocalEulerAngles = new(0, 0, -9 * place);
             image.Floating(height: 6, lag: i * 0.1f);
             if (letter == 'i')
@@ -66,16 +67,19 @@ public static class TitleLogo
         .Inked("M50 44Q14 48 10 18Q40 10 50 44Q60 10 90 18Q86 48 50 44Z", Color.White, Palette.Plasma)
         .Inked(Circle(50, 62, 22), Color.White, Palette.Acid, line: 7));
 
-    private static Picture Draw(char letter, bool isSlime) => Drawing.Of(Square, Square, page => page.At(Origin.X, Origin.Y, pen =>
+    private static Picture Draw(char letter, bool isSlime) =>
+        Drawing.Of(Square, Square, page => page.At(Origin.X, Origin.Y, pen => Letter(pen, letter, isSlime)));
+
+    private static void Letter(Pen pen, char letter, bool isSlime)
     {
         var (figure, _, dripAt) = Letters[letter];
         var (top, bottom) = isSlime ? (Color.Hex(0xD6FF7A), Color.Hex(0x35C060)) : (Color.Hex(0xFFF6B0), Color.Hex(0xFF9F2E));
-        var drip = isSlime ? Rounded(dripAt - 7, 0, 14, 40, 7) + Circle(dripAt, 40, 10) : Circle(0, -60, 1);
+        var drip = isSlime ? Rounded(dripAt - 7, 0, 14, 40, 7) + Circle(dripAt, 40, 10) : "M0 0";
         pen.At(0, 12, shadow => shadow.Stroke(figure, Weight + (2 * Line), UiColors.Ink))
             .Stroke(figure, Weight + (2 * Line), UiColors.Ink)
             .Inked(drip, bottom, line: 8)
             .At(0, 7, edge => edge.Stroke(figure, Weight, bottom.Mix(Palette.Plum, 0.45f)))
             .Stroke(figure, Weight, top, bottom)
             .At(-5, -6, shine => shine.Stroke(figure, 6, Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0)));
-    }));
+    }
 }

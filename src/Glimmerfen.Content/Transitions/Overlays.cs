@@ -28,7 +28,8 @@ public static class Overlays
         .Stroke("M72 170V228M414 180V252M252 108V122", 14, Color.White.WithAlpha(0.5f)));
 
     private static readonly Picture Teeth = Drawing.Of(TileWidth, 260, pen => pen
-        .Inked("M20 40Q50 170 160 240Q270 170 300 40ZM340 40Q370 170 480 240Q590 170 620 40Z", Palette.Stalk, Color.White, line: 10)
+        .Inked(
+            "M20 40Q50 170 160 240Q270 170 300 40ZM340 40Q370 170 480 240Q590 170 620 40Z", Palette.Stalk, Color.White, line: 10)
         .Inked(Rounded(-40, 12, TileWidth + 80, 50, 0), Palette.Tongue, Palette.Pink.Darker(0.2f), line: 10));
 
     private static readonly Picture Eye = Drawing.Of(260, 260, pen => pen
@@ -54,7 +55,7 @@ public static class Overlays
     public static IReadOnlyList<Template<UiGroup>> All { get; } =
     [
         Overlay("SlimeTransition", Slime, new Clip(Length)
-            .Move("Slime", (0, 0, 1420, 0), (Shut, 0, 0, 0, Ease.OutQuad), (Opening, 0, 0, 0), (Length, 0, -1420, 0, Ease.InQuad))),
+            .Move("Slime", (0, 0, 1420, 0), (Shut, 0, Ease.OutQuad), (Opening, 0), (Length, 0, -1420, 0, Ease.InQuad))),
         Overlay("JawsTransition", Jaws, new Clip(Length)
             .Move("Upper", Closing(new(0, 800, 0)))
             .Move("Lower", Closing(new(0, -800, 0)))),

@@ -20,7 +20,8 @@ public static class Icons
     public static Picture Skip { get; } = Plain("M10 20L48 47V20L92 50L48 80V53L10 80Z");
     public static Picture Star { get; } = Plain(Figures.Star(50, 54, 5, 46, 22));
     public static Picture Home { get; } = Plain("M50 10L92 50H80V88H60V62H40V88H20V50H8Z");
-    public static Picture Claw { get; } = Plain("M9 70Q16 32 47 11Q36 46 9 70ZM26 88Q38 40 78 12Q62 58 26 88ZM56 89Q64 56 92 38Q83 70 56 89Z");
+    public static Picture Claw { get; } =
+        Plain("M9 70Q16 32 47 11Q36 46 9 70ZM26 88Q38 40 78 12Q62 58 26 88ZM56 89Q64 56 92 38Q83 70 56 89Z");
     public static Picture Cross { get; } = Lines("M24 24L76 76M76 24L24 76", 19);
     public static Picture Tick { get; } = Lines("M17 54L40 76L83 26", 19);
     public static Picture Plus { get; } = Lines("M50 18V82M18 50H82", 20);
@@ -111,7 +112,8 @@ public static class Icons
         .Inked("M10 37H27L50 16V84L27 63H10Z", White, Shaded)
         .InkedStroke("M64 37Q72 50 64 63M77 24Q96 50 77 76", 6, White, line: 4));
 
-    public static Picture Note { get; } = Plain("M33 20L86 9V68H77V30L42 37V78H33Z" + Oval(27, 78, 15, 12) + Oval(71, 68, 15, 12));
+    public static Picture Note { get; } =
+        Plain("M33 20L86 9V68H77V30L42 37V78H33Z" + Oval(27, 78, 15, 12) + Oval(71, 68, 15, 12));
 
     public static Picture Screen { get; } = Draw(pen => pen
         .InkedStroke("M32 87H68M50 70V87", 8, Shaded)

@@ -54,13 +54,14 @@ public sealed class Pen(SKCanvas canvas)
     private static SKPath Parse(string figure) =>
         SKPath.ParseSvgPathData(figure) ?? throw new ArgumentException($"\"{figure}\" is not a figure.", nameof(figure));
 
+    private static SKShader Blend(SKRect bounds, Color top, Color bottom) => SKShader.CreateLinearGradient(
+        new(0, bounds.Top), new(0, bounds.Bottom), [Convert(top), Convert(bottom)], SKShaderTileMode.Clamp);
+
     private Pen Draw(string figure, Color top, Color? bottom, float strokeWidth)
     {
         using var path = Parse(figure);
         var bounds = SKRect.Inflate(path.TightBounds, 0, strokeWidth / 2);
-        using var blend = bottom is { } low
-            ? SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), [Convert(top), Convert(low)], SKShaderTileMode.Clamp)
-            : null;
+        using var blend = bottom is { } low ? Blend(bounds, top, low) : null;
         using var paint = new SKPaint
         {
             IsAntialias = true,

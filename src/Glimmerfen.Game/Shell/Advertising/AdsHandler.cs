@@ -59,7 +59,9 @@ public sealed class AdsHandler : PersistentService<AdsHandler>
         Log.Info("ShowInterstitial after 3 lvl");
     }
 
-    /// <summary>Shows a video. Every video finished from now on runs <paramref name="action"/>, until another replaces it.</summary>
+    /// <summary>
+    /// Shows a video. Every video finished from now on runs <paramref name="action"/>, until another replaces it.
+    /// </summary>
     public void ShowRewardedAd(Action? action)
     {
         if (!ShowAds)
@@ -86,7 +88,8 @@ public sealed class AdsHandler : PersistentService<AdsHandler>
         Provider.RewardedVideoFinished += OnRewardedVideoFinished;
         Provider.Loaded += kind => Log.Info(kind == AdKind.Interstitial ? "Interstitial Loaded!" : "Rewarded Loaded!");
         Provider.FailedToLoad += (kind, reason) =>
-            Log.Info(kind == AdKind.Interstitial ? $"Interstitial Failed To Load! {reason}" : $"Rewarded Failed to Load! {reason}");
+            Log.Info(
+                kind == AdKind.Interstitial ? $"Interstitial Failed To Load! {reason}" : $"Rewarded Failed to Load! {reason}");
     }
 
     public void OnRewardedVideoFinished(double amount, string name)

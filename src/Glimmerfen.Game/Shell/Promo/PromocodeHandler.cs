@@ -16,7 +16,8 @@ public sealed class PromocodeHandler : Component
     {
         foreach (var code in Promocodes)
         {
-            if (code.Key.Equals(InputField.Text, StringComparison.OrdinalIgnoreCase) && Preferences.GetInt(KeyStart + code.Key) != 1)
+            var isRedeemed = Preferences.GetInt(KeyStart + code.Key) == 1;
+            if (!isRedeemed && code.Key.Equals(InputField.Text, StringComparison.OrdinalIgnoreCase))
             {
                 Redeem(code);
                 break;

@@ -81,6 +81,20 @@ public sealed class AdvertisingTests
         Assert.Equal([4, 7, 10], shownAt);
     }
 
+    [Fact]
+    public void An_interstitial_that_is_due_follows_the_end_of_a_level_and_gives_way_to_the_win_screen()
+    {
+        using var play = StagedLevel.Start(new(Encounter.With(Roster.JunkCrab)), _ => AdsHandler.Instance.LevelsCount = 3);
+
+        Duellist.Masher(play).FightUntil(() => IsAdShown);
+        Assert.Equal(Rewards.Level, MoneyController.Instance.Money);
+        play.Click("CloseAd");
+        play.Click("MainMenu");
+
+        play.UntilScene("MenuScene");
+        Assert.False(IsAdShown);
+    }
+
     private static void Watch(Playthrough play, string button)
     {
         play.Click(button);

@@ -27,7 +27,8 @@ public sealed class EffectsPreviewerTests
     public void A_short_or_gappy_list_is_previewed_as_far_as_it_goes(string list, string? first, string? next)
     {
         List<LogLevel> logged = [];
-        using var world = new World(new() { Scenes = [], Assets = new Assets().Add(Updater.ListAsset, list), Log = (level, _) => logged.Add(level) });
+        var assets = new Assets().Add(Updater.ListAsset, list);
+        using var world = new World(new() { Scenes = [], Assets = assets, Log = (level, _) => logged.Add(level) });
         var updater = world.Stage.Add(new Updater { Drawer = new() });
         world.Step();
         Assert.Equal(first, updater.AnimationName);
