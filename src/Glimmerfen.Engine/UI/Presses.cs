@@ -8,6 +8,9 @@ internal sealed class Presses(UiSystem ui)
 
     private readonly List<Press> _held = [];
 
+    /// <summary>Keys that went down for a covered control of the kind that is held rather than clicked.</summary>
+    private readonly List<(Key Key, Control Control)> _waiting = [];
+
     public Control? Hovered { get; private set; }
 
     public void PointerDown(long pointer, Vector2 position)
@@ -55,12 +58,34 @@ internal sealed class Presses(UiSystem ui)
             Hold(PointerOf(key), pressed, pressed.Transform.Position.AsVector2());
             pressed.OnClick();
         }
+        else if (Running<Control>.All.LastOrDefault(control => control is not Button && control.Keys.Contains(key)) is { IsUsable: true } covered)
+        {
+            _waiting.Add((key, covered));
+        }
     }
 
-    public void KeyUp(Key key) => Release(PointerOf(key));
+    public void KeyUp(Key key)
+    {
+        _waiting.RemoveAll(waiting => waiting.Key == key);
+        Release(PointerOf(key));
+    }
+
+    /// <summary>Lets a key that is still down take hold of its control, now that the cover has gone.</summary>
+    public void HoldUncovered()
+    {
+        for (var i = _waiting.Count - 1; i >= 0; i--)
+        {
+            if (_waiting[i] is (var key, { IsReachable: true } control))
+            {
+                _waiting.RemoveAt(i);
+                Hold(PointerOf(key), control, control.Transform.Position.AsVector2());
+            }
+        }
+    }
 
     public void ReleaseAll()
     {
+        _waiting.Clear();
         while (_held.Count > 0)
         {
             Release(_held[0].Pointer);

@@ -53,14 +53,15 @@ public static class FeedCapsule
         .Part("Mouth", pivot: new(0, 1.6f, 0), parent: "Flask")
         .Part("Brew", pivot: new(0, 1.55f, 0), parent: "Flask")
         .Add(Shapes.Cylinder(Radius - 0.07f, 1.25f, sides: 16), brew.Darker(0.2f).Liquid().RisingTo(brew), at: Middle)
-        .Part("Lid", pivot: new(Radius, 1.6f, 0), parent: "Flask")
+        .Part("Lid", pivot: new(0, 1.6f, 0), parent: "Flask")
         .Add(Shapes.Dome(Radius, sides: 16).Scaled(1, 0.6f, 1), Palette.Steel.Glossy(), at: new(0, 1.6f, 0))
         .Add(Shapes.Ball(0.11f, sides: 8), brew.Glowing(), at: new(0, 1.95f, 0));
 
     private static Clip Pouring(Vector3 to) => new Clip(3.6f)
         .Scale("Flask", (0.15f, 1.25f, 0.75f, 1.25f), (0.35f, 0.85f, 1.2f, 0.85f), (0.6f, 1))
-        .Move("Flask", (0.15f, 0, -0.2f, 0), (0.6f, (to / 2) with { Y = to.Y + 0.5f }, Ease.OutQuad), (1.1f, to), (PourEnd, to), (3.5f, 0))
+        .Move("Flask", (0.15f, 0, -0.2f, 0), (0.6f, (to / 2) with { Y = to.Y }, Ease.OutQuad), (1.1f, to), (PourEnd, to), (3.5f, 0))
         .Turn("Flask", (0.15f, 0), (0.9f, 0, 360, 0), (PourStart, 0, 360, 170), (PourEnd, 0, 360, 180), (3.3f, 0, 360, 360))
-        .Turn("Lid", (1, 0), (PourStart, 0, 0, -170, Ease.OutBack), (PourEnd, 0, 0, -170), (3, 0))
+        .Move("Lid", (0.25f, 0), (0.7f, 0, 1.6f, 0, Ease.OutQuad))
+        .Scale("Lid", (0.45f, 1), (0.7f, 0))
         .Scale("Brew", (PourStart, 1), (PourEnd, 1, 0.02f, 1, Ease.Linear));
 }

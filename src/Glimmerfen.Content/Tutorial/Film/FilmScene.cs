@@ -80,6 +80,6 @@ public static class FilmScene
         var (idle, cheer) = (animator.State("Idle", ScientistClips.Idle), animator.State("Cheer", ScientistClips.Cheer));
         idle.To(cheer, Condition.Trigger("Cheer"));
         cheer.Then(idle);
-        return ScientistModel.Model.Build(stage.Child("Scientist", at: new(-2.9f, 0, 4.7f), turn: new(0, 140, 0))).Add(animator);
+        return ScientistModel.Model.Build(stage.Child("Scientist", at: new(2.9f, 0, 5.3f), turn: new(0, 215, 0))).Add(animator);
     }
 }

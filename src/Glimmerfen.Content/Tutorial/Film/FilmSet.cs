@@ -10,7 +10,7 @@ public static class FilmSet
     private const int JettySections = 8;
     private const float Water = PavilionModel.WaterLevel;
 
-    private static readonly Vector3[] Lamps = [new(-0.6f, 3, 2.6f), new(3.4f, 3, -0.2f)];
+    private static readonly Vector3[] Lamps = [new(-1.2f, 3.4f, 4), new(3.4f, 3, -0.2f)];
 
     private static readonly Model[] WaterPlants = [MarshPlants.Reeds, MarshPlants.LilyPads, MarshPlants.WaterLily];
 
@@ -49,15 +49,15 @@ public static class FilmSet
             Horizon = Color.Hex(0xFF9468),
             Stars = 1,
             SunDirection = Vector3.Normalize(new(0.45f, -0.7f, 0.55f)),
-            Sunlight = Color.Hex(0x9C90CC),
-            Shade = Color.Hex(0x4E4690),
+            Sunlight = Color.Hex(0xB0A0D4),
+            Shade = Color.Hex(0x5A509C),
             Rim = Color.Hex(0xE098B8),
             Fog = Color.Hex(0x70488C),
             FogRange = (14, 120),
         });
         foreach (var lamp in Lamps)
         {
-            stage.Child("Lamp", lamp).Add(new Light { Color = Color.Hex(0xFFC47C), Intensity = 0.95f, Range = 9.5f });
+            stage.Child("Lamp", lamp).Add(new Light { Color = Color.Hex(0xFFC47C), Intensity = 0.8f, Range = 9.5f });
         }
     }
 

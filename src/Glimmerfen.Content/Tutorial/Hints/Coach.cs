@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Keeps the present task on the screen between hints: a line at the top, and a hand on what to press.</summary>
+/// <summary>Keeps the present task on the screen between hints: a line of text, and a hand on what to press.</summary>
 public abstract class Coach : Component
 {
     private const float FadePerFrame = 0.1f;
@@ -12,12 +12,12 @@ public abstract class Coach : Component
     private readonly Entity _otherHand;
     private Advice? _advice;
 
-    protected Coach(Entity canvas, float depth)
+    protected Coach(Entity canvas, Anchor anchor, float x, float y)
     {
         _group = canvas.Add(new UiGroup { Opacity = 0 });
-        Spot spot = (Anchor.Top, 0, -depth, 720, 84);
+        Spot spot = (anchor, x, y, 450, 84);
         var plate = canvas.AddImage("TaskPlate", Plates.Face(UiColors.Teal, spot.Size, Plates.Round), spot).Entity.Pulsing(0.015f);
-        _task = plate.AddLabel("", (0, 3, 650, 60), size: 42, name: "Task");
+        _task = plate.AddLabel("", (0, 3, 396, 60), size: 38, name: "Task");
         (_hand, _otherHand) = (canvas.AddPointingHand(), canvas.AddPointingHand());
     }
 

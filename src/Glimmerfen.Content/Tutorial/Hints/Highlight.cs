@@ -3,7 +3,7 @@ namespace Glimmerfen.Content;
 /// <summary>Dims the whole screen but for the button of a light step, and points at it.</summary>
 internal sealed class Highlight(TutorialLightObject light, UiGroup group) : Component
 {
-    private const float Clearance = 70;
+    private const float Clearance = 90;
     private const float FarEnough = 2 * Display.WidestWidth;
     private const float FadePerFrame = 0.08f;
 
@@ -29,7 +29,7 @@ internal sealed class Highlight(TutorialLightObject light, UiGroup group) : Comp
             hole.AddImage("Beyond", null, (new Anchor(new(0, side), new(1, side)), 0, outward, 0, FarEnough), Shade);
         }
 
-        box.AddImage("Outline", Outline, Spot.Inset(-26)).Entity.Pulsing(seconds: 0.9f);
+        box.AddImage("Outline", Outline, Spot.Inset(-44)).Entity.Pulsing(0.02f, seconds: 0.9f);
         box.AddBox("Pointer", (Anchor.Right, -30, 10, 0, 0)).AddPointingHand(degrees: 65);
         var light = canvas.Add(new TutorialLightObject { Light = box.Get<Box>() });
         box.Add(new Highlight(light, box.Add(new UiGroup { Opacity = 0 })));

@@ -5,8 +5,8 @@ public static class HintBox
 {
     private const string ClickArea = "Hint";
 
-    private static readonly Phrase Speaker = ("Dr. Mirebell", "Доктор Топелия");
-    private static readonly Picture Portrait = Model.Picture(() => ScientistModel.Model, turn: new(0, -20, 0), size: 640);
+    private static readonly Phrase Speaker = ("Dr. Mirebell", "Доктор Тинкин");
+    private static readonly Picture Portrait = Model.Picture(() => ScientistModel.Model, turn: new(0, -20, 0), size: 540);
 
     private static readonly Picture Shadow = new Stencil(point => MathF.Pow((1 - point.Y) / 2, 1.5f)) { Size = new(8, 128) };
 
@@ -58,20 +58,20 @@ public static class HintBox
     {
         var slide = root.Child("DialogueBox", at: new(0, -Display.Height, 0));
         slide.AddImage("Shadow", Shadow, (0, 0, Display.WidestWidth, 440), UiColors.Dim);
-        var panel = slide.AddImage("Panel", Plates.Panel, (0, -44, 1360, 290)).Entity;
+        var panel = slide.AddImage("Panel", Plates.Panel, (0, -54, 1160, 280)).Entity;
 
-        var window = panel.AddBox("Window", (Anchor.BottomLeft, 180, 258, 400, 480), clips: true);
-        window.AddImage("Glow", Sprites.Glow, (0, -110, 400, 400), Palette.Teal);
-        var portrait = window.AddIcon(null, (0, -130, 640, 640), "Portrait");
+        var window = panel.AddBox("Window", (Anchor.BottomLeft, 165, 218, 340, 400), clips: true);
+        window.AddImage("Glow", Sprites.Glow, (0, -70, 340, 340), Palette.Teal);
+        var portrait = window.AddIcon(null, (0, -125, 540, 540), "Portrait");
         var mood = portrait.Entity.Add(new Animator());
         mood.State("Talking", Talking).To(mood.State("Listening", Listening), Condition.Trigger("Typed"));
 
-        var plate = panel.AddImage("NamePlate", Plates.Face(UiColors.Teal, new(380, 72), 26), (Anchor.TopLeft, 545, 8, 380, 72)).Entity;
+        var plate = panel.AddImage("NamePlate", Plates.Face(UiColors.Teal, new(380, 72), 26), (Anchor.TopLeft, 505, 8, 380, 72)).Entity;
         var keyCap = panel.AddKeyCap(Key.Space, Anchor.BottomRight, -115, 62).Pulsing().SetActive(false);
         var box = root.Add(new TutorialDialogueBox
         {
             Name = plate.AddLabel("", (0, 3, 340, 56), size: 36),
-            Text = panel.AddBox("Text", (165, -10, 950, 210))
+            Text = panel.AddBox("Text", (150, -12, 810, 204))
                 .Add(new Label { Size = 40, Outline = UiColors.Ink, Alignment = new(0, 1), Wraps = true }),
             Icon = portrait,
             Panel = slide.Transform,

@@ -20,16 +20,16 @@ public static class Hints
         "Какой кроха, и такой голодный!\nВыбери капсулу: клик или 1, 2, 3."));
 
     public static Template<TutorialStep> Capsule { get; } = HintBox.Step(nameof(Capsule), Explaining, (
-        "Capsules give powers. Click one,\npress USE, then the green arrow.",
-        "Капсулы дают силу. Нажми на неё,\nзалей и жми зелёную стрелку."));
+        "Click the capsule and POUR IN.\nThen press the green arrow, or D.",
+        "Нажми на капсулу и залей её.\nПотом жми зелёную стрелку или D."));
 
     public static Template<TutorialStep> Weapon { get; } = HintBox.Step(nameof(Weapon), Explaining, (
-        "Equip the saw and press the arrow.\nThen do the same with a helmet.",
-        "Надень пилу и нажми стрелку.\nПотом так же надень шлем."));
+        "Click the saw, EQUIP it, press D.\nThen do the same with a helmet.",
+        "Нажми на пилу, надень её и жми D.\nПотом так же надень шлем."));
 
     public static Template<TutorialStep> Armour { get; } = HintBox.Step(nameof(Armour), Asking, (
-        "Two more pieces: body, then back.\nPress the arrow after each.",
-        "Ещё две части: корпус и спина.\nПосле каждой жми стрелку."));
+        "Two more pieces: body, then back.\nEQUIP each one and press D.",
+        "Ещё две части: корпус и спина.\nНадень каждую и жми D."));
 
     public static Template<TutorialStep> Ready { get; } = HintBox.Step(nameof(Ready), Delighted, (
         "Magnificent! Now, to battle!",

@@ -20,13 +20,14 @@ public static class SkipControls
     });
 
     /// <summary>Adds the button at a top corner, above the hints, so that it answers while one is shown.</summary>
-    public static void Add(Entity stage, Anchor corner)
+    public static Button Add(Entity stage, Anchor corner)
     {
         Spot spot = (corner, corner == Anchor.TopLeft ? 185 : -185, -72, 310, 84);
         var button = stage.AddCanvas("SkipCanvas", CanvasOrder.Skip)
             .AddButton("Skip", ("SKIP", "ПРОПУСК"), spot, UiColors.Violet, icon: Icons.Skip);
         var skip = button.Entity.Add(new SkipTutorialButton { Box = Box });
         button.Clicked += () => skip.CreateDialogueBox();
+        return button;
     }
 
     private static void AddOffer(Entity dialog, float x, Phrase caption, int chips)

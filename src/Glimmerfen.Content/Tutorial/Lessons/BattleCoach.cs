@@ -1,62 +1,58 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Shows the right answer to the two strikes that the first battle teaches, and then the way to strike back.</summary>
-internal sealed class BattleCoach(Entity canvas, TutorialBattle lesson) : Coach(canvas, depth: 190)
+/// <summary>Shows the right answer to each strike of the first battle and, once that is taught, when to strike back.</summary>
+internal sealed class BattleCoach(Entity canvas, TutorialBattle lesson, Entity skip) : Coach(canvas, Anchor.Bottom, 0, 70)
 {
-    /// <summary>In game seconds from the enemy's resuming, by when each of its two strikes has landed.</summary>
-    private const float DodgeSeconds = 0.9f;
-    private const float BlockSeconds = 1.7f;
+    /// <summary>In game seconds, by when a strike has landed: after its alert, and after the enemy's thaw.</summary>
+    private const float AfterAlert = 1.65f;
+    private const float AfterThaw = 0.9f;
 
-    private static readonly Phrase DodgeLeft = ("Hold A to dodge!", "Держи A, уклоняйся!");
-    private static readonly Phrase DodgeRight = ("Hold D to dodge!", "Держи D, уклоняйся!");
-    private static readonly Phrase Block = ("Hold A and D to block!", "Держи A и D, это блок!");
-    private static readonly Phrase Attack = ("Attack! Press SPACE", "Атакуй! Жми ПРОБЕЛ");
+    private static readonly Phrase DodgeLeft = ("Hold A to dodge!", "Уклонись: держи A!");
+    private static readonly Phrase DodgeRight = ("Hold D to dodge!", "Уклонись: держи D!");
+    private static readonly Phrase Block = ("Hold A and D!", "Блок: держи A и D!");
+    private static readonly Phrase Attack = ("Attack with SPACE!", "Бей: жми ПРОБЕЛ!");
 
-    private KickSide? _taught;
-    private float? _resumedAt;
-    private Entity? _sign;
+    private KickSide _side;
+    private float _landsBy;
+    private Entity? _heldSign;
 
     private static PlayerBehaviour Player => BlorviBuild.Instance.PlayerBehaviour;
 
-    protected override void OnCreated()
+    private static EnemyCombatHandler? Enemy => Player.GetCombatHandler().GetCurrentEnemy();
+
+    private bool IsFrozen => _heldSign.Exists();
+
+    protected override void OnFirstFrame()
     {
         lesson.EnemyFrozen += Freeze;
-        lesson.EnemyResumed += Resume;
+        lesson.EnemyResumed += Thaw;
+        Player.OnWin += HideSkip;
+        Player.GetHealthHandler().OnDeath += HideSkip;
     }
 
     protected override Advice? Advise()
     {
         var hud = Player.GetInputHandler();
-        if (Player.GetCombatHandler().GetCurrentEnemy() is null || !hud.LeftDodgeButton.IsReachable)
+        if (Enemy is null || !hud.LeftDodgeButton.IsReachable)
         {
             return null;
         }
 
-        // A block begun while the enemy is still frozen would use up the stamina before the strike.
-        var sinceResumed = Time.Now - _resumedAt;
-        return (_taught, sinceResumed) switch
+        if (!IsFrozen && Time.Now > _landsBy)
         {
-            (KickSide.Left, null or < DodgeSeconds) => new(DodgeLeft, hud.LeftDodgeButton),
-            (KickSide.Right, null or < DodgeSeconds) => new(DodgeRight, hud.RightDodgeButton),
-            (KickSide.Both, < BlockSeconds) => new(Block, hud.LeftDodgeButton, hud.RightDodgeButton),
-            (KickSide.Both, not null) => new(Attack, hud.FightButton),
-            _ => null,
+            return hud.FightButton.IsReachable ? new(Attack, hud.FightButton) : null;
+        }
+
+        // A block begun while the enemy is still frozen would use up the stamina before the strike.
+        return _side switch
+        {
+            KickSide.Left => new(DodgeLeft, hud.LeftDodgeButton),
+            KickSide.Right => new(DodgeRight, hud.RightDodgeButton),
+            _ => IsFrozen ? null : new(Block, hud.LeftDodgeButton, hud.RightDodgeButton),
         };
     }
 
     /// <summary>The real sign is gone long before the hint about it has been read, so one like it stays up meanwhile.</summary>
-    private void Freeze(KickSide side)
-    {
-        (_taught, _resumedAt) = (side, null);
-        _sign = HeldSign(side).Spawn();
-    }
-
-    private void Resume()
-    {
-        _resumedAt = Time.Now;
-        _sign?.Destroy();
-    }
-
     private static Template HeldSign(KickSide side) => new("HeldSign", root =>
     {
         root.Add(new Canvas { Order = (int)CanvasOrder.ScreenEffect });
@@ -66,4 +62,21 @@ internal sealed class BattleCoach(Entity canvas, TutorialBattle lesson) : Coach(
             AlertSign.Draw(root.Child("Sign", at: new(x * InputHandler.AlertOffset, 0, 0))).Pulsing(0.06f, seconds: 0.8f);
         }
     });
+
+    private void Freeze(KickSide side)
+    {
+        (_side, _heldSign) = (side, HeldSign(side).Spawn());
+        Enemy?.AlertAttack -= Warn;
+    }
+
+    private void Thaw()
+    {
+        _landsBy = Time.Now + AfterThaw;
+        _heldSign?.Destroy();
+        Enemy?.AlertAttack += Warn;
+    }
+
+    private void Warn(KickSide side) => (_side, _landsBy) = (side, Time.Now + AfterAlert);
+
+    private void HideSkip() => skip.SetActive(false);
 }

@@ -1,21 +1,26 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Leads through each stage of the guided laboratory: the item on the shelf, its dialog's button, the arrow.</summary>
-internal sealed class LaboratoryCoach(Entity canvas, TutorialSkipUpgrade lesson) : Coach(canvas, depth: 72)
+internal sealed class LaboratoryCoach(Entity canvas, TutorialSkipUpgrade lesson) : Coach(canvas, Anchor.Top, -135, -72)
 {
-    private static readonly Phrase GoOn = ("Press the green arrow", "Нажми зелёную стрелку");
+    private static readonly Phrase GoOn = ("Press the arrow, or D", "Жми стрелку или D");
 
     private static readonly Dictionary<LessonStage, Phrase> Tasks = new()
     {
-        [LessonStage.Capsule] = ("Use a capsule", "Залей капсулу"),
+        [LessonStage.Capsule] = ("Pour in a capsule", "Залей капсулу"),
         [LessonStage.Weapon] = ("Equip a weapon", "Надень оружие"),
         [LessonStage.HeadArmor] = ("Equip a helmet", "Надень шлем"),
-        [LessonStage.BodyArmor] = ("Equip body armour", "Надень броню на корпус"),
-        [LessonStage.OtherArmor] = ("Equip the last piece", "Надень последнюю часть"),
+        [LessonStage.BodyArmor] = ("Equip body armour", "Защити корпус"),
+        [LessonStage.OtherArmor] = ("Equip a back piece", "Защити спину"),
     };
 
     protected override Advice? Advise()
     {
+        if (!lesson.MenuController.Controls.AreShown)
+        {
+            return null;
+        }
+
         if (lesson.IsStageDone)
         {
             return lesson.RightButton.IsReachable ? new(GoOn, lesson.RightButton) : null;

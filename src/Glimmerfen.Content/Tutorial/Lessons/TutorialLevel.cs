@@ -19,7 +19,6 @@ public static class TutorialLevel
             FinishStep = Hints.Victory,
         });
         var canvas = stage.AddCanvas("Coach", CanvasOrder.Banner);
-        canvas.Add(new BattleCoach(canvas, lesson));
-        SkipControls.Add(stage, Anchor.TopRight);
+        canvas.Add(new BattleCoach(canvas, lesson, skip: SkipControls.Add(stage, Anchor.TopRight).Entity));
     });
 }

@@ -1,0 +1,205 @@
+using System.Globalization;
+
+namespace Glimmerfen.Tests;
+
+public sealed class FirstRunTests
+{
+    private const int FullReward = Rewards.Tutorial + Rewards.Level;
+
+    private static int Chips => MoneyController.Instance.Money;
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void A_new_player_who_does_what_the_screen_says_finishes_unhurt_and_is_paid_once(string language)
+    {
+        using var play = new Playthrough(new() { Culture = CultureInfo.GetCultureInfo(language) });
+        List<string> seen = [];
+        var pupil = new Pupil(play) { Sees = seen.Add }.PressPlay().WatchFilm().FitOut();
+        var player = BlorviBuild.Instance.PlayerBehaviour;
+        Assert.Equal((1, 1, 3), (player.Capsules!.Count, player.WeaponObject!.Count, player.ArmorObjects!.Count));
+
+        pupil.FightUntil(() => Playthrough.Reachable("Fight") is not null);
+        Assert.Contains(nameof(Hints.Block), seen);
+        pupil.FightUntil(() => seen.Contains(nameof(Key.Space)));
+        Assert.Equal(0, play.Heard("hurt"));
+        pupil.Fight().Leave();
+
+        string[] hints = ["Welcome", "Gate", "Feed", "Capsule", "Weapon", "Armour", "Ready", "Warden", "Dodge", "Block", "Victory"];
+        Assert.Equal(hints, seen.Where(hints.Contains));
+        Assert.Equal((1, 2), (Preferences.GetInt(TutorialProgress.FinishedKey), Preferences.GetInt(TutorialProgress.StepKey)));
+        Assert.Equal(FullReward, Chips);
+        Assert.DoesNotContain(play.Content.Catalogue.OnSale, item => item.IsBought);
+        play.Click("Play");
+        play.UntilScene("LabScene");
+    }
+
+    [Fact]
+    public void A_hint_takes_all_input_ignores_presses_while_it_types_and_completes_once()
+    {
+        using var play = new Playthrough(new() { Scene = "TutorialScene" });
+        var gate = Scene.Find<TutorialSceneController>()!.Gate;
+        var shut = gate.Position.Y;
+        play.Click("Hint");
+        play.Until(() => Pupil.WaitingHint is not null);
+        Assert.Equal(shut, gate.Position.Y);
+
+        play.Tap(Key.Space);
+        play.Tap(Key.Enter);
+        play.Click(Display.Current.Size / 2);
+        play.Until(() => Pupil.WaitingHint?.Entity.Name == nameof(Hints.Feed));
+        Assert.Equal(shut + 2, gate.Position.Y, tolerance: 0.001f);
+        Assert.Equal(1, play.Heard("TutorialOpenDoor"));
+
+        play.Tap(Key.Digit1);
+        Assert.Equal(0, play.Heard("TutorialBlorviChoosen"));
+        new Pupil(play).Read();
+        play.Tap(Key.Digit1);
+        play.Tap(Key.Digit2);
+        play.UntilScene("TutorialLabScene");
+        Assert.Equal(1, play.Heard("TutorialBlorviChoosen"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Hammering_the_arrow_and_clicking_about_never_derails_the_laboratory(int seed)
+    {
+        using var play = new Playthrough(new() { Scene = "TutorialLabScene" });
+        var chance = new Chance(seed);
+        play.Until(() => play.SceneName == "TutorialLevel0" || Fidget(), patience: 300);
+
+        Assert.Equal(3, BlorviBuild.Instance.PlayerBehaviour.ArmorObjects!.Count);
+
+        bool Fidget()
+        {
+            play.Tap(Key.D);
+            var controls = Running<Control>.All.Where(control => control.IsReachable && control.Entity.Name != "Skip").ToList();
+            if (controls.Count > 0 && chance.OneIn(seed))
+            {
+                play.Click(chance.Pick(controls));
+            }
+
+            return false;
+        }
+    }
+
+    [Theory]
+    [InlineData(LessonStage.Weapon)]
+    [InlineData(LessonStage.HeadArmor)]
+    [InlineData(LessonStage.BodyArmor)]
+    [InlineData(LessonStage.OtherArmor)]
+    public void An_item_taken_off_again_holds_the_lesson_until_it_is_put_back(LessonStage stage)
+    {
+        using var play = new Playthrough(new() { Scene = "TutorialLabScene" });
+        var (pupil, lesson) = (new Pupil(play), Scene.Find<TutorialSkipUpgrade>()!);
+        pupil.FitOutUntil(() => lesson.Stage == stage && lesson.IsStageDone);
+
+        play.Click(Technician.Fitted.Last().Name);
+        play.Click("Equip");
+        play.Until(() => lesson.MenuController.Controls.AreShown);
+        play.Click("NextStation");
+        Assert.Equal((stage, null), (lesson.Stage, Scene.Find<TutorialStep>()));
+
+        pupil.FitOut();
+        Assert.Equal(3, BlorviBuild.Instance.PlayerBehaviour.ArmorObjects!.Count);
+    }
+
+    [Fact]
+    public void A_player_who_shopped_first_learns_with_the_first_creature_and_keeps_every_purchase()
+    {
+        using var play = new Playthrough(new PlaythroughOptions().With("Money", 100_000));
+        var (catalogue, creatures) = (play.Content.Catalogue, play.Content.Creatures.Items);
+        List<Item> bought = [catalogue.Weapons[8], catalogue.Weapons[1], catalogue.Capsules[0], .. catalogue.Armours.Skip(1).Take(6)];
+        var pupil = new Pupil(play).Read();
+        var shopper = new Shopper(play).Open().Select(creatures[^1]);
+        bought.ForEach(item => shopper.Buy(item));
+        shopper.Close();
+        play.Click("Play");
+
+        pupil.WatchFilm().FitOut();
+        Assert.Equal(creatures[0].Blorvi.Name, BlorviBuild.Instance.Entity.Name);
+        pupil.Fight().Leave();
+
+        Assert.Equal(bought.ToHashSet(), catalogue.OnSale.Where(item => item.IsBought).ToHashSet());
+        play.Click("Play");
+        play.UntilScene("BigLabScene");
+        Assert.Equal(creatures[^1].Blorvi.Name, BlorviBuild.Instance.Entity.Name);
+    }
+
+    [Fact]
+    public void A_dodge_key_held_since_the_hint_counts_once_the_hint_is_dismissed()
+    {
+        using var play = new Playthrough(new() { Scene = "TutorialLevel0" });
+        var pupil = new Pupil(play).Read();
+        play.Until(() => Duellist.ShownAlert is not null);
+        var key = Duellist.ShownAlert == KickSide.Left ? Key.A : Key.D;
+        play.Until(() => Pupil.WaitingHint is not null);
+        play.Hold(key);
+
+        pupil.Read();
+        play.Until(() => play.Heard("blorvi_kick") + play.Heard("blorvi_kick2") > 0);
+
+        Assert.Equal(0, play.Heard("hurt"));
+    }
+
+    [Fact]
+    public void A_player_who_dies_is_taken_back_to_the_laboratory_and_can_finish()
+    {
+        using var play = new Playthrough(new() { Scene = "TutorialLabScene" });
+        Preferences.Set(TutorialProgress.StepKey, 1);
+        var pupil = new Pupil(play).FitOut().FightUntil(() => Playthrough.Reachable("Fight") is not null);
+        play.Until(() => Duellist.HasDied, patience: 600);
+        play.Click("MainMenu");
+        play.UntilScene("TutorialLabScene");
+
+        pupil.FitOut().Fight().Leave();
+        Assert.Equal(Rewards.Consolation + FullReward, Chips);
+    }
+
+    [Theory]
+    [InlineData("TutorialScene")]
+    [InlineData("TutorialLabScene")]
+    [InlineData("TutorialLevel0")]
+    public void Closing_the_game_in_any_scene_loses_nothing_however_often_it_is_restarted(string closedIn)
+    {
+        var options = new PlaythroughOptions();
+        using (var first = new Playthrough(options))
+        {
+            var beginner = new Pupil(first).PressPlay();
+            if (closedIn != "TutorialScene")
+            {
+                beginner.WatchFilm().FitOutUntil(() => first.SceneName == closedIn);
+            }
+
+            first.Wait(3);
+        }
+
+        new Playthrough(options).Dispose();
+        using var play = new Playthrough(options);
+        var pupil = new Pupil(play);
+        Assert.DoesNotContain(play.Content.Catalogue.OnSale, item => item.IsBought);
+        if (closedIn == "TutorialScene")
+        {
+            pupil.PressPlay().WatchFilm();
+        }
+        else
+        {
+            Assert.Null(Scene.Find<TutorialStep>());
+            play.UntilScene("TutorialLabScene");
+        }
+
+        pupil.FitOut().Fight().Leave();
+        Assert.Equal(FullReward, Chips);
+    }
+
+    [Fact]
+    public void A_player_with_a_finished_session_is_spared_the_tutorial()
+    {
+        using var play = new Playthrough(new PlaythroughOptions().With(ProgressKeys.SessionLevel, 1).With(TutorialProgress.StepKey, 1));
+        play.Click("Play");
+        play.UntilScene("LabScene");
+    }
+}
