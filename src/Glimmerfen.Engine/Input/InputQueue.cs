@@ -62,6 +62,7 @@ public sealed class InputQueue
         }
 
         Log.Guard(static presses => presses.DropUnreachable(), ui.Presses);
+        Log.Guard(static presses => presses.HoldUncovered(), ui.Presses);
     }
 
     private void Deliver(Event e, Presses presses)

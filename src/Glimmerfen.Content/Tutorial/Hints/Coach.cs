@@ -6,6 +6,9 @@ public abstract class Coach : Component
     private const float FadePerFrame = 0.1f;
     private const float Glide = 0.3f;
 
+    /// <summary>The degrees by which a hand at the screen's edge leans in, clear of the buttons above its own.</summary>
+    private const float MostLean = 70;
+
     private readonly UiGroup _group;
     private readonly Label _task;
     private readonly Entity _hand;
@@ -55,7 +58,7 @@ public abstract class Coach : Component
         var fromAbove = area.Centre.Y < Display.Height / 5f;
         var tip = new Vector3(area.Centre.X, area.Centre.Y + (area.Size.Y * (fromAbove ? 0.3f : -0.3f)), 0);
         hand.Transform.Position = Vector3.Lerp(hand.Transform.Position, tip, _group.Opacity > 0 ? Glide : 1);
-        hand.Transform.LocalEulerAngles = new(0, 0, fromAbove ? 170 : 0);
+        hand.Transform.LocalEulerAngles = new(0, 0, fromAbove ? 180 + (MostLean * ((2 * tip.X / Display.Current.Width) - 1)) : 0);
     }
 
     protected readonly record struct Advice(Phrase Task, Control Target, Control? OtherTarget = null);

@@ -25,7 +25,7 @@ public sealed class ShopController : Component
     public required IReadOnlyList<Armor> Armors { get; init; }
     public required IReadOnlyList<BlorviItem> Blorvists { get; init; }
 
-    /// <summary>The creature that every player owns without buying it.</summary>
+    /// <summary>The creature that every player owns without buying it, and has until another is selected.</summary>
     public required BlorviItem FirstBlorvi { get; init; }
 
     public void OpenCapsuleWindow() => OpenWindow(CapsulesTab);
@@ -57,7 +57,9 @@ public sealed class ShopController : Component
         PlaceItems(Capsules, CapsulesTab);
         PlaceItems(Weapons, WeaponsTab);
         PlaceItems(Armors, ArmorsTab);
-        GrantFirstBlorvi();
+
+        // Ownership is kept per language, so it is granted at every visit rather than once.
+        Preferences.Set(FirstBlorvi.BoughtKey, 1);
         PlaceBlorvists();
     }
 
@@ -75,16 +77,6 @@ public sealed class ShopController : Component
         }
     }
 
-    private void GrantFirstBlorvi()
-    {
-        // Ownership is kept per language, so it is granted at every visit rather than once.
-        Preferences.Set(FirstBlorvi.BoughtKey, 1);
-        if (SetBlorvi.Instance.GetCurrentBlorviName().Length == 0)
-        {
-            SetBlorvi.Instance.SetCurrentBlorvi(FirstBlorvi.Blorvi);
-        }
-    }
-
     private void PlaceBlorvists()
     {
         foreach (var item in Blorvists.OrderBy(item => item.Price))
@@ -93,6 +85,10 @@ public sealed class ShopController : Component
             card.Init(item, Canvas);
             _itemBlorviUI.Add(card);
             card.Equiped += BlorviEquiped;
+            if (item == FirstBlorvi && SetBlorvi.Instance.GetCurrentBlorviName().Length == 0)
+            {
+                card.SetEquiped(true);
+            }
         }
     }
 
