@@ -37,7 +37,7 @@ internal static class Program
         }
 
         // Opening the window takes as long as building a scene, so the two go side by side.
-        var rehearsal = Rehearsal.Begin(scene);
+        var rehearsal = WarmUp.Rehearse(scene);
         using var window = new GameWindow();
         using var data = new DataFolder(dataPath, Console.Error);
         using var sound = SoundDevice.Open();

@@ -20,6 +20,7 @@ public sealed class GameLoop(GameWindow window, World world, SoundDevice? sound)
         GameWindow.SetWaitsForDisplay(true);
         window.Show(world, window.Fit);
         Log.Info(FirstPictureLine);
+        WarmUp.CompileAhead();
         for (var before = Stopwatch.GetTimestamp(); !_events.IsClosed;)
         {
             _events.Read();

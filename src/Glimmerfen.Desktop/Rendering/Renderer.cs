@@ -47,11 +47,11 @@ public sealed class Renderer
 
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var pixels = bitmap.GetPixelSpan();
-        var upsideDown = new byte[pixels.Length];
-        target.Read(upsideDown);
+        using var upsideDown = new PixelBuffer(width, height);
+        target.Read(upsideDown.Bytes);
         for (var row = 0; row < height; row++)
         {
-            upsideDown.AsSpan(row * bitmap.RowBytes, bitmap.RowBytes).CopyTo(pixels[((height - 1 - row) * bitmap.RowBytes)..]);
+            upsideDown.Row(row).CopyTo(pixels[((height - 1 - row) * bitmap.RowBytes)..]);
         }
 
         using var file = File.Create(path);

@@ -35,6 +35,10 @@ internal static class BenchCommand
         Console.WriteLine($"start: {StartBench.Measure().TotalMilliseconds:F0} ms to the first picture");
         Console.WriteLine("A load lasts until the scene's first picture: its first load is in the low row, a later one in the high.");
         Console.WriteLine(SceneBench.Heading);
+
+        // The game does this while the player looks at the start screen. The sound is there for the memory that it takes.
+        using var sound = SoundDevice.Open();
+        WarmUp.CompileAhead().Wait();
         var bench = new SceneBench(window, frames);
         foreach (var scene in scenes)
         {

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Glimmerfen.Desktop;
 
 /// <summary>Makes each picture once for each size it is needed in, and keeps many to a texture so that they draw together.</summary>
@@ -34,28 +32,37 @@ internal sealed class PictureAtlas(Gpu gpu, Studio studio)
 
     private (Page, AtlasRegion) Make(Picture picture, int width, int height)
     {
-        var buffer = ArrayPool<byte>.Shared.Rent(width * height * 4);
-        var pixels = buffer.AsSpan(0, width * height * 4);
-        pixels.Clear();
-        switch (picture)
-        {
-            case PaintedPicture painted:
-                painted.Paint(pixels, width, height);
-                break;
-            case ModelPicture model:
-                studio.Photograph(model, pixels, width, height);
-                break;
-        }
-
+        using var pixels = new PixelBuffer(width, height);
+        Paint(picture, pixels, width, height);
         var (page, area) = FindRoom(width, height);
         gpu.Bind(TextureSlot.Picture, page.Texture);
-        gpu.Upload(area, pixels);
-        ArrayPool<byte>.Shared.Return(buffer);
+        gpu.Upload(area, pixels.Bytes);
 
         // From the middle of the first texel to the middle of the last, so that no neighbour bleeds in. The top row is first.
         var first = (area.Corner + new Vector2(0.5f)) / page.Size;
         var last = (area.Corner + area.Size - new Vector2(0.5f)) / page.Size;
         return (page, new(page.Texture, new(first.X, last.Y), new(last.X, first.Y)));
+    }
+
+    /// <summary>A picture that fails is logged and stays clear, and the game goes on.</summary>
+    private void Paint(Picture picture, PixelBuffer pixels, int width, int height)
+    {
+        try
+        {
+            switch (picture)
+            {
+                case PaintedPicture painted:
+                    painted.Paint(pixels.Bytes, width, height);
+                    break;
+                case ModelPicture model:
+                    studio.Photograph(model, pixels, width, height);
+                    break;
+            }
+        }
+        catch (Exception fault)
+        {
+            Log.Error(fault.ToString());
+        }
     }
 
     private (Page, PixelArea) FindRoom(int width, int height)

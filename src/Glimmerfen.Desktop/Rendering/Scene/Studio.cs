@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Glimmerfen.Desktop;
@@ -6,7 +6,6 @@ namespace Glimmerfen.Desktop;
 /// <summary>Takes the pictures of models: framed to fit, kindly lit, and drawn large so that they shrink smooth.</summary>
 internal sealed class Studio
 {
-    private const int Channels = 4;
     private const int Oversampling = 3;
 
     /// <summary>The model is scaled to a radius of 1 and seen from this far: a little depth, and no distortion.</summary>
@@ -40,8 +39,8 @@ internal sealed class Studio
         FogRange = (200, 400),
     };
 
-    /// <summary>Fills cleared RGBA bytes with premultiplied alpha, top row first.</summary>
-    public void Photograph(ModelPicture picture, Span<byte> pixels, int width, int height)
+    /// <summary>Fills the pixels, with premultiplied alpha, top row first.</summary>
+    public void Photograph(ModelPicture picture, PixelBuffer pixels, int width, int height)
     {
         var pieces = picture.Pieces().Where(piece => piece.Surface.Mesh.Vertices.Length > 0).ToList();
         if (pieces.Count == 0)
@@ -57,32 +56,32 @@ internal sealed class Studio
         _painter.DrawOpaque(_list);
         _painter.DrawSeeThrough(_list);
 
-        var large = ArrayPool<byte>.Shared.Rent(pixels.Length * Oversampling * Oversampling);
-        target.Read(large);
-        Shrink(large, pixels, width, height);
-        ArrayPool<byte>.Shared.Return(large);
-    }
-
-    private static void Shrink(ReadOnlySpan<byte> large, Span<byte> pixels, int width, int height)
-    {
-        var rowLength = width * Channels;
-        var sums = new int[rowLength];
+        using var large = new PixelBuffer(target.Area.Width, target.Area.Height);
+        target.Read(large.Bytes);
         for (var y = 0; y < height; y++)
         {
-            Array.Clear(sums);
-            for (var line = 0; line < Oversampling; line++)
-            {
-                var row = large.Slice(((y * Oversampling) + line) * rowLength * Oversampling, rowLength * Oversampling);
-                for (var i = 0; i < row.Length; i++)
-                {
-                    sums[(i / (Channels * Oversampling) * Channels) + (i % Channels)] += row[i];
-                }
-            }
+            Shrink(large, y * Oversampling, pixels.Row(height - 1 - y));
+        }
+    }
 
-            for (var i = 0; i < rowLength; i++)
+    /// <summary>Averages blocks of the large picture into one row. It runs too seldom to be optimised unasked.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Shrink(PixelBuffer large, int firstRow, Span<byte> row)
+    {
+        const int Channels = PixelBuffer.Channels;
+        Span<int> sums = stackalloc int[row.Length];
+        for (var line = 0; line < Oversampling; line++)
+        {
+            var source = large.Row(firstRow + line);
+            for (var i = 0; i < source.Length; i++)
             {
-                pixels[((height - 1 - y) * rowLength) + i] = (byte)(sums[i] / (Oversampling * Oversampling));
+                sums[(i / (Channels * Oversampling) * Channels) + (i % Channels)] += source[i];
             }
+        }
+
+        for (var i = 0; i < row.Length; i++)
+        {
+            row[i] = (byte)(sums[i] / (Oversampling * Oversampling));
         }
     }
 
