@@ -45,7 +45,7 @@ internal static class Engineers
             // Each faces the creature, but not so squarely as to hide its face.
             var engineer = root.Child(name, post, turn: new(0, post.X < 0 ? 115 : 245, 0));
             engineer.Transform.LocalScale = new(Size);
-            var sparks = model.Build(engineer).Looping(Propelling).Child("Sparks", TorchTip).Emitter(WorkParticles.Welding);
+            var sparks = model.Build(engineer, GreatHall.StaffAreActors).Looping(Propelling).Child("Sparks", TorchTip).Emitter(WorkParticles.Welding);
             working.At(ArrivalSeconds, sparks.Play);
         }
 

@@ -67,6 +67,9 @@ internal static class GreatHall
 
     private static readonly Model Underlay = new Model().Add(Shapes.Lathe(16, (30, -0.06f), (17, -0.06f)), Palette.Plum.Darker(0.3f));
 
+    /// <summary>Low quality saves the outlines of everyone but the creature.</summary>
+    public static bool StaffAreActors => !Display.Current.IsLowQuality;
+
     public static void Add(Entity stage, Vector3 middle)
     {
         stage.Add(new Atmosphere
@@ -83,7 +86,7 @@ internal static class GreatHall
             FogRange = (28, 120),
         });
 
-        var scenery = new Scenery(chunkSize: 22).Place(Apron, middle).Place(Underlay, middle);
+        var scenery = new Scenery(chunkSize: 16).Place(Apron, middle).Place(Underlay, middle);
         foreach (var x in (float[])[-48, -36, -24, 24, 36])
         {
             scenery.Place(Paving, new(x, -0.02f, WallZ - 18));
@@ -92,7 +95,7 @@ internal static class GreatHall
         for (var bay = -5; bay <= 4; bay++)
         {
             var foot = new Vector3(bay * BayWidth, 0, WallZ);
-            scenery.Place(Masonry, foot, Facing).Place(Gallery, foot, Facing);
+            scenery.Place(Masonry, foot, Facing).Decorate(Gallery, foot, Facing);
             if (Math.Abs(bay) > 1)
             {
                 var inner = foot + new Vector3(-Math.Sign(bay) * BayWidth / 2, 0, -1.5f);

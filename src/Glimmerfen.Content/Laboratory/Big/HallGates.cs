@@ -10,8 +10,8 @@ internal static class HallGates
 
     // Both hatches are described as the lower one, whose wings slide away under the floor. The upper is turned over.
     private static readonly Model Hatch = new Model()
-        .Add(Shapes.Lathe(32, (Radius + 0.9f, 0), (Radius + 0.7f, 0.3f), (Radius + 0.1f, 0.3f), (Radius, -0.1f)), Gold)
-        .Add(Shapes.Dome(0.2f, sides: 6).Moved(0, 0.28f, Radius + 0.4f).Around(20), Palette.Plasma.Glowing())
+        .Add(Shapes.Lathe(24, (Radius + 0.9f, 0), (Radius + 0.7f, 0.3f), (Radius + 0.1f, 0.3f), (Radius, -0.1f)), Gold)
+        .Add(Shapes.Disc(0.2f, sides: 6).Moved(0, 0.32f, Radius + 0.4f).Around(20), Palette.Plasma.Glowing())
         .Add(Shapes.Lathe(20, (Radius, -12), (Radius, -0.6f)).InsideOut(), Palette.Plasma.RisingTo(Palette.Azure.Darker(0.4f)).Glowing())
         .BothSides(model => model
             .Part("Wing")
@@ -21,10 +21,10 @@ internal static class HallGates
             .Add(Shapes.Block(0.35f, 0.5f, Radius * 2), Gold, at: new(0.18f, -0.35f, 0)));
 
     private static readonly Model Canopy = new Model()
-        .Add(Shapes.Lathe(32, (12, -1.6f), (12, -0.2f), (11.4f, 0), (Radius + 0.5f, 0)), Palette.Slate.Glossy())
-        .Add(Shapes.Ring(11.8f, 0.35f, sides: 32, around: 4), Gold)
+        .Add(Shapes.Lathe(24, (12, -1.6f), (12, -0.2f), (11.4f, 0), (Radius + 0.5f, 0)), Palette.Slate.Glossy())
+        .Add(Shapes.Ring(11.8f, 0.35f, sides: 24, around: 4), Gold)
         .Add(Shapes.Block(0.4f, 0.4f, 5.4f).Moved(0, 0.1f, 9).Around(12), Palette.Iron)
-        .Add(Shapes.Dome(0.5f, sides: 8).Moved(0, 0, 9.4f).Turned(0, 15, 0).Around(12), Palette.Firefly.Glowing())
+        .Add(Shapes.Disc(0.5f, sides: 8).Moved(0, 0.05f, 9.4f).Turned(0, 15, 0).Around(12), Palette.Firefly.Glowing())
         .Add(Shapes.Block(0.5f, 20, 0.5f).Moved(0, -11, 11.4f).Turned(0, 30, 0).Around(6), Palette.Iron);
 
     public static BigLabOpenGate AddLower(Entity parent, Vector3 floor) => Add(parent.Child("LowerGate", floor));

@@ -44,7 +44,7 @@ public static class Furniture
         .Add(Toadstool(Palette.Teal), at: new(0.62f, -0.72f, 0.02f), scale: 0.9f)
         .Add(Toadstool(Palette.Pink), at: new(-0.68f, -0.66f, 0.02f), scale: 0.66f)
         .Add(Shapes.Ring(1.04f, 0.09f, sides: 28).Forward(), Palette.Brass.Glossy())
-        .Add(Shapes.Ball(0.035f, sides: 5).Moved(0, 0.08f, 1.04f).Around(14).Forward(), Palette.Rust);
+        .Add(Shapes.Dome(0.035f, sides: 4).Moved(0, 0.08f, 1.04f).Around(14).Forward(), Palette.Rust);
 
     /// <summary>A level field of bevelled tiles in two shades, whose tops are at the origin's height.</summary>
     public static Model Tiles(int columns, int rows, float size, Color color, Color other)

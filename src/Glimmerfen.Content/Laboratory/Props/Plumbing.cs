@@ -10,9 +10,9 @@ public static class Plumbing
 
     /// <summary>A dial that is centred on its origin.</summary>
     public static Model Gauge { get; } = new Model()
-        .Add(Shapes.Cylinder(0.36f, 0.2f).Forward(), Brass)
-        .Add(Shapes.Disc(0.28f).Forward(), Palette.Bone.Glowing(0.6f), at: new(0, 0, 0.11f))
-        .Add(Shapes.Block(0.04f, 0.07f, 0.01f).Moved(0, 0.22f, 0).Turned(-90, 0, 0).Fanned(5, 200).Forward(), Palette.Ink, at: new(0, 0, 0.12f))
+        .Add(Shapes.Lathe(10, (0.36f, -0.1f), (0.36f, 0.06f), (0.28f, 0.11f)).Forward(), Brass)
+        .Add(Shapes.Disc(0.29f, sides: 10).Forward(), Palette.Bone.Glowing(0.6f), at: new(0, 0, 0.11f))
+        .Add(Shapes.Sheet(0.04f, 0.07f).Moved(0, 0, -0.22f).Fanned(5, 200).Forward(), Palette.Ink, at: new(0, 0, 0.12f))
         .Add(Shapes.Slab(0.02f, (-0.04f, 0), (0.04f, 0), (0, 0.24f)), Palette.Cherry, at: new(0, 0, 0.13f), turn: new(0, 0, 35));
 
     /// <summary>A hand wheel that is centred on its origin.</summary>
@@ -24,8 +24,8 @@ public static class Plumbing
     public static Model Spawnling(Color skin) => new Model()
         .Add(Shapes.Egg(0.46f, 0.42f, 0.4f, sides: 10), skin.Glowing(0.3f).Glossy())
         .Add(Shapes.Tube(new(new(0, -0.2f, 0.2f), new(0, -0.55f, 0.24f), new(0, -0.8f, 0.4f)), 0.11f, 0.03f, sides: 4, steps: 3).Around(4), skin.Glowing(0.3f))
-        .Add(Shapes.Ball(0.16f, sides: 8).Moved(0.17f, 0.08f, 0.3f).Paired(), Palette.Eyeball.Glowing(0.7f))
-        .Add(Shapes.Ball(0.07f, sides: 6).Moved(0.16f, 0.08f, 0.42f).Paired(), Palette.Ink)
+        .Add(Shapes.Dome(0.16f, sides: 8).Forward().Moved(0.17f, 0.08f, 0.3f).Paired(), Palette.Eyeball.Glowing(0.7f))
+        .Add(Shapes.Dome(0.07f, sides: 6).Forward().Moved(0.16f, 0.08f, 0.42f).Paired(), Palette.Ink)
         .Add(Shapes.Egg(0.11f, 0.05f, 0.04f, sides: 6), Palette.Maw, at: new(0, -0.17f, 0.36f));
 
     /// <summary>A glass tank of radius 1. Only its far side is liquid, so whatever is put inside shows.</summary>
@@ -36,7 +36,7 @@ public static class Plumbing
         .Add(Shapes.Ring(1.03f, 0.11f, sides: 14, around: 4).Row(2, new(0, 3.05f, 0)), Brass, at: new(0, 2.65f, 0))
         .Add(Shapes.Lathe(14, (1.08f, 4.2f), (1.02f, 4.5f), (0.65f, 4.88f), (0.3f, 5), (0.3f, TankHeight)), Palette.Steel.Glossy())
         .Add(Gauge, at: new(-0.3f, 0.68f, 1.04f), turn: new(0, -15, 0), scale: 0.7f)
-        .Add(Shapes.Ball(0.08f, sides: 5).Row(2, new(0.24f, 0, -0.08f)), liquid.Glowing(), at: new(0.36f, 0.68f, 1.02f))
+        .Add(Shapes.Disc(0.08f, sides: 6).Forward().Row(2, new(0.24f, 0, -0.08f)), liquid.Glowing(), at: new(0.36f, 0.68f, 1.06f))
         .Halo(liquid, size: 5, at: new(0, 2.6f, 1.2f), strength: 0.22f);
 
     /// <summary>A straight copper pipe with a brass collar every few units.</summary>

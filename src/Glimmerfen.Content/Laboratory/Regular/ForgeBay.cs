@@ -3,6 +3,8 @@ namespace Glimmerfen.Content;
 /// <summary>The third bay, where armour is forged: a roaring furnace, a trip hammer, shields and a rack of helmets.</summary>
 internal static class ForgeBay
 {
+    public static readonly Color Brick = Palette.Plum.Mix(Palette.Rust, 0.35f);
+
     private const float BlowSeconds = 1.1f;
 
     private static readonly Paint Steel = Palette.Silver.Glossy();
@@ -11,7 +13,7 @@ internal static class ForgeBay
     private static readonly Vector3 HammerHinge = new(1.5f, 2.2f, 0);
 
     private static readonly Model Room = LabShell.Bay(
-        Furniture.Wall(new(LabShell.BayWidth, LabShell.WallHeight), new(1.7f, 0.85f), Palette.Plum.Mix(Palette.Rust, 0.35f), shift: 0.5f),
+        Furniture.Wall(new(LabShell.BayWidth, LabShell.WallHeight), new(1.7f, 0.85f), Brick, shift: 0.5f),
         Palette.Mud.Lighter(0.12f),
         Palette.Mud.Mix(Palette.Rust, 0.25f));
 

@@ -10,7 +10,8 @@ internal static class LabExit
     private const float Inward = 270;
 
     private static readonly Model Wall = new Model()
-        .Add(Shapes.Lathe(20, (12, 0), (DoorRadius, 0)).Forward().TwoSided(), Palette.Plum.Mix(Palette.Rust, 0.3f).RisingTo(Palette.Ink).Matt(), at: new(0, DoorHeight, 0))
+        .Add(Shapes.Lathe(20, (12, 0), (DoorRadius, 0)).Forward().TwoSided(), Palette.Ink.Matt(), at: new(0, DoorHeight, 0))
+        .Add(Shape.Join(Enumerable.Range(0, 8).Select(Course)).Forward(), ForgeBay.Brick.RisingTo(ForgeBay.Brick.Darker(0.4f)).Matt(), at: new(0, DoorHeight, 0.03f))
         .Add(Shapes.Ring(DoorRadius, 0.36f, sides: 24).Forward(), Palette.Brass.Glossy(), at: new(0, DoorHeight, 0))
         .Add(Shapes.Box(0.95f, 0.4f, 0.7f).Moved(0, 0, DoorRadius + 0.65f).Around(22).Forward(), Palette.Stone, at: new(0, DoorHeight, 0))
         .Add(Shapes.Ball(0.17f, sides: 6).Moved(0, 0.34f, DoorRadius).Around(12).Forward(), Palette.Acid.Glowing(), at: new(0, DoorHeight, 0))
@@ -37,6 +38,14 @@ internal static class LabExit
         scenery.Place(Wall, doorway, Inward).Place(Fen, doorway).Place(LabShell.Rails, doorway + new Vector3(LabShell.BayWidth / 2, 0, 0));
         Door.Build(stage.Child("ExitDoor", doorway + new Vector3(0.4f, DoorHeight, 0), new(0, Inward, 0)), isActor: false)
             .Add(new StationCue(MenuMode.StartGame, away: new(0.1f), present: Open, seconds: 0.35f) { Sound = "gate" });
+    }
+
+    /// <summary>One of the rings of bricks round the doorway, counted from the innermost.</summary>
+    private static Shape Course(int ring)
+    {
+        const int bricks = 24;
+        var radius = DoorRadius + 1.3f + (ring * 0.9f);
+        return Shapes.Sheet((MathF.Tau * radius / bricks) - 0.14f, 0.8f).Moved(0, 0, radius).Around(bricks).Turned(0, ring * 180f / bricks, 0);
     }
 
     private static void Mushroom(Model model, Vector3 foot, Color cap, float scale) => model

@@ -1,9 +1,9 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The upgrade station's panel, and the two cards that slide on to it.</summary>
-internal static class UpgradeStation
+public static class UpgradeStation
 {
-    private const int Price = 200;
+    public const int Price = 200;
 
     private static readonly Clip PanelIn = new Clip(0.3f).Scale(Clip.Self, (0, 0), (0.3f, 1, Ease.OutBack));
     private static readonly Clip PanelOut = new Clip(0.18f).Scale(Clip.Self, (0.18f, 0, Ease.InQuad));

@@ -91,7 +91,12 @@ public abstract partial class LaboratoryController : Component, IMenuController
 
     protected void EndIntro()
     {
+        // The camera takes its bearings from the creature, which the player may have turned already.
+        var turned = Blorvi.Rotation;
+        Blorvi.Rotation = FacingCamera;
         Camera.Follow = Blorvi;
+        Blorvi.Rotation = turned;
+
         Camera.LookAt = BlorviBuild.CameraTarget;
         Camera.Enabled = true;
         IsMoving = false;

@@ -1,0 +1,68 @@
+using System.Globalization;
+
+namespace Glimmerfen.Tests;
+
+public sealed class OutfittingTests
+{
+    [Theory]
+    [InlineData("Rattle", LabScene.Name, "en")]
+    [InlineData("Gazer", BigLabScene.Name, "ru")]
+    public void What_is_bought_fitted_and_upgraded_reaches_the_level_and_outlasts_a_restart(string creature, string lab, string language)
+    {
+        var options = new PlaythroughOptions { Culture = CultureInfo.GetCultureInfo(language) }
+            .With(TutorialProgress.FinishedKey, 1)
+            .With("Money", 9000);
+        int chipsLeft;
+        using (var play = new Playthrough(options))
+        {
+            var (kit, offer) = (KitOf(play), play.Content.Creatures.Items.Single(item => item.Name == creature));
+            var (saw, bucket) = (kit[0], kit[1]);
+            var shopper = new Shopper(play).Open().Select(offer);
+            Assert.All(kit, item => Assert.True(shopper.Buy(item)));
+            shopper.Close();
+
+            var technician = new Technician(play).Enter();
+            Assert.Equal(lab, play.SceneName);
+            technician.RaiseLevels(damage: 2, health: 1);
+            technician.Fit(kit);
+            technician.Upgrade(saw, times: 2);
+            technician.Upgrade(bucket);
+            technician.Start();
+
+            var (build, stats) = (BlorviBuild.Instance, PlayerStatsHandler.Instance);
+            var player = build.PlayerBehaviour;
+            Assert.Equal(creature, build.Entity.Name);
+            Assert.Equal(
+                kit,
+                [.. player.WeaponObject.Select(held => held.Equipment), .. player.ArmorObjects.Select(worn => worn.Equipment), .. player.Capsules]);
+            Assert.Equal((2, 1), (stats.GetDamageLevel(), stats.GetHealthLevel()));
+
+            // The angel's capsule adds the player's health once more, and each armour piece its own share of it.
+            var leveled = stats.GetLeveledHealth();
+            var armour = kit.OfType<Armor>().Sum(piece => (int)((piece.GetHealthScale() * leveled) + piece.Health));
+            Assert.Equal(leveled + armour, build.Health);
+
+            chipsLeft = MoneyController.Instance.Money;
+            var upgrades = (3 * saw.Price) + bucket.Price + (3 * UpgradeStation.Price);
+            Assert.Equal(9000 - offer.Price - kit.Sum(item => item.Price) - upgrades, chipsLeft);
+        }
+
+        using (var play = new Playthrough(options))
+        {
+            var kit = KitOf(play);
+            new Technician(play).Enter().Fit(kit);
+
+            Assert.Equal((lab, creature), (play.SceneName, BlorviBuild.Instance.Entity.Name));
+            Assert.Equivalent(kit.Select(item => item.Name), Technician.Fitted.Select(item => item.Name), strict: true);
+            Assert.Equal((3, 2, 1), (kit[0].Level, kit[1].Level, kit[2].Level));
+            Assert.Equal((2, chipsLeft), (PlayerStatsHandler.Instance.GetDamageLevel(), MoneyController.Instance.Money));
+        }
+    }
+
+    /// <summary>A weapon, a piece for each slot, and two capsules.</summary>
+    private static Item[] KitOf(Playthrough play)
+    {
+        var (weapons, armours, capsules) = (play.Content.Catalogue.Weapons, play.Content.Catalogue.Armours, play.Content.Catalogue.Capsules);
+        return [weapons[8], armours[5], armours[8], armours[9], capsules[2], capsules[3]];
+    }
+}

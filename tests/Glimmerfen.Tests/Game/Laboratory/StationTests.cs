@@ -1,0 +1,151 @@
+using static Glimmerfen.Tests.LaboratoryVisit;
+
+namespace Glimmerfen.Tests;
+
+public sealed class StationTests
+{
+    private static readonly Station[] ThereAndBack = [.. Enum.GetValues<Station>(), .. Enum.GetValues<Station>().Reverse().Skip(1)];
+
+    public static TheoryData<string> AllCreatures => [.. Creatures.Breeds.Select(breed => breed.Name.English)];
+
+    [Theory]
+    [MemberData(nameof(AllCreatures))]
+    public void Every_station_shows_its_own_shelf_and_the_whole_creature_at_every_width(string creature)
+    {
+        using var visit = new LaboratoryVisit(creature);
+        foreach (var station in ThereAndBack)
+        {
+            visit.Technician.GoTo(station);
+            var stock = visit.Catalogue.OnSale.Where(item => Technician.StationOf(item) == station).Select(item => item.Name);
+            Assert.Equal(station == Station.Upgrades ? 0 : 3, OnShelf.Count());
+            Assert.Empty(OnShelf.Except(stock));
+
+            foreach (var width in (int[])[Display.NarrowestWidth, Display.WidestWidth])
+            {
+                Display.Current.Width = width;
+                visit.Play.Wait(0.7f);
+                Assert.DoesNotContain(CreatureOnScreen(), point => !IsInPlainView(point));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(Regular)]
+    [InlineData(Big)]
+    public void Fast_taps_leave_the_station_its_shelf_and_the_creatures_spot_in_step(string creature)
+    {
+        using var visit = new LaboratoryVisit(creature);
+        var (laboratory, chance) = (Technician.Laboratory, new Chance(seed: 5));
+        for (var flurry = 0; flurry < 12; flurry++)
+        {
+            for (var tap = 0; tap < 25; tap++)
+            {
+                visit.Play.Tap(Technician.At == Station.Other || chance.Int(0, 5) < 2 ? Key.Left : Key.Right);
+                visit.Play.Step(chance.Int(1, 9));
+            }
+
+            visit.Technician.Settle();
+            var spot = Technician.At switch
+            {
+                <= Station.Capsules => laboratory.LabCapsuleModPos,
+                Station.Weapons => laboratory.LabWeaponModePos,
+                _ => laboratory.LabArmorModePos,
+            };
+            Assert.Equal(spot.X, Build.Transform.Position.X, tolerance: 0.01f);
+            Assert.Equal(Technician.At == Station.Upgrades ? 0 : 3, OnShelf.Count());
+            Assert.Equal(Technician.At == Station.Upgrades, Playthrough.Reachable("UpgradeDamage") is not null);
+        }
+    }
+
+    [Theory]
+    [InlineData(Regular, false)]
+    [InlineData(Regular, true)]
+    [InlineData(Big, true)]
+    public void The_menu_button_leads_back_until_the_exit_has_begun(string creature, bool isLeaving)
+    {
+        using var visit = new LaboratoryVisit(creature);
+        visit.Technician.GoTo(Station.Other);
+        if (isLeaving)
+        {
+            visit.Play.Tap(Key.Right);
+        }
+
+        visit.Play.LogLines.Clear();
+        visit.Play.Tap(Key.Escape);
+        visit.Play.Wait(4);
+
+        Assert.Single(visit.Play.LogLines, line => line.StartsWith("Scene loaded", StringComparison.Ordinal));
+        Assert.Equal(!isLeaving, visit.Play.SceneName == "MenuScene");
+    }
+
+    [Fact]
+    public void A_carousel_goes_round_both_ways_and_keeps_its_place_when_it_is_put_away_in_mid_step()
+    {
+        using var visit = new LaboratoryVisit(owned: catalogue => catalogue.Weapons.Skip(1).Take(4));
+        var names = visit.Catalogue.Weapons.Select(weapon => weapon.Name).ToArray();
+        visit.Technician.GoTo(Station.Weapons);
+
+        visit.Technician.Page(forward: false);
+        Assert.Equal([names[4], names[1], names[2]], OnShelf);
+
+        visit.Technician.Page();
+        visit.Technician.Page();
+        Assert.Equal([names[2], names[3], names[4]], OnShelf);
+
+        visit.Play.Tap(Key.Right);
+        visit.Play.Step(4);
+        Scene.Find<WeaponScrollController>()!.MoveRight();
+        visit.Technician.Settle();
+        Assert.All(Scene.FindAll<WeaponButton>(), tile => Assert.True(tile.IsHidden));
+        Assert.Contains("Nothing here yet", visit.Play.Texts);
+        Assert.Null(Playthrough.Reachable("ShelfForward"));
+
+        visit.Technician.GoTo(Station.Weapons);
+        Assert.Equal([names[3], names[4], names[1]], OnShelf);
+    }
+
+    [Fact]
+    public void The_capsule_shelf_follows_its_table_however_often_the_table_reports()
+    {
+        using var visit = new LaboratoryVisit();
+        visit.Technician.GoTo(Station.Capsules);
+
+        Scene.Find<EquipmentPlacer>()!.Shelves.CapsuleTableAnim.OnAnimationEnded();
+        visit.Technician.Settle();
+
+        Assert.Equal(3, OnShelf.Count());
+    }
+
+    [Theory]
+    [InlineData(Regular, 0.75f)]
+    [InlineData(Big, 3.55f)]
+    public void A_drag_across_the_creature_turns_it_and_never_the_camera_even_during_the_intro(string creature, float arrival)
+    {
+        using var visit = new LaboratoryVisit(creature);
+        visit.Play.Wait(arrival);
+        DragAcrossCreature(visit.Play, 90);
+        visit.Technician.GoTo(Station.Weapons);
+        DragAcrossCreature(visit.Play, -30);
+        visit.Play.Drag(new(300, 800), new(400, 800));
+
+        Assert.Equal(180 + 90 - 30, Build.Transform.EulerAngles.Y, tolerance: 0.1f);
+        Assert.True(Camera.Main!.Transform.Forward.Z > 0.98f);
+    }
+
+    private static void DragAcrossCreature(Playthrough play, float pixels)
+    {
+        var grip = Camera.Main!.ToScreen(Build.CameraTarget.Position)!.Value;
+        play.Drag(grip, grip + new Vector2(pixels, 0), frames: 3);
+    }
+
+    private static bool IsInPlainView(Vector2? point) =>
+        point is { } seen && new Area(Vector2.Zero, Display.Current.Size).Contains(seen) && World.Current.Ui.BoxAt(seen) is null;
+
+    /// <summary>A sample of the points of the creature's rigid parts.</summary>
+    private static IEnumerable<Vector2?> CreatureOnScreen() =>
+        from renderer in Build.Entity.AllBelow<MeshRenderer>()
+        where renderer is { IsRunning: true, IsActor: true, Joints: [] }
+        from surface in renderer.Surfaces
+        from corners in surface.Mesh.Vertices.Chunk(40)
+        select Camera.Main!.ToScreen(renderer.Transform.ToWorld(corners[0].Position));
+}
