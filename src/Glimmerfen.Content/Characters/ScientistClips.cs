@@ -19,7 +19,10 @@ public static class ScientistClips
 
     /// <summary>Crouches, and leaps with both arms in the air.</summary>
     public static Clip Cheer { get; } = new Clip(1.8f)
-        .Move(Clip.Self, (0.2f, 0), (0.45f, 0, 0.6f, 0, Ease.OutQuad), (0.7f, 0, Ease.InQuad), (0.9f, 0, 0.3f, 0, Ease.OutQuad), (1.1f, 0, Ease.InQuad))
+        .Move(
+            Clip.Self,
+            (0.2f, 0), (0.45f, 0, 0.6f, 0, Ease.OutQuad), (0.7f, 0, Ease.InQuad), (0.9f, 0, 0.3f, 0, Ease.OutQuad),
+            (1.1f, 0, Ease.InQuad))
         .Scale("Body", (0.18f, 1.12f, 0.82f, 1.12f), (0.4f, 0.94f, 1.1f, 0.94f), (0.72f, 1.08f, 0.9f, 1.08f), (0.9f, 1))
         .Turn("ArmR", (0.18f, 20, 0, 0), (0.4f, -30, 0, 105), (1.3f, -30, 0, 90), (1.8f, 0))
         .Turn("ArmL", (0.18f, 20, 0, 0), (0.4f, -30, 0, -105), (1.3f, -30, 0, -90), (1.8f, 0))

@@ -14,4 +14,7 @@ internal readonly record struct Framing(float Height, float Distance, float Lift
         var width = Display.Current.Width;
         return new(MathF.Max(6.4f, unitsAcross * Display.Height / width), distance, lift, new(width * 0.17f, -20));
     }
+
+    /// <summary>The degrees between the line of sight and a point so many canvas units from the screen's middle.</summary>
+    public float AngleOf(float units) => float.RadiansToDegrees(MathF.Atan(units / Display.Height * Height / Distance));
 }

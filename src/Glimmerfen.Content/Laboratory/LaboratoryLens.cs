@@ -11,16 +11,20 @@ internal sealed class LaboratoryLens(LaboratoryController laboratory, Func<Labor
     /// <summary>How far the picture's middle leans from the creature's toward the part that is being fitted.</summary>
     private const float Attention = 0.2f;
 
-    private const float CatchUpPerFrame = 0.09f;
+    // The shares of the way to go that are covered in each frame.
+    private const float MovePace = 0.18f;
+    private const float ZoomPace = 0.09f;
 
     private Vector3 _subject;
-    private Vector3? _eye;
-    private Vector3 _angles;
+
+    private CameraRig Rig => laboratory.Camera;
 
     public static CameraRig AddCamera(Entity stage, Vector3 at, float pitch, float fieldOfView)
     {
         var turn = new Vector3(pitch, 0, 0);
-        stage.Child("Camera", at, turn).Add(new Camera { FieldOfView = fieldOfView, Range = (0.5f, 160) }).Entity.Add(new CameraDirector());
+        var camera = stage.Child("Camera", at, turn);
+        camera.Add(new Camera { FieldOfView = fieldOfView, Range = (0.5f, 160) });
+        camera.Add(new CameraDirector());
         return stage.Child("CameraRig", at, turn).Add(new CameraRig
         {
             FieldOfView = fieldOfView,
@@ -31,42 +35,29 @@ internal sealed class LaboratoryLens(LaboratoryController laboratory, Func<Labor
 
     protected override void OnLateFrame()
     {
-        var rig = laboratory.Camera;
-        if (_eye is null && rig.Follow is null)
+        // The intro has the camera to itself.
+        if (Rig.Eye is null && Rig.Follow is null)
         {
             return;
         }
 
         var (creature, wanted) = (laboratory.BlorviBuild.Transform, framing(laboratory));
-        var scale = creature.LocalScale.Y;
-        var eye = _eye ?? BeginFrom(rig);
-        if (rig.Follow is not null)
+        var (position, rotation) = Rig.Eye ?? (Rig.Transform.Position, Rig.Transform.Rotation);
+        if (Rig.Follow is not null)
         {
-            var away = (rig.Transform.Position - creature.Position).Flat().Normalized();
-            eye = Vector3.Lerp(eye, creature.Position + (((away * wanted.Distance) + (Vector3.UnitY * wanted.Lift)) * scale), CatchUpPerFrame * 2);
+            var away = (Rig.Transform.Position - creature.Position).Flat().Normalized();
+            var offset = (away * wanted.Distance) + (Vector3.UnitY * wanted.Lift);
+            position = Vector3.Lerp(position, creature.Position + (offset * creature.LocalScale), MovePace);
         }
 
-        if (rig.LookAt is { } target)
+        if (Rig.LookAt is { } target)
         {
-            _subject = creature.Position with { Y = float.Lerp(creature.Position.Y + (MiddleHeight * scale), target.Position.Y, Attention) };
+            _subject = Vector3.Lerp(creature.ToWorld(Vector3.UnitY * MiddleHeight), target.Position, Attention);
         }
 
-        var slope = wanted.Height / wanted.Distance / Display.Height;
-        var toSubject = _subject - eye;
-        var pitch = Degrees(-toSubject.Y / toSubject.Flat().Length()) + Degrees(wanted.Place.Y * slope);
-        var yaw = Degrees(toSubject.X / toSubject.Z) - Degrees(wanted.Place.X * slope);
-
-        _eye = eye;
-        _angles = Vector3.Lerp(_angles, new(pitch, yaw, 0), CatchUpPerFrame * 2);
-        rig.FieldOfView = float.Lerp(rig.FieldOfView, 2 * Degrees(slope * Display.Height / 2), CatchUpPerFrame);
-        rig.Eye = (eye, Rotations.Euler(_angles));
-    }
-
-    private static float Degrees(float slope) => float.RadiansToDegrees(MathF.Atan(slope));
-
-    private Vector3 BeginFrom(CameraRig rig)
-    {
-        _angles = rig.Transform.EulerAngles with { X = Scalar.AngleBetween(0, rig.Transform.EulerAngles.X) };
-        return rig.Transform.Position;
+        var offCentre = new Vector3(wanted.AngleOf(wanted.Place.Y), -wanted.AngleOf(wanted.Place.X), 0);
+        var aim = Rotations.Euler(Rotations.Look(_subject - position).ToEuler() + offCentre);
+        Rig.Eye = (position, Rotations.Look(Vector3.UnitZ.Rotated(Quaternion.Slerp(rotation, aim, MovePace))));
+        Rig.FieldOfView = float.Lerp(Rig.FieldOfView, 2 * wanted.AngleOf(Display.Height / 2f), ZoomPace);
     }
 }

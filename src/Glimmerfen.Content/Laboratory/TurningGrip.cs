@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Gives the laboratory's creature a collider as large as it looks, so that a drag can take hold anywhere on it.</summary>
+/// <summary>Gives the creature a collider as large as it looks, so that a drag can take hold anywhere on it.</summary>
 internal sealed class TurningGrip : Component
 {
     protected override void OnFirstFrame() =>

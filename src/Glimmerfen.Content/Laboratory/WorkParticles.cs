@@ -11,7 +11,8 @@ internal static class WorkParticles
         Particles.Flash(Palette.Plasma, size: 7),
     ];
 
-    public static ParticleStyle Welding { get; } = Particles.Sparks(Palette.Firefly, count: 5) with { Rate = 50, Duration = 1.5f, Speed = (2, 7) };
+    public static ParticleStyle Welding { get; } =
+        Particles.Sparks(Palette.Firefly, count: 5) with { Rate = 50, Duration = 1.5f, Speed = (2, 7) };
 
     /// <summary>A stream of a capsule's liquid, white until the pour tints it.</summary>
     public static ParticleStyle Jet(Vector3 direction, float seconds) => new()
@@ -33,8 +34,20 @@ internal static class WorkParticles
     /// <summary>The drops and bubbles that fly from the creature while it is filled.</summary>
     public static ParticleStyle[] Splash(float seconds) =>
     [
-        Particles.Droplets(Color.White, count: 0) with { OtherColor = null, Rate = 60, Duration = seconds, Speed = (3, 6), Extents = new(0.6f, 0.2f, 0.3f) },
-        Particles.Bubbles(Color.White, new(1.2f, 0.6f, 0.5f), rate: 26) with { Prewarmed = false, Duration = seconds, Size = (0.2f, 0.42f) },
+        Particles.Droplets(Color.White, count: 0) with
+        {
+            OtherColor = null,
+            Rate = 60,
+            Duration = seconds,
+            Speed = (3, 6),
+            Extents = new(0.6f, 0.2f, 0.3f),
+        },
+        Particles.Bubbles(Color.White, new(1.2f, 0.6f, 0.5f), rate: 26) with
+        {
+            Prewarmed = false,
+            Duration = seconds,
+            Size = (0.2f, 0.42f),
+        },
         Particles.Flash(Color.White, size: 6) with { Lifetime = seconds, Fade = (0.6f, 0.4f) },
     ];
 }

@@ -8,6 +8,7 @@ public static class BuyDialog
     public static Template<DialogueBox> Template { get; } = new("BuyDialog", root =>
     {
         var panel = root.AddModal(("PURCHASE", "ПОКУПКА"), 840, 800, UiColors.Orange);
+        root.Part("Dim").Add(new FadesWithScale(panel.Transform));
         var stand = panel.AddWell("Stand", (0, 135, 740, 370));
         stand.AddBox("Rays", Spot.Inset(8), clips: true).AddSunburst(0, 0, 760, UiColors.Gold.WithAlpha(0.6f));
         var picture = stand.AddBox("Item", (0, 14, 300, 300)).Floating(height: 7).AddItemPicture(Spot.Fill);

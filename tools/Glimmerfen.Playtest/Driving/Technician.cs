@@ -6,9 +6,8 @@ public sealed class Technician(Playthrough play)
     private const float ShelfSeconds = 0.45f;
     private const float PageSeconds = 0.35f;
 
-    public static LaboratoryController Laboratory => BlorviBuild.Instance.Exists() && Scene.Find<LaboratoryController>() is { } laboratory
-        ? laboratory
-        : throw new PlaytestException("This is no laboratory.");
+    public static LaboratoryController Laboratory =>
+        Scene.Find<LaboratoryController>() ?? throw new PlaytestException("This is no laboratory.");
 
     public static Station At => Laboratory.Mode switch
     {
@@ -22,13 +21,13 @@ public sealed class Technician(Playthrough play)
     public static IEnumerable<Item> Fitted =>
     [
         .. Build.ActiveCapsules,
-        .. Build.CurrentWeaponButton.Where(button => button != Laboratory.EmptyWeaponButton).Select(button => button.WeaponObject.Equipment),
-        .. Build.CurrentArmors.Where(button => button != Laboratory.EmptyArmorButton).Select(button => button.ArmorObject.Equipment),
+        .. Build.CurrentWeaponButton.Except([Laboratory.EmptyWeaponButton]).Select(button => button.WeaponObject.Equipment),
+        .. Build.CurrentArmors.Except([Laboratory.EmptyArmorButton]).Select(button => button.ArmorObject.Equipment),
     ];
 
     private static BlorviBuild Build => BlorviBuild.Instance;
 
-    /// <summary>From the start screen: takes a creature and some items without paying, and enters the creature's laboratory.</summary>
+    /// <summary>From the start screen: takes a creature and some items without paying, and enters its laboratory.</summary>
     public static Technician Visit(Playthrough play, string creature, params IEnumerable<Item> owned)
     {
         foreach (var item in owned)
@@ -59,7 +58,8 @@ public sealed class Technician(Playthrough play)
     public void Settle()
     {
         var laboratory = Laboratory;
-        play.Until(() => laboratory is { Controls.AreShown: true, IsMoving: false } && !Build.IsCapsuleAnim() && !Build.IsPlaceAnim());
+        play.Until(
+            () => laboratory is { Controls.AreShown: true, IsMoving: false } && !Build.IsCapsuleAnim() && !Build.IsPlaceAnim());
         play.Wait(ShelfSeconds);
     }
 
@@ -90,7 +90,7 @@ public sealed class Technician(Playthrough play)
         play.Click(item.Name);
     }
 
-    /// <summary>Asks for an item to be fitted, poured in or, if it is fitted already, taken off. The work is only begun.</summary>
+    /// <summary>Asks for an item to be fitted, poured in or, if it is fitted, taken off. The work is only begun.</summary>
     public void Request(Item item)
     {
         Open(item);

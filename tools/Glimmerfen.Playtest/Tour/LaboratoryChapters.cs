@@ -8,8 +8,10 @@ public abstract class LaboratoryChapter(string creature, float[] introMoments, f
     public void Play(Tour tour)
     {
         var play = tour.Start(new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1).With("Money", 4250));
-        var (capsules, weapons, armours) = (play.Content.Catalogue.Capsules, play.Content.Catalogue.Weapons, play.Content.Catalogue.Armours);
-        var technician = Technician.Visit(play, creature, [.. capsules, .. weapons.Skip(1), armours[1], armours[2], armours[5], armours[12]]);
+        var (capsules, weapons, armours) =
+            (play.Content.Catalogue.Capsules, play.Content.Catalogue.Weapons, play.Content.Catalogue.Armours);
+        var technician =
+            Technician.Visit(play, creature, [.. capsules, .. weapons.Skip(1), armours[1], armours[2], armours[5], armours[12]]);
         Film(play, "01-intro", introMoments);
 
         technician.Settle();

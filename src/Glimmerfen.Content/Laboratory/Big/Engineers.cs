@@ -27,7 +27,10 @@ internal static class Engineers
         return clip
             .Move(name, (ArrivalSeconds, work - post, Ease.OutBack), (WorkSeconds - 0.8f, work - post), (WorkSeconds, 0))
             .Wave(name, Channel.Move, new(0.1f, 0.45f, 0), cycles: 3, lag: engineer.Index * 0.3f)
-            .Turn(name, (0.3f, 22, 0, 0), (ArrivalSeconds, 8, 0, 0), (WorkSeconds - 0.8f, 8, 0, 0), (WorkSeconds - 0.4f, -18, 0, 0), (WorkSeconds, 0))
+            .Turn(
+                name,
+                (0.3f, 22, 0, 0), (ArrivalSeconds, 8, 0, 0), (WorkSeconds - 0.8f, 8, 0, 0), (WorkSeconds - 0.4f, -18, 0, 0),
+                (WorkSeconds, 0))
             .Wave(name, Channel.Turn, new(4, 6, 0), cycles: 14);
     });
 
@@ -38,14 +41,16 @@ internal static class Engineers
         var root = laboratory.Child("Engineers", spot);
         var animator = root.Add(new Animator());
         var (waiting, working) = (animator.State("Waiting", Waiting), animator.State("Working", Working));
-        waiting.To(working.At(ArrivalSeconds, () => Sound.Play("engineers")), Condition.Trigger(BigLabAnimationPlace.WorkTrigger));
+        waiting.To(
+            working.At(ArrivalSeconds, () => Sound.Play("engineers")), Condition.Trigger(BigLabAnimationPlace.WorkTrigger));
         working.Then(waiting);
         foreach (var (name, model, post, _) in Crew)
         {
             // Each faces the creature, but not so squarely as to hide its face.
             var engineer = root.Child(name, post, turn: new(0, post.X < 0 ? 115 : 245, 0));
             engineer.Transform.LocalScale = new(Size);
-            var sparks = model.Build(engineer, GreatHall.StaffAreActors).Looping(Propelling).Child("Sparks", TorchTip).Emitter(WorkParticles.Welding);
+            var sparks = model.Build(engineer, GreatHall.StaffAreActors).Looping(Propelling).Child("Sparks", TorchTip)
+                .Emitter(WorkParticles.Welding);
             working.At(ArrivalSeconds, sparks.Play);
         }
 
@@ -65,9 +70,15 @@ internal static class Engineers
         .Add(Shapes.Egg(0.46f, 0.52f, 0.44f, sides: 10), skin.Glossy(), at: new(0, 0.88f, 0))
         .Add(Shapes.Dome(0.17f, sides: 8).Forward().Moved(0.17f, 0.98f, 0.34f).Paired(), Palette.Eyeball.Glowing(0.4f))
         .Add(Shapes.Dome(0.08f, sides: 5).Forward().Moved(0.17f, 0.98f, 0.47f).Paired(), Palette.Ink)
-        .Add(Shapes.Lathe(10, (0, 0), (0.58f, 0), (0.44f, 0.08f), (0.34f, 0.32f), (0, 0.42f)), Palette.Gold.Glossy(), at: new(0, 1.15f, 0))
+        .Add(
+            Shapes.Lathe(10, (0, 0), (0.58f, 0), (0.44f, 0.08f), (0.34f, 0.32f), (0, 0.42f)),
+            Palette.Gold.Glossy(),
+            at: new(0, 1.15f, 0))
         .Add(Shapes.Rod(new(0.4f, 0.7f, 0.1f), TorchTip with { Z = 0.85f }, 0.1f, sides: 5), skin)
-        .Add(Shapes.Lathe(6, (0, -0.7f), (0.13f, -0.7f), (0.11f, -0.3f), (0.05f, -0.1f)).Forward(), Palette.Silver.Glossy(), at: TorchTip)
+        .Add(
+            Shapes.Lathe(6, (0, -0.7f), (0.13f, -0.7f), (0.11f, -0.3f), (0.05f, -0.1f)).Forward(),
+            Palette.Silver.Glossy(),
+            at: TorchTip)
         .Add(Shapes.Cone(0.08f, 0.3f, sides: 5).Forward(), Palette.Plasma.Glowing(), at: TorchTip - new Vector3(0, 0, 0.12f))
         .Add(Shapes.Block(0.08f, 1.6f, 0.08f), Palette.Iron, at: new(0, 1.2f, -0.55f))
         .Part("Propeller", pivot: new(0, 2, -0.55f))

@@ -21,13 +21,17 @@ internal static class GreatHall
         Stocked(3, Palette.Azure, Palette.Gold),
     ];
 
-    private static readonly Model Masonry = Furniture.Wall(new(BayWidth, Height), new(BayWidth / 2, 2.5f), Palette.Slate.Mix(Palette.Azure, 0.12f), shift: 0.5f);
+    private static readonly Model Masonry =
+        Furniture.Wall(new(BayWidth, Height), new(BayWidth / 2, 2.5f), Palette.Slate.Mix(Palette.Azure, 0.12f), shift: 0.5f);
 
     private static readonly Model Column = new Model()
         .Add(Shapes.Lathe(10, (1.15f, 2), (1, Height)), Marble.RisingTo(Palette.Plum).Glossy())
         .Add(Shapes.Box(3, 1.6f, 3), Marble.Darker(0.3f), at: new(0, 0.8f, 0))
         .Add(Shapes.Lathe(10, (1.5f, -0.4f), (1.5f, 0), (1.1f, 0.4f)).Row(2, new(0, 14, 0)), Gold, at: new(0, 9, 0))
-        .Add(Shapes.Slab(0.1f, (-0.95f, 0), (0.95f, 0), (0.95f, -5), (0, -6.2f), (-0.95f, -5)), Palette.Maw.RisingTo(Palette.Cherry), at: new(0, 15.3f, 1.25f))
+        .Add(
+            Shapes.Slab(0.1f, (-0.95f, 0), (0.95f, 0), (0.95f, -5), (0, -6.2f), (-0.95f, -5)),
+            Palette.Maw.RisingTo(Palette.Cherry),
+            at: new(0, 15.3f, 1.25f))
         .Add(Shapes.Cog(0.65f, 0.14f, teeth: 8), Gold, at: new(0, 12.4f, 1.3f))
         .Add(Furniture.Sconce(Palette.Firefly), at: new(0, 6.8f, 1), scale: 1.8f);
 
@@ -36,12 +40,20 @@ internal static class GreatHall
         .Add(Arch(2.75f, 0.16f), Palette.Ember.Mix(Palette.Pink, 0.35f).RisingTo(Palette.Violet.Darker(0.5f)).Glowing())
         .Add(Furniture.Toadstool(Palette.Teal), at: new(-1, -2.75f, 0.1f), scale: 3.6f)
         .Add(Furniture.Toadstool(Palette.Pink), at: new(1.4f, -2.75f, 0.1f), scale: 2.3f)
-        .Add(Shapes.Block(0.16f, 13.5f, 0.3f).Moved(0, 4, 0) + Shapes.Block(5.5f, 0.16f, 0.3f).Row(3, new(0, 3.2f, 0)).Moved(0, 4.8f, 0), Palette.Iron, at: new(0, 0, 0.15f));
+        .Add(
+            Shapes.Block(0.16f, 13.5f, 0.3f).Moved(0, 4, 0)
+                + Shapes.Block(5.5f, 0.16f, 0.3f).Row(3, new(0, 3.2f, 0)).Moved(0, 4.8f, 0),
+            Palette.Iron,
+            at: new(0, 0, 0.15f));
 
     private static readonly Model Gallery = new Model()
         .Add(Shapes.Block(BayWidth, 0.5f, 2.6f), Palette.Iron, at: new(0, 4, 1.3f))
         .Add(Shapes.Block(BayWidth, 0.14f, 0.1f), Palette.Plasma.Glowing(), at: new(0, 4, 2.62f))
-        .Add(Shapes.Sheet(0.12f, 1.2f).Forward().Row(8, new(BayWidth / 8, 0, 0)) + Shapes.Block(BayWidth, 0.14f, 0.14f).Moved(0, 0.6f, 0), Gold, at: new(0, 4.85f, 2.5f))
+        .Add(
+            Shapes.Sheet(0.12f, 1.2f).Forward().Row(8, new(BayWidth / 8, 0, 0))
+                + Shapes.Block(BayWidth, 0.14f, 0.14f).Moved(0, 0.6f, 0),
+            Gold,
+            at: new(0, 4.85f, 2.5f))
         .Add(Plumbing.Pipe(new(-BayWidth / 2, 2.2f, 0.6f), new(BayWidth / 2, 2.2f, 0.6f), radius: 0.4f));
 
     private static readonly Model Turbine = new Model()
@@ -50,14 +62,18 @@ internal static class GreatHall
         .Add(Shapes.Cog(10, 0.6f, teeth: 20, depth: 0.08f), Palette.Iron.Glossy(), at: new(0, 0, -0.4f))
         .Add(Shapes.Dome(0.28f, sides: 5).Moved(0, 0.62f, 8.2f).Around(16).Forward(), Palette.Plasma.Glowing())
         .Part("Blades")
-        .Add(Shapes.Slab(0.15f, (-0.3f, 1), (0.4f, 1), (1.9f, 7.3f), (0, 7.7f)).Forward().Around(9).Forward(), Palette.Marsh.Glossy(), at: new(0, 0, 0.2f))
+        .Add(
+            Shapes.Slab(0.15f, (-0.3f, 1), (0.4f, 1), (1.9f, 7.3f), (0, 7.7f)).Forward().Around(9).Forward(),
+            Palette.Marsh.Glossy(),
+            at: new(0, 0, 0.2f))
         .Add(Shapes.Dome(1.6f, sides: 16).Scaled(1, 0.5f, 1).Forward(), Gold, at: new(0, 0, 0.3f));
 
     private static readonly Clip Turning = Clip.Loop(24).Turn("Blades", (24, 0, 0, 360, Ease.Linear));
 
-    private static readonly Model Paving = Furniture.Tiles(3, 9, size: 4, Marble.Darker(0.3f), Palette.Plum.Mix(Palette.Slate, 0.5f));
+    private static readonly Model Paving =
+        Furniture.Tiles(3, 9, size: 4, Marble.Darker(0.3f), Palette.Plum.Mix(Palette.Slate, 0.5f));
 
-    // The middle of the floor is one slab with a hole in it, laid a little above the paving.
+    // The middle of the floor is laid in rings round the hatch, a little above the paving.
     private static readonly Model Apron = new Model()
         .Add(Shapes.Lathe(32, (18.2f, 0), (10.2f, 0)), Palette.Marsh.Mix(Palette.Slate, 0.5f))
         .Add(Shapes.Lathe(32, (10.2f, 0), (HallGates.Radius, 0)), Marble)
@@ -65,7 +81,8 @@ internal static class GreatHall
         .Add(Shapes.Sheet(0.22f, 7.5f).Moved(0, 0.02f, 14.2f).Around(16), Palette.Plasma.Glowing(0.8f))
         .Add(Shapes.Sheet(0.1f, 4).Moved(0, 0.02f, 8).Around(24), Marble.Darker(0.55f));
 
-    private static readonly Model Underlay = new Model().Add(Shapes.Lathe(16, (30, -0.06f), (17, -0.06f)), Palette.Plum.Darker(0.3f));
+    private static readonly Model Underlay =
+        new Model().Add(Shapes.Lathe(16, (30, -0.06f), (17, -0.06f)), Palette.Plum.Darker(0.3f));
 
     /// <summary>Low quality saves the outlines of everyone but the creature.</summary>
     public static bool StaffAreActors => !Display.Current.IsLowQuality;
@@ -112,12 +129,24 @@ internal static class GreatHall
 
         scenery.Build(stage);
         Turbine.Build(stage.Child("Turbine", new(0, 8, WallZ - 3.5f), new(0, Facing, 0)), isActor: false).Looping(Turning);
-        stage.Child("Motes", new(-10, 8, 0)).Emit(Particles.Fireflies(new(30, 7, 6)) with { OtherColor = Palette.Plasma, Size = (0.4f, 0.8f), IsDecoration = true });
+        stage.Child("Motes", new(-10, 8, 0)).Emit(Particles.Fireflies(new(30, 7, 6)) with
+        {
+            OtherColor = Palette.Plasma,
+            Size = (0.4f, 0.8f),
+            IsDecoration = true,
+        });
     }
 
     /// <summary>A round-headed window whose straight sides are eight units higher than its half width.</summary>
     private static Shape Arch(float halfWidth, float thickness) =>
-        Shapes.Slab(thickness, [(-halfWidth, -halfWidth), (halfWidth, -halfWidth), .. Shapes.Arc(halfWidth, 0, 180, steps: 8).Select(point => (point.Radius, point.Y + 8))]);
+        Shapes.Slab(
+            thickness,
+            [
+                (-halfWidth, -halfWidth),
+                (halfWidth, -halfWidth),
+                .. Shapes.Arc(halfWidth, 0, 180, steps: 8).Select(point => (point.Radius, point.Y + 8)),
+            ]);
 
-    private static (int, Model, Model) Stocked(int bay, Color liquid, Color skin) => (bay, Plumbing.Tank(liquid), Plumbing.Spawnling(skin));
+    private static (int, Model, Model) Stocked(int bay, Color liquid, Color skin) =>
+        (bay, Plumbing.Tank(liquid), Plumbing.Spawnling(skin));
 }

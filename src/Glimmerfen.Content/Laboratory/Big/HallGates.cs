@@ -12,7 +12,9 @@ internal static class HallGates
     private static readonly Model Hatch = new Model()
         .Add(Shapes.Lathe(24, (Radius + 0.9f, 0), (Radius + 0.7f, 0.3f), (Radius + 0.1f, 0.3f), (Radius, -0.1f)), Gold)
         .Add(Shapes.Disc(0.2f, sides: 6).Moved(0, 0.32f, Radius + 0.4f).Around(20), Palette.Plasma.Glowing())
-        .Add(Shapes.Lathe(20, (Radius, -12), (Radius, -0.6f)).InsideOut(), Palette.Plasma.RisingTo(Palette.Azure.Darker(0.4f)).Glowing())
+        .Add(
+            Shapes.Lathe(20, (Radius, -12), (Radius, -0.6f)).InsideOut(),
+            Palette.Plasma.RisingTo(Palette.Azure.Darker(0.4f)).Glowing())
         .BothSides(model => model
             .Part("Wing")
             .Add(HalfDisc(Radius + 0.1f, 0.4f), Palette.Verdigris.Darker(0.15f).Glossy(), at: new(0, -0.35f, 0))
@@ -38,7 +40,13 @@ internal static class HallGates
     private static BigLabOpenGate Add(Entity root)
     {
         var steam = Hatch.Build(root, isActor: false).Child("Steam").Emitter(
-            Particles.Smoke(Palette.Ice, count: 12) with { Extents = new(Radius, 0, 2), Size = (1, 1.8f), Spread = 50, Gravity = 0 });
+            Particles.Smoke(Palette.Ice, count: 12) with
+            {
+                Extents = new(Radius, 0, 2),
+                Size = (1, 1.8f),
+                Spread = 50,
+                Gravity = 0,
+            });
         var gate = root.Add(new BigLabOpenGate
         {
             LeftGate = root.Part("WingL").Transform,
@@ -51,5 +59,6 @@ internal static class HallGates
         return gate;
     }
 
-    private static Shape HalfDisc(float radius, float thickness) => Shapes.Slab(thickness, Shapes.Arc(radius, -90, 90, steps: 10)).Forward();
+    private static Shape HalfDisc(float radius, float thickness) =>
+        Shapes.Slab(thickness, Shapes.Arc(radius, -90, 90, steps: 10)).Forward();
 }

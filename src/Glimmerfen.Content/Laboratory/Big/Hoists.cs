@@ -23,24 +23,20 @@ internal static class Hoists
     {
         foreach (var (station, load) in Loads)
         {
-            load.Build(parent.Child("Hoist", floor), isActor: false).Add(new StationCue(station, Raised, Swinging, seconds: 0.8f));
+            load.Build(parent.Child("Hoist", floor), isActor: false)
+                .Add(new StationCue(station, Raised, Swinging, seconds: 0.8f));
         }
     }
 
-    private static Model Hung(Model left, Model right, float scale, float drop)
-    {
-        var model = new Model();
-        foreach (var (name, load, hook) in (ReadOnlySpan<(string, Model, Vector3)>)[("Left", left, Hook with { X = -Hook.X }), ("Right", right, Hook)])
-        {
-            model
-                .Part(name, hook)
-                .Add(Shapes.Sheet(0.22f, 16).Turned(-90, 0, 0), Palette.Ink, at: hook + new Vector3(0, 8, 0))
-                .Add(Shapes.Cog(0.6f, 0.4f, teeth: 6), Brass, at: hook + new Vector3(0, 0.3f, 0))
-                .Add(load, at: hook - new Vector3(0, drop, 0), turn: new(0, 180, 0), scale);
-        }
+    private static Model Hung(Model left, Model right, float scale, float drop) => new Model()
+        .With(model => Hang(model, "Left", Hook with { X = -Hook.X }, left, scale, drop))
+        .With(model => Hang(model, "Right", Hook, right, scale, drop));
 
-        return model;
-    }
+    private static void Hang(Model model, string name, Vector3 hook, Model load, float scale, float drop) => model
+        .Part(name, hook)
+        .Add(Shapes.Block(0.2f, 16, 0.2f), Palette.Ink, at: hook + new Vector3(0, 8, 0))
+        .Add(Shapes.Cog(0.6f, 0.4f, teeth: 6), Brass, at: hook + new Vector3(0, 0.3f, 0))
+        .Add(load, at: hook - new Vector3(0, drop, 0), turn: new(0, 180, 0), scale);
 
     private static Model SawBlade() => new Model()
         .Add(Shapes.Cog(1.25f, 0.08f, teeth: 14, rake: 1), Palette.Silver.Glossy(), at: new(0, 1.5f, 0))

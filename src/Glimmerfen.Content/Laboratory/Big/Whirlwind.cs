@@ -16,8 +16,21 @@ internal static class Whirlwind
     public static Template Template { get; } = new("Whirlwind", root => Gusts.Build(root, isActor: false)
         .Looping(Spin)
         .Emit(
-            Particles.Shockwave(Palette.Plasma.WithAlpha(0.6f), size: 4.6f) with { Burst = 0, Rate = 2, Lifetime = 1.1f, Level = true },
-            Particles.Twinkles(Palette.Plasma, count: 0) with { Rate = 10, Extents = new(1.4f, 0, 1.4f), Spread = 10, Size = (0.12f, 0.25f), IsDecoration = true })
+            Particles.Shockwave(Palette.Plasma.WithAlpha(0.6f), size: 4.6f) with
+            {
+                Burst = 0,
+                Rate = 2,
+                Lifetime = 1.1f,
+                Level = true,
+            },
+            Particles.Twinkles(Palette.Plasma, count: 0) with
+            {
+                Rate = 10,
+                Extents = new(1.4f, 0, 1.4f),
+                Spread = 10,
+                Size = (0.12f, 0.25f),
+                IsDecoration = true,
+            })
         .Add(new WindAnimation()));
 
     /// <summary>A streak that widens and climbs through half a turn, and thins to nothing at both ends.</summary>

@@ -16,7 +16,10 @@ public static class Furniture
         .Add(Shapes.Block(1.2f, 1.2f, 1.2f), Palette.Leather.RisingTo(Palette.Plank), at: new(0, 0.62f, 0))
         .Add(Shapes.Block(1.3f, 0.18f, 1.3f).Row(2, new(0, 1.1f, 0)), Palette.Timber, at: new(0, 0.64f, 0))
         .Add(Shapes.Block(0.18f, 1.2f, 0.18f).Moved(0.57f, 0, 0.57f).Around(4), Palette.Timber, at: new(0, 0.62f, 0))
-        .Add(Shapes.Block(1.4f, 0.16f, 0.06f).Turned(0, 0, 42).Moved(0, 0, 0.61f).Around(4), Palette.Rope.Darker(0.2f), at: new(0, 0.62f, 0));
+        .Add(
+            Shapes.Block(1.4f, 0.16f, 0.06f).Turned(0, 0, 42).Moved(0, 0, 0.61f).Around(4),
+            Palette.Rope.Darker(0.2f),
+            at: new(0, 0.62f, 0));
 
     /// <summary>Hangs from above its origin, and throws a cone of light.</summary>
     public static Model HangingLamp { get; } = new Model()
@@ -32,15 +35,30 @@ public static class Furniture
         .Halo(light, size: 2.6f, at: new(0, 0, 0.6f), strength: 0.45f);
 
     public static Model Barrel(Color color) => new Model()
-        .Add(Shapes.Lathe(10, (0.5f, 0), (0.62f, 0.45f), (0.62f, 0.95f), (0.5f, 1.4f), (0.44f, 1.34f), (0, 1.34f)), color.Darker(0.25f).RisingTo(color))
-        .Add(Shapes.Lathe(10, (0.63f, -0.06f), (0.63f, 0.06f)).Row(2, new(0, 0.66f, 0)), Palette.Steel.Glossy(), at: new(0, 0.7f, 0));
+        .Add(
+            Shapes.Lathe(10, (0.5f, 0), (0.62f, 0.45f), (0.62f, 0.95f), (0.5f, 1.4f), (0.44f, 1.34f), (0, 1.34f)),
+            color.Darker(0.25f).RisingTo(color))
+        .Add(
+            Shapes.Lathe(10, (0.63f, -0.06f), (0.63f, 0.06f)).Row(2, new(0, 0.66f, 0)),
+            Palette.Steel.Glossy(),
+            at: new(0, 0.7f, 0));
 
     /// <summary>A porthole of radius 1, centred on its origin, with the fen at dusk behind it.</summary>
     public static Model Porthole { get; } = new Model()
         .Add(Shapes.Disc(1, sides: 24).Forward(), Palette.Ember.Mix(Palette.Pink, 0.3f).RisingTo(Palette.Plum).Glowing())
         .Add(Shapes.Disc(0.17f, sides: 14).Forward(), Palette.Bone.Glowing(), at: new(-0.5f, 0.52f, 0.01f))
-        .Add(Shapes.Disc(0.014f, sides: 4).Forward().Moved(0.3f, 0.8f, 0) + Shapes.Disc(0.012f, sides: 4).Forward().Row(3, new(0.36f, -0.09f, 0)).Moved(0.28f, 0.58f, 0), Color.White.Glowing(), at: new(0, 0, 0.01f))
-        .Add(Shapes.Slab(0.01f, (-0.98f, -0.2f), (-0.6f, -0.05f), (-0.15f, -0.25f), (0.4f, -0.08f), (0.98f, -0.22f), (0.8f, -0.65f), (0, -1), (-0.8f, -0.65f)), Palette.Marsh.Darker(0.4f).RisingTo(Palette.Plum).Glowing(), at: new(0, 0, 0.01f))
+        .Add(
+            Shapes.Disc(0.014f, sides: 4).Forward().Moved(0.3f, 0.8f, 0)
+                + Shapes.Disc(0.012f, sides: 4).Forward().Row(3, new(0.36f, -0.09f, 0)).Moved(0.28f, 0.58f, 0),
+            Color.White.Glowing(),
+            at: new(0, 0, 0.01f))
+        .Add(
+            Shapes.Slab(
+                0.01f,
+                (-0.98f, -0.2f), (-0.6f, -0.05f), (-0.15f, -0.25f), (0.4f, -0.08f), (0.98f, -0.22f), (0.8f, -0.65f), (0, -1),
+                (-0.8f, -0.65f)),
+            Palette.Marsh.Darker(0.4f).RisingTo(Palette.Plum).Glowing(),
+            at: new(0, 0, 0.01f))
         .Add(Toadstool(Palette.Teal), at: new(0.62f, -0.72f, 0.02f), scale: 0.9f)
         .Add(Toadstool(Palette.Pink), at: new(-0.68f, -0.66f, 0.02f), scale: 0.66f)
         .Add(Shapes.Ring(1.04f, 0.09f, sides: 28).Forward(), Palette.Brass.Glossy())
@@ -83,7 +101,15 @@ public static class Furniture
 
     /// <summary>A flat toadstool one unit high, for a view through a window.</summary>
     public static Model Toadstool(Color cap) => new Model()
-        .Add(Shapes.Slab(0.01f, (-0.07f, 0), (0.07f, 0), (0.04f, 0.8f), (-0.04f, 0.8f)), Palette.Plum.RisingTo(Palette.Stalk).Glowing(0.8f))
-        .Add(Shapes.Slab(0.01f, Shapes.Arc(0.36f, 0, 180, steps: 8)).Scaled(1, 0.7f, 1), cap.Lighter(0.3f).RisingTo(cap.Darker(0.2f)).Glowing(), at: new(0, 0.76f, 0.01f))
-        .Add(Shapes.Disc(0.04f, sides: 6).Forward().Row(3, new(0.17f, 0.025f, 0)), Palette.Bone.Glowing(), at: new(0, 0.87f, 0.02f));
+        .Add(
+            Shapes.Slab(0.01f, (-0.07f, 0), (0.07f, 0), (0.04f, 0.8f), (-0.04f, 0.8f)),
+            Palette.Plum.RisingTo(Palette.Stalk).Glowing(0.8f))
+        .Add(
+            Shapes.Slab(0.01f, Shapes.Arc(0.36f, 0, 180, steps: 8)).Scaled(1, 0.7f, 1),
+            cap.Lighter(0.3f).RisingTo(cap.Darker(0.2f)).Glowing(),
+            at: new(0, 0.76f, 0.01f))
+        .Add(
+            Shapes.Disc(0.04f, sides: 6).Forward().Row(3, new(0.17f, 0.025f, 0)),
+            Palette.Bone.Glowing(),
+            at: new(0, 0.87f, 0.02f));
 }

@@ -17,26 +17,38 @@ public static class Plumbing
 
     /// <summary>A hand wheel that is centred on its origin.</summary>
     public static Model Valve { get; } = new Model()
-        .Add((Shapes.Ring(0.38f, 0.06f, sides: 12, around: 4) + Shapes.Block(0.74f, 0.05f, 0.06f).Fanned(3, 120)).Forward(), Palette.Cherry.Glossy())
+        .Add(
+            (Shapes.Ring(0.38f, 0.06f, sides: 12, around: 4) + Shapes.Block(0.74f, 0.05f, 0.06f).Fanned(3, 120)).Forward(),
+            Palette.Cherry.Glossy())
         .Add(Shapes.Cylinder(0.1f, 0.45f, sides: 6).Forward(), Brass, at: new(0, 0, -0.14f));
 
     /// <summary>A young Blorvi, for a tank.</summary>
     public static Model Spawnling(Color skin) => new Model()
         .Add(Shapes.Egg(0.46f, 0.42f, 0.4f, sides: 10), skin.Glowing(0.3f).Glossy())
-        .Add(Shapes.Tube(new(new(0, -0.2f, 0.2f), new(0, -0.55f, 0.24f), new(0, -0.8f, 0.4f)), 0.11f, 0.03f, sides: 4, steps: 3).Around(4), skin.Glowing(0.3f))
+        .Add(
+            Shapes.Tube(new(new(0, -0.2f, 0.2f), new(0, -0.55f, 0.24f), new(0, -0.8f, 0.4f)), 0.11f, 0.03f, sides: 4, steps: 3)
+                .Around(4),
+            skin.Glowing(0.3f))
         .Add(Shapes.Dome(0.16f, sides: 8).Forward().Moved(0.17f, 0.08f, 0.3f).Paired(), Palette.Eyeball.Glowing(0.7f))
         .Add(Shapes.Dome(0.07f, sides: 6).Forward().Moved(0.16f, 0.08f, 0.42f).Paired(), Palette.Ink)
         .Add(Shapes.Egg(0.11f, 0.05f, 0.04f, sides: 6), Palette.Maw, at: new(0, -0.17f, 0.36f));
 
     /// <summary>A glass tank of radius 1. Only its far side is liquid, so whatever is put inside shows.</summary>
     public static Model Tank(Color liquid) => new Model()
-        .Add(Shapes.Lathe(14, (1.2f, 0), (1.2f, 0.25f), (1.08f, 0.4f), (1.05f, 1.1f)), Palette.Iron.RisingTo(Palette.Slate).Glossy())
-        .Add(Shapes.Lathe(14, (0.95f, 1.1f), (0.95f, 4.2f)).InsideOut() + Shapes.Disc(0.95f, 14).Moved(0, 1.2f, 0), liquid.Liquid())
+        .Add(
+            Shapes.Lathe(14, (1.2f, 0), (1.2f, 0.25f), (1.08f, 0.4f), (1.05f, 1.1f)),
+            Palette.Iron.RisingTo(Palette.Slate).Glossy())
+        .Add(
+            Shapes.Lathe(14, (0.95f, 1.1f), (0.95f, 4.2f)).InsideOut() + Shapes.Disc(0.95f, 14).Moved(0, 1.2f, 0),
+            liquid.Liquid())
         .Add(Shapes.Lathe(14, (1, 1.1f), (1, 4.2f)), liquid.Lighter(0.5f).Glass(0.12f))
         .Add(Shapes.Ring(1.03f, 0.11f, sides: 14, around: 4).Row(2, new(0, 3.05f, 0)), Brass, at: new(0, 2.65f, 0))
-        .Add(Shapes.Lathe(14, (1.08f, 4.2f), (1.02f, 4.5f), (0.65f, 4.88f), (0.3f, 5), (0.3f, TankHeight)), Palette.Steel.Glossy())
+        .Add(
+            Shapes.Lathe(14, (1.08f, 4.2f), (1.02f, 4.5f), (0.65f, 4.88f), (0.3f, 5), (0.3f, TankHeight)),
+            Palette.Steel.Glossy())
         .Add(Gauge, at: new(-0.3f, 0.68f, 1.04f), turn: new(0, -15, 0), scale: 0.7f)
-        .Add(Shapes.Disc(0.08f, sides: 6).Forward().Row(2, new(0.24f, 0, -0.08f)), liquid.Glowing(), at: new(0.36f, 0.68f, 1.06f))
+        .Add(
+            Shapes.Disc(0.08f, sides: 6).Forward().Row(2, new(0.24f, 0, -0.08f)), liquid.Glowing(), at: new(0.36f, 0.68f, 1.06f))
         .Halo(liquid, size: 5, at: new(0, 2.6f, 1.2f), strength: 0.22f);
 
     /// <summary>A straight copper pipe with a brass collar every few units.</summary>
@@ -45,7 +57,8 @@ public static class Plumbing
         const float collarSpacing = 2.6f;
         var length = Vector3.Distance(from, to);
         var collars = Math.Max(1, (int)(length / collarSpacing));
-        var collar = Shapes.Lathe(8, (radius, -radius), (radius * 1.35f, -radius * 0.6f), (radius * 1.35f, radius * 0.6f), (radius, radius));
+        var collar = Shapes.Lathe(
+            8, (radius, -radius), (radius * 1.35f, -radius * 0.6f), (radius * 1.35f, radius * 0.6f), (radius, radius));
         var turn = Rotations.Look(to - from).ToEuler();
         return new Model()
             .Add(Shapes.Rod(from, to, radius), Copper)

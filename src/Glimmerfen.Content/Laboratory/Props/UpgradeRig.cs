@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Two lightning coils that rise out of the floor behind the creature at the upgrade station, and answer each upgrade.</summary>
+/// <summary>Two lightning coils that rise out of the floor at the upgrade station, and answer each upgrade.</summary>
 internal sealed class UpgradeRig : Component
 {
     /// <summary>The station is seen from the left, and the coils flank the creature from there.</summary>
@@ -14,8 +14,14 @@ internal sealed class UpgradeRig : Component
         .Add(Shapes.Disc(0.7f).Moved(Socket with { Y = 0.03f }).Paired(), Palette.Ink)
         .Part("Coils")
         .BothSides(model => model
-            .Add(Shapes.Lathe(12, (0.6f, 0), (0.6f, 1), (0.3f, 1.4f), (0.16f, 3.9f)), Palette.Iron.RisingTo(Palette.Steel).Glossy(), at: Socket)
-            .Add(Shapes.Ring(0.34f, 0.1f, sides: 10, around: 4).Row(5, new(0, 0.28f, 0)), Palette.Copper.Glossy(), at: Socket with { Y = 2.2f })
+            .Add(
+                Shapes.Lathe(12, (0.6f, 0), (0.6f, 1), (0.3f, 1.4f), (0.16f, 3.9f)),
+                Palette.Iron.RisingTo(Palette.Steel).Glossy(),
+                at: Socket)
+            .Add(
+                Shapes.Ring(0.34f, 0.1f, sides: 10, around: 4).Row(5, new(0, 0.28f, 0)),
+                Palette.Copper.Glossy(),
+                at: Socket with { Y = 2.2f })
             .Add(Shapes.Ring(0.6f, 0.14f, sides: 14, around: 5), Palette.Silver.Glossy(), at: Socket with { Y = 3.45f })
             .Add(Shapes.Ring(0.6f, 0.05f, sides: 12, around: 4), Palette.Plasma.Glowing(), at: Socket with { Y = 0.8f })
             .Add(Shapes.Ball(0.42f), Palette.Plasma.Glowing().Glossy(), at: Orb)

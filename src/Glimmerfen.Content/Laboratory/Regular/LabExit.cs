@@ -11,10 +11,19 @@ internal static class LabExit
 
     private static readonly Model Wall = new Model()
         .Add(Shapes.Lathe(20, (12, 0), (DoorRadius, 0)).Forward().TwoSided(), Palette.Ink.Matt(), at: new(0, DoorHeight, 0))
-        .Add(Shape.Join(Enumerable.Range(0, 8).Select(Course)).Forward(), ForgeBay.Brick.RisingTo(ForgeBay.Brick.Darker(0.4f)).Matt(), at: new(0, DoorHeight, 0.03f))
+        .Add(
+            Shape.Join(Enumerable.Range(0, 8).Select(Course)).Forward(),
+            ForgeBay.Brick.RisingTo(ForgeBay.Brick.Darker(0.4f)).Matt(),
+            at: new(0, DoorHeight, 0.03f))
         .Add(Shapes.Ring(DoorRadius, 0.36f, sides: 24).Forward(), Palette.Brass.Glossy(), at: new(0, DoorHeight, 0))
-        .Add(Shapes.Box(0.95f, 0.4f, 0.7f).Moved(0, 0, DoorRadius + 0.65f).Around(22).Forward(), Palette.Stone, at: new(0, DoorHeight, 0))
-        .Add(Shapes.Ball(0.17f, sides: 6).Moved(0, 0.34f, DoorRadius).Around(12).Forward(), Palette.Acid.Glowing(), at: new(0, DoorHeight, 0))
+        .Add(
+            Shapes.Box(0.95f, 0.4f, 0.7f).Moved(0, 0, DoorRadius + 0.65f).Around(22).Forward(),
+            Palette.Stone,
+            at: new(0, DoorHeight, 0))
+        .Add(
+            Shapes.Ball(0.17f, sides: 6).Moved(0, 0.34f, DoorRadius).Around(12).Forward(),
+            Palette.Acid.Glowing(),
+            at: new(0, DoorHeight, 0))
         .Add(Furniture.Sconce(Palette.Acid), at: new(-5.1f, 4, 0))
         .Add(Furniture.Sconce(Palette.Acid), at: new(5.1f, 4, 0));
 
@@ -27,15 +36,20 @@ internal static class LabExit
 
     private static readonly Model Door = new Model().BothSides(model => model
         .Part("Wing")
-        .Add(Shapes.Block(DoorRadius, DoorRadius * 2, 0.2f), Palette.Verdigris.Darker(0.3f).RisingTo(Palette.Verdigris).Glossy(), at: new(DoorRadius / 2, 0, 0))
+        .Add(
+            Shapes.Block(DoorRadius, DoorRadius * 2, 0.2f),
+            Palette.Verdigris.Darker(0.3f).RisingTo(Palette.Verdigris).Glossy(),
+            at: new(DoorRadius / 2, 0, 0))
         .Add(Shapes.Block(0.3f, DoorRadius * 2, 0.3f), Palette.Brass.Glossy(), at: new(0.16f, 0, 0))
         .Add(Shapes.Slab(0.3f, (0.6f, -0.9f), (1.8f, 0), (0.6f, 0.9f)), Palette.Acid.Glowing(0.7f)));
 
-    private static readonly Clip Open = new Clip(0.1f).Move("WingR", (0, DoorRadius, 0, 0)).Move("WingL", (0, -DoorRadius, 0, 0));
+    private static readonly Clip Open =
+        new Clip(0.1f).Move("WingR", (0, DoorRadius, 0, 0)).Move("WingL", (0, -DoorRadius, 0, 0));
 
     public static void Add(Entity stage, Scenery scenery, Vector3 doorway)
     {
-        scenery.Place(Wall, doorway, Inward).Place(Fen, doorway).Place(LabShell.Rails, doorway + new Vector3(LabShell.BayWidth / 2, 0, 0));
+        scenery.Place(Wall, doorway, Inward).Place(Fen, doorway)
+            .Place(LabShell.Rails, doorway + new Vector3(LabShell.BayWidth / 2, 0, 0));
         Door.Build(stage.Child("ExitDoor", doorway + new Vector3(0.4f, DoorHeight, 0), new(0, Inward, 0)), isActor: false)
             .Add(new StationCue(MenuMode.StartGame, away: new(0.1f), present: Open, seconds: 0.35f) { Sound = "gate" });
     }
@@ -45,10 +59,17 @@ internal static class LabExit
     {
         const int bricks = 24;
         var radius = DoorRadius + 1.3f + (ring * 0.9f);
-        return Shapes.Sheet((MathF.Tau * radius / bricks) - 0.14f, 0.8f).Moved(0, 0, radius).Around(bricks).Turned(0, ring * 180f / bricks, 0);
+        return Shapes.Sheet((MathF.Tau * radius / bricks) - 0.14f, 0.8f).Moved(0, 0, radius).Around(bricks)
+            .Turned(0, ring * 180f / bricks, 0);
     }
 
     private static void Mushroom(Model model, Vector3 foot, Color cap, float scale) => model
-        .Add(Shapes.Lathe(8, (0.6f, 0), (0.38f, 1.5f), (0.42f, 3.2f)).Scaled(scale), Palette.Plum.RisingTo(Palette.Stalk), at: foot)
-        .Add(Shapes.Lathe(12, (0, 3), (2, 3.1f), (1.6f, 3.8f), (0, 4.3f)).Scaled(scale), Palette.Plasma.RisingTo(cap).Glowing(0.7f), at: foot);
+        .Add(
+            Shapes.Lathe(8, (0.6f, 0), (0.38f, 1.5f), (0.42f, 3.2f)).Scaled(scale),
+            Palette.Plum.RisingTo(Palette.Stalk),
+            at: foot)
+        .Add(
+            Shapes.Lathe(12, (0, 3), (2, 3.1f), (1.6f, 3.8f), (0, 4.3f)).Scaled(scale),
+            Palette.Plasma.RisingTo(cap).Glowing(0.7f),
+            at: foot);
 }

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>The stilt laboratory: three bays in a row, and a sled that carries the creature through them and out into the fen.</summary>
+/// <summary>The stilt laboratory: three bays in a row, and a sled that carries the creature through them and out.</summary>
 public static class LabScene
 {
     public const string Name = "LabScene";
@@ -10,7 +10,7 @@ public static class LabScene
     private static readonly Vector3 ArmourSpot = WeaponSpot + new Vector3(LabShell.BayWidth, 0, 0);
     private static readonly Vector3 ExitSpot = ArmourSpot + new Vector3(15, 0, 0);
 
-    /// <summary>Builds the whole laboratory. Whatever must hear of the creature before the shelves are filled is added first.</summary>
+    /// <summary>Whatever must hear of the creature before the shelves are filled is added to the stage before this.</summary>
     public static EquipmentPlacer Build(Entity stage, bool hasMenuButton = true)
     {
         WeaponAuras.AddTo(stage);
@@ -62,7 +62,8 @@ public static class LabScene
     private static Framing FramingOf(LaboratoryController laboratory) => laboratory.Mode switch
     {
         MenuMode.LabUpgrade => Framing.BesidePanel(distance: 10, lift: 3),
-        MenuMode.LabArmor => new(Height: 6.5f + (0.2f * laboratory.ArmorStep), Distance: 10 + laboratory.ArmorStep, Lift: 2.9f, Place: new(0, 105)),
+        MenuMode.LabArmor => new(
+            Height: 6.5f + (0.2f * laboratory.ArmorStep), Distance: 10 + laboratory.ArmorStep, Lift: 2.9f, Place: new(0, 105)),
         MenuMode.StartGame => new(Height: 9.5f, Distance: 12, Lift: 3, Place: new(-480, -30)),
         _ => new(Height: 7.2f, Distance: 12, Lift: 3, Place: new(0, 90)),
     };

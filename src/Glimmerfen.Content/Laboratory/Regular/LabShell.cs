@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>What the stilt laboratory's bays share: the light, the posts between them, the main pipe and the sled's rails.</summary>
+/// <summary>What the stilt laboratory's bays share: the light, the posts, the main pipe and the sled's rails.</summary>
 internal static class LabShell
 {
     public const float BayWidth = 20;
@@ -12,10 +12,12 @@ internal static class LabShell
 
     private const int Bays = 3;
 
-    private static readonly Shape WarningStripe = Shapes.Sheet(0.5f, 0.36f).Warped(point => point with { X = point.X + point.Z });
+    private static readonly Shape WarningStripe =
+        Shapes.Sheet(0.5f, 0.36f).Warped(point => point with { X = point.X + point.Z });
 
     private static readonly Model Post = new Model()
-        .Add(Shapes.Box(0.9f, WallHeight, 0.9f, bevel: 0.1f), Palette.Timber.RisingTo(Palette.Mud), at: new(0, WallHeight / 2, 0))
+        .Add(
+            Shapes.Box(0.9f, WallHeight, 0.9f, bevel: 0.1f), Palette.Timber.RisingTo(Palette.Mud), at: new(0, WallHeight / 2, 0))
         .Add(Shapes.Box(1.1f, 0.3f, 1.1f).Row(3, new(0, 2.9f, 0)), Palette.Iron.Glossy(), at: new(0, 3.1f, 0))
         .Add(Shapes.Block(0.45f, 3, 0.45f).Turned(0, 0, -45).Moved(1.1f, 7.2f, 0).Paired(), Palette.Timber.Darker(0.2f))
         .Add(Furniture.Sconce(Palette.Firefly), at: new(0, 4.6f, 0.45f));
@@ -27,8 +29,14 @@ internal static class LabShell
 
     public static Model Rails { get; } = new Model()
         .Add(Shapes.Sheet(BayWidth, 3.6f), Palette.Ink.Lighter(0.06f), at: new(0, 0.02f, 0))
-        .Add(Shapes.Block(0.5f, 0.1f, 2.6f).Row(16, new(BayWidth / 16, 0, 0)), Palette.Timber.RisingTo(Palette.Leather), at: new(0, 0.08f, 0))
-        .Add(Shapes.Cylinder(0.09f, BayWidth + 0.1f, sides: 6).Sideways().Row(2, new(0, 0, 2)), Palette.Steel.Glossy(), at: new(0, 0.18f, 0))
+        .Add(
+            Shapes.Block(0.5f, 0.1f, 2.6f).Row(16, new(BayWidth / 16, 0, 0)),
+            Palette.Timber.RisingTo(Palette.Leather),
+            at: new(0, 0.08f, 0))
+        .Add(
+            Shapes.Cylinder(0.09f, BayWidth + 0.1f, sides: 6).Sideways().Row(2, new(0, 0, 2)),
+            Palette.Steel.Glossy(),
+            at: new(0, 0.18f, 0))
         .Add(WarningStripe.Row(20, Vector3.UnitX).Row(2, new(0, 0, 3.2f)), Palette.Brass, at: new(0, 0.03f, 0));
 
     /// <summary>A bay's wall and floor, to be placed on its middle facing the camera.</summary>

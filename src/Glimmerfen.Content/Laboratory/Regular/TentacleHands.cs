@@ -10,9 +10,12 @@ internal static class TentacleHands
     private static readonly Paint Steel = Palette.Silver.Glossy();
 
     // The side arms grow along their own +x, and the right one is turned about.
-    private static readonly Model Left = Arm("Left", Palette.Violet, Reach(-BlorviAnimationPlaceEquipment.InPose.LeftX, height: 1.6f), Spanner());
-    private static readonly Model Right = Arm("Right", Palette.Pink, Reach(BlorviAnimationPlaceEquipment.InPose.RightX, height: 2), Torch());
-    private static readonly Model Back = Arm("Back", Palette.Teal, new(new(1.6f, -2, 0), new(1.9f, 1, 0), new(2.1f, 2.9f, -0.3f), new(1.5f, 3.7f, -1)), Mallet());
+    private static readonly Model Left =
+        Arm("Left", Palette.Violet, Reach(-BlorviAnimationPlaceEquipment.InPose.LeftX, height: 1.6f), Spanner());
+    private static readonly Model Right =
+        Arm("Right", Palette.Pink, Reach(BlorviAnimationPlaceEquipment.InPose.RightX, height: 2), Torch());
+    private static readonly Model Back =
+        Arm("Back", Palette.Teal, new(new(1.6f, -2, 0), new(1.9f, 1, 0), new(2.1f, 2.9f, -0.3f), new(1.5f, 3.7f, -1)), Mallet());
 
     private static readonly Clip Waiting = Clip.Loop(1.2f)
         .Wave("Left2", Channel.Turn, new(0, 0, 4))
@@ -59,28 +62,43 @@ internal static class TentacleHands
     private static Curve Reach(float distance, float height)
     {
         var length = distance - 2.7f;
-        return new(new(-4, 3, 0), new(length * 0.1f, 1.4f, 0), new(length * 0.45f, height + 1, 0), new(length * 0.75f, height - 0.1f, 0), new(length, height, 0));
+        return new(
+            new(-4, 3, 0),
+            new(length * 0.1f, 1.4f, 0),
+            new(length * 0.45f, height + 1, 0),
+            new(length * 0.75f, height - 0.1f, 0),
+            new(length, height, 0));
     }
 
     private static Model Arm(string name, Color skin, Curve curve, Model tool)
     {
         var (wrist, turn) = (curve.At(1), Rotations.Look(curve.DirectionAt(1)).ToEuler());
-        var model = new Model().Limb(name, curve, Joints).Add(Shapes.Tube(curve, 0.5f, 0.2f, sides: 10, steps: 22), skin.Darker(0.15f).RisingTo(skin.Lighter(0.15f)).Glossy());
+        var model = new Model().Limb(name, curve, Joints).Add(
+            Shapes.Tube(curve, 0.5f, 0.2f, sides: 10, steps: 22), skin.Darker(0.15f).RisingTo(skin.Lighter(0.15f)).Glossy());
         for (var share = 0.45f; share < 0.95f; share += 0.07f)
         {
             var girth = float.Lerp(0.5f, 0.2f, share);
-            model.Add(Shapes.Ball(0.42f, sides: 6).Moved(0, -0.4f, 0.72f).Around(2).Scaled(girth), Palette.Stalk, at: curve.At(share));
+            model.Add(
+                Shapes.Ball(0.42f, sides: 6).Moved(0, -0.4f, 0.72f).Around(2).Scaled(girth), Palette.Stalk, at: curve.At(share));
         }
 
         return model
             .On(name + "Tip")
             .Add(Shapes.Ring(0.26f, 0.1f, sides: 10, around: 5).Forward(), Palette.Eyeball, wrist, turn)
-            .Add(Shapes.Ball(0.33f, sides: 10).Moved(0, 0, 0.3f) + Shapes.Ball(0.14f, sides: 6).Moved(0, 0, 0.3f).Fanned(3, 80).Turned(0, 0, 90).Moved(0, 0, 0.3f), Palette.Eyeball.Glossy(), wrist, turn)
+            .Add(
+                Shapes.Ball(0.33f, sides: 10).Moved(0, 0, 0.3f)
+                    + Shapes.Ball(0.14f, sides: 6).Moved(0, 0, 0.3f).Fanned(3, 80).Turned(0, 0, 90).Moved(0, 0, 0.3f),
+                Palette.Eyeball.Glossy(),
+                wrist,
+                turn)
             .Add(tool, wrist, turn);
     }
 
     private static Model Spanner() => new Model().Add(
-        Shapes.Slab(0.14f, (-0.1f, 0), (0.1f, 0), (0.1f, 0.9f), (0.36f, 1.05f), (0.32f, 1.5f), (0.14f, 1.2f), (-0.14f, 1.2f), (-0.32f, 1.5f), (-0.36f, 1.05f), (-0.1f, 0.9f))
+        Shapes.Slab(
+            0.14f,
+            (-0.1f, 0), (0.1f, 0), (0.1f, 0.9f), (0.36f, 1.05f), (0.32f, 1.5f), (0.14f, 1.2f), (-0.14f, 1.2f), (-0.32f, 1.5f),
+            (-0.36f, 1.05f), (-0.1f, 0.9f))
             .Forward().Turned(0, 0, 90),
         Steel,
         at: new(0, 0, 0.1f));

@@ -15,7 +15,8 @@ internal static class VatBay
     ];
 
     private static readonly Model Room = LabShell.Bay(
-        Furniture.Wall(new(LabShell.BayWidth, LabShell.WallHeight), new(2.5f, 1.8f), Palette.Marsh.Mix(Palette.Slate, 0.4f), shift: 0.5f),
+        Furniture.Wall(
+            new(LabShell.BayWidth, LabShell.WallHeight), new(2.5f, 1.8f), Palette.Marsh.Mix(Palette.Slate, 0.4f), shift: 0.5f),
         Palette.Slate,
         Palette.Slate.Mix(Palette.Marsh, 0.45f));
 
@@ -29,7 +30,9 @@ internal static class VatBay
         .Add(Plumbing.Beaker(Palette.Acid), at: new(-0.6f, Furniture.BenchHeight, 0.3f))
         .Add(Plumbing.Flask(Palette.Plasma), at: new(0.5f, Furniture.BenchHeight, 0))
         .Add(Plumbing.Beaker(Palette.Ember), at: new(1.35f, Furniture.BenchHeight, 0.2f), scale: 1.5f)
-        .Add(Shapes.Tube(new(new(-1.4f, 2.5f, 0.1f), new(-1, 3, 0.1f), new(0, 2.8f, 0), new(0.5f, 2.2f, 0)), 0.04f, sides: 4), Palette.Ice.Glossy());
+        .Add(
+            Shapes.Tube(new(new(-1.4f, 2.5f, 0.1f), new(-1, 3, 0.1f), new(0, 2.8f, 0), new(0.5f, 2.2f, 0)), 0.04f, sides: 4),
+            Palette.Ice.Glossy());
 
     private static readonly Model Puddle = new Model()
         .Add(Blob(0.55f, 0, 0) + Blob(0.35f, 0.6f, 0.25f) + Blob(0.15f, -0.85f, 0.3f), Palette.Slime.Glowing(0.35f).Glossy())
@@ -53,10 +56,13 @@ internal static class VatBay
             Plumbing.Populate(stage, spawnling, place);
         }
 
-        stage.Child("Fireflies", middle + new Vector3(0, 3.5f, -1)).Emit(Particles.Fireflies(new(10, 2.5f, 2), count: 18) with { IsDecoration = true });
+        stage.Child("Fireflies", middle + new Vector3(0, 3.5f, -1))
+            .Emit(Particles.Fireflies(new(10, 2.5f, 2), count: 18) with { IsDecoration = true });
     }
 
-    private static Shape Blob(float radius, float x, float z) => Shapes.Dome(radius, sides: 10).Scaled(1, 0.15f, 1).Moved(x, 0, z);
+    private static Shape Blob(float radius, float x, float z) =>
+        Shapes.Dome(radius, sides: 10).Scaled(1, 0.15f, 1).Moved(x, 0, z);
 
-    private static (float, Model, Model) Stocked(float x, Color liquid, Color skin) => (x, Plumbing.Tank(liquid), Plumbing.Spawnling(skin));
+    private static (float, Model, Model) Stocked(float x, Color liquid, Color skin) =>
+        (x, Plumbing.Tank(liquid), Plumbing.Spawnling(skin));
 }

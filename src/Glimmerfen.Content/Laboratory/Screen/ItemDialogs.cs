@@ -17,15 +17,14 @@ internal static class ItemDialogs
         var facts = dialog.AddBox("Facts", (240, 52, 480, 440)).Add(new RowLayout { Downward = true, Spacing = 24 }).Entity;
         var pips = facts.AddBox("Levels", (0, 0, 480, 100)).Add(new RowLayout { Spacing = 4 }).Entity;
         var upgrade = dialog.AddButton("Upgrade", "", (240, -256, 480, 120), UiColors.Orange, icon: Icons.Chip);
-        var equip = dialog.AddPictureButton("Equip", Plates.Face(UiColors.Green, new(460, 120), radius: 36), (-260, -256, 460, 120))
-            .WithKeys(Key.Enter);
+        var equip = dialog.AddButton("Equip", ("EQUIP", "НАДЕТЬ"), (-260, -256, 460, 120), UiColors.Green).WithKeys(Key.Enter);
 
         var box = root.Add(new EquipBox
         {
             Panel = dialog.Transform,
             TextNameEquipment = dialog.Part("Title").Get<Label>(),
             ImageEquipment = stand.AddIcon(null, (0, 0, 400, 400)),
-            TextButtonEquip = equip.Face.Entity.AddLabel(("EQUIP", "НАДЕТЬ"), (0, 4, 400, 84), size: 50).Entity,
+            TextButtonEquip = equip.Entity.FindBelow<Label>()!.Entity,
             TextButtonUnequip = equip.Face.Entity.AddLabel(("TAKE OFF", "СНЯТЬ"), (0, 4, 400, 84), size: 50).Entity,
             UpgradePriceContainer = upgrade.Entity,
             PriceUpgradeText = upgrade.Entity.FindBelow<Label>()!,
@@ -54,7 +53,8 @@ internal static class ItemDialogs
             ImageEquipment = flask,
             CapsuleColor = liquid,
         });
-        dialog.AddButton("Use", ("POUR IN", "ЗАЛИТЬ"), (0, -256, 480, 120), UiColors.Green, box.OnUse, Icons.Flask).WithKeys(Key.Enter);
+        dialog.AddButton("Use", ("POUR IN", "ЗАЛИТЬ"), (0, -256, 480, 120), UiColors.Green, box.OnUse, Icons.Flask)
+            .WithKeys(Key.Enter);
         dialog.AddCloseButton("Close", box.OnNo);
         return box;
     });
@@ -98,5 +98,6 @@ internal static class ItemDialogs
         }
     }
 
-    private static Picture Pip(Color top, Color bottom) => Icons.Draw(pen => pen.Inked(Figures.Star(50, 54, 5, 45, 23), top, bottom));
+    private static Picture Pip(Color top, Color bottom) =>
+        Icons.Draw(pen => pen.Inked(Figures.Star(50, 54, 5, 45, 23), top, bottom));
 }

@@ -27,7 +27,8 @@ public sealed record LaboratoryScreen(
 
         var capsuleItems = canvas.Child("CapsuleItems").SetActive(false);
         var capsuleTable = Tables.Add(capsuleItems, "CapsuleTable");
-        var capsuleShelf = Tables.AddShelf(capsuleTable.Entity, "Capsule", ("VAT ROOM", "ЗАЛ ЧАНОВ"), Icons.Flask, UiColors.Teal);
+        var capsuleShelf =
+            Tables.AddShelf(capsuleTable.Entity, "Capsule", ("VAT ROOM", "ЗАЛ ЧАНОВ"), Icons.Flask, UiColors.Teal);
         var capsuleCounter = Tables.AddCounter(capsuleTable.Entity, "CapsuleCounter");
 
         // Waking the background replays the weapon table's entrance, whose end brings out the armour shelves too.
@@ -36,7 +37,8 @@ public sealed record LaboratoryScreen(
         var weaponShelf = Tables.AddShelf(weaponTable.Entity, "Weapon", ("WORKSHOP", "МАСТЕРСКАЯ"), Icons.Sword, UiColors.Red);
         var weaponCounter = Tables.AddCounter(weaponTable.Entity, "WeaponCounter");
         var armourItems = weaponTable.Entity.Child("ArmourItems").SetActive(false);
-        var armourShelves = Array.ConvertAll(ArmourSteps, step => Tables.AddShelf(armourItems, step.Name, step.Title, Icons.Shield, UiColors.Blue));
+        var armourShelves = Array.ConvertAll(
+            ArmourSteps, step => Tables.AddShelf(armourItems, step.Name, step.Title, Icons.Shield, UiColors.Blue));
         foreach (var (step, shelf) in armourShelves.Index())
         {
             Tables.AddStepMarks(shelf.Group.SetActive(false), step, armourShelves.Length);
@@ -45,9 +47,11 @@ public sealed record LaboratoryScreen(
         var arrows = canvas.Child("Arrows");
         var controls = canvas.Add(new StationControls
         {
-            LeftButton = arrows.Child(LeftDock).AddIconButton("PreviousStation", Icons.Left, (Anchor.Left, 112, 0, 168, 168), UiColors.Blue)
+            LeftButton = arrows.Child(LeftDock)
+                .AddIconButton("PreviousStation", Icons.Left, (Anchor.Left, 112, 0, 168, 168), UiColors.Blue)
                 .WithKeyCap(Key.A, Key.Left),
-            RightButton = arrows.Child(RightDock).AddIconButton("NextStation", Icons.Right, (Anchor.Right, -112, 0, 168, 168), UiColors.Green)
+            RightButton = arrows.Child(RightDock)
+                .AddIconButton("NextStation", Icons.Right, (Anchor.Right, -112, 0, 168, 168), UiColors.Green)
                 .WithKeyCap(Key.D, Key.Right),
             CanvasAnimator = arrows.Add(ArrowsAnimator()),
             UpgradePanelAnim = upgradePanel,
@@ -67,8 +71,10 @@ public sealed record LaboratoryScreen(
         {
             CapsuleTableAnim = capsuleTable,
             WeaponTableAnim = weaponTable,
-            CapsuleScrollController = capsuleShelf.Drive(canvas, new CapsuleScrollController { ContentPanelTransform = capsuleShelf.Row, Buttons = capsuleShelf.Arrows }),
-            WeaponScrollController = weaponShelf.Drive(canvas, new WeaponScrollController { ContentPanelTransform = weaponShelf.Row, Buttons = weaponShelf.Arrows }),
+            CapsuleScrollController = capsuleShelf.Drive(
+                canvas, new CapsuleScrollController { ContentPanelTransform = capsuleShelf.Row, Buttons = capsuleShelf.Arrows }),
+            WeaponScrollController = weaponShelf.Drive(
+                canvas, new WeaponScrollController { ContentPanelTransform = weaponShelf.Row, Buttons = weaponShelf.Arrows }),
             ArmorScrollControllers = Array.ConvertAll(armourShelves, shelf =>
                 shelf.Drive(canvas, new ArmorScrollController { ContentPanelTransform = shelf.Row, Buttons = shelf.Arrows })),
             EquipmentUI = canvas.Add(new EquipmentUI
@@ -102,7 +108,8 @@ public sealed record LaboratoryScreen(
     private static Button AddTopBar(Entity canvas)
     {
         Spot plate = (Anchor.TopRight, -490, -72, 250, 72);
-        var level = canvas.AddImage("Level", Plates.Track(plate.Size), plate).Entity.AddLabel("", Spot.Inset(12), size: 36, UiColors.Muted);
+        var level = canvas.AddImage("Level", Plates.Track(plate.Size), plate)
+            .Entity.AddLabel("", Spot.Inset(12), size: 36, UiColors.Muted);
         level.Entity.Add(new TextSessionLevel { Text = level });
         canvas.AddChipBalance();
         return canvas.AddButton("Menu", ("MENU", "МЕНЮ"), (Anchor.TopLeft, 165, -72, 270, 96), UiColors.Violet, icon: Icons.Home)

@@ -37,8 +37,10 @@ internal static class Tables
         return new(
             group,
             row.Transform,
-            group.AddIconButton("ShelfBack", Icons.Left, (Anchor.Left, 92, -2, 112, 124), UiColors.Violet, radius: 30).WithKeyCap(Key.Q),
-            group.AddIconButton("ShelfForward", Icons.Right, (Anchor.Right, -92, -2, 112, 124), UiColors.Violet, radius: 30).WithKeyCap(Key.E));
+            group.AddIconButton("ShelfBack", Icons.Left, (Anchor.Left, 92, -2, 112, 124), UiColors.Violet, radius: 30)
+                .WithKeyCap(Key.Q),
+            group.AddIconButton("ShelfForward", Icons.Right, (Anchor.Right, -92, -2, 112, 124), UiColors.Violet, radius: 30)
+                .WithKeyCap(Key.E));
     }
 
     public static (Label Label, Animator Animator) AddCounter(Entity table, string name)
@@ -58,7 +60,8 @@ internal static class Tables
         var row = AddRightTab(shelf, "Steps", width: 200).Add(new RowLayout { Spacing = 14 }).Entity;
         for (var i = 0; i < steps; i++)
         {
-            row.AddImage("Step", Plates.Face(i == step ? UiColors.Gold : UiColors.Grey, new(size), Plates.Round), (0, 0, size, size));
+            row.AddImage(
+                "Step", Plates.Face(i == step ? UiColors.Gold : UiColors.Grey, new(size), Plates.Round), (0, 0, size, size));
         }
     }
 

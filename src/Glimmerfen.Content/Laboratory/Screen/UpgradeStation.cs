@@ -9,7 +9,10 @@ public static class UpgradeStation
     private static readonly Clip PanelOut = new Clip(0.18f).Scale(Clip.Self, (0.18f, 0, Ease.InQuad));
 
     public static Template Sparkle { get; } = Effect.Once(
-        "UpgradeSparkle", null, UiParticles.Sparkles(UiColors.Gold, count: 12, reach: 130), Particles.Shockwave(UiColors.Gold, size: 260));
+        "UpgradeSparkle",
+        sound: null,
+        UiParticles.Sparkles(UiColors.Gold, count: 12, reach: 130),
+        Particles.Shockwave(UiColors.Gold, size: 260));
 
     public static (UpgradePanelAnim Panel, UpgradeButtonsAnimation Buttons) Add(Entity canvas)
     {
@@ -20,29 +23,34 @@ public static class UpgradeStation
         shown.To(hidden, Condition.Bool(UpgradePanelAnim.ActiveFlag, false), fade: 0);
         hidden.To(shown, Condition.Bool(UpgradePanelAnim.ActiveFlag), fade: 0);
 
-        var damage = AddCard(station, "UpgradeDamage", ("DAMAGE", "УРОН"), Icons.Sword, UiColors.Red, y: 110, card => new DamageUpgradeButton
+        var damage = AddCard(station, "UpgradeDamage", ("DAMAGE", "УРОН"), Icons.Sword, UiColors.Red, y: 110);
+        var health = AddCard(station, "UpgradeHealth", ("HEALTH", "ЗДОРОВЬЕ"), Icons.Heart, UiColors.Teal, y: -192);
+        damage.Button.Clicked += damage.Button.Entity.Add(new DamageUpgradeButton
         {
             PriceForUpgrade = Price,
-            LevelText = card.Level,
-            PriceText = card.Price,
-            StatText = card.Stat,
+            LevelText = damage.Level,
+            PriceText = damage.Price,
+            StatText = damage.Stat,
             PrefabParicle = Sparkle,
-        });
-        var health = AddCard(station, "UpgradeHealth", ("HEALTH", "ЗДОРОВЬЕ"), Icons.Heart, UiColors.Teal, y: -192, card => new HealthUpgradeButton
+        }).Buy;
+        health.Button.Clicked += health.Button.Entity.Add(new HealthUpgradeButton
         {
             PriceForUpgrade = Price,
-            LevelText = card.Level,
-            PriceText = card.Price,
-            StatText = card.Stat,
+            LevelText = health.Level,
+            PriceText = health.Price,
+            StatText = health.Stat,
             PrefabParicle = Sparkle,
-        });
-        return (
-            station.Add(new UpgradePanelAnim { Animator = animator }),
-            station.Add(new UpgradeButtonsAnimation { DamageButtonUpgrade = damage, HealthButtonUpgrade = health }));
+        }).Buy;
+
+        var slide = new UpgradeButtonsAnimation
+        {
+            DamageButtonUpgrade = damage.Button.Transform,
+            HealthButtonUpgrade = health.Button.Transform,
+        };
+        return (station.Add(new UpgradePanelAnim { Animator = animator }), station.Add(slide));
     }
 
-    private static Transform AddCard(
-        Entity station, string name, Phrase title, Picture icon, Color color, float y, Func<CardLabels, StatUpgradeButton> rule)
+    private static Card AddCard(Entity station, string name, Phrase title, Picture icon, Color color, float y)
     {
         Spot spot = (0, y, 590, 280);
         var button = station.AddPictureButton(name, Plates.Face(color, spot.Size, radius: 44), spot);
@@ -58,12 +66,13 @@ public static class UpgradeStation
         priceTag.AddIcon(Icons.Up, (-102, 3, 46, 46));
         priceTag.AddIcon(Icons.Chip, (98, 3, 54, 54));
 
-        button.Clicked += button.Entity.Add(rule(new(
+        button.Entity.SetActive(false);
+        return new(
+            button,
             Level: badge.AddLabel("", (40, -66, 76, 48), size: 40, align: 0),
             Stat: face.AddLabel("", (104, 22, 300, 88), size: 78, UiColors.Gold),
-            Price: priceTag.AddLabel("", (0, 3, 130, 56), size: 44)))).Buy;
-        return button.Entity.SetActive(false).Transform;
+            Price: priceTag.AddLabel("", (0, 3, 130, 56), size: 44));
     }
 
-    private sealed record CardLabels(Label Level, Label Stat, Label Price);
+    private sealed record Card(Button Button, Label Level, Label Stat, Label Price);
 }

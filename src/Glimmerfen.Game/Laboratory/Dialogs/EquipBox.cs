@@ -82,7 +82,8 @@ public sealed class EquipBox : ItemDialog
         UpgradePriceContainer.SetActive(hasLevelsAhead);
         ImageButtonUpgrade.Entity.SetActive(hasLevelsAhead);
         PriceUpgradeText.Text = Invariant($"{(IsEnglish ? "UPGRADE" : "УЛУЧШИТЬ")} {UpgradableButton.UpgradeCost(_equipment)}");
-        ImageButtonUpgrade.Color = UpgradableButton.CanUpgrade(_equipment) || TutorialProgress.IsUnfinished ? Color.White : UnaffordableTint;
+        ImageButtonUpgrade.Color =
+            UpgradableButton.CanUpgrade(_equipment) || TutorialProgress.IsUnfinished ? Color.White : UnaffordableTint;
         if (_equipmentEnum != EquipmentEnum.Capsule)
         {
             UpdateStats(isWeapon: _equipmentEnum == EquipmentEnum.Weapon);

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Game;
 
-/// <summary>Fills the big laboratory's shelves. It comes after the controller, which spawns the creature on the same signal.</summary>
+/// <summary>Fills the big laboratory's shelves. It answers the signal after the controller has spawned the creature.</summary>
 public sealed class BigLabEquipmentPlacer : ShelfBuilder
 {
     protected override void OnEnabled() => SetBlorvi.Instance.BlorviSetted += BlorviSetted;

@@ -25,7 +25,10 @@ public sealed class EquipmentUI : Component
     public Animator? WeaponsAnimator { get; init; }
 
     public void Init(
-        BlorviBuild blorviBuild, List<CapsuleButton> capsuleButtons, List<WeaponButton> weaponButtons, List<ArmorButton> armorButtons)
+        BlorviBuild blorviBuild,
+        List<CapsuleButton> capsuleButtons,
+        List<WeaponButton> weaponButtons,
+        List<ArmorButton> armorButtons)
     {
         _blorviBuild = blorviBuild;
         ShowCapsuleCount(0);

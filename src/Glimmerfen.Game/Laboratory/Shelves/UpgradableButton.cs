@@ -15,7 +15,8 @@ public abstract class UpgradableButton : ShelfButton
 
     public static int UpgradeCost(IEquipment item) => item.Price * item.Level;
 
-    public static bool CanUpgrade(IEquipment item) => item.Level < item.MaxLevel && MoneyController.Instance.Money >= UpgradeCost(item);
+    public static bool CanUpgrade(IEquipment item) =>
+        item.Level < item.MaxLevel && MoneyController.Instance.Money >= UpgradeCost(item);
 
     public override void OnInteract()
     {

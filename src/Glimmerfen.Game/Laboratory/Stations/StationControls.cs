@@ -80,7 +80,8 @@ public sealed class StationControls : Component
         yield return Wait.Seconds(delay);
 
         SetArrows(left: false, right: false);
-        Entity[] groups = [BackgroundItems, LabCapsuleItems, LabWeaponItems, LabWeaponsText, LabArmorItems, .. LabArmorItemsSteps];
+        Entity[] groups =
+            [BackgroundItems, LabCapsuleItems, LabWeaponItems, LabWeaponsText, LabArmorItems, .. LabArmorItemsSteps];
         foreach (var group in groups)
         {
             group.SetActive(false);

@@ -61,7 +61,9 @@ public sealed class FittingTests
         visit.Technician.Open(third);
         Assert.Null(Scene.Find<CapsuleBox>());
         Assert.Contains("Capsules 2/2", visit.Play.Texts);
-        Assert.Equal([first.ParticlesColor, second.ParticlesColor], Build.Blorvist.VatRenderer.Surfaces.Select(surface => surface.Material.Color));
+        Assert.Equal(
+            [first.ParticlesColor, second.ParticlesColor],
+            Build.Blorvist.VatRenderer.Surfaces.Select(surface => surface.Material.Color));
     }
 
     [Fact]

@@ -7,7 +7,8 @@ public sealed class OutfittingTests
     [Theory]
     [InlineData("Rattle", LabScene.Name, "en")]
     [InlineData("Gazer", BigLabScene.Name, "ru")]
-    public void What_is_bought_fitted_and_upgraded_reaches_the_level_and_outlasts_a_restart(string creature, string lab, string language)
+    public void What_is_bought_fitted_and_upgraded_reaches_the_level_and_outlasts_a_restart(
+        string creature, string lab, string language)
     {
         var options = new PlaythroughOptions { Culture = CultureInfo.GetCultureInfo(language) }
             .With(TutorialProgress.FinishedKey, 1)
@@ -34,7 +35,11 @@ public sealed class OutfittingTests
             Assert.Equal(creature, build.Entity.Name);
             Assert.Equal(
                 kit,
-                [.. player.WeaponObject.Select(held => held.Equipment), .. player.ArmorObjects.Select(worn => worn.Equipment), .. player.Capsules]);
+                [
+                    .. player.WeaponObject.Select(held => held.Equipment),
+                    .. player.ArmorObjects.Select(worn => worn.Equipment),
+                    .. player.Capsules,
+                ]);
             Assert.Equal((2, 1), (stats.GetDamageLevel(), stats.GetHealthLevel()));
 
             // The angel's capsule adds the player's health once more, and each armour piece its own share of it.
@@ -62,7 +67,8 @@ public sealed class OutfittingTests
     /// <summary>A weapon, a piece for each slot, and two capsules.</summary>
     private static Item[] KitOf(Playthrough play)
     {
-        var (weapons, armours, capsules) = (play.Content.Catalogue.Weapons, play.Content.Catalogue.Armours, play.Content.Catalogue.Capsules);
+        var (weapons, armours, capsules) =
+            (play.Content.Catalogue.Weapons, play.Content.Catalogue.Armours, play.Content.Catalogue.Capsules);
         return [weapons[8], armours[5], armours[8], armours[9], capsules[2], capsules[3]];
     }
 }

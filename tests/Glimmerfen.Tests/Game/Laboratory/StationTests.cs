@@ -4,7 +4,8 @@ namespace Glimmerfen.Tests;
 
 public sealed class StationTests
 {
-    private static readonly Station[] ThereAndBack = [.. Enum.GetValues<Station>(), .. Enum.GetValues<Station>().Reverse().Skip(1)];
+    private static readonly Station[] ThereAndBack =
+        [.. Enum.GetValues<Station>(), .. Enum.GetValues<Station>().Reverse().Skip(1)];
 
     public static TheoryData<string> AllCreatures => [.. Creatures.Breeds.Select(breed => breed.Name.English)];
 
