@@ -30,9 +30,9 @@ internal static class LabExit
     private static readonly Model Fen = new Model()
         .Add(Shapes.Sheet(70, 90), Palette.Marsh.Water(), at: new(35, -0.6f, 25))
         .Add(Shapes.Block(16, 0.3f, 4.4f), Palette.Plank, at: new(8, -0.16f, 0))
-        .With(model => Mushroom(model, new(9, -0.6f, 9), Palette.Pink, scale: 1))
-        .With(model => Mushroom(model, new(17, -0.6f, 11), Palette.Teal, scale: 1.5f))
-        .With(model => Mushroom(model, new(19, -0.6f, 25), Palette.Violet, scale: 2));
+        .Add(MarshPlants.Mushrooms[0], at: new(9, -0.6f, 9), scale: 0.7f)
+        .Add(MarshPlants.Mushrooms[1], at: new(18, -0.6f, 12))
+        .Add(MarshPlants.Mushrooms[2], at: new(19, -0.6f, 25), scale: 1.2f);
 
     private static readonly Model Door = new Model().BothSides(model => model
         .Part("Wing")
@@ -62,14 +62,4 @@ internal static class LabExit
         return Shapes.Sheet((MathF.Tau * radius / bricks) - 0.14f, 0.8f).Moved(0, 0, radius).Around(bricks)
             .Turned(0, ring * 180f / bricks, 0);
     }
-
-    private static void Mushroom(Model model, Vector3 foot, Color cap, float scale) => model
-        .Add(
-            Shapes.Lathe(8, (0.6f, 0), (0.38f, 1.5f), (0.42f, 3.2f)).Scaled(scale),
-            Palette.Plum.RisingTo(Palette.Stalk),
-            at: foot)
-        .Add(
-            Shapes.Lathe(12, (0, 3), (2, 3.1f), (1.6f, 3.8f), (0, 4.3f)).Scaled(scale),
-            Palette.Plasma.RisingTo(cap).Glowing(0.7f),
-            at: foot);
 }

@@ -15,7 +15,7 @@ internal static class TentacleHands
     private static readonly Model Right =
         Arm("Right", Palette.Pink, Reach(BlorviAnimationPlaceEquipment.InPose.RightX, height: 2), Torch());
     private static readonly Model Back =
-        Arm("Back", Palette.Teal, new(new(1.6f, -2, 0), new(1.9f, 1, 0), new(2.1f, 2.9f, -0.3f), new(1.5f, 3.7f, -1)), Mallet());
+        Arm("Back", Palette.Teal, new(new(1.6f, -2, 0), new(1.9f, 0.7f, 0), new(2.3f, 2.4f, -0.3f), new(1.7f, 3, -1)), Mallet());
 
     private static readonly Clip Waiting = Clip.Loop(1.2f)
         .Wave("Left2", Channel.Turn, new(0, 0, 4))
