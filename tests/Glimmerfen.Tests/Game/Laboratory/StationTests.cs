@@ -94,10 +94,12 @@ public sealed class StationTests
         Assert.Equal([names[2], names[3], names[4]], OnShelf);
 
         visit.Play.Tap(Key.Right);
-        visit.Play.Step(4);
+        visit.Play.Step(6);
         Scene.Find<WeaponScrollController>()!.MoveRight();
-        visit.Technician.Settle();
+        visit.Play.Wait(0.5f);
         Assert.All(Scene.FindAll<WeaponButton>(), tile => Assert.True(tile.IsHidden));
+
+        visit.Technician.Settle();
         Assert.Contains("Nothing here yet", visit.Play.Texts);
         Assert.Null(Playthrough.Reachable("ShelfForward"));
 
