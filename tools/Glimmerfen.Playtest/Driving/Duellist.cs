@@ -52,7 +52,8 @@ public sealed class Duellist
     private float Misreads { get; init; }
 
     /// <summary>Answers each alert after a moment, a share of them wrongly, and attacks with everything in the gaps.</summary>
-    public static Duellist Attentive(Playthrough play, float misreads = 0.1f) => new(play) { Defends = true, Misreads = misreads };
+    public static Duellist Attentive(Playthrough play, float misreads = 0.1f) =>
+        new(play) { Defends = true, Misreads = misreads };
 
     /// <summary>Presses every attack and never defends.</summary>
     public static Duellist Masher(Playthrough play) => new(play);
@@ -77,7 +78,7 @@ public sealed class Duellist
         where T : class => World.Current.Stage.Transform.Children.Any(child => child.Entity.Find<T>() is not null);
 
     private static Entity? AlertOn(int side) => Hud is { Opacity: > 0 } hud
-        ? hud.Transform.Children.FirstOrDefault(sign => sign.Entity.Name == AlertSign.Name && sign.LocalPosition.X * side > 0)?.Entity
+        ? hud.Transform.Children.FirstOrDefault(it => it.Entity.Name == AlertSign.Name && it.LocalPosition.X * side > 0)?.Entity
         : null;
 
     /// <summary>Presses this frame's keys. It is never the reason to stop.</summary>

@@ -34,6 +34,11 @@ public static class Showroom
     public static void Adopt(this Playthrough play, string creature) =>
         SetBlorvi.Instance.SetCurrentBlorvi(play.Content.Creatures.Items.Single(item => item.Name == creature).Blorvi);
 
+    /// <summary>Has the next level's creature hold the catalogue's first weapons, without a visit to the laboratory.</summary>
+    public static void FitWeapons(this Playthrough play, int count, params List<Capsule> capsules) =>
+        BlorviBuildConfig.Instance.SetConfig(
+            capsules, [.. play.Content.Catalogue.Weapons.Skip(1).Take(count)], [], [.. Enumerable.Range(0, count)]);
+
     public static void Enter(this Playthrough play, string creature)
     {
         play.Adopt(creature);

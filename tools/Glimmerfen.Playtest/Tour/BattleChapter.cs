@@ -20,9 +20,7 @@ public sealed class BattleChapter : IChapter
     private static Playthrough Enter(Tour tour, Level level, int weapons, bool isBossLevel = false)
     {
         var play = tour.Start(new PlaythroughOptions { ExtraScenes = [level.Scene] }.With(TutorialProgress.FinishedKey, 1));
-        var catalogue = play.Content.Catalogue;
-        List<Capsule> capsules = isBossLevel ? [catalogue.Capsules[0]] : [];
-        BlorviBuildConfig.Instance.SetConfig(capsules, [.. catalogue.Weapons.Skip(1).Take(weapons)], [], [.. Enumerable.Range(0, weapons)]);
+        play.FitWeapons(weapons, isBossLevel ? [play.Content.Catalogue.Capsules[0]] : []);
         Preferences.Set(ProgressKeys.IsBossLevel, isBossLevel ? 1 : 0);
         Scene.Load(level.Name);
         play.UntilScene(level.Name);

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Builds the round controls of a fight, which answer the moment they are pressed and make no click of their own.</summary>
+/// <summary>Builds the round controls of a fight, which answer as they are pressed and make no click of their own.</summary>
 public static class ActionButtons
 {
     extension(Entity parent)
@@ -28,8 +28,8 @@ public static class ActionButtons
                 FillStyle = FillStyle.Dial,
             });
             var dial = slot.Add(new Slider { Fill = shadow });
-            var sparkles = slot.Child("Sparkles").Emitter(UiParticles.Sparkles(color.Lighter(0.5f), count: 9, reach: spot.Size.X * 0.8f));
-            slot.Add(new ReadyBounce(dial, sparkles));
+            var sparkles = UiParticles.Sparkles(color.Lighter(0.5f), count: 9, reach: spot.Size.X * 0.8f);
+            slot.Add(new ReadyBounce(dial, slot.Child("Sparkles").Emitter(sparkles)));
             return (button.WithKeyCap(key), dial);
         }
     }

@@ -7,7 +7,8 @@ internal static class EnemyNameCard
     private const float BarHeight = 100;
 
     private static readonly Clip Sweep = new Clip(Seconds)
-        .Move("Ribbon", (0, -1800, 0, 0), (0.16f, -30, 0, 0, Ease.OutQuad), (Seconds - 0.14f, 30, 0, 0, Ease.Linear), (Seconds, 1800, 0, 0, Ease.InQuad))
+        .Move("Ribbon", (0, -1800, 0, 0), (0.16f, -30, 0, 0, Ease.OutQuad), (Seconds, 40, 0, 0, Ease.Linear))
+        .Move("Ribbon", (Seconds - 0.14f, 0), (Seconds, 1800, 0, 0, Ease.InQuad))
         .Fade(Clip.Self, (0, 0), (0.08f, 1), (Seconds - 0.1f, 1), (Seconds, 0));
 
     public static Template<ShowEnemy> Template { get; } = new("Enemy name card", root =>

@@ -14,10 +14,8 @@ internal static class ScreenOverlays
         .Fade(Clip.Self, (0.6f, 1), (ScreenCrack.Seconds, 0));
 
     /// <summary>Clear in the middle and white toward the edges.</summary>
-    public static Picture Vignette { get; } = new Stencil(point => MathF.Pow(Scalar.Clamp01((point.Length() - 0.55f) / 0.85f), 1.6f))
-    {
-        Size = new(128),
-    };
+    public static Picture Vignette { get; } =
+        new Stencil(point => MathF.Pow(Scalar.Clamp01((point.Length() - 0.55f) / 0.85f), 1.6f)) { Size = new(128) };
 
     public static Template<ScreenCrack> Crack { get; } = new("Screen crack", root =>
     {
@@ -33,10 +31,12 @@ internal static class ScreenOverlays
         return root.Add(new ScreenCapsuleEffect { Image = root.AddImage("Tint", Vignette, Spot.Fill), Alpha = 90 });
     });
 
+    private static Picture DrawCrack(int seed) =>
+        Drawing.Of(CrackSize, CrackSize, sheet => sheet.At(CrackSize / 2, CrackSize / 2, pen => DrawWeb(pen, new(seed))));
+
     /// <summary>Splinters that zigzag out from a point, with a web of shards between them.</summary>
-    private static Picture DrawCrack(int seed) => Drawing.Of(CrackSize, CrackSize, sheet => sheet.At(CrackSize / 2, CrackSize / 2, pen =>
+    private static void DrawWeb(Pen pen, Chance chance)
     {
-        var chance = new Chance(seed);
         var splinters = Enumerable.Range(0, Splinters).Select(i => Splinter(2f * i / Splinters, chance)).ToList();
         foreach (var (splinter, neighbour) in splinters.Zip([.. splinters.Skip(1), splinters[0]]))
         {
@@ -54,7 +54,7 @@ internal static class ScreenOverlays
                 pen.Stroke(piece, width + 4, UiColors.Ink.WithAlpha(0.35f)).Stroke(piece, width, Color.White);
             }
         }
-    }));
+    }
 
     private static (float X, float Y)[] Splinter(float halfTurns, Chance chance)
     {

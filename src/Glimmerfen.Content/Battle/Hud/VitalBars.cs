@@ -28,7 +28,8 @@ internal static class VitalBars
     private static Image AddTrail(Slider bar)
     {
         var shrink = bar.Fill.Entity.Get<Box>().Size;
-        var trail = bar.Entity.AddImage("Trail", Plates.Filling(UiColors.Red, HealthSpot.Size.Y + shrink.Y), new(Anchor.Fill, default, shrink));
+        var filling = Plates.Filling(UiColors.Red, HealthSpot.Size.Y + shrink.Y);
+        var trail = bar.Entity.AddImage("Trail", filling, new(Anchor.Fill, default, shrink));
         trail.Transform.SiblingIndex = 0;
         return trail;
     }

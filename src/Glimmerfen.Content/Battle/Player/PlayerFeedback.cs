@@ -27,7 +27,8 @@ public sealed class PlayerFeedback : Component
 
     private PlayerBehaviour Player => field ??= Entity.Get<PlayerBehaviour>();
 
-    private bool IsWalking => Player.GetBossFightMovementHandler().IsMoving() || Player.GetMovementHandler().Agent.Velocity != default;
+    private bool IsWalking =>
+        Player.GetBossFightMovementHandler().IsMoving() || Player.GetMovementHandler().Agent.Velocity != default;
 
     protected override void OnFirstFrame()
     {

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>The points that the cameras ride on and look at, and how they move as the creature walks, strikes and falls.</summary>
+/// <summary>The points that cameras ride on and look at, and how they move as the creature walks, strikes and falls.</summary>
 public sealed class PlayerViewpoints : Component
 {
     /// <summary>The degrees by which the resting camera looks down.</summary>
@@ -13,7 +13,7 @@ public sealed class PlayerViewpoints : Component
     /// <summary>With the camera's own tracked offset, this puts its aim on the rest view's line, between the fighters.</summary>
     private static readonly Vector3 TargetInBattle = new(-0.1f, 0.26f, 0.6f);
 
-    /// <summary>Tips the camera's steep offset for a block into a view over the right shoulder, past the creature's head.</summary>
+    /// <summary>Tips the camera's steep offset for a block into a view over the right shoulder.</summary>
     private static readonly Vector3 FollowTurn = new(20, 132, 0);
     private static readonly Vector3 BehindForBoss = new(0, 6.8f, -8.5f);
     private static readonly Vector3 BehindForEnding = new(2, 1, -4.6f);
@@ -21,7 +21,11 @@ public sealed class PlayerViewpoints : Component
     /// <summary>The camera takes this over at a quarter of a second, drawn back as the creature's rig has it.</summary>
     private static readonly Keyframe[] LungePath =
     [
-        (0.25f, 0, 0.1f, -0.25f), (0.3f, 0, 0.1f, -0.28f), (0.46f, 0, -0.1f, 0.45f, Ease.InQuad), (0.6f, 0, -0.08f, 0.38f), (1.05f, 0),
+        (0.25f, 0, 0.1f, -0.25f),
+        (0.3f, 0, 0.1f, -0.28f),
+        (0.46f, 0, -0.1f, 0.45f, Ease.InQuad),
+        (0.6f, 0, -0.08f, 0.38f),
+        (1.05f, 0),
     ];
 
     private readonly Transform _mount;

@@ -17,11 +17,12 @@ public static class PlayerWiring
     {
         root.Layer = Layer.Player;
         var player = AddPlayer(root, fighter);
+        var health = player.GetHealthHandler();
         var viewpoints = root.Add(new PlayerViewpoints(root, fighter.Eye));
         root.Add(new PlayerFeedback());
-        root.Add(new PlayerStatsLoader { HealthHandler = player.GetHealthHandler(), PlayerCombatHandler = player.GetCombatHandler() });
+        root.Add(new PlayerStatsLoader { HealthHandler = health, PlayerCombatHandler = player.GetCombatHandler() });
         root.Add(new WinCanvasInstantiator { Player = player, Prefab = EndScreens.Win, BossPrefab = EndScreens.BossWin });
-        root.Add(new DeathCanvasInstantiator { Player = player.GetHealthHandler(), Prefab = EndScreens.Death });
+        root.Add(new DeathCanvasInstantiator { Player = health, Prefab = EndScreens.Death });
         root.Add(new BlockParticle
         {
             Player = player,

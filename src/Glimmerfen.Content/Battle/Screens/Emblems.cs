@@ -6,6 +6,7 @@ namespace Glimmerfen.Content;
 internal static class Emblems
 {
     private const float Line = 2.6f;
+    private const string Slump = "M6 82Q4 73 20 72Q20 26 50 26Q80 26 80 72Q97 73 94 83Q90 90 72 88Q60 95 44 90Q12 93 6 82Z";
 
     private static readonly Color Shine = Color.White.WithAlpha(0.7f);
 
@@ -31,11 +32,11 @@ internal static class Emblems
     /// <summary>A creature that has run out of its vat.</summary>
     public static Picture Puddle { get; } = Icons.Draw(pen => pen
         .InkedStroke("M24 74Q6 66 11 50Q14 43 19 47", 6, Palette.Slime, Palette.Reed, Line)
-        .Inked("M6 82Q4 73 20 72Q20 26 50 26Q80 26 80 72Q97 73 94 83Q90 90 72 88Q60 95 44 90Q12 93 6 82Z", Palette.Acid, Palette.Reed, Line)
+        .Inked(Slump, Palette.Acid, Palette.Reed, Line)
         .Inked(Circle(38, 51, 10) + Circle(63, 53, 8.5f), Palette.Eyeball, Palette.Silver, line: 1.8f)
         .Stroke("M34 47L42 55M42 47L34 55M60 50L66 56M66 50L60 56", 2.6f, Palette.Ink)
         .Inked("M52 72H62Q64 84 57 84Q50 84 52 72Z", Palette.Tongue, line: 1.6f)
         .Stroke("M35 74Q42 67 50 71T66 71", 2.8f, Palette.Ink)
         .Stroke("M33 37Q38 31 46 31", 2.6f, Shine)
-        .Inked(Star(27, 20, 5, 7, 3.4f) + Star(52, 12, 5, 6, 3) + Star(76, 22, 5, 7, 3.4f), Palette.Firefly, Palette.Gold, line: 1.6f));
+        .Inked(Star(27, 20, 5, 7, 3.4f) + Star(52, 12, 5, 6, 3) + Star(76, 22, 5, 7, 3.4f), Palette.Gold, line: 1.6f));
 }

@@ -18,18 +18,19 @@ public static class EndScreens
 
     private static readonly Clip Leave = new Clip(0.3f).Scale("Card", (0.3f, 0, Ease.InBack));
 
-    public static Template<WinCanvasHandler> Win { get; } =
-        Victory("Win screen", new(("VICTORY!", "ПОБЕДА!"), UiColors.Green, Emblems.Cup, Rewards.Level, IsWin: true));
+    private static readonly Verdict Won = new(("VICTORY!", "ПОБЕДА!"), UiColors.Green, Emblems.Cup, Rewards.Level);
+    private static readonly Verdict BossBeaten =
+        new(("BOSS DEFEATED!", "БОСС ПОВЕРЖЕН!"), UiColors.Orange, Emblems.Crown, Rewards.Boss);
+    private static readonly Verdict Lost =
+        new(("DEFEAT", "ПОРАЖЕНИЕ"), UiColors.Red, Emblems.Puddle, Rewards.Consolation, IsWin: false);
 
-    public static Template<WinCanvasHandler> BossWin { get; } =
-        Victory("Boss win screen", new(("BOSS DEFEATED!", "БОСС ПОВЕРЖЕН!"), UiColors.Orange, Emblems.Crown, Rewards.Boss, IsWin: true)
-        {
-            ExtraWait = Morvek.ThroesSeconds + 0.4f,
-        });
+    public static Template<WinCanvasHandler> Win { get; } = Victory("Win screen", Won);
+
+    public static Template<WinCanvasHandler> BossWin { get; } = Victory("Boss win screen", BossBeaten);
 
     public static Template<DeathCanvasHandler> Death { get; } = new("Death screen", root =>
     {
-        var (animator, ways, menu) = Build(root, new(("DEFEAT", "ПОРАЖЕНИЕ"), UiColors.Red, Emblems.Puddle, Rewards.Consolation, IsWin: false));
+        var (animator, ways, menu) = Build(root, Lost);
         var restart = AddWay(ways, "Restart", ("Restart", "Заново"), UiColors.Green, Icons.Restart, Key.Enter);
         var screen = root.Add(new DeathCanvasHandler
         {
@@ -84,7 +85,7 @@ public static class EndScreens
         var menu = AddWay(ways, "MainMenu", ("Main menu", "В меню"), UiColors.Blue, Icons.Home, Key.Escape, Key.Enter);
 
         var animator = new Animator { Speed = 0 };
-        Tween.Wait(verdict.ExtraWait, root).Then(() => animator.Speed = 1);
+        Tween.Wait(ExtraWait(verdict), root).Then(() => animator.Speed = 1);
         var arriving = animator.State("In", Arrive)
             .At(Entrance - 0.1f, () => Sound.Play(verdict.IsWin ? "win" : "lose"))
             .At(Entrance + 0.55f, () => Sound.Play("coins"))
@@ -104,11 +105,11 @@ public static class EndScreens
     private static Button AddWay(Entity ways, string name, Phrase caption, Color color, Picture icon, params Key[] keys) =>
         ways.AddButton(name, caption, new(Anchor.Centre, default, ButtonSize), color, icon: icon).WithKeyCap(keys);
 
+    /// <summary>A beaten boss is given time to blow up first.</summary>
+    private static float ExtraWait(Verdict verdict) =>
+        verdict.IsWin && Scene.Find<BossCombatHandler>() is not null ? Morvek.ThroesSeconds + 0.4f : 0;
+
     private static Keyframe[] PopAt(float time) => [(0, 0), (time, 0), (time + 0.4f, 1, Ease.OutBack)];
 
-    private sealed record Verdict(Phrase Title, Color Color, Picture Emblem, int Chips, bool IsWin)
-    {
-        /// <summary>The seconds by which the screen holds back, when there is more to see first.</summary>
-        public float ExtraWait { get; init; }
-    }
+    private sealed record Verdict(Phrase Title, Color Color, Picture Emblem, int Chips, bool IsWin = true);
 }

@@ -22,10 +22,12 @@ public sealed record Encounter
     /// <summary>The distance from the spawn point before it.</summary>
     public float Gap { get; init; } = UsualGap;
 
-    public static Encounter With(Template<EnemyMovementHandler> enemy, int amount = 1) => new() { Pool = [enemy], Amount = amount };
+    public static Encounter With(Template<EnemyMovementHandler> enemy, int amount = 1) =>
+        new() { Pool = [enemy], Amount = amount };
 
     public static Encounter OneOf(params Template<EnemyMovementHandler>[] pool) => new() { Pool = pool, IsDrawn = true };
 
     /// <summary>The last encounter of a boss level.</summary>
-    public static Encounter Presenting(params Template<EnemyMovementHandler>[] pool) => OneOf(pool) with { Gap = PresentationGap };
+    public static Encounter Presenting(params Template<EnemyMovementHandler>[] pool) =>
+        OneOf(pool) with { Gap = PresentationGap };
 }

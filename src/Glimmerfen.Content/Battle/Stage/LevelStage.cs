@@ -10,7 +10,8 @@ public static class LevelStage
 
     public static void Add(Entity stage, Route route)
     {
-        stage.Child("Ground", at: route.End / 2).Add(new WalkableGround { Size = new(route.Width, route.Length + (2 * GroundMargin)) });
+        var ground = new WalkableGround { Size = new(route.Width, route.Length + (2 * GroundMargin)) };
+        stage.Child("Ground", at: route.End / 2).Add(ground);
         WeaponAuras.AddTo(stage);
         AddCamera(stage);
         stage.Child("Battle").Add(new BattleController
@@ -54,7 +55,8 @@ public static class LevelStage
             var spawner = stage.Child("Spawner").SetActive(previous is null);
             previous?.OnPointCleared += () => spawner.SetActive(true);
 
-            var points = run.ConvertAll(met => spawner.Child("Spawn point", at: route.SpawnPoint(met.Index)).Add(PointFor(met.Item)));
+            var points = run.ConvertAll(met =>
+                spawner.Child("Spawn point", at: route.SpawnPoint(met.Index)).Add(PointFor(met.Item)));
             spawner.Add<Component>(isDrawn
                 ? new EnemyRandomSpawner { SpawnPoints = [.. points.Cast<EnemyRandomSpawnPoint>()] }
                 : new EnemySpawner { SpawnPoints = [.. points.Cast<EnemySpawnPoint>()] });

@@ -46,8 +46,9 @@ internal static class CameraMoves
         /// <summary>Steps outside the creature to watch its ultimate.</summary>
         public IEnumerable<Wait> CameraAbility(float seconds)
         {
+            var outside = view.Creature.Blorvist.CameraAbilityPos;
             view.EnterThirdPerson(BattleView.StartPosShoulder);
-            yield return Wait.For(view.Glide(BattleView.StartPosShoulder, view.Creature.Blorvist.CameraAbilityPos, view.TimeDuration));
+            yield return Wait.For(view.Glide(BattleView.StartPosShoulder, outside, view.TimeDuration));
             yield return Wait.Seconds(seconds - view.TimeDuration);
             yield return Wait.For(view.Glide(view.Shoulder, BattleView.StartPosShoulder, view.TimeDuration));
             view.ReturnToFirstPerson();

@@ -126,7 +126,8 @@ public sealed class PlayerCombatHandler : Component
     /// <summary>Turns the two hold buttons into a block or a dodge. Even a block needs only the stamina for a dodge.</summary>
     public void Defend(bool isRightDefend, bool isLeftDefend)
     {
-        var able = _canDefend && !Player.IsAbilityActive && Player.GetStaminaHandler().CanDodge() && _attackDelayTime > ExposedSeconds;
+        var isExposed = _attackDelayTime <= ExposedSeconds;
+        var able = _canDefend && !isExposed && !Player.IsAbilityActive && Player.GetStaminaHandler().CanDodge();
         _defending = able && isRightDefend && isLeftDefend;
         _rightDodge = able && isRightDefend && !isLeftDefend;
         _leftDodge = able && isLeftDefend && !isRightDefend;

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Game;
 
-/// <summary>Walks the creature to the nearest enemy in range or, with none, to the level's end, and reports its arrival.</summary>
+/// <summary>Walks the creature to the nearest enemy in range or else to the level's end, and reports its arrival.</summary>
 public sealed class RouteMovementHandler : Component
 {
     private const float LevelSpeedFactor = 2;

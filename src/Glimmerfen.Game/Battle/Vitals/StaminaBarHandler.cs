@@ -13,5 +13,6 @@ public sealed class StaminaBarHandler : Component
         StaminaHandler.OnStaminaChanged += StaminaChangedHandler;
     }
 
-    private void StaminaChangedHandler(int _) => HelthBar.Value = (float)StaminaHandler.GetStamina() / StaminaHandler.GetMaxStamina();
+    private void StaminaChangedHandler(int _) =>
+        HelthBar.Value = (float)StaminaHandler.GetStamina() / StaminaHandler.GetMaxStamina();
 }

@@ -56,7 +56,8 @@ public sealed class DuelTests
         Assert.Equal(4, alerts.Count);
         Assert.Equal(2.6f + pause, alerts[1] - alerts[0], 0.1f);
         Assert.Equal(2.8f + pause, alerts[3] - alerts[2], 0.1f);
-        Assert.All(alerts.Zip(blows), pair => Assert.InRange(pair.Second - pair.First, PlayerCombatHandler.ExposedSeconds + 0.05f, 1.6f));
+        var warnings = alerts.Zip(blows, (alert, blow) => blow - alert);
+        Assert.All(warnings, warning => Assert.InRange(warning, PlayerCombatHandler.ExposedSeconds + 0.05f, 1.6f));
     }
 
     [Fact]
@@ -102,7 +103,7 @@ public sealed class DuelTests
     [Fact]
     public void Each_weapon_has_a_button_with_its_own_picture_and_cooldown()
     {
-        using var play = StagedLevel.Duel(Roster.LensWarden, start => StagedLevel.Fit(start.Content.Catalogue.Weapons.Skip(1).Take(2)));
+        using var play = StagedLevel.Duel(Roster.LensWarden, start => start.FitWeapons(2));
         var (weapons, enemy) = (StagedLevel.Player.WeaponObject, StagedLevel.Enemy.GetHealthHandler());
         var dials = weapons.Select((_, i) => Playthrough.Reachable($"Spell{i + 1}")!.Entity.FindAbove<Slider>()!).ToList();
         Assert.Null(Playthrough.Reachable("Spell3"));
@@ -125,12 +126,12 @@ public sealed class DuelTests
     [InlineData(Display.WidestWidth)]
     public void A_full_HUD_has_room_for_every_button(int width)
     {
-        using var play = StagedLevel.Duel(Roster.LensWarden, start => StagedLevel.Fit(start.Content.Catalogue.Weapons.Skip(1).Take(6)));
+        using var play = StagedLevel.Duel(Roster.LensWarden, start => start.FitWeapons(6));
         play.World.Display.Width = width;
         play.Step();
 
         var buttons = StagedLevel.Player.Entity.AllBelow<Control>().Where(control => control.IsReachable).ToList();
-        var discs = buttons.ConvertAll(button => (Middle: button.Transform.Position, Radius: button.Entity.Get<Box>().Size.X / 2));
+        var discs = buttons.ConvertAll(it => (Middle: it.Transform.Position, Radius: it.Entity.Get<Box>().Size.X / 2));
         Assert.Equal(10, discs.Count);
         Assert.All(discs, a => Assert.Single(discs, b => Vector3.Distance(a.Middle, b.Middle) < a.Radius + b.Radius));
     }

@@ -7,7 +7,8 @@ public sealed class LevelTests
     [Fact]
     public void A_won_level_pays_once_and_the_next_begins_with_the_health_that_was_left()
     {
-        using var play = new Playthrough(new PlaythroughOptions { Scene = "BoardwalkLevel" }.With(TutorialProgress.FinishedKey, 1));
+        var options = new PlaythroughOptions { Scene = "BoardwalkLevel" };
+        using var play = new Playthrough(options.With(TutorialProgress.FinishedKey, 1));
         Assert.Contains("LEVEL 1/10", play.Texts);
         Assert.Null(Playthrough.Reachable("Fight"));
 
@@ -125,7 +126,7 @@ public sealed class LevelTests
     public void A_quiet_frame_of_a_duel_allocates_under_a_kilobyte()
     {
         const int frames = 20;
-        using var play = StagedLevel.Duel(Roster.LensWarden, start => StagedLevel.Fit(start.Content.Catalogue.Weapons.Skip(1).Take(2)));
+        using var play = StagedLevel.Duel(Roster.LensWarden, start => start.FitWeapons(2));
         play.Hold(Key.A);
         play.Step(frames);
 

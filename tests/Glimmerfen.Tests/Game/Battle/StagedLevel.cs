@@ -11,7 +11,7 @@ internal static class StagedLevel
 
     public static EnemyCombatHandler Enemy => Player.GetCombatHandler().GetCurrentEnemy()!;
 
-    /// <summary><paramref name="prepare"/> runs on the start screen, where the services exist and the level does not yet.</summary>
+    /// <summary><paramref name="prepare"/> runs on the start screen, before the level is loaded.</summary>
     public static Playthrough Start(Route route, Action<Playthrough>? prepare = null)
     {
         var options = new PlaythroughOptions { ExtraScenes = [new(Name, stage => LevelStage.Add(stage, route))] };

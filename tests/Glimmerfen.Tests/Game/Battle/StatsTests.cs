@@ -35,8 +35,9 @@ public sealed class StatsTests
     public void Leveled_damage_is_truncated_before_it_is_doubled(int basic, int level, int damage)
     {
         using var play = new Playthrough(new PlaythroughOptions().With(PlayerStatsHandler.PlayerDamageLevelKey, level));
+        var stats = new PlayerStatsHandler { BasicDamage = basic, BasicHealth = 1, PercentScale = 0.1f };
 
-        Assert.Equal(damage, new PlayerStatsHandler { BasicDamage = basic, BasicHealth = 1, PercentScale = 0.1f }.GetLeveledDamage());
+        Assert.Equal(damage, stats.GetLeveledDamage());
     }
 
     [Fact]
@@ -45,7 +46,8 @@ public sealed class StatsTests
         using var play = StagedLevel.Start(new(Encounter.With(Roster.JunkCrab)), start =>
         {
             var catalogue = start.Content.Catalogue;
-            BlorviBuildConfig.Instance.SetConfig([catalogue.Capsules.MaxBy(capsule => capsule.Health)!], [], [catalogue.Armours[5]], []);
+            var hardiest = catalogue.Capsules.MaxBy(capsule => capsule.Health)!;
+            BlorviBuildConfig.Instance.SetConfig([hardiest], [], [catalogue.Armours[5]], []);
         });
         play.Step(3);
 

@@ -1,7 +1,8 @@
 namespace Glimmerfen.Game;
 
 /// <summary>A boss fight: the joystick moves the creature, which attacks by itself whenever it stands still.</summary>
-public sealed class PlayerBossCombatState(PlayerStateMachine stateMachine, BossCombatHandler boss) : StateMachineState(stateMachine)
+public sealed class PlayerBossCombatState(PlayerStateMachine stateMachine, BossCombatHandler boss)
+    : StateMachineState(stateMachine)
 {
     private PlayerBossCombatHandler Combat => Player.GetBossCombatHandler();
 
