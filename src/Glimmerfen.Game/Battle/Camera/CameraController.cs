@@ -6,6 +6,7 @@ public sealed class CameraController : Component
     private BattleView _view = null!;
     private DefenceView _defence = null!;
     private Sequence? _changeTarget;
+    private Sequence? _abilityView;
     private float _timeScale;
     private bool _isStarted;
     private bool _isChangingTarget;
@@ -57,7 +58,7 @@ public sealed class CameraController : Component
         _changeTarget = StartSequence(ChangeTarget(player, time));
     }
 
-    public void OnAbilityUse() => StartSequence(_view.CameraAbility(Player.BlorviAbility?.AttackTime ?? 0));
+    public void OnAbilityUse() => _abilityView = StartSequence(_view.CameraAbility(Player.BlorviAbility?.AttackTime ?? 0));
 
     public void ShowEnemy(Transform enemy) => StartSequence(ShowEnemyCamera(enemy));
 
@@ -65,6 +66,7 @@ public sealed class CameraController : Component
     public void StartBossBattle()
     {
         _bossFight = true;
+        EndAbilityView();
         VirtualCamera.Aim ??= new();
         VirtualCamera.LookAt = Player.GetBossCombatHandler().GetBoss()?.Transform;
     }
@@ -140,12 +142,21 @@ public sealed class CameraController : Component
         card.Entity.DestroyAfter(Game.ShowEnemy.Seconds);
         Time.Scale = slowMotion;
         _isShowEnemy = true;
+        EndAbilityView();
         ShowHud(false);
 
         yield return Wait.For(_view.Present(target));
         Time.Scale = _timeScale;
         ShowHud(true);
         _isShowEnemy = false;
+    }
+
+    /// <summary>Left to finish, it would turn the camera back down the lane, away from whoever is being watched.</summary>
+    private void EndAbilityView()
+    {
+        _abilityView?.Stop();
+        _view.Shoulder = BattleView.StartPosShoulder;
+        VirtualCamera.Body = new LockedBody();
     }
 
     private void ShowHud(bool shown)

@@ -79,6 +79,25 @@ public sealed class BattleCameraTests
     }
 
     [Fact]
+    public void An_ultimate_released_just_before_a_boss_fight_does_not_turn_the_camera_from_the_boss()
+    {
+        using var play = StagedLevel.Start(new(Encounter.With(Roster.JunkCrab), Encounter.With(Morvek.Template)) { RunOut = 30 });
+        var duellist = Duellist.Masher(play);
+        duellist.FightUntil(() => Scene.Find<MorvekCombatHandler>() is not null);
+        var boss = Scene.Find<MorvekCombatHandler>()!.Transform;
+        var fight = StagedLevel.Player.GetBossCombatHandler();
+        play.Until(() => boss.DistanceTo(StagedLevel.Player.Transform) < boss.Entity.Get<EnemyMovementHandler>().DistanceToStop + 8);
+
+        CameraController.Instance!.OnAbilityUse();
+        play.Until(() => fight.GetBoss() is not null, patience: 1);
+        play.Wait(1.6f);
+        boss.Position += Vector3.UnitX * 8;
+        play.Step();
+
+        Assert.Equal(Display.Current.Width / 2f, Camera.Main!.ToScreen(boss.Position)!.Value.X, 60f);
+    }
+
+    [Fact]
     public void A_boss_level_presents_its_last_enemy_in_slow_motion()
     {
         using var play = StagedLevel.Start(new(Encounter.OneOf(Roster.JunkCrab), Encounter.OneOf(Roster.HornTitan)), _ =>
