@@ -58,11 +58,11 @@ public sealed class Duellist
     /// <summary>Presses every attack and never defends.</summary>
     public static Duellist Masher(Playthrough play) => new(play);
 
-    /// <summary>Plays to the win or death screen, and says whether it won.</summary>
+    /// <summary>Plays to the win or death screen, through a boss fight if there is one, and says whether it won.</summary>
     public bool PlayLevel()
     {
-        FightUntil(() => IsOver, LongestLevel, "the level's end");
-        return HasWon;
+        FightUntil(() => IsOver || BossFighter.IsInFight, LongestLevel, "the level's end");
+        return IsOver ? HasWon : new BossFighter(_play) { Dodges = Defends }.Fight();
     }
 
     public void FightUntil(

@@ -81,14 +81,15 @@ public sealed class BattleCameraTests
     [Fact]
     public void An_ultimate_released_just_before_a_boss_fight_does_not_turn_the_camera_from_the_boss()
     {
-        using var play = StagedLevel.Start(new(Encounter.With(Roster.JunkCrab), Encounter.With(Morvek.Template)) { RunOut = 30 });
-        var duellist = Duellist.Masher(play);
-        duellist.FightUntil(() => Scene.Find<MorvekCombatHandler>() is not null);
+        using var play = StagedLevel.Start(new(Encounter.With(Roster.JunkCrab), Encounter.With(Morvek.Template)));
+        play.Until(() => Duellist.IsInDuel);
+        StagedLevel.Enemy.GetHealthHandler().Kill();
         var boss = Scene.Find<MorvekCombatHandler>()!.Transform;
         var fight = StagedLevel.Player.GetBossCombatHandler();
-        play.Until(() => boss.DistanceTo(StagedLevel.Player.Transform) < boss.Entity.Get<EnemyMovementHandler>().DistanceToStop + 8);
+        var approach = boss.Entity.Get<EnemyMovementHandler>();
+        play.Until(() => boss.DistanceTo(StagedLevel.Player.Transform) < approach.DistanceToStop + 3);
 
-        CameraController.Instance!.OnAbilityUse();
+        play.Tap(Key.E);
         play.Until(() => fight.GetBoss() is not null, patience: 1);
         play.Wait(1.6f);
         boss.Position += Vector3.UnitX * 8;
