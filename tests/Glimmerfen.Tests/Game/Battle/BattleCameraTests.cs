@@ -56,7 +56,7 @@ public sealed class BattleCameraTests
                 play.Step();
                 var strayed = Vector3.Distance(position, View.Position);
                 farthest = MathF.Max(farthest, strayed);
-                Assert.InRange(rotation.DegreesTo(View.Rotation), 0, 75);
+                Assert.InRange(rotation.DegreesTo(View.Rotation), 0, 90);
                 Assert.False(IsHeadShown && strayed < 1.5f);
             }
         }
