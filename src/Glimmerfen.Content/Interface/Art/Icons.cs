@@ -15,7 +15,6 @@ public static class Icons
     public static Picture Left { get; } = Plain("M8 50L48 12V34H88V66H48V88Z");
     public static Picture Right { get; } = Plain("M92 50L52 12V34H12V66H52V88Z");
     public static Picture Up { get; } = Plain("M50 8L88 48H66V88H34V48H12Z");
-    public static Picture Down { get; } = Plain("M50 92L88 52H66V12H34V52H12Z");
     public static Picture Play { get; } = Plain("M24 18Q24 8 33 13L86 44Q94 50 86 56L33 87Q24 92 24 82Z");
     public static Picture Skip { get; } = Plain("M10 20L48 47V20L92 50L48 80V53L10 80Z");
     public static Picture Star { get; } = Plain(Figures.Star(50, 54, 5, 46, 22));
@@ -24,7 +23,6 @@ public static class Icons
         Plain("M9 70Q16 32 47 11Q36 46 9 70ZM26 88Q38 40 78 12Q62 58 26 88ZM56 89Q64 56 92 38Q83 70 56 89Z");
     public static Picture Cross { get; } = Lines("M24 24L76 76M76 24L24 76", 19);
     public static Picture Tick { get; } = Lines("M17 54L40 76L83 26", 19);
-    public static Picture Plus { get; } = Lines("M50 18V82M18 50H82", 20);
 
     public static Picture Restart { get; } = Draw(pen => pen
         .InkedStroke("M77 66A31 31 0 1 1 68 29", 15, White, Shaded)
@@ -79,11 +77,6 @@ public static class Icons
         .Inked("M66 44L92 28V72L66 56Z", White, Shaded)
         .Inked(Rounded(8, 24, 60, 52, 12), White, Shaded)
         .Fill("M29 36L53 50L29 64Z", UiColors.Ink));
-
-    public static Picture Lock { get; } = Draw(pen => pen
-        .InkedStroke("M32 48V33A18 18 0 0 1 68 33V48", 9, White, Palette.Steel)
-        .Inked(Rounded(19, 45, 62, 46, 10), UiColors.Gold, Amber)
-        .Fill(Circle(50, 63, 8) + Rounded(46, 63, 8, 18, 4), UiColors.Ink));
 
     public static Picture Missile { get; } = Draw(pen => pen.At(52, 48, degrees: 45, draw: missile => missile
         .Inked("M-9 28Q-11 42 0 54Q11 42 9 28Z", Palette.Firefly, Palette.Ember, line: 4)
