@@ -4,8 +4,11 @@ namespace Glimmerfen.Content;
 public static class FilmScene
 {
     private const float CapsulePitch = 2;
+    private const float ThroughDoor = 4.9f;
+    private const string CheerCue = "Cheer";
 
     private static readonly Color[] Brews = [Palette.Cherry, Palette.Gold, Palette.Azure];
+    private static readonly ParticleStyle Steam = Particles.Smoke(Palette.Ice, 16) with { Extents = new(1.2f, 0.1f, 0.1f) };
 
     private static readonly (Vector3 Eye, Vector3 Subject) AtGate = (new(0, 2.3f, -1.9f), new(0, 1.35f, 7.5f));
     private static readonly (Vector3 Eye, Vector3 Subject) AtCounter = (new(-2.2f, 2.6f, -0.1f), new(7, 1.25f, -0.1f));
@@ -24,7 +27,7 @@ public static class FilmScene
 
     private static readonly Clip Meal = CameraShot.Glide(
         new(AtCounter.Eye, new(-2.4f, 2.5f, 0.8f), new(-2.2f, 2.3f, 1.2f), new(-1.2f, 2, 1.4f)),
-        new(AtCounter.Subject, Hatchling.Seat + new Vector3(0, 2.2f, -0.6f), Hatchling.Seat + new Vector3(0, 2.2f, 0), Hatchling.Seat + new Vector3(0, 1.7f, 0)),
+        new(AtCounter.Subject, OverSeat(2.2f, aside: -0.6f), OverSeat(2.2f), OverSeat(1.7f)),
         seconds: 5.2f);
 
     public static Scene Scene { get; } = new("TutorialScene", Build);
@@ -32,8 +35,9 @@ public static class FilmScene
     private static void Build(Entity stage)
     {
         FilmSet.Add(stage);
-        var hatchery = HatcheryModel.Model.Build(stage.Child("Hatchery", FilmSet.Hatchery, turn: new(0, 180, 0))).Looping(HatcheryModel.Running);
-        var steam = hatchery.Child("Steam", at: new(0, 0.6f, 1.6f)).Emitter(Particles.Smoke(Palette.Ice, 16) with { Extents = new(1.2f, 0.1f, 0.1f) });
+        var hatchery = stage.Child("Hatchery", FilmSet.Hatchery, turn: new(0, 180, 0));
+        HatcheryModel.Model.Build(hatchery, isActor: false).Looping(HatcheryModel.Running);
+        var steam = hatchery.Child("Steam", at: new(0, 0.6f, 1.6f)).Emitter(Steam);
         var scientist = AddScientist(stage);
         var hatchling = Hatchling.Add(stage);
 
@@ -49,16 +53,23 @@ public static class FilmScene
             Capsules = [.. Brews.Select((brew, index) => AddCapsule(stage, brew, index, hatchling.Entity))],
         });
 
+        // From across the water, outlines and shadows would cost much and show nothing. Low quality goes without them.
+        var cast = stage.AllBelow<MeshRenderer>().Where(mesh => mesh.IsActor).ToList();
+        cast.ForEach(mesh => mesh.IsActor = false);
+
         // The hatchling is frozen from the first shot's end until the gate is up, and only then answers its cue.
         var approach = director.Animator.State("Approach", Approach)
+            .At(ThroughDoor, () => cast.ForEach(mesh => mesh.IsActor = !Display.Current.IsLowQuality))
             .AtEnd(() => hatchling.SetTrigger(Hatchling.WakeCue))
             .AtEnd(director.AnimationChangePosEnded);
         var turn = director.Animator.State("Turn", Turn)
             .At(0, steam.Play)
-            .At(0.5f, () => scientist.SetTrigger("Cheer"))
+            .At(0.5f, () => scientist.SetTrigger(CheerCue))
+            .At(2.6f, () => scientist.Transform.TweenRotation(new(0, 180, 0), 1.5f))
             .AtEnd(director.AnimationTurnEnded);
         var meal = director.Animator.State("Meal", Meal)
             .At(0, () => hatchling.SetTrigger(Hatchling.MealCue))
+            .At(Hatchling.GrowsAt, () => scientist.SetTrigger(CheerCue))
             .AtEnd(director.FinishTutorial);
         approach.To(turn, Condition.Bool(TutorialSceneController.IsOpenedGate), fade: 0);
         turn.To(meal, Condition.Bool(TutorialSceneController.IsCapsuleActivate), fade: 0);
@@ -67,10 +78,12 @@ public static class FilmScene
         SkipControls.Add(stage, Anchor.TopRight);
     }
 
+    private static Vector3 OverSeat(float height, float aside = 0) => Hatchling.Seat + new Vector3(0, height, aside);
+
     private static Animator AddCapsule(Entity stage, Color brew, int index, Entity hatchling)
     {
         var place = FilmSet.Counter + new Vector3(0, 0, (1 - index) * CapsulePitch);
-        var above = Hatchling.Seat + new Vector3(0, 3.7f, 0) - place;
+        var above = OverSeat(3.7f) - place;
         return FeedCapsule.Add(stage.Child("Capsule", place), brew, above, pouring: () => Hatchling.Tint(hatchling, brew));
     }
 
@@ -78,7 +91,7 @@ public static class FilmScene
     {
         var animator = new Animator();
         var (idle, cheer) = (animator.State("Idle", ScientistClips.Idle), animator.State("Cheer", ScientistClips.Cheer));
-        idle.To(cheer, Condition.Trigger("Cheer"));
+        idle.To(cheer, Condition.Trigger(CheerCue));
         cheer.Then(idle);
         return ScientistModel.Model.Build(stage.Child("Scientist", at: new(2.9f, 0, 5.3f), turn: new(0, 215, 0))).Add(animator);
     }

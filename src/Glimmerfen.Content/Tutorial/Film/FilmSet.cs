@@ -10,9 +10,13 @@ public static class FilmSet
     private const int JettySections = 8;
     private const float Water = PavilionModel.WaterLevel;
 
-    private static readonly Vector3[] Lamps = [new(-1.2f, 3.4f, 4), new(3.4f, 3, -0.2f)];
+    private static readonly Vector3[] Lamps = [new(-1.6f, 3.4f, 4), new(3.4f, 3, -0.2f)];
 
     private static readonly Model[] WaterPlants = [MarshPlants.Reeds, MarshPlants.LilyPads, MarshPlants.WaterLily];
+
+    private static readonly Model PinkTank = Plumbing.Tank(Palette.Pink);
+    private static readonly Model BlueTank = Plumbing.Tank(Palette.Plasma);
+    private static readonly Model Barrel = Furniture.Barrel(Palette.Copper);
 
     private static readonly Model Piles = new Model()
         .Add(Shapes.Rod(new(2.1f, Water, -2), new(1.6f, -0.3f, -2), 0.2f, sides: 5).Paired(), Palette.Timber);
@@ -57,7 +61,7 @@ public static class FilmSet
         });
         foreach (var lamp in Lamps)
         {
-            stage.Child("Lamp", lamp).Add(new Light { Color = Color.Hex(0xFFC47C), Intensity = 0.8f, Range = 9.5f });
+            stage.Child("Lamp", lamp).Add(new Light { Color = Color.Hex(0xFFC47C), Intensity = 0.72f, Range = 9.5f });
         }
     }
 
@@ -65,13 +69,13 @@ public static class FilmSet
         .Place(CounterModel, Counter)
         .Place(Furniture.HangingLamp, at: new(-3.4f, 5, 2.5f))
         .Place(Furniture.HangingLamp, at: new(3.4f, 5.4f, -2.5f))
-        .Place(Furniture.Crate, at: new(7.2f, 0, -5.4f), yaw: 25, scale: 0.8f)
-        .Place(Plumbing.Tank(Palette.Pink), at: new(-5.4f, 0, -7), yaw: 170)
-        .Place(Plumbing.Tank(Palette.Plasma), at: new(5.4f, 0, -7), yaw: 210)
-        .Place(Furniture.Crate, at: new(-6.2f, 0, 5.2f), yaw: 20)
-        .Place(Furniture.Crate, at: new(-6.2f, 1.28f, 5.2f), yaw: 50, scale: 0.7f)
-        .Place(Furniture.Barrel(Palette.Copper), at: new(6.6f, 0, 5.6f))
-        .Place(Furniture.Barrel(Palette.Violet), at: new(7.7f, 0, 4.6f), scale: 0.85f);
+        .Decorate(Furniture.Crate, at: new(7.2f, 0, -5.4f), yaw: 25, scale: 0.8f)
+        .Place(PinkTank, at: new(-5.4f, 0, -7), yaw: 170)
+        .Place(BlueTank, at: new(5.4f, 0, -7), yaw: 210)
+        .Decorate(Furniture.Crate, at: new(-6.2f, 0, 5.2f), yaw: 20)
+        .Decorate(Furniture.Crate, at: new(-6.2f, 1.28f, 5.2f), yaw: 50, scale: 0.7f)
+        .Decorate(Barrel, at: new(6.6f, 0, 5.6f))
+        .Decorate(Barrel, at: new(7.7f, 0, 4.6f), scale: 0.85f);
 
     private static void Moor(Scenery scenery)
     {
@@ -91,10 +95,11 @@ public static class FilmSet
         var chance = new Chance(seed: 11);
 
         // Only what the camera faces: ahead on its way in, and to the right after its turn.
-        for (var bearing = -60; bearing <= 150; bearing += 13)
+        for (var bearing = -60; bearing <= 150; bearing += 15)
         {
             var (spot, size) = (OnWater(bearing, chance.Float(32, 64)), chance.Float(1.1f, 2.1f));
-            scenery.Place(chance.Pick(MarshPlants.Mushrooms), spot, bearing * 7, size)
+            Func<Model, Vector3, float, float, Scenery> plant = bearing % 2 == 0 ? scenery.Place : scenery.Decorate;
+            plant(chance.Pick(MarshPlants.Mushrooms), spot, bearing * 7, size)
                 .Decorate(MarshPlants.Islet, spot, scale: size)
                 .Decorate(MarshPlants.Willow, OnWater(bearing, chance.Float(80, 105)), bearing * 5, size);
         }
@@ -104,7 +109,7 @@ public static class FilmSet
             scenery.Place(MarshPlants.Hill, OnWater(bearing, chance.Float(150, 190)), bearing, chance.Float(0.8f, 1.5f));
         }
 
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < 24; i++)
         {
             var spot = new Vector3(chance.Float(3.5f, 24) * (i % 2 == 0 ? 1 : -1), Water, chance.Float(-40, -10));
             scenery.Decorate(WaterPlants[i % WaterPlants.Length], spot, yaw: i * 67, scale: chance.Float(1, 1.4f));

@@ -6,13 +6,15 @@ public static class Hatchling
     public const string WakeCue = "Wake";
     public const string MealCue = "Meal";
 
+    /// <summary>The seconds from the choice of its meal to its growth.</summary>
+    public const float GrowsAt = 3.2f;
+
     /// <summary>Where it waits for its meal.</summary>
     public static readonly Vector3 Seat = new(5, 0, 2.5f);
 
     private const float Small = 0.6f;
     private const float HopSeconds = 0.5f;
     private const float HopHeight = 0.8f;
-    private const float GrowsAt = 3.2f;
 
     private static readonly Vector3 Nest = FilmSet.Hatchery + new Vector3(0, HatcheryModel.Floor, -0.2f);
     private static readonly Vector3 FacingCounterCamera = new(0, 72, 0);
