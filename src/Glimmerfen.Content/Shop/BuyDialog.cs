@@ -3,6 +3,7 @@ namespace Glimmerfen.Content;
 /// <summary>The dialog that asks whether to buy an item.</summary>
 public static class BuyDialog
 {
+    private static readonly Spot CancelSpot = (Anchor.Bottom, -190, 105, 340, 116);
     private static readonly Spot BuySpot = (Anchor.Bottom, 190, 105, 340, 116);
 
     public static Template<DialogueBox> Template { get; } = new("BuyDialog", root =>
@@ -25,8 +26,7 @@ public static class BuyDialog
             Panel = panel.Transform,
         });
         buy.Clicked += box.OnYes;
-        panel.AddButton("CancelPurchase", ("NO", "НЕТ"), BuySpot with { Middle = BuySpot.Middle * new Vector2(-1, 1) }, UiColors.Red, box.OnNo)
-            .WithKeys(Key.Escape);
+        panel.AddButton("CancelPurchase", ("NO", "НЕТ"), CancelSpot, UiColors.Red, box.OnNo).WithKeys(Key.Escape);
         return box;
     });
 }

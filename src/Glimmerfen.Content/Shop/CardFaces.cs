@@ -11,7 +11,8 @@ public sealed class CardFaces(float width)
     private const float Shelf = 204;
 
     private static readonly Color Faint = Color.White.WithAlpha(0.13f);
-    private static readonly Color[] Rainbow = [Palette.Pink, Palette.Ember, Palette.Gold, Palette.Acid, Palette.Plasma, Palette.Violet];
+    private static readonly Color[] Rainbow =
+        [Palette.Pink, Palette.Ember, Palette.Gold, Palette.Acid, Palette.Plasma, Palette.Violet];
 
     public static Vector2 TagSize { get; } = new(116, 40);
 
@@ -36,8 +37,8 @@ public sealed class CardFaces(float width)
 
     private float Middle => Width / 2;
 
-    private static Picture Tag(Color color) =>
-        Drawing.Of(TagSize.X, TagSize.Y, pen => pen.Inked(Rounded(4, 4, TagSize.X - 8, TagSize.Y - 8, 12), color, color.Darker(0.25f), line: 4));
+    private static Picture Tag(Color color) => Drawing.Of(TagSize.X, TagSize.Y, pen => pen
+        .Inked(Rounded(4, 4, TagSize.X - 8, TagSize.Y - 8, 12), color, color.Darker(0.25f), line: 4));
 
     private Picture Face(int stars, Color color, Color trim, Action<Pen> pattern) => Drawing.Of(Width, Height, pen =>
     {

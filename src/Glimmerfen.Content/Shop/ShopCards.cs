@@ -11,7 +11,8 @@ public static class ShopCards
     private static readonly Template Burst = new("PurchaseBurst", root =>
     {
         root.Add(new Canvas { Order = (int)CanvasOrder.PopUp });
-        root.Child("Spot").Emit([.. UiParticles.Celebration(), UiParticles.Chips(8), Particles.Shockwave(UiColors.Gold, size: 700)]);
+        root.Child("Spot").Emit(
+            [.. UiParticles.Celebration(), UiParticles.Chips(8), Particles.Shockwave(UiColors.Gold, size: 700)]);
         root.DestroyAfter(2);
     });
 
@@ -37,10 +38,15 @@ public static class ShopCards
     {
         root.Add(new Box { Size = new(820, 600) });
         root.AddSunburst(0, 70, 560, UiColors.Gold.WithAlpha(0.55f));
-        var badge = root.AddImage("Badge", Plates.Face(UiColors.Green, new(230), Plates.Round), (0, 70, 230, 230)).Entity.Floating();
+        var badge = root.AddImage(
+            "Badge", Plates.Face(UiColors.Green, new(230), Plates.Round), (0, 70, 230, 230)).Entity.Floating();
         badge.AddIcon(Icons.Tick, (0, 6, 140, 140));
         root.AddLabel(("SOLD OUT!", "ВСЁ КУПЛЕНО!"), (0, -130, 800, 90), size: 72, UiColors.Gold);
-        root.AddLabel(("It is all waiting in your laboratory.", "Покупки ждут тебя в лаборатории."), (0, -205, 800, 60), size: 38, UiColors.Muted);
+        root.AddLabel(
+            ("It is all waiting in your laboratory.", "Покупки ждут тебя в лаборатории."),
+            (0, -205, 800, 60),
+            size: 38,
+            UiColors.Muted);
     });
 
     /// <summary>An icon and, in the same place, the two layers of a capsule, which stay hidden until they are needed.</summary>
@@ -65,7 +71,8 @@ public static class ShopCards
         var kind = tag.Entity.AddLabel("", Spot.Inset(6), size: 22);
         var name = face.AddLabel("", (Anchor.Bottom, 0, 98, 212, 38), size: 27, name: "Name");
 
-        var plate = face.AddImage("Price", Plates.Face(Color.White, PriceSpot.Size, radius: 20), PriceSpot, UiColors.Orange.Lighter(0.15f));
+        var plate = face.AddImage(
+            "Price", Plates.Face(Color.White, PriceSpot.Size, radius: 20), PriceSpot, UiColors.Orange.Lighter(0.15f));
         var price = plate.Entity.AddLabel("", (0, 2, 150, 48), size: 32);
         var chip = plate.Entity.AddIcon(Icons.Chip, (Anchor.Left, 28, 2, 50, 50), "Chip").Entity;
         return (new(background, tag, name, kind, price, picture, faces.Rarities, CardFaces.Kinds), plate, chip);

@@ -17,7 +17,8 @@ public static class ShopScreen
 
     public static ShopController Add(Entity panel, Entity canvas, GameContent content)
     {
-        var well = panel.AddWell("Goods", new(Anchor.Fill, new(0, (Margin - WindowTop) / 2), new(-2 * Margin, -Margin - WindowTop)));
+        var well = panel.AddWell(
+            "Goods", new(Anchor.Fill, new(0, (Margin - WindowTop) / 2), new(-2 * Margin, -Margin - WindowTop)));
         var shop = panel.Add(new ShopController
         {
             Canvas = canvas.Transform,

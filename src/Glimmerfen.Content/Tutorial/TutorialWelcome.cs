@@ -7,7 +7,8 @@ public static class TutorialWelcome
     {
         // The check comes first, because it may find that the tutorial is not needed.
         stage.Child("TutorialCheck").Add(new TutorialCheck());
-        var targets = stage.Child("TutorialTargets").Add(new TutorialObjectsHolder { PlayButton = play.Transform, ShopButton = shop.Transform });
+        var targets = stage.Child("TutorialTargets")
+            .Add(new TutorialObjectsHolder { PlayButton = play.Transform, ShopButton = shop.Transform });
         stage.Child("TutorialController").Add(new TutorialController { Steps = [Hints.Welcome], Objects = targets });
     }
 }

@@ -53,12 +53,13 @@ internal sealed class Presses(UiSystem ui)
 
     public void KeyDown(Key key)
     {
-        if (Running<Control>.All.LastOrDefault(control => control.Keys.Contains(key) && control.IsReachable) is { } pressed)
+        var controls = Running<Control>.All.Where(control => control.Keys.Contains(key));
+        if (controls.LastOrDefault(control => control.IsReachable) is { } pressed)
         {
             Hold(PointerOf(key), pressed, pressed.Transform.Position.AsVector2());
             pressed.OnClick();
         }
-        else if (Running<Control>.All.LastOrDefault(control => control is not Button && control.Keys.Contains(key)) is { IsUsable: true } covered)
+        else if (controls.LastOrDefault(control => control is not Button && control.IsUsable) is { } covered)
         {
             _waiting.Add((key, covered));
         }

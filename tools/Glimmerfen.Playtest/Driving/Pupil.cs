@@ -13,7 +13,8 @@ public sealed class Pupil(Playthrough play)
     /// <summary>Told the name of each hint and task just before the pupil answers it.</summary>
     public Action<string>? Sees { get; init; }
 
-    private static Coach? Coach => Running<Canvas>.All.Select(canvas => canvas.Entity.Find<Coach>()).OfType<Coach>().FirstOrDefault();
+    private static Coach? Coach =>
+        Running<Canvas>.All.Select(canvas => canvas.Entity.Find<Coach>()).OfType<Coach>().FirstOrDefault();
 
     /// <summary>From the start screen of a first run back to the start screen.</summary>
     public void PlayTutorial() => PressPlay().WatchFilm().FitOut().Fight().Leave();

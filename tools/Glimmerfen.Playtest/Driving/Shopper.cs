@@ -9,7 +9,8 @@ public sealed class Shopper(Playthrough play)
     public static IEnumerable<ItemUI> Cards => Scene.FindAll<ItemUI>();
 
     /// <summary>What is not owned yet, cheapest first.</summary>
-    public static IEnumerable<Item> ForSale => Cards.Where(card => !card.IsBought).Select(card => card.Item).OrderBy(item => item.Price);
+    public static IEnumerable<Item> ForSale =>
+        Cards.Where(card => !card.IsBought).Select(card => card.Item).OrderBy(item => item.Price);
 
     public static ItemUI CardOf(Item item) =>
         Cards.FirstOrDefault(card => card.Item == item) ?? throw new PlaytestException($"The shop has no card for {item.Name}.");
@@ -26,7 +27,9 @@ public sealed class Shopper(Playthrough play)
         _ => "CreaturesTab",
     });
 
-    /// <summary>Opens an item's tab, scrolls to its card and clicks it: that asks to buy it, or selects an owned creature.</summary>
+    /// <summary>
+    /// Opens an item's tab, scrolls to its card and clicks it: that asks to buy it, or selects an owned creature.
+    /// </summary>
     public Shopper Click(Item item)
     {
         var card = CardOf(item).Entity;

@@ -1,6 +1,8 @@
 namespace Glimmerfen.Content;
 
-/// <summary>One of the three capsules of the film. Chosen, it leaps over the hatchling and empties itself into its vat.</summary>
+/// <summary>
+/// One of the three capsules of the film. Chosen, it leaps over the hatchling and empties itself into its vat.
+/// </summary>
 public static class FeedCapsule
 {
     public const float Height = 1.9f;
@@ -18,7 +20,9 @@ public static class FeedCapsule
         .Wave("Flask", Channel.Move, new(0, 0.05f, 0))
         .Wave("Flask", Channel.Turn, new(0, 0, 2.5f), lag: 0.25f);
 
-    /// <summary>Stands a capsule on <paramref name="root"/>. It pours from <paramref name="above"/>, in the root's space.</summary>
+    /// <summary>
+    /// Stands a capsule on <paramref name="root"/>. It pours from <paramref name="above"/>, in the root's space.
+    /// </summary>
     public static Animator Add(Entity root, Color brew, Vector3 above, Action pouring)
     {
         Describe(brew).Build(root);
@@ -59,7 +63,13 @@ public static class FeedCapsule
 
     private static Clip Pouring(Vector3 to) => new Clip(3.6f)
         .Scale("Flask", (0.15f, 1.25f, 0.75f, 1.25f), (0.35f, 0.85f, 1.2f, 0.85f), (0.6f, 1))
-        .Move("Flask", (0.15f, 0, -0.2f, 0), (0.6f, (to / 2) with { Y = to.Y }, Ease.OutQuad), (1.1f, to), (PourEnd, to), (3.5f, 0))
+        .Move(
+            "Flask",
+            (0.15f, 0, -0.2f, 0),
+            (0.6f, (to / 2) with { Y = to.Y }, Ease.OutQuad),
+            (1.1f, to),
+            (PourEnd, to),
+            (3.5f, 0))
         .Turn("Flask", (0.15f, 0), (0.9f, 0, 360, 0), (PourStart, 0, 360, 170), (PourEnd, 0, 360, 180), (3.3f, 0, 360, 360))
         .Move("Lid", (0.25f, 0), (0.7f, 0, 1.6f, 0, Ease.OutQuad))
         .Scale("Lid", (0.45f, 1), (0.7f, 0))

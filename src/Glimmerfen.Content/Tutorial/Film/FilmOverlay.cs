@@ -5,6 +5,8 @@ internal sealed class FilmOverlay(TutorialSceneController director, Entity choic
 {
     private const float BarHeight = 88;
 
+    private static readonly Phrase OpeningWords = ("One dusk, deep in the fen...", "Однажды в сумерках, на болоте...");
+
     private static readonly Clip Opening = new Clip(5)
         .Fade(Clip.Self, (0, 0), (0.9f, 0), (1.7f, 1), (3.8f, 1), (4.6f, 0))
         .Scale(Clip.Self, (0, 0.94f), (5, 1.04f, Ease.Linear));
@@ -20,7 +22,7 @@ internal sealed class FilmOverlay(TutorialSceneController director, Entity choic
             canvas.AddImage("Bar", null, (new Anchor(new(0, edge), new(1, edge)), 0, 0, 0, 2 * BarHeight), UiColors.Ink);
         }
 
-        var words = canvas.AddLabel(("One dusk, deep in the fen...", "Однажды в сумерках, на болоте..."), (Anchor.Bottom, 0, BarHeight / 2, 1300, 70), size: 50, UiColors.Gold);
+        var words = canvas.AddLabel(OpeningWords, (Anchor.Bottom, 0, BarHeight / 2, 1300, 70), size: 50, UiColors.Gold);
         words.Entity.Add(new UiGroup()).Entity.Playing(Opening);
 
         var choice = canvas.Child("Choice").SetActive(false);
@@ -42,7 +44,8 @@ internal sealed class FilmOverlay(TutorialSceneController director, Entity choic
     private static Button AddButton(Entity choice, int index, TutorialSceneController director)
     {
         var button = choice.AddPictureButton($"Capsule{index + 1}", null, (0, 0, 260, 440), () => director.ChooseBlorvi(index));
-        var badge = button.Face.Entity.AddImage("Badge", Plates.Face(UiColors.Green, new(96), radius: 28), (Anchor.Top, 0, 10, 96, 96));
+        var badge = button.Face.Entity.AddImage(
+            "Badge", Plates.Face(UiColors.Green, new(96), radius: 28), (Anchor.Top, 0, 10, 96, 96));
         badge.Entity.Floating(height: 6, seconds: 1.5f, lag: index / 3f).AddLabel($"{index + 1}", (0, 3, 70, 70), size: 54);
         return button.WithKeys(Key.Digit1 + index);
     }

@@ -26,7 +26,8 @@ public static class FilmSet
         .Add(Shapes.Block(1.5f, 0.7f, 6), Palette.Marsh, at: new(0, -0.55f, 0))
         .Add(Shapes.Taper(0.72f, 0.58f, 0.14f, sides: 16).Row(3, new(0, 0, 2)), Palette.Brass.Glossy(), at: new(0, -0.07f, 0));
 
-    private static readonly Model Fen = new Model().Add(Shapes.Sheet(500, 500, cells: 8), Palette.Marsh.Water(), at: new(0, Water, 0));
+    private static readonly Model Fen =
+        new Model().Add(Shapes.Sheet(500, 500, cells: 8), Palette.Marsh.Water(), at: new(0, Water, 0));
 
     public static void Add(Entity stage)
     {
@@ -40,7 +41,8 @@ public static class FilmSet
         Moor(scenery);
         scenery.Build(stage);
         stage.Child("Fireflies", at: new(0, 2, -18)).Emit(Particles.Fireflies(new(22, 4, 26), count: 130));
-        stage.Child("Motes", at: new(2, 3, 2)).Emit(Particles.Fireflies(new(7, 2.5f, 6), count: 25) with { Size = (0.08f, 0.18f) });
+        stage.Child("Motes", at: new(2, 3, 2)).Emit(
+            Particles.Fireflies(new(7, 2.5f, 6), count: 25) with { Size = (0.08f, 0.18f) });
     }
 
     /// <summary>The last of the day is faint and cool, so that two warm lamps pick out the places where things happen.</summary>
@@ -116,5 +118,6 @@ public static class FilmSet
         }
     }
 
-    private static Vector3 OnWater(float bearing, float distance) => new Vector3(0, Water, distance).Rotated(Rotations.Yaw(bearing));
+    private static Vector3 OnWater(float bearing, float distance) =>
+        new Vector3(0, Water, distance).Rotated(Rotations.Yaw(bearing));
 }

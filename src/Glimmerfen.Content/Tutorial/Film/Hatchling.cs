@@ -1,6 +1,8 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Sprout in the film: it sleeps in the hatchery, wakes, hops to the counter, drinks and grows to its full size.</summary>
+/// <summary>
+/// Sprout in the film: it sleeps in the hatchery, wakes, hops to the counter, drinks and grows to its full size.
+/// </summary>
 public static class Hatchling
 {
     public const string WakeCue = "Wake";
@@ -36,7 +38,13 @@ public static class Hatchling
         .Drive(Clip.Self, Channel.Move, HoppedBy)
         .Turn(Clip.Self, (2.3f, 0), (2.7f, 0, -65, 0), (3.9f, 0, -65, 0), (4.5f, FacingCounterCamera))
         .Scale(Parts.Figure, [.. Hops.SelectMany(hop => Squash(hop.Start))])
-        .Arms((0, ArmPose.Tucked), (0.6f, ArmPose.Overhead), (1.1f, ArmPose.Tucked), (1.8f, ArmPose.Spread), (2.3f, ArmPose.Waving), (4.8f, ArmPose.Relaxed))
+        .Arms(
+            (0, ArmPose.Tucked),
+            (0.6f, ArmPose.Overhead),
+            (1.1f, ArmPose.Tucked),
+            (1.8f, ArmPose.Spread),
+            (2.3f, ArmPose.Waving),
+            (4.8f, ArmPose.Relaxed))
         .Turn(Parts.Head, (0.5f, -16, 0, 0), (1, 0), (1.8f, -8, 0, 10), (2.2f, -8, 0, -10), (2.6f, 0))
         .Scale(Parts.Mouth, (0.5f, 0.9f, 1.7f, 1), (1, 1), (1.8f, 1.1f, 1.4f, 1), (2.6f, 1));
 
@@ -49,10 +57,22 @@ public static class Hatchling
 
     private static readonly Clip Drinking = Seated(new(7))
         .Scale(Clip.Self, (0, Small), (GrowsAt, Small), (GrowsAt + 0.9f, 1, Ease.OutElastic))
-        .Arms((0, ArmPose.Waving), (1, ArmPose.Spread), (2.7f, ArmPose.Spread), (3.1f, ArmPose.Tucked), (3.6f, ArmPose.Cocked), (4.6f, ArmPose.Spread))
+        .Arms(
+            (0, ArmPose.Waving),
+            (1, ArmPose.Spread),
+            (2.7f, ArmPose.Spread),
+            (3.1f, ArmPose.Tucked),
+            (3.6f, ArmPose.Cocked),
+            (4.6f, ArmPose.Spread))
         .Turn(Parts.Head, (1, -38, 0, 0), (FeedCapsule.PourEnd, -38, 0, 0), (3, 8, 0, 0), (3.6f, -8, 0, 0))
-        .Scale(Parts.Mouth, (1, 1.1f, 1.8f, 1), (FeedCapsule.PourEnd, 1.1f, 1.8f, 1), (2.9f, 0.7f, 0.5f, 1), (3.6f, 1.1f, 1.45f, 1))
-        .Scale(Parts.Figure, (FeedCapsule.PourStart, 1), (2.8f, 1.25f, 0.95f, 1.25f), (GrowsAt, 1.35f, 0.72f, 1.35f), (GrowsAt + 0.2f, 1))
+        .Scale(
+            Parts.Mouth, (1, 1.1f, 1.8f, 1), (FeedCapsule.PourEnd, 1.1f, 1.8f, 1), (2.9f, 0.7f, 0.5f, 1), (3.6f, 1.1f, 1.45f, 1))
+        .Scale(
+            Parts.Figure,
+            (FeedCapsule.PourStart, 1),
+            (2.8f, 1.25f, 0.95f, 1.25f),
+            (GrowsAt, 1.35f, 0.72f, 1.35f),
+            (GrowsAt + 0.2f, 1))
         .Blink(2.7f, GrowsAt);
 
     private static CreatureClips Clips => CreatureDesigns.Sprout.Clips;
@@ -63,7 +83,10 @@ public static class Hatchling
         CreatureDesigns.Sprout.Build(root);
         CreatureDesigns.Sprout.Vat.Fill(root.Part(Parts.Vat));
         var growth = root.Child("Growth", at: new(0, 1.6f, 0.6f))
-            .Emitter(Particles.Twinkles(Palette.Firefly, 40) with { Speed = (4, 9) }, Particles.Shockwave(Palette.Acid, 9), Particles.Flash(Palette.Acid, 8));
+            .Emitter(
+                Particles.Twinkles(Palette.Firefly, 40) with { Speed = (4, 9) },
+                Particles.Shockwave(Palette.Acid, 9),
+                Particles.Flash(Palette.Acid, 8));
 
         var animator = new Animator();
         var asleep = animator.State("Asleep", Asleep);
@@ -86,11 +109,13 @@ public static class Hatchling
     {
         foreach (var (_, material) in hatchling.Part(Parts.Vat).Get<MeshRenderer>().Surfaces)
         {
-            Tween.Value(hatchling, () => material.Color, color => material.Color = color, brew, 1.3f, (from, to, t) => from.Mix(to, t));
+            Tween.Value(
+                hatchling, () => material.Color, color => material.Color = color, brew, 1.3f, (from, to, t) => from.Mix(to, t));
         }
     }
 
-    private static Clip Seated(Clip clip) => Clips.Alive(clip).Move(Clip.Self, (0, Seat - Nest)).Turn(Clip.Self, (0, FacingCounterCamera));
+    private static Clip Seated(Clip clip) =>
+        Clips.Alive(clip).Move(Clip.Self, (0, Seat - Nest)).Turn(Clip.Self, (0, FacingCounterCamera));
 
     private static Keyframe[] Squash(float start) =>
     [

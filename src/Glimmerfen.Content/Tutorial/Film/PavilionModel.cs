@@ -1,7 +1,8 @@
 namespace Glimmerfen.Content;
 
 /// <summary>
-/// The laboratory on stilts, as the film enters it: a round pavilion of twelve bays under a copper dome. Its deck is at y = 0 and its door faces -z.
+/// The laboratory on stilts, as the film enters it: a round pavilion of twelve bays under a copper dome.
+/// Its deck is at y = 0 and its door faces -z.
 /// </summary>
 public static class PavilionModel
 {
@@ -22,9 +23,14 @@ public static class PavilionModel
     private static readonly Color[] Brews = [Palette.Pink, Palette.Acid, Palette.Plasma, Palette.Gold, Palette.Violet];
     private static readonly int[] ShelvedBays = [1, 11];
 
+    private static readonly Curve ArchLine =
+        new(new(-2.5f, 4.2f, 0), new(-1.7f, 6, 0), new(0, 6.7f, 0), new(1.7f, 6, 0), new(2.5f, 4.2f, 0));
+
     private static readonly Model Lantern = new Model()
         .Add(Shapes.Egg(0.24f, 0.3f, 0.24f, sides: 8), Palette.Ember.RisingTo(Palette.Firefly).Glowing())
-        .Add(Shapes.Cone(0.32f, 0.26f, sides: 6).Moved(0, 0.2f, 0) + Shapes.Cylinder(0.16f, 0.08f, sides: 6).Moved(0, -0.3f, 0), Palette.Iron)
+        .Add(
+            Shapes.Cone(0.32f, 0.26f, sides: 6).Moved(0, 0.2f, 0) + Shapes.Cylinder(0.16f, 0.08f, sides: 6).Moved(0, -0.3f, 0),
+            Palette.Iron)
         .Halo(Palette.Gold, size: 2.6f, at: default, strength: 0.45f);
 
     private static readonly Model Shell = new Model().With(Deck).With(Frame).With(Dome);
@@ -56,47 +62,72 @@ public static class PavilionModel
         model
             .Add(Shapes.Cylinder(11.1f, 0.5f, sides: 24), Palette.Timber.Darker(0.3f), at: new(0, -0.28f, 0))
             .Add(Shapes.Cylinder(3.4f, 0.08f, sides: 28), Palette.Plum.Matt(), at: new(0, 0, 1.5f))
-            .Add(Shapes.Ring(3.1f, 0.05f, sides: 28, around: 4) + Shapes.Ring(1.5f, 0.05f, sides: 20, around: 4), Brass, at: new(0, 0.04f, 1.5f))
-            .Add(Shapes.Block(0.3f, 0.04f, 0.3f).Turned(0, 45, 0).Moved(0, 0, 2.3f).Around(12), Palette.Teal.Glowing(0.5f), at: new(0, 0.04f, 1.5f));
+            .Add(
+                Shapes.Ring(3.1f, 0.05f, sides: 28, around: 4) + Shapes.Ring(1.5f, 0.05f, sides: 20, around: 4),
+                Brass,
+                at: new(0, 0.04f, 1.5f))
+            .Add(
+                Shapes.Block(0.3f, 0.04f, 0.3f).Turned(0, 45, 0).Moved(0, 0, 2.3f).Around(12),
+                Palette.Teal.Glowing(0.5f),
+                at: new(0, 0.04f, 1.5f));
     }
 
     private static void Frame(Model model)
     {
         var post = Shapes.Rod(new(0, WaterLevel - 0.5f, PostRadius + 0.5f), new(0, 0, PostRadius), 0.42f, 0.34f, sides: 6)
             + Shapes.Rod(new(0, 0, PostRadius), new(0, Eaves, PostRadius), 0.3f, sides: 6)
-            + Shapes.Tube(new(new(0, Eaves - 1.6f, PostRadius), new(0, Eaves + 1.4f, 8), new(0, Eaves + 3.8f, 1)), 0.2f, sides: 4);
+            + Shapes.Tube(
+                new(new(0, Eaves - 1.6f, PostRadius), new(0, Eaves + 1.4f, 8), new(0, Eaves + 3.8f, 1)), 0.2f, sides: 4);
         var bands = Shapes.Lathe(6, (0.38f, -0.11f), (0.38f, 0.11f)).Row(2, new(0, 4.2f, 0)).Moved(0, 2.5f, PostRadius);
         var brace = Shapes.Block(5.9f, 0.22f, 0.2f).Turned(0, 0, 22).Paired().Moved(0, -1.7f, Radius + 0.3f);
         model
             .Add(AtEveryPost(post), Palette.Timber)
             .Add(AtEveryPost(bands), Brass)
-            .Add((brace + Shapes.Block(BayWidth, 0.5f, 0.5f).Moved(0, Eaves, Radius)).Around(Bays), Palette.Timber.Darker(0.15f));
+            .Add(
+                (brace + Shapes.Block(BayWidth, 0.5f, 0.5f).Moved(0, Eaves, Radius)).Around(Bays), Palette.Timber.Darker(0.15f));
     }
 
     private static void Dome(Model model)
     {
         (float, float)[] outline = [(12.2f, -0.2f), (10.6f, 0.5f), (9, 2.2f), (6.2f, 3.8f), (2, 4.7f)];
-        var seam = Shapes.Tube(new([.. outline.Select(point => new Vector3(0, point.Item2, point.Item1))]), 0.14f, sides: 4, steps: 8);
+        var seam = Shapes.Tube(
+            new([.. outline.Select(point => new Vector3(0, point.Item2, point.Item1))]), 0.14f, sides: 4, steps: 8);
         var top = new Vector3(0, Eaves + 4.2f, 0);
         model
             .Add(Shapes.Lathe(24, outline), Palette.Verdigris.Darker(0.2f).RisingTo(Palette.Teal).Glossy(), at: new(0, Eaves, 0))
             .Add(Shapes.Lathe(24, outline).InsideOut(), Palette.Plum.Darker(0.3f).Matt(), at: new(0, Eaves, 0))
-            .Add(AtEveryPost(seam) + Shapes.Ring(12.2f, 0.16f, sides: 24, around: 4).Moved(0, -0.2f, 0), Brass, at: new(0, Eaves, 0))
+            .Add(
+                AtEveryPost(seam) + Shapes.Ring(12.2f, 0.16f, sides: 24, around: 4).Moved(0, -0.2f, 0),
+                Brass,
+                at: new(0, Eaves, 0))
             .Add(Shapes.Dome(4.3f, sides: 20), Palette.Slime.Liquid(), at: top)
-            .Add(Shapes.Tube(new(new(0, 0, 4.4f), new(0, 3.1f, 3.1f), new(0, 4.4f, 0)), 0.13f, sides: 4).Around(8), Brass, at: top)
-            .Add(Shapes.Ring(4.5f, 0.35f, sides: 20, around: 4) + Shapes.Cone(0.6f, 2.2f, sides: 6).Moved(0, 4.1f, 0), Brass, at: top)
+            .Add(
+                Shapes.Tube(new(new(0, 0, 4.4f), new(0, 3.1f, 3.1f), new(0, 4.4f, 0)), 0.13f, sides: 4).Around(8),
+                Brass,
+                at: top)
+            .Add(
+                Shapes.Ring(4.5f, 0.35f, sides: 20, around: 4) + Shapes.Cone(0.6f, 2.2f, sides: 6).Moved(0, 4.1f, 0),
+                Brass,
+                at: top)
             .Add(Shapes.Ball(0.45f, sides: 8), Palette.Plasma.Glowing(), at: top + new Vector3(0, 6.5f, 0))
             .Halo(Palette.Acid, size: 19, at: top + new Vector3(0, 2, -4.5f), strength: 0.4f)
-            .Add(Shapes.Tube(new(new(7, 2, -2), new(8.6f, 4, -2), new(8.4f, 7, -2)), 0.55f), Palette.Copper.Glossy(), at: new(0, Eaves, 0))
+            .Add(
+                Shapes.Tube(new(new(7, 2, -2), new(8.6f, 4, -2), new(8.4f, 7, -2)), 0.55f),
+                Palette.Copper.Glossy(),
+                at: new(0, Eaves, 0))
             .Add(Shapes.Cone(1.1f, 0.9f), Palette.Iron, at: new(8.4f, Eaves + 7.4f, -2));
     }
 
     private static Model Panelling() => new Model()
-        .Add(Shapes.Box(BayWidth / 6, Eaves, 0.3f, bevel: 0.06f).Row(6, new(BayWidth / 6, 0, 0)), Palette.Marsh.Darker(0.35f).RisingTo(Palette.Marsh).Matt(), at: new(0, Eaves / 2, 0.1f))
-        .Add(Shapes.Rod(new(-BayWidth / 2, 5.9f, -0.3f), new(BayWidth / 2, 5.9f, -0.3f), 0.16f, sides: 6), Palette.Copper.Glossy());
+        .Add(
+            Shapes.Box(BayWidth / 6, Eaves, 0.3f, bevel: 0.06f).Row(6, new(BayWidth / 6, 0, 0)),
+            Palette.Marsh.Darker(0.35f).RisingTo(Palette.Marsh).Matt(),
+            at: new(0, Eaves / 2, 0.1f))
+        .Add(
+            Shapes.Rod(new(-BayWidth / 2, 5.9f, -0.3f), new(BayWidth / 2, 5.9f, -0.3f), 0.16f, sides: 6),
+            Palette.Copper.Glossy());
 
-    private static Model Arch() => new Model()
-        .Add(Shapes.Tube(new(new(-2.5f, 4.2f, 0), new(-1.7f, 6, 0), new(0, 6.7f, 0), new(1.7f, 6, 0), new(2.5f, 4.2f, 0)), 0.17f, sides: 4, steps: 8), Palette.Plank);
+    private static Model Arch() => new Model().Add(Shapes.Tube(ArchLine, 0.17f, sides: 4, steps: 8), Palette.Plank);
 
     private static Model WindowBay() => Arch()
         .Add(Shapes.Block(BayWidth, 0.2f, 0.45f).Moved(0, 1.4f, 0), Palette.Plank)

@@ -19,7 +19,8 @@ public abstract class Coach : Component
     {
         _group = canvas.Add(new UiGroup { Opacity = 0 });
         Spot spot = (anchor, x, y, 450, 84);
-        var plate = canvas.AddImage("TaskPlate", Plates.Face(UiColors.Teal, spot.Size, Plates.Round), spot).Entity.Pulsing(0.015f);
+        var plate = canvas.AddImage(
+            "TaskPlate", Plates.Face(UiColors.Teal, spot.Size, Plates.Round), spot).Entity.Pulsing(0.015f);
         _task = plate.AddLabel("", (0, 3, 396, 60), size: 38, name: "Task");
         (_hand, _otherHand) = (canvas.AddPointingHand(), canvas.AddPointingHand());
     }
@@ -58,7 +59,8 @@ public abstract class Coach : Component
         var fromAbove = area.Centre.Y < Display.Height / 5f;
         var tip = new Vector3(area.Centre.X, area.Centre.Y + (area.Size.Y * (fromAbove ? 0.3f : -0.3f)), 0);
         hand.Transform.Position = Vector3.Lerp(hand.Transform.Position, tip, _group.Opacity > 0 ? Glide : 1);
-        hand.Transform.LocalEulerAngles = new(0, 0, fromAbove ? 180 + (MostLean * ((2 * tip.X / Display.Current.Width) - 1)) : 0);
+        hand.Transform.LocalEulerAngles =
+            new(0, 0, fromAbove ? 180 + (MostLean * ((2 * tip.X / Display.Current.Width) - 1)) : 0);
     }
 
     protected readonly record struct Advice(Phrase Task, Control Target, Control? OtherTarget = null);

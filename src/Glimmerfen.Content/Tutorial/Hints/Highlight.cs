@@ -38,5 +38,6 @@ internal sealed class Highlight(TutorialLightObject light, UiGroup group) : Comp
 
     // The rest of the screen still answers, so the highlight gives way while a window covers its button.
     protected override void OnFrame() =>
-        group.Opacity = Scalar.Clamp01(group.Opacity + (light.ButtonComponent is { IsReachable: true } ? FadePerFrame : -FadePerFrame));
+        group.Opacity =
+            Scalar.Clamp01(group.Opacity + (light.ButtonComponent is { IsReachable: true } ? FadePerFrame : -FadePerFrame));
 }

@@ -1,6 +1,8 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Builds the steps of the tutorial: the scientist leans out of a box that keeps all input until it is dismissed.</summary>
+/// <summary>
+/// Builds the steps of the tutorial: the scientist leans out of a box that keeps all input until it is dismissed.
+/// </summary>
 public static class HintBox
 {
     private const string ClickArea = "Hint";
@@ -66,7 +68,8 @@ public static class HintBox
         var mood = portrait.Entity.Add(new Animator());
         mood.State("Talking", Talking).To(mood.State("Listening", Listening), Condition.Trigger("Typed"));
 
-        var plate = panel.AddImage("NamePlate", Plates.Face(UiColors.Teal, new(380, 72), 26), (Anchor.TopLeft, 505, 8, 380, 72)).Entity;
+        Spot plateSpot = (Anchor.TopLeft, 505, 8, 380, 72);
+        var plate = panel.AddImage("NamePlate", Plates.Face(UiColors.Teal, plateSpot.Size, radius: 26), plateSpot).Entity;
         var keyCap = panel.AddKeyCap(Key.Space, Anchor.BottomRight, -115, 62).Pulsing().SetActive(false);
         var box = root.Add(new TutorialDialogueBox
         {

@@ -4,7 +4,8 @@ namespace Glimmerfen.Content;
 public static class PointingHand
 {
     private const string Glove =
-        "M38 12Q38 4 46 4Q54 4 54 12V38Q62 32 68 41Q77 36 82 46Q93 44 93 57V70Q93 84 82 94H48Q36 84 19 62Q14 53 22 50Q29 48 38 60Z";
+        "M38 12Q38 4 46 4Q54 4 54 12V38Q62 32 68 41Q77 36 82 46Q93 44 93 57"
+        + "V70Q93 84 82 94H48Q36 84 19 62Q14 53 22 50Q29 48 38 60Z";
 
     private static readonly Picture Picture = Drawing.Of(110, 124, pen => pen.At(2, 3, hand => hand
         .Inked(Glove, Color.White, Palette.Silver)

@@ -31,7 +31,8 @@ public sealed class DialogueBox : Component
         SetButtonBuyColor(equipment.Price);
     }
 
-    public void SetButtonBuyColor(float price) => BuyButton.Color = price <= MoneyController.Instance.Money ? Color.White : TooDear;
+    public void SetButtonBuyColor(float price) =>
+        BuyButton.Color = price <= MoneyController.Instance.Money ? Color.White : TooDear;
 
     public void OnYes()
     {

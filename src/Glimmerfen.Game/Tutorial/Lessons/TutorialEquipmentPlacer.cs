@@ -1,6 +1,8 @@
 namespace Glimmerfen.Game;
 
-/// <summary>Lends the guided laboratory a capsule, a weapon and three pieces of armour while its shelves are being filled.</summary>
+/// <summary>
+/// Lends the guided laboratory a capsule, a weapon and three pieces of armour while its shelves are being filled.
+/// </summary>
 public sealed class TutorialEquipmentPlacer : Component
 {
     private const int LentCapsule = 2;

@@ -1,6 +1,8 @@
 namespace Glimmerfen.Game;
 
-/// <summary>Directs the opening film, whose clips call it back: a hint, the gate, the turn, a hint, the choice of a capsule.</summary>
+/// <summary>
+/// Directs the opening film, whose clips call it back: a hint, the gate, the turn, a hint, the choice of a capsule.
+/// </summary>
 public sealed class TutorialSceneController : Component
 {
     public const string IsOpenedGate = "IsOpenedGate";

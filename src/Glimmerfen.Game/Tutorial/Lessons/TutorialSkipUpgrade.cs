@@ -1,6 +1,8 @@
 namespace Glimmerfen.Game;
 
-/// <summary>The guided laboratory: it takes over the right arrow, which leads on only once the station's item is fitted.</summary>
+/// <summary>
+/// The guided laboratory: it takes over the right arrow, which leads on only once the station's item is fitted.
+/// </summary>
 public sealed class TutorialSkipUpgrade : Component
 {
     private const float FirstHintDelay = 1.4f;

@@ -25,7 +25,8 @@ public sealed class FirstRunTests
         Assert.Equal(0, play.Heard("hurt"));
         pupil.Fight().Leave();
 
-        string[] hints = ["Welcome", "Gate", "Feed", "Capsule", "Weapon", "Armour", "Ready", "Warden", "Dodge", "Block", "Victory"];
+        string[] hints =
+            ["Welcome", "Gate", "Feed", "Capsule", "Weapon", "Armour", "Ready", "Warden", "Dodge", "Block", "Victory"];
         Assert.Equal(hints, seen.Where(hints.Contains));
         Assert.Equal((1, 2), (Preferences.GetInt(TutorialProgress.FinishedKey), Preferences.GetInt(TutorialProgress.StepKey)));
         Assert.Equal(FullReward, Chips);
@@ -112,7 +113,8 @@ public sealed class FirstRunTests
     {
         using var play = new Playthrough(new PlaythroughOptions().With("Money", 100_000));
         var (catalogue, creatures) = (play.Content.Catalogue, play.Content.Creatures.Items);
-        List<Item> bought = [catalogue.Weapons[8], catalogue.Weapons[1], catalogue.Capsules[0], .. catalogue.Armours.Skip(1).Take(6)];
+        List<Item> bought =
+            [catalogue.Weapons[8], catalogue.Weapons[1], catalogue.Capsules[0], .. catalogue.Armours.Skip(1).Take(6)];
         var pupil = new Pupil(play).Read();
         var shopper = new Shopper(play).Open().Select(creatures[^1]);
         bought.ForEach(item => shopper.Buy(item));
@@ -198,7 +200,8 @@ public sealed class FirstRunTests
     [Fact]
     public void A_player_with_a_finished_session_is_spared_the_tutorial()
     {
-        using var play = new Playthrough(new PlaythroughOptions().With(ProgressKeys.SessionLevel, 1).With(TutorialProgress.StepKey, 1));
+        using var play =
+            new Playthrough(new PlaythroughOptions().With(ProgressKeys.SessionLevel, 1).With(TutorialProgress.StepKey, 1));
         play.Click("Play");
         play.UntilScene("LabScene");
     }
