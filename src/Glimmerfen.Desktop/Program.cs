@@ -13,7 +13,7 @@ internal static class Program
 
         var scene = new Option<string>("--scene") { Description = "Starts in this scene instead of the start screen." };
         var folder = new Option<string>("--data-dir") { Description = "The folder for the saved game and the log." };
-        var seed = new Option<int>("--seed") { Description = "A whole number that makes chance fall the same way in every run." };
+        var seed = new Option<int>("--seed") { Description = "A whole number that makes chance fall the same way." };
         var command = new RootCommand("Glimmerfen: grow a creature, arm it, and take back the marsh.") { scene, folder, seed };
         command.SetAction(given => Play(
             given.GetValue(scene),
@@ -42,7 +42,7 @@ internal static class Program
         using var data = new DataFolder(dataPath, Console.Error);
         using var sound = SoundDevice.Open();
         sound?.UnknownClipRequested += name => data.Log(LogLevel.Error, $"There is no sound named \"{name}\".");
-        data.Log(LogLevel.Info, $"Seed {seed}; drawing with {window.Renderer.DeviceName}; {(sound is null ? "no sound" : "sound on")}");
+        data.Log(LogLevel.Info, $"Seed {seed}; drawing with {window.Renderer.DeviceName}; sound: {sound is not null}");
 
         rehearsal.Wait();
         using var world = new World(content.Setup with

@@ -13,7 +13,8 @@ public static class CommandLine
         var given = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
         if (given.Errors is [var first, ..])
         {
-            Console.Error.WriteLine($"{first.Message.ReplaceLineEndings(" ").Replace("\t", "")} Run with --help to see the options.");
+            var mistake = first.Message.ReplaceLineEndings(" ").Replace("\t", "");
+            Console.Error.WriteLine($"{mistake} Run with --help to see the options.");
             return Misused;
         }
 

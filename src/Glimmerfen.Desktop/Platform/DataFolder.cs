@@ -1,6 +1,6 @@
 namespace Glimmerfen.Desktop;
 
-/// <summary>The player's saved game and this run's log. A folder that cannot be written is reported once, and play goes on.</summary>
+/// <summary>The saved game and this run's log. A folder that cannot be written is reported once, and play goes on.</summary>
 public sealed class DataFolder : IDisposable
 {
     public const string LogName = "game.log";
@@ -56,7 +56,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            var file = new FileStream(Path.Combine(path, LogName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            var file = new FileStream(
+                Path.Combine(path, LogName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
             _log = new(file) { AutoFlush = true };
             return null;
         }

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Desktop;
 
-/// <summary>Turns the time that passes into whole frames. A slow machine runs several to a picture; a stall is skipped.</summary>
+/// <summary>Turns passing time into whole frames. A slow machine runs several to a picture; a stall is skipped.</summary>
 public sealed class FramePacer
 {
     public const int MostFramesPerPicture = 5;

@@ -43,7 +43,7 @@ public sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
         (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
         && (key.key == SDL_Keycode.SDLK_V || key.scancode == SDL_Scancode.SDL_SCANCODE_V);
 
-    /// <summary>Text input is on only while a field wants it, or an input method or a screen keyboard would take the keys.</summary>
+    /// <summary>Text input is on only while a field wants it, or an input method would take the keys.</summary>
     private void SetTyping(bool typing)
     {
         if (typing != _isTyping)

@@ -3,7 +3,7 @@ namespace Glimmerfen.Desktop;
 /// <summary>How the canvas lies in a window of so many pixels: as wide as it may be, with bars beyond its limits.</summary>
 public readonly record struct ScreenFit
 {
-    /// <summary>Pictures are made for densities in steps of this, so that dragging a window's edge repaints them seldom.</summary>
+    /// <summary>Pictures are made for densities in steps of this, so that resizing a window seldom repaints them.</summary>
     private const float DensityStep = 1f / 12;
 
     public ScreenFit(int width, int height)

@@ -53,13 +53,12 @@ internal sealed class Presses(UiSystem ui)
 
     public void KeyDown(Key key)
     {
-        var controls = Running<Control>.All.Where(control => control.Keys.Contains(key));
-        if (controls.LastOrDefault(control => control.IsReachable) is { } pressed)
+        if (ControlFor(key, static control => control.IsReachable) is { } pressed)
         {
             Hold(PointerOf(key), pressed, pressed.Transform.Position.AsVector2());
             pressed.OnClick();
         }
-        else if (controls.LastOrDefault(control => control is not Button && control.IsUsable) is { } covered)
+        else if (ControlFor(key, static control => control is not Button && control.IsUsable) is { } covered)
         {
             _waiting.Add((key, covered));
         }
@@ -67,7 +66,14 @@ internal sealed class Presses(UiSystem ui)
 
     public void KeyUp(Key key)
     {
-        _waiting.RemoveAll(waiting => waiting.Key == key);
+        for (var i = _waiting.Count - 1; i >= 0; i--)
+        {
+            if (_waiting[i].Key == key)
+            {
+                _waiting.RemoveAt(i);
+            }
+        }
+
         Release(PointerOf(key));
     }
 
@@ -107,6 +113,20 @@ internal sealed class Presses(UiSystem ui)
     }
 
     private static long PointerOf(Key key) => -1 - (int)key;
+
+    private static Control? ControlFor(Key key, Func<Control, bool> suits)
+    {
+        var controls = Running<Control>.All;
+        for (var i = controls.Count - 1; i >= 0; i--)
+        {
+            if (controls[i].Keys.Contains(key) && suits(controls[i]))
+            {
+                return controls[i];
+            }
+        }
+
+        return null;
+    }
 
     private Press? Find(long pointer)
     {

@@ -15,14 +15,16 @@ internal static class BenchCommand
         string[] scenes = [.. new GameContent().Scenes.Select(scene => scene.Name)];
         var only = new Option<string[]>("--only") { Description = "Times only this scene; may be repeated." }
             .AcceptOnlyFromAmong(scenes);
-        var frames = new Option<int>("--frames") { Description = "The frames timed in each row.", DefaultValueFactory = _ => 300 };
+        var frames = new Option<int>("--frames") { Description = "Frames timed per row.", DefaultValueFactory = _ => 300 };
         var size = new SizeOption();
         var command = new Command("bench", "Times the start, and the load and frames of every scene at both qualities.")
         {
             only, frames, size,
         };
         command.SetAction(given => Run(
-            given.GetValue(only) is [_, ..] chosen ? chosen : scenes, Math.Max(given.GetValue(frames), 1), size.In(given).Window));
+            given.GetValue(only) is [_, ..] chosen ? chosen : scenes,
+            Math.Max(given.GetValue(frames), 1),
+            size.In(given).Window));
         return command;
     }
 
@@ -33,7 +35,7 @@ internal static class BenchCommand
         GameWindow.SetWaitsForDisplay(false);
         Console.WriteLine($"{window.Renderer.DeviceName}, {size.Width}x{size.Height}, {Environment.ProcessorCount} cores");
         Console.WriteLine($"start: {StartBench.Measure().TotalMilliseconds:F0} ms to the first picture");
-        Console.WriteLine("A load lasts until the scene's first picture: its first load is in the low row, a later one in the high.");
+        Console.WriteLine("A load lasts until its first picture. The low row has a scene's first load, the high row its second.");
         Console.WriteLine(SceneBench.Heading);
 
         // The game does this while the player looks at the start screen. The sound is there for the memory that it takes.

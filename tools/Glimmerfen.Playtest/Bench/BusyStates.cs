@@ -5,7 +5,7 @@ internal static class BusyStates
 {
     private const float SettlingSeconds = 2;
 
-    /// <summary>Makes ready on the start screen: past the tutorial, the creature with the most arms, and a weapon in each.</summary>
+    /// <summary>Waits on the start screen, with the creature that has the most arms and a weapon in each.</summary>
     public static Playthrough Begin(string scene, PlaythroughOptions options)
     {
         var isTutorial = scene.StartsWith("Tutorial", StringComparison.Ordinal);
@@ -19,7 +19,10 @@ internal static class BusyStates
                 .MaxBy(pair => pair.First.MaxWeapons);
             SetBlorvi.Instance.SetCurrentBlorvi(item.Blorvi);
             BlorviBuildConfig.Instance.SetConfig(
-                [], [.. catalogue.Weapons.Skip(1).Take(breed.MaxWeapons)], [catalogue.Armours[^1]], [.. Enumerable.Range(0, breed.MaxWeapons)]);
+                capsules: [],
+                [.. catalogue.Weapons.Skip(1).Take(breed.MaxWeapons)],
+                [catalogue.Armours[^1]],
+                [.. Enumerable.Range(0, breed.MaxWeapons)]);
         }
 
         return play;
@@ -34,7 +37,9 @@ internal static class BusyStates
             return isDone => play.Until(isDone, patience: float.MaxValue);
         }
 
-        play.Until(() => Duellist.IsInDuel || Scene.Find<BossFightUiHandler>() is not null || Scene.Find<TutorialBattle>() is not null);
+        play.Until(() => Duellist.IsInDuel
+            || Scene.Find<BossFightUiHandler>() is not null
+            || Scene.Find<TutorialBattle>() is not null);
         var duellist = Duellist.Attentive(play);
         return isDone => duellist.FightUntil(isDone, patience: float.MaxValue);
     }

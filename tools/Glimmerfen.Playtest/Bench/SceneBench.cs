@@ -16,7 +16,7 @@ internal sealed class SceneBench(GameWindow window, int frames)
     public static string Heading => string.Format(
         null, Columns, "scene", "quality", "load ms", "median ms", "p99 ms", "cpu ms", "triangles", "calls", "bytes");
 
-    /// <summary>Returns a row of the table. Triangles, calls and bytes are the medians; cpu is all cores' time per frame.</summary>
+    /// <summary>A row of the table. Triangles, calls and bytes are medians; cpu is all cores' time per frame.</summary>
     public string Measure(string scene, Quality quality)
     {
         using var play = BusyStates.Begin(scene, new() { Quality = quality, DisplayWidth = window.Fit.CanvasWidth });

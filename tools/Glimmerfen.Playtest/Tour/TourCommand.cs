@@ -23,7 +23,8 @@ internal static class TourCommand
         {
             using var window = new GameWindow(hidden: true);
             var culture = CultureInfo.GetCultureInfo(given.GetRequiredValue(language));
-            var tour = new Tour(window.Renderer, given.GetRequiredValue(folder), size.In(given), culture, given.GetValue(quality));
+            var tour = new Tour(
+                window.Renderer, given.GetRequiredValue(folder), size.In(given), culture, given.GetValue(quality));
             var wanted = given.GetValue(only) ?? [];
             var chapters = Tour.Chapters.Where(chapter => wanted.Length == 0 || wanted.Contains(chapter.Name));
             return chapters.Count(chapter => !tour.Play(chapter));

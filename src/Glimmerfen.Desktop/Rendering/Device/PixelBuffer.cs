@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Glimmerfen.Desktop;
 
-/// <summary>Cleared RGBA bytes that are given back at once, instead of waiting for a collection that frames never cause.</summary>
+/// <summary>Cleared RGBA bytes that are given back at once, without waiting for a garbage collection.</summary>
 internal readonly unsafe ref struct PixelBuffer(int width, int height)
 {
     public const int Channels = 4;

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Desktop;
 
-/// <summary>What a variant of a shader includes. Software OpenGL runs both sides of a branch, so features are compiled out.</summary>
+/// <summary>What a variant of a shader includes. Software OpenGL would run both sides of a branch.</summary>
 [Flags]
 internal enum ShaderFeatures
 {

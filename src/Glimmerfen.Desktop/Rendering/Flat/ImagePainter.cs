@@ -96,7 +96,8 @@ internal sealed class ImagePainter(FlatBatch batch, PictureAtlas atlas)
     {
         public Vector2 NextCut(Vector2 from) => new(NextCut(from.X, 0), NextCut(from.Y, 1));
 
-        public AtlasRegion Over(Area cell) => Region.Texture == 0 ? default : Region.Part(new(ShareAt(cell.Min), ShareAt(cell.Max)));
+        public AtlasRegion Over(Area cell) =>
+            Region.Texture == 0 ? default : Region.Part(new(ShareAt(cell.Min), ShareAt(cell.Max)));
 
         private float NextCut(float from, int axis)
         {

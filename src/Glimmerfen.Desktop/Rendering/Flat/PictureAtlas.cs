@@ -1,6 +1,6 @@
 namespace Glimmerfen.Desktop;
 
-/// <summary>Makes each picture once for each size it is needed in, and keeps many to a texture so that they draw together.</summary>
+/// <summary>Makes a picture once for each size needed, and keeps many to a texture so that they draw together.</summary>
 internal sealed class PictureAtlas(Gpu gpu, Studio studio)
 {
     private const int PageSide = 2048;

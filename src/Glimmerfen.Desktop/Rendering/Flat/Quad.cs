@@ -3,7 +3,8 @@ namespace Glimmerfen.Desktop;
 /// <summary>A flat rectangle in space: its middle, and the steps from there to its right and top edges.</summary>
 internal readonly record struct Quad(Vector3 Centre, Vector3 Right, Vector3 Up)
 {
-    public static Quad Of(Area area) => new(new(area.Centre, 0), Vector3.UnitX * area.Size.X / 2, Vector3.UnitY * area.Size.Y / 2);
+    public static Quad Of(Area area) =>
+        new(new(area.Centre, 0), Vector3.UnitX * area.Size.X / 2, Vector3.UnitY * area.Size.Y / 2);
 
     /// <summary>A particle in the plane of two unit vectors. A streak points its picture's top the way that it flies.</summary>
     public static Quad Of(in Particle particle, ParticleStyle style, in Matrix4x4 space, Vector3 right, Vector3 up)

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Desktop;
 
-/// <summary>Chooses the sizes in which pictures are made: near enough to stay sharp, few enough that motion repaints little.</summary>
+/// <summary>Chooses the sizes of pictures: near enough to stay sharp, few enough that motion repaints little.</summary>
 /// <param name="Density">Pixels to a canvas unit.</param>
 internal readonly record struct Sharpness(float Density)
 {

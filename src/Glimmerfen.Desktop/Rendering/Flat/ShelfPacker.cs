@@ -3,7 +3,7 @@ namespace Glimmerfen.Desktop;
 /// <summary>Finds room for rectangles on a sheet, in rows of like height.</summary>
 public sealed class ShelfPacker(int sheetWidth, int sheetHeight)
 {
-    /// <summary>A shelf is this much higher than its first rectangle at most, so that others of about its height fit too.</summary>
+    /// <summary>A shelf's height is a multiple of this, so that rectangles of about one height share it.</summary>
     private const int HeightStep = 8;
 
     /// <summary>Each is as wide as what stands on it.</summary>

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Desktop;
 
-/// <summary>Puts the world's canvases into one batch: those that stand in the scene, and over them those on the screen.</summary>
+/// <summary>Puts all canvases into one batch: those in the scene, and over them those on the screen.</summary>
 internal sealed class UiPainter(FlatBatch batch, PictureAtlas atlas) : IUiPainter
 {
     /// <summary>Presses and pops scale things by less than this, and are not worth painting anything again.</summary>
@@ -73,7 +73,8 @@ internal sealed class UiPainter(FlatBatch batch, PictureAtlas atlas) : IUiPainte
         _inWorld.Clear();
         for (var i = 0; i < canvases.Count; i++)
         {
-            if (canvases[i].InWorld && Vector3.Dot(canvases[i].Transform.Position - viewpoint.Eye, viewpoint.Forward) is > 0 and var depth)
+            var depth = Vector3.Dot(canvases[i].Transform.Position - viewpoint.Eye, viewpoint.Forward);
+            if (canvases[i].InWorld && depth > 0)
             {
                 _inWorld.Add((canvases[i], depth));
             }

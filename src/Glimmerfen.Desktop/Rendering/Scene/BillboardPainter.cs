@@ -103,7 +103,8 @@ internal sealed class BillboardPainter(FlatBatch batch, PictureAtlas atlas, View
         batch.Add(new(line.End, right, up), region, tint);
     }
 
-    private bool IsSeen(in Quad quad) => viewpoint.Sees(Bounds.Around(quad.Centre, Vector3.Abs(quad.Right) + Vector3.Abs(quad.Up)));
+    private bool IsSeen(in Quad quad) =>
+        viewpoint.Sees(Bounds.Around(quad.Centre, Vector3.Abs(quad.Right) + Vector3.Abs(quad.Up)));
 
     /// <summary>Lights carry through fog better than surfaces do, so it never hides them wholly.</summary>
     private float Clearness(float distance) => Scalar.Lerp(1, 0.35f, (distance - _fog.Min) / MathF.Max(_fog.Max - _fog.Min, 1));

@@ -19,7 +19,8 @@ internal sealed class NearestLights
         for (var i = 0; i < all.Count; i++)
         {
             var (light, position) = (all[i], all[i].Transform.Position);
-            if (light is { IsRunning: true, Intensity: > 0, Range: > 0 } && viewpoint.Sees(Bounds.Around(position, new(light.Range))))
+            if (light is { IsRunning: true, Intensity: > 0, Range: > 0 }
+                && viewpoint.Sees(Bounds.Around(position, new(light.Range))))
             {
                 _lights.Add((light, Vector3.Distance(position, viewpoint.Eye)));
             }

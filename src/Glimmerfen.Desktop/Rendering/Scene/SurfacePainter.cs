@@ -66,10 +66,11 @@ internal sealed class SurfacePainter(Gpu gpu, MeshBuffers meshes)
     {
         var poses = piece.Poses;
         ref readonly var pose = ref poses[0];
+        var scaleSquared = new Vector3(pose.X.LengthSquared(), pose.Y.LengthSquared(), pose.Z.LengthSquared());
         var shader = gpu.Shaders.Use(kind, poses.Length > 1 ? features | ShaderFeatures.Jointed : features);
         shader.Set("poses", poses);
         shader.Set("lastJoint", poses.Length - 1);
-        shader.Set("normalScale", Vector3.One / new Vector3(pose.X.LengthSquared(), pose.Y.LengthSquared(), pose.Z.LengthSquared()));
+        shader.Set("normalScale", Vector3.One / scaleSquared);
         shader.Set("tint", piece.Surface.Material.Color);
         shader.Set("flash", piece.Flash);
 

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Desktop;
 
-/// <summary>Where each letter of a label stands in its box. It is worked out again only when the label or the box changes.</summary>
+/// <summary>Where each letter of a label stands in its box. It is worked out again only when either changes.</summary>
 public sealed class TextLayout
 {
     private const float LineSpacing = 1.2f;

@@ -12,7 +12,8 @@ public sealed class FramePacerTests
     {
         var pacer = new FramePacer();
 
-        var frames = Enumerable.Range(0, (int)(refreshRate * 100)).Sum(_ => pacer.FramesDue(TimeSpan.FromSeconds(1 / refreshRate), 60));
+        var frames = Enumerable.Range(0, (int)(refreshRate * 100))
+            .Sum(_ => pacer.FramesDue(TimeSpan.FromSeconds(1 / refreshRate), 60));
 
         Assert.InRange(frames, 5998, 6001);
     }

@@ -8,7 +8,8 @@ public sealed class ScreenFitTests
     [InlineData(1280, 720, 1920, 0, 0)]
     [InlineData(800, 1000, Display.NarrowestWidth, 0, 200)]
     [InlineData(3840, 1080, Display.WidestWidth, 640, 0)]
-    public void The_whole_canvas_shows_between_even_bars_and_pointers_land_on_it(int width, int height, int canvas, int barX, int barY)
+    public void The_whole_canvas_shows_between_even_bars_and_pointers_land_on_it(
+        int width, int height, int canvas, int barX, int barY)
     {
         var fit = new ScreenFit(width, height);
 
