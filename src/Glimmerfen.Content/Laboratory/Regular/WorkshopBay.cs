@@ -8,15 +8,15 @@ internal static class WorkshopBay
 
     private static readonly Model Room = LabShell.Bay(
         Furniture.Wall(
-            new(LabShell.BayWidth, LabShell.WallHeight), new(5, 0.8f), Palette.Leather.Mix(Palette.Plum, 0.3f), shift: 0.4f),
+            new(LabShell.BayWidth, LabShell.WallHeight), new(5, 0.8f), Palette.Plank.Mix(Palette.Plum, 0.25f), shift: 0.4f),
         Palette.Slate.Mix(Palette.Timber, 0.5f),
         Palette.Slate.Mix(Palette.Timber, 0.3f));
 
     private static readonly Model Gearbox = new Model()
-        .Add(Shapes.Disc(2.9f, sides: 24).Forward(), Palette.Ink.RisingTo(Palette.Marsh.Darker(0.3f)))
+        .Add(Shapes.Disc(2.9f, sides: 24).Forward(), Palette.Plasma.Darker(0.25f).RisingTo(Palette.Plum).Glowing())
         .Add(Shapes.Ring(2.95f, 0.2f, sides: 24, around: 5).Forward(), Palette.Steel.Glossy())
         .With(
-            model => Gear(model, "Great", new(-0.75f, 0.35f, 0.12f), radius: 1.85f, teeth: 14, Palette.Verdigris.Darker(0.25f)))
+            model => Gear(model, "Great", new(-0.75f, 0.35f, 0.12f), radius: 1.85f, teeth: 14, Palette.Slate.Lighter(0.15f)))
         .With(model => Gear(model, "Upper", new(1.65f, 1.15f, 0.16f), radius: 0.95f, teeth: 7, Palette.Brass))
         .With(model => Gear(model, "Lower", new(1.3f, -1.2f, 0.16f), radius: 0.95f, teeth: 7, Palette.Copper));
 
@@ -97,8 +97,11 @@ internal static class WorkshopBay
             .Place(Furniture.Crate, middle + new Vector3(4.7f, 1.45f, 1.7f), yaw: 35, scale: 0.8f)
             .Decorate(Furniture.Barrel(Palette.Cherry), middle + new Vector3(-8.8f, 0, 0.6f))
             .Decorate(Furniture.Barrel(Palette.Gold), middle + new Vector3(6.8f, 0, -1.4f), scale: 0.8f)
-            .Place(Furniture.HangingLamp, middle + new Vector3(-3.3f, 5.5f, -0.4f), facing)
-            .Place(Furniture.HangingLamp, middle + new Vector3(3.3f, 5.5f, -0.4f), facing);
+            .Place(Furniture.HangingLamp, middle + new Vector3(-3.1f, 5.4f, -0.4f), facing)
+            .Place(Furniture.HangingLamp, middle + new Vector3(3.1f, 5.4f, -0.4f), facing);
+
+        stage.Child("Lamplight", middle + new Vector3(-3.1f, 4.6f, -0.4f))
+            .Add(new Light { Color = Palette.Firefly, Range = 8, Intensity = 0.7f });
 
         var turn = new Vector3(0, facing, 0);
         Gearbox.Build(stage.Child("Gearbox", middle + new Vector3(0, 3.5f, wall), turn), isActor: false).Looping(Turning);

@@ -66,6 +66,7 @@ public sealed record LaboratoryScreen(
             WeaponTableAnimator = weaponTable.Animator,
         });
 
+        AddExitSign(controls.RightButton, lastShelf: armourShelves[^1].Group);
         var menuButton = AddTopBar(canvas);
         var shelves = new Shelves
         {
@@ -103,6 +104,13 @@ public sealed record LaboratoryScreen(
         away.To(present, Condition.Bool(StationControls.HideFlag, false), fade: 0.2f);
         present.To(away, Condition.Bool(StationControls.HideFlag), fade: 0.25f);
         return animator;
+    }
+
+    /// <summary>Tells the player that the arrow's next press leaves the laboratory.</summary>
+    private static void AddExitSign(Button arrow, Entity lastShelf)
+    {
+        var sign = arrow.Entity.AddLabel(("FIGHT!", "В БОЙ!"), (0, 126, 200, 64), size: 52, UiColors.Gold).Entity.Pulsing(0.07f);
+        arrow.Entity.Add(new ShownWhile(sign.SetActive(false), () => lastShelf.IsActive));
     }
 
     private static Button AddTopBar(Entity canvas)

@@ -71,10 +71,15 @@ internal static class ShelfTiles
     private static (Entity Face, Image Backing) AddTile(Entity root, Color frame)
     {
         root.Add(new Box { Size = new(Size) });
-        root.Add(new Image { Picture = Frame, Color = frame });
+        var tinted = root.Add(new Image { Picture = Frame, Color = frame });
         root.Add(new EquipmentButton());
         var face = root.AddImage("Face", null, Spot.Fill, Color.Clear);
         root.Add(new ButtonMotion(root.Add(new Button()), face));
+
+        Spot corner = (Anchor.TopRight, -14, -14, 60, 60);
+        var tick = root.AddImage("InUse", Plates.Face(UiColors.Green, corner.Size, Plates.Round), corner).Entity;
+        tick.AddIcon(Icons.Tick, (0, 2, 38, 38));
+        root.Add(new ShownWhile(tick.SetActive(false), () => tinted.Color != frame));
         return (face.Entity, face.Entity.AddImage("Backing", Backing, (0, 4, 150, 146)));
     }
 
