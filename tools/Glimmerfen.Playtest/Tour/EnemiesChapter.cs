@@ -51,7 +51,7 @@ public sealed class EnemiesChapter : IChapter
             play.Photograph($"{name}-{2 + (2 * (int)side)}-wind-up-{side}");
             var before = health.GetHealth();
             play.Until(() => health.GetHealth() < before);
-            play.Step(side == KickSide.Both ? 6 : 0);
+            play.Step(side == KickSide.Both ? 8 : 0);
             play.Photograph($"{name}-{3 + (2 * (int)side)}-blow-{side}");
         }
 

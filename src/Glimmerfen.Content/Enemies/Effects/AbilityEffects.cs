@@ -18,19 +18,21 @@ internal static class AbilityEffects
             Gravity = 0,
         });
 
-    /// <summary>Rings that swell to about that radius for as long as the wave lives.</summary>
-    public static Template SoundWave(Color color, float radius) => new("SoundWave", root => root.Emit(
-        Rings(color, radius * 2) with { Rate = 18, Lifetime = 0.6f },
-        Particles.Twinkles(color, 4) with
-        {
-            Picture = Icons.Note,
-            Additive = false,
-            Rate = 20,
-            Size = radius / 4,
-            Growth = 1,
-            Speed = radius * 3,
-            Spin = default,
-        }));
+    /// <summary>Rings that swell to about that radius while the wave lives, some way ahead of it.</summary>
+    public static Template SoundWave(Color color, float radius, float ahead = 0) => new("Wave", root => root
+        .Child("SoundWave", new(0, 0, ahead))
+        .Emit(
+            Rings(color, radius * 2) with { Rate = 18, Lifetime = 0.6f },
+            Particles.Twinkles(color, 4) with
+            {
+                Picture = Icons.Note,
+                Additive = false,
+                Rate = 20,
+                Size = radius / 4,
+                Growth = 1,
+                Speed = radius * 3,
+                Spin = default,
+            }));
 
     /// <summary>A light, off for now, that brings a blinding star with it.</summary>
     public static Light Glare(Entity lamp, Color color, float size)

@@ -101,6 +101,11 @@ public static class BigLensWardenDesign
             Palette.Gold,
             at: Ram,
             turn: new(-20, 0, 0))
+        .Add(
+            Shapes.Dome(0.15f, sides: 8).Row(2, new(0.44f, 0, 0)).Row(2, new(0, 0, 0.44f)).Moved(0, 0.48f, 0),
+            Fittings.Brass,
+            at: Ram,
+            turn: new(160, 0, 0))
         .Part("Hand", pivot: Ram, parent: "Forearm");
 
     private static void Leg(Model model) => model

@@ -39,7 +39,7 @@ public static class HornTitanDesign
         Ability = new(
             new(Inhaling, 0.7f, Roaring) { ReleaseTime = 0.66f, HeldUntil = 1.55f },
             "horn_blast",
-            _ => new HornTitanAbilities { Particles = AbilityEffects.SoundWave(Palette.Gold, radius: 2.4f) }),
+            _ => new HornTitanAbilities { Particles = AbilityEffects.SoundWave(Palette.Plasma, radius: 2.8f, ahead: 1.8f) }),
         Chimneys = [new(0, 6.9f, -0.7f)],
     };
 

@@ -76,13 +76,13 @@ public static class JunkCrabDesign
         .Add(Shapes.Rod(Shoulder, Elbow, 0.1f, sides: 6), Shell)
         .Part("Forearm", pivot: Elbow, parent: "Arm")
         .Add(Shapes.Ball(0.14f, sides: 6), Fittings.Brass, at: Elbow)
-        .Add(Shapes.Rod(Elbow, Claw, 0.1f, endRadius: 0.28f), Shell)
+        .Add(Shapes.Rod(Elbow, Claw, 0.1f, endRadius: 0.28f, sides: 12), Shell)
         .Add(
-            Shapes.Tube(new(new(0.98f, 1, 1), new(0.86f, 1.2f, 1.25f), new(0.96f, 1.4f, 1.45f)), 0.16f, 0.03f, sides: 6),
+            Shapes.Tube(new(new(0.98f, 1, 1), new(0.86f, 1.2f, 1.25f), new(0.96f, 1.4f, 1.45f)), 0.16f, 0.03f, sides: 10),
             Palette.Silver.Glossy())
         .Part("Jaw", pivot: Claw, parent: "Forearm")
         .Add(
-            Shapes.Tube(new(new(1.18f, 1, 1), new(1.32f, 1.24f, 1.28f), new(1.14f, 1.48f, 1.52f)), 0.19f, 0.03f, sides: 6),
+            Shapes.Tube(new(new(1.18f, 1, 1), new(1.32f, 1.24f, 1.28f), new(1.14f, 1.48f, 1.52f)), 0.19f, 0.03f, sides: 10),
             Palette.Silver.Glossy())
         .Part("Hand", pivot: Claw, parent: "Forearm");
 

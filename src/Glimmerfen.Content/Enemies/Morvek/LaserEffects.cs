@@ -71,7 +71,7 @@ internal static class LaserEffects
     private static readonly ParticleStyle[] Blaze =
     [
         Particles.Smoke(Palette.Smoke, 0) with { Rate = 8, Spread = 30, IsDecoration = true },
-        Particles.Flash(Palette.Ember, 3.5f) with { Rate = 14, Attached = true },
+        Particles.Flash(Palette.Ember, 2.6f) with { Rate = 14, Attached = true },
         Particles.Impact(Palette.Firefly, 1.1f) with { Rate = 12, Attached = true },
         Particles.Sparks(Palette.Gold) with { Rate = 70, Spread = 70 },
     ];
@@ -90,7 +90,7 @@ internal static class LaserEffects
             Spark1 = morvek.Part("MuzzleR").Child("Sparks").Emit(Muzzle),
             Spark2 = morvek.Part("MuzzleL").Child("Sparks").Emit(Muzzle),
             Hit = hit,
-            HitOffset = new(0, 0.3f, 0),
+            HitOffset = new(0, 0.55f, 0),
         });
     }
 

@@ -69,11 +69,14 @@ internal static class EngineHall
             return;
         }
 
-        EngineProps.Flywheel.Build(place.Child("Flywheel", new(0, 4.8f, -0.9f)), isActor: false).Looping(Turning);
+        AddMoving(EngineProps.Flywheel, place.Child("Flywheel", new(0, 4.8f, -0.9f)), Turning);
         var pump = place.Child("Pump", new(3.2f, 0, 1.6f));
         Place(scenery, EngineProps.PumpBarrel, pump);
-        EngineProps.Piston.Build(pump, isActor: false).Looping(Strokes[bay % Strokes.Length]);
+        AddMoving(EngineProps.Piston, pump, Strokes[bay % Strokes.Length]);
     }
+
+    private static void AddMoving(Model prop, Entity place, Clip motion) =>
+        prop.Build(place, isActor: false).Looping(motion).Get<MeshRenderer>().IsDecoration = true;
 
     private static Transform AddParapet(Entity hall, Scenery scenery)
     {

@@ -33,7 +33,7 @@ public static class MorvekLevel
             FogRange = (26, 110),
         });
 
-        var scenery = new Scenery().Place(DryBed, Middle / 2);
+        var scenery = new Scenery(chunkSize: 16).Place(DryBed, Middle / 2);
         AddApproach(scenery);
         var barrier = EngineHall.Add(stage, scenery, Middle);
         scenery.Build(stage);
