@@ -21,8 +21,10 @@ internal abstract class ArmourDesign(TypeArmor slot) : ItemDesign
         Adorn(model);
 
         var animator = model.Add(new Animator());
-        var armorObject = piece.Add(new ArmorObject { Object = [worn], Equipment = armour, TypeArmor = slot, Animator = animator });
-        animator.State(nameof(Idle), IdleClip).To(animator.State(nameof(Shatter), Shatter), Condition.Trigger(armorObject.DestroyState));
+        var armorObject =
+            piece.Add(new ArmorObject { Object = [worn], Equipment = armour, TypeArmor = slot, Animator = animator });
+        animator.State(nameof(Idle), IdleClip)
+            .To(animator.State(nameof(Shatter), Shatter), Condition.Trigger(armorObject.DestroyState));
         return armorObject;
     }
 

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>What a creature wears before its first piece. It counts as a body piece, so the first of those replaces it.</summary>
+/// <summary>Stands for wearing nothing. It counts as a body piece, so the first of those replaces it.</summary>
 internal sealed class NothingWorn() : ArmourDesign(TypeArmor.Body)
 {
     protected override Model Describe() => new();

@@ -1,9 +1,9 @@
 namespace Glimmerfen.Content;
 
-/// <summary>An empty flask with an emblem. Its liquid is a separate, tinted image behind the picture, so that it can be drained.</summary>
+/// <summary>An empty flask with an emblem. Its liquid is a tinted image behind the picture, so that it can drain.</summary>
 internal sealed class CapsuleDesign(Action<Model> emblem) : ItemDesign
 {
-    /// <summary>Emblems keep within this height, and are no wider and about as wide on either side, so all flasks are framed alike.</summary>
+    /// <summary>Emblems keep this close to the middle, evenly on both sides, so that all flasks are framed alike.</summary>
     private const float HalfHeight = 1.2f;
 
     private static readonly (float Radius, float Y)[] Belly =
@@ -18,8 +18,12 @@ internal sealed class CapsuleDesign(Action<Model> emblem) : ItemDesign
 
     protected override Model Describe() => new Model()
         .Add(Shapes.Lathe(20, Belly), Color.White.Glass(0.1f))
-        .Add(Shapes.Tube(new([.. Belly.Select(point => new Vector3(point.Radius, point.Y, 0))]), 0.03f, sides: 5).Paired(), Palette.Ice.Glowing(0.6f))
-        .Add(Shapes.Lathe(16, (0, -HalfHeight), (0.55f, -HalfHeight), (0.58f, -1.1f), (0.48f, -1), (0.5f, -0.86f), (0, -0.86f)), Steel)
+        .Add(
+            Shapes.Tube(new([.. Belly.Select(point => new Vector3(point.Radius, point.Y, 0))]), 0.03f, sides: 5).Paired(),
+            Palette.Ice.Glowing(0.6f))
+        .Add(
+            Shapes.Lathe(16, (0, -HalfHeight), (0.55f, -HalfHeight), (0.58f, -1.1f), (0.48f, -1), (0.5f, -0.86f), (0, -0.86f)),
+            Steel)
         .Add(Shapes.Lathe(16, (0, 0.66f), (0.42f, 0.66f), (0.42f, 0.86f), (0.28f, 0.98f), (0, 1)), Steel)
         .Add(Band(0.5f, 0.06f, sides: 16).Moved(0, -0.88f, 0) + Band(0.42f, 0.06f, sides: 16).Moved(0, 0.68f, 0), Brass)
         .Add(Shapes.Ball(0.14f, sides: 10), Brass, at: new(0, HalfHeight - 0.14f, 0))

@@ -15,5 +15,6 @@ internal static class GlitchTrail
         Extents = new(1.6f, 0.8f, 1.8f),
     };
 
-    public static Template Template { get; } = new("Glitch trail", root => root.Emit(Pixels).Transform.LocalPosition = new(0, 1.3f, 0.4f));
+    public static Template Template { get; } =
+        new("Glitch trail", root => root.Emit(Pixels).Transform.LocalPosition = new(0, 1.3f, 0.4f));
 }

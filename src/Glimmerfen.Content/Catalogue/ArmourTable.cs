@@ -22,7 +22,8 @@ internal static class ArmourTable
         new(32, new DragonflyWings(), ("Dragonfly Wings", "Крылья стрекозы"), Legendary, Price: 1000, Health: 180, MaxLevel: 5),
     ];
 
-    public sealed record Row(int Number, ArmourDesign Design, Phrase Name, RarityItem Rarity, int Price, int Health, int MaxLevel)
+    public sealed record Row(
+        int Number, ArmourDesign Design, Phrase Name, RarityItem Rarity, int Price, int Health, int MaxLevel)
     {
         public Armor Define() => new()
         {

@@ -76,6 +76,8 @@ internal static class CapsuleTable
 
         public required Func<Capsule, CapsuleObject> Effect { get; init; }
 
+        public CapsuleObject Build(Capsule capsule, Entity creature) => creature.Child(capsule.Name).Add(Effect(capsule));
+
         public Capsule Define() => new()
         {
             IndexPrefab = Number,

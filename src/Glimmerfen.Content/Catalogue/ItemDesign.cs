@@ -18,7 +18,8 @@ internal abstract class ItemDesign
     protected abstract Model Describe();
 
     /// <summary>A thin hoop in few triangles.</summary>
-    protected static Shape Band(float radius, float thickness, int sides = 12) => Shapes.Ring(radius, thickness, sides, around: 4);
+    protected static Shape Band(float radius, float thickness, int sides = 12) =>
+        Shapes.Ring(radius, thickness, sides, around: 4);
 
     /// <summary>A staring eye that looks along +z.</summary>
     protected static Model Eye(float radius) => new Model()

@@ -8,7 +8,6 @@ public static class Wardrobe
         Capsules = [.. catalogue.Capsules],
         WeaponObjects = [.. WeaponTable.Rows.Zip(catalogue.Weapons, (row, weapon) => row.Design.Build(weapon, sockets))],
         ArmorObjects = [.. ArmourTable.Rows.Zip(catalogue.Armours, (row, armour) => row.Design.Build(armour, sockets))],
-        CapsuleObjects =
-            [.. CapsuleTable.Rows.Zip(catalogue.Capsules, (row, capsule) => creature.Child(capsule.Name).Add(row.Effect(capsule)))],
+        CapsuleObjects = [.. CapsuleTable.Rows.Zip(catalogue.Capsules, (row, capsule) => row.Build(capsule, creature))],
     });
 }

@@ -21,7 +21,9 @@ internal static class Flourishes
 
     /// <summary>Lifted to the sky and shaken.</summary>
     public static Clip Brandish() => new Clip(ShowSeconds)
-        .Turn(Whole, (0.3f, 0), (0.6f, -60, 0, 0, Ease.OutBack), (0.8f, -50, 0, 12), (1, -60, 0, -12), (1.2f, -55, 0, 0), (1.6f, 0))
+        .Turn(
+            Whole, (0.3f, 0), (0.6f, -60, 0, 0, Ease.OutBack), (0.8f, -50, 0, 12),
+            (1, -60, 0, -12), (1.2f, -55, 0, 0), (1.6f, 0))
         .Move(Whole, (0.3f, 0), (0.6f, 0, 0.2f, 0), (1.2f, 0, 0.2f, 0), (1.6f, 0));
 
     /// <summary>The jolt of a shot at a given time, and the recovery from it.</summary>
@@ -31,10 +33,13 @@ internal static class Flourishes
     extension(Clip clip)
     {
         /// <summary>Spins a part by so many degrees over the clip.</summary>
-        public Clip Spinning(string part, Vector3 degrees) => clip.Drive(part, Channel.Turn, time => degrees * (time / clip.Length));
+        public Clip Spinning(string part, Vector3 degrees) =>
+            clip.Drive(part, Channel.Turn, time => degrees * (time / clip.Length));
 
         /// <summary>Shakes the whole weapon between two times.</summary>
         public Clip Shuddering(float from, float to, float reach = 0.02f) => clip.Drive(
-            Whole, Channel.Move, time => time > from && time < to ? Vector3.Sin(new Vector3(83, 107, 61) * time) * reach : default);
+            Whole,
+            Channel.Move,
+            time => time > from && time < to ? Vector3.Sin(new Vector3(83, 107, 61) * time) * reach : default);
     }
 }

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>The empty hand, which gives way to each weapon that is fitted. A creature's own arms are all that shows of it.</summary>
+/// <summary>The empty hand, which gives way to each weapon that is fitted. Only its picture ever shows it.</summary>
 internal sealed class Hand : WeaponDesign
 {
     public override int Ticks => 1;
@@ -13,7 +13,9 @@ internal sealed class Hand : WeaponDesign
     }
 
     protected override Model Describe() => new Model()
-        .Add(Shapes.Tube(new(default, new(0, 0.1f, 0.4f), new(0, 0.4f, 0.6f), new(0, 0.55f, 0.35f)), 0.14f, 0.04f), Palette.Slime)
+        .Add(
+            Shapes.Tube(new(default, new(0, 0.1f, 0.4f), new(0, 0.4f, 0.6f), new(0, 0.55f, 0.35f)), 0.14f, 0.04f),
+            Palette.Slime)
         .Part(Tip);
 
     protected override EquipmentAnimation Animate(WeaponRig rig) => new EmptyAnimation { Animator = rig.Animator };

@@ -8,9 +8,10 @@ internal static class WeaponBursts
         "Grinding sparks", sound: null, Particles.Flash(Palette.Ember, 0.8f), Sparks(Palette.Gold));
 
     /// <summary>Where blows show on the enemy of the duel, if there is one.</summary>
-    public static Vector3? EnemyChest => EquipmentAnimation.CurrentEnemy is { } enemy ? EquipmentAnimation.AnchorOf(enemy) : null;
+    public static Vector3? EnemyChest =>
+        EquipmentAnimation.CurrentEnemy is { } enemy ? EquipmentAnimation.AnchorOf(enemy) : null;
 
-    /// <summary>A launcher's explosion. It is asked for inside the enemy at the launcher's height, and shows on the chest.</summary>
+    /// <summary>A launcher's explosion, which shows on the enemy's chest however high the launcher is held.</summary>
     public static Template Blast(string name, params ParticleStyle[] styles)
     {
         var burst = Effect.Once(name, "explosion", styles);

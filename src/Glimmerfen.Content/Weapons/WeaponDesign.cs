@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>One weapon's model and motions. It is gripped at the origin, points along +z and ends in a part named "Tip".</summary>
+/// <summary>A weapon's model and motions. It is gripped at the origin, points along +z and ends in the part "Tip".</summary>
 internal abstract class WeaponDesign : ItemDesign
 {
     public const string Tip = "Tip";

@@ -31,7 +31,8 @@ public sealed class WeaponsChapter : IChapter
 
     private static int WeaponCount => new Catalogue().Weapons.Count;
 
-    internal static Playthrough Duel(Tour tour, Func<IReadOnlyList<Weapon>, List<Weapon>> choose, int firstPlace, bool upgraded = false)
+    private static Playthrough Duel(
+        Tour tour, Func<IReadOnlyList<Weapon>, List<Weapon>> choose, int firstPlace, bool upgraded = false)
     {
         var play = tour.Start(Showroom.WithTrial(Encounter.With(Roster.LensWarden)));
         var weapons = choose(play.Content.Catalogue.Weapons);

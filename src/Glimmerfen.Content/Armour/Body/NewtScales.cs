@@ -5,7 +5,8 @@ internal sealed class NewtScales() : ArmourDesign(TypeArmor.Body)
 {
     private const int ScalesInRow = 12;
 
-    private static readonly Shape Scale = Shapes.Slab(0.07f, (-0.27f, 0.2f), (-0.27f, -0.08f), (0, -0.32f), (0.27f, -0.08f), (0.27f, 0.2f));
+    private static readonly Shape Scale =
+        Shapes.Slab(0.07f, (-0.27f, 0.2f), (-0.27f, -0.08f), (0, -0.32f), (0.27f, -0.08f), (0.27f, 0.2f));
 
     protected override Model Describe() => new Model()
         .Add(Row(y: -0.42f, radius: 1.2f, stagger: 0), Palette.Azure.RisingTo(Palette.Marsh).Glossy())
@@ -16,7 +17,9 @@ internal sealed class NewtScales() : ArmourDesign(TypeArmor.Body)
         .BothSides(side => side
             .Part("Fin", pivot: new(1.15f, 0, 0))
             .Add(
-                Shapes.Slab(0.06f, (1.1f, 0.2f), (1.75f, 0.5f), (1.55f, 0.18f), (1.85f, 0.05f), (1.55f, -0.1f), (1.72f, -0.38f), (1.1f, -0.2f)),
+                Shapes.Slab(
+                    0.06f, (1.1f, 0.2f), (1.75f, 0.5f), (1.55f, 0.18f),
+                    (1.85f, 0.05f), (1.55f, -0.1f), (1.72f, -0.38f), (1.1f, -0.2f)),
                 Palette.Ember.RisingTo(Palette.Gold).Glowing(0.3f)));
 
     protected override Clip Idle(Clip loop) =>

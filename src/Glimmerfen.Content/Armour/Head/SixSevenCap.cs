@@ -10,13 +10,22 @@ internal sealed class SixSevenCap() : ArmourDesign(TypeArmor.Head)
         + Shapes.Tube(new(new(0.21f, 0.3f, 0), new(0.13f, 0.68f, 0), new(-0.15f, 0.88f, 0)), 0.095f, sides: 5);
 
     private static readonly Shape Seven =
-        Shapes.Slab(0.17f, (0.3f, 0.95f), (-0.3f, 0.95f), (-0.3f, 0.77f), (-0.02f, 0), (0.19f, 0), (-0.08f, 0.76f), (0.3f, 0.76f));
+        Shapes.Slab(
+            0.17f, (0.3f, 0.95f), (-0.3f, 0.95f), (-0.3f, 0.77f), (-0.02f, 0), (0.19f, 0), (-0.08f, 0.76f), (0.3f, 0.76f));
 
     protected override Model Describe() => new Model()
         .Add(Shapes.Dome(0.95f, sides: 16).Scaled(1, 0.8f, 1), Palette.Violet.RisingTo(Palette.Pink).Glossy(), at: Brim)
         .Add(Band(0.95f, 0.08f, sides: 16), Gold, at: Brim)
-        .Add(Shapes.Egg(0.75f, 0.07f, 0.65f), Palette.Teal.Glossy(), at: Brim + new Vector3(0, 0.13f, 0.9f), turn: new(-14, 0, 0))
-        .Add(Shapes.Cog(0.24f, 0.06f, teeth: 5, depth: 0.5f), Palette.Firefly.Glowing(), at: Brim + new Vector3(0, 0.46f, 0.78f), turn: new(-35, 0, 0))
+        .Add(
+            Shapes.Egg(0.75f, 0.07f, 0.65f),
+            Palette.Teal.Glossy(),
+            at: Brim + new Vector3(0, 0.13f, 0.9f),
+            turn: new(-14, 0, 0))
+        .Add(
+            Shapes.Cog(0.24f, 0.06f, teeth: 5, depth: 0.5f),
+            Palette.Firefly.Glowing(),
+            at: Brim + new Vector3(0, 0.46f, 0.78f),
+            turn: new(-35, 0, 0))
         .With(model => Digit(model, nameof(Six), Six, Palette.Gold, x: 0.48f))
         .With(model => Digit(model, nameof(Seven), Seven, Palette.Plasma, x: -0.48f));
 

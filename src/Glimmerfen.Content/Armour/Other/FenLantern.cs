@@ -6,11 +6,14 @@ internal sealed class FenLantern() : ArmourDesign(TypeArmor.Other)
     private static readonly Vector3 Hook = new(1.45f, 2.35f, -0.2f);
     private static readonly Vector3 Flame = Hook - new Vector3(0, 0.62f, 0);
 
+    private static readonly Curve Pole =
+        new(new(0.35f, 0, -0.3f), new(0.5f, 1.4f, -0.35f), new(0.85f, 2.35f, -0.3f), Hook + new Vector3(0.12f, 0.03f, 0));
+
     protected override Model Describe() => new Model()
         .Add(Shapes.Box(0.9f, 0.75f, 0.42f, bevel: 0.13f), Palette.Leather, at: new(0, 0.05f, -0.22f))
         .Add(Shapes.Block(0.1f, 0.78f, 0.45f).Row(2, new(0.46f, 0, 0)), Palette.Rope, at: new(0, 0.05f, -0.22f))
         .Add(Shapes.Pill(0.2f, 1.3f).Sideways(), Palette.Moss, at: new(0, 0.6f, -0.24f))
-        .Add(Shapes.Tube(new(new(0.35f, 0, -0.3f), new(0.5f, 1.4f, -0.35f), new(0.85f, 2.35f, -0.3f), Hook + new Vector3(0.12f, 0.03f, 0)), 0.075f, 0.05f, sides: 6), Palette.Plank)
+        .Add(Shapes.Tube(Pole, 0.075f, 0.05f, sides: 6), Palette.Plank)
         .Part("Lantern", pivot: Hook)
         .Add(Band(0.09f, 0.025f, sides: 8).Forward(), Brass, at: Hook - new Vector3(0, 0.08f, 0))
         .Add(Shapes.Cone(0.36f, 0.24f), Palette.Verdigris.Glossy(), at: Flame + new Vector3(0, 0.24f, 0))

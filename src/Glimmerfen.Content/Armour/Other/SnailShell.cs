@@ -33,6 +33,7 @@ internal sealed class SnailShell() : ArmourDesign(TypeArmor.Other)
     private static float Bearing(float share) => (share * Turns * 360) - 150;
 
     private static Vector3 OnSpiral(float share) =>
-        new Vector3(0, 1.05f * (1 - share) * (1 - (share * 0.3f)), -0.5f - (share * 0.65f)).Rotated(Rotations.Euler(0, 0, Bearing(share)))
+        new Vector3(0, 1.05f * (1 - share) * (1 - (share * 0.3f)), -0.5f - (share * 0.65f))
+            .Rotated(Rotations.Euler(0, 0, Bearing(share)))
         + new Vector3(0, 0.8f, 0);
 }

@@ -9,10 +9,15 @@ internal sealed class FenFirework : WeaponDesign
 
     private static readonly Model Rocket = new Model()
         .Add(Barrel(10, (0, -0.36f), (0.13f, -0.34f), (0.13f, 0.25f)), Palette.Bone)
-        .Add(Band(0.115f, 0.04f, sides: 10).Scaled(1, 1.8f, 1).Forward().Row(3, new(0, 0, 0.2f)).Moved(0, 0, -0.06f), Palette.Cherry)
+        .Add(
+            Band(0.115f, 0.04f, sides: 10).Scaled(1, 1.8f, 1).Forward().Row(3, new(0, 0, 0.2f)).Moved(0, 0, -0.06f),
+            Palette.Cherry)
         .Add(Shapes.Cone(0.2f, 0.38f, sides: 10).Forward().Moved(0, 0, 0.24f), Palette.Azure.Glossy())
         .Add(Shapes.Ball(0.05f, sides: 6), Gold, at: new(0, 0, 0.62f))
-        .Add(Shapes.Slab(0.03f, (0.1f, -0.1f), (0.1f, -0.34f), (0.28f, -0.46f), (0.26f, -0.26f)).Turned(0, 30, 0).Around(3).Forward(), Gold)
+        .Add(
+            Shapes.Slab(0.03f, (0.1f, -0.1f), (0.1f, -0.34f), (0.28f, -0.46f), (0.26f, -0.26f))
+                .Turned(0, 30, 0).Around(3).Forward(),
+            Gold)
         .Add(Shapes.Tube(new(new(0, 0, -0.35f), new(0, 0.03f, -0.48f), new(0, 0.14f, -0.55f)), 0.018f, sides: 4), Palette.Rope)
         .Add(Shapes.Ball(0.04f, sides: 5), Palette.Firefly.Glowing(), at: new(0, 0.14f, -0.55f))
         .Halo(Palette.Ember, size: 0.4f, at: new(0, 0.14f, -0.55f), strength: 0.8f);

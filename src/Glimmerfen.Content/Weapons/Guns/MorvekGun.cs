@@ -14,7 +14,10 @@ internal sealed class MorvekGun : WeaponDesign
 
     protected override Model Describe() => new Model()
         .With(PistolGrip)
-        .Add(Shapes.Box(0.36f, 0.32f, 0.6f, bevel: 0.08f), Palette.Iron.RisingTo(Palette.Slate).Glossy(), at: Bore + new Vector3(0, 0, 0.1f))
+        .Add(
+            Shapes.Box(0.36f, 0.32f, 0.6f, bevel: 0.08f),
+            Palette.Iron.RisingTo(Palette.Slate).Glossy(),
+            at: Bore + new Vector3(0, 0, 0.1f))
         .Add(Shapes.Block(0.38f, 0.15f, 0.04f).Row(4, new(0, 0, 0.09f)), Furnace, at: Bore + new Vector3(0, -0.02f, 0.1f))
         .Add(Shapes.Cog(0.19f, 0.06f, teeth: 7), Brass, at: Bore + new Vector3(0, 0, -0.23f))
         .Add(Shapes.Ball(0.07f, sides: 6), Furnace, at: Bore + new Vector3(0, 0, -0.25f))
@@ -24,10 +27,15 @@ internal sealed class MorvekGun : WeaponDesign
         .BothSides(side => side
             .Add(Shapes.Pill(0.11f, 0.34f, sides: 8).Forward(), Brass, at: Bore + new Vector3(0.13f, 0.23f, 0.2f))
             .Add(Shapes.Ball(0.09f, sides: 8), Furnace, at: Bore + new Vector3(0.14f, 0.23f, 0.33f))
-            .Add(Shapes.Box(0.24f, 0.05f, 0.18f), Palette.Ink, at: Bore + new Vector3(0.14f, 0.33f, 0.34f), turn: new(10, 0, 22)))
+            .Add(
+                Shapes.Box(0.24f, 0.05f, 0.18f),
+                Palette.Ink,
+                at: Bore + new Vector3(0.14f, 0.33f, 0.34f),
+                turn: new(10, 0, 22)))
         .Part("Prongs", pivot: Bore + new Vector3(0, 0, 0.45f))
         .Add(
-            Shapes.Slab(0.06f, (0.1f, 0.42f), (0.3f, 0.6f), (0.26f, 0.86f), (0.1f, 1.1f), (0.19f, 0.8f), (0.19f, 0.64f)).Around(3).Forward(),
+            Shapes.Slab(0.06f, (0.1f, 0.42f), (0.3f, 0.6f), (0.26f, 0.86f), (0.1f, 1.1f), (0.19f, 0.8f), (0.19f, 0.64f))
+                .Around(3).Forward(),
             Steel,
             at: Bore)
         .Part(Tip, pivot: Bore + new Vector3(0, 0, 0.9f));

@@ -22,7 +22,10 @@ internal sealed class NeutronLance : WeaponDesign
         .Add(Shapes.Pill(0.065f, 0.34f, sides: 6).Forward().Moved(0.18f, 0.04f, 0.05f).Paired(), Core, at: Bore)
         .Add(Shapes.Ball(0.08f, sides: 6), Core, at: Bore + new Vector3(0, 0, -0.28f))
         .Add(Shapes.Rod(new(0, 0, 0.3f), new(0, 0, 1.15f), 0.05f, 0.025f, sides: 6), Core, at: Bore)
-        .Add(Band(0.085f, 0.028f, sides: 8).Forward().Row(4, new(0, 0, 0.14f)).Moved(0, 0, 0.66f), Palette.Copper.Glossy(), at: Bore)
+        .Add(
+            Band(0.085f, 0.028f, sides: 8).Forward().Row(4, new(0, 0, 0.14f)).Moved(0, 0, 0.66f),
+            Palette.Copper.Glossy(),
+            at: Bore)
         .Halo(Palette.Azure, size: 1.1f, at: Bore + new Vector3(0, 0, 0.8f), strength: 0.35f)
         .With(model => Rail(model, "Upper", up: 1))
         .With(model => Rail(model, "Lower", up: -1))
@@ -54,6 +57,10 @@ internal sealed class NeutronLance : WeaponDesign
 
     private static void Rail(Model model, string name, float up) => model
         .Part(name, pivot: Bore + new Vector3(0, 0.15f * up, 0.2f))
-        .Add(Profile(0.11f, (0.2f, 0.13f), (1, 0.12f), (1.42f, 0.06f), (1.05f, 0.2f), (0.4f, 0.24f), (0.05f, 0.32f)).Scaled(1, up, 1), Shell, at: Bore)
+        .Add(
+            Profile(0.11f, (0.2f, 0.13f), (1, 0.12f), (1.42f, 0.06f), (1.05f, 0.2f), (0.4f, 0.24f), (0.05f, 0.32f))
+                .Scaled(1, up, 1),
+            Shell,
+            at: Bore)
         .Add(Shapes.Block(0.125f, 0.035f, 0.6f), Core, at: Bore + new Vector3(0, 0.17f * up, 0.68f));
 }

@@ -13,7 +13,9 @@ internal sealed class PikeTorpedo : WeaponDesign
         .Add(Barrel(10, (0, -0.5f), (0.07f, -0.42f), (0.17f, -0.1f), (0.18f, 0.12f), (0.11f, 0.34f), (0, 0.36f)), Scales)
         .Add(Shapes.Egg(0.11f, 0.06f, 0.22f, sides: 8), Palette.Reed.Glossy(), at: new(0, 0.08f, 0.38f), turn: new(-12, 0, 0))
         .Add(Shapes.Egg(0.1f, 0.04f, 0.24f, sides: 8), Palette.Tongue, at: new(0, -0.1f, 0.38f), turn: new(16, 0, 0))
-        .Add(Shapes.Cone(0.022f, 0.08f, sides: 4).Row(3, new(0, -0.02f, 0.07f)).Moved(0.06f, -0.1f, 0.47f).Paired(), Palette.Eyeball)
+        .Add(
+            Shapes.Cone(0.022f, 0.08f, sides: 4).Row(3, new(0, -0.02f, 0.07f)).Moved(0.06f, -0.1f, 0.47f).Paired(),
+            Palette.Eyeball)
         .Add(Profile(0.03f, (-0.4f, 0), (-0.66f, 0.18f), (-0.58f, 0), (-0.66f, -0.18f)), Palette.Ember)
         .Add(Profile(0.03f, (0.2f, 0.14f), (0.04f, 0.32f), (-0.02f, 0.14f)), Palette.Ember)
         .BothSides(side => side.Add(Eye(0.06f), at: new(0.11f, 0.11f, 0.24f), turn: new(0, 55, 0)));
@@ -65,5 +67,6 @@ internal sealed class PikeTorpedo : WeaponDesign
 
     protected override Clip Idle(Clip hover) => hover.Wave("Pike", Channel.Turn, new(0, 9, 6), cycles: 4);
 
-    protected override Clip Attack() => Flourishes.Kick(1.4f, degrees: 22).Scale("Pike", (0, 0), (1, 0), (1.4f, 1, Ease.OutBack));
+    protected override Clip Attack() =>
+        Flourishes.Kick(1.4f, degrees: 22).Scale("Pike", (0, 0), (1, 0), (1.4f, 1, Ease.OutBack));
 }

@@ -18,7 +18,8 @@ internal sealed class QuantumNuke : WeaponDesign
 
     private static readonly Template Projectile = new("Quantum star", root =>
     {
-        var star = Star.Build(root.Child("Star"), isActor: false).Emit(WeaponBursts.Trail(Particles.Twinkles(Palette.Pink), 0.3f));
+        var star =
+            Star.Build(root.Child("Star"), isActor: false).Emit(WeaponBursts.Trail(Particles.Twinkles(Palette.Pink), 0.3f));
         star.Transform.LocalScale = new(Mount.FirstPersonScale);
         star.Transform.TweenScale(1.3f, FlightSeconds);
 
@@ -49,7 +50,11 @@ internal sealed class QuantumNuke : WeaponDesign
         .Add(Shapes.Pill(0.04f, 0.2f, sides: 4).Moved(0, 0.1f, 0.225f).Around(6).Forward(), Palette.Pink.Glowing(), at: Bore)
         .Add(Shapes.Cog(0.12f, 0.05f, teeth: 3, depth: 0.7f), Palette.Gold.Glowing(0.7f), at: Bore + new Vector3(0, 0, -0.28f))
         .Part("Cage", pivot: Cradle)
-        .Add(Shapes.Tube(new(new(0, 0.42f, 0.22f), new(0, 0.7f, 0.38f), new(0, 1.02f, 0.22f)), 0.05f, 0.02f, sides: 5).Around(4).Forward(), Gold, at: Bore)
+        .Add(
+            Shapes.Tube(new(new(0, 0.42f, 0.22f), new(0, 0.7f, 0.38f), new(0, 1.02f, 0.22f)), 0.05f, 0.02f, sides: 5)
+                .Around(4).Forward(),
+            Gold,
+            at: Bore)
         .Part("Star", pivot: Cradle)
         .Add(Star, at: Cradle)
         .Part(Tip, pivot: Cradle);

@@ -27,14 +27,20 @@ internal sealed class RivetGun : WeaponDesign
 
     protected override Model Describe() => new Model()
         .With(PistolGrip)
-        .Add(Barrel(12, (0, -0.2f), (0.12f, -0.18f), (0.19f, -0.06f), (0.19f, 0.32f), (0, 0.34f)), Palette.Verdigris.Glossy(), at: Bore)
+        .Add(
+            Barrel(12, (0, -0.2f), (0.12f, -0.18f), (0.19f, -0.06f), (0.19f, 0.32f), (0, 0.34f)),
+            Palette.Verdigris.Glossy(),
+            at: Bore)
         .Add(Collar(0.19f, 0.03f, z: -0.02f) + Collar(0.19f, 0.03f, z: 0.3f), Brass, at: Bore)
         .Add(Shapes.Cylinder(0.17f, 0.13f).Sideways(), Palette.Copper.Glossy(), at: new(0, 0.55f, 0.14f))
         .Add(Shapes.Pill(0.025f, 0.2f, sides: 4).Moved(0, 0, 0.11f).Around(6).Sideways(), Gold, at: new(0, 0.55f, 0.14f))
         .Add(Shapes.Ball(0.06f, sides: 6), Palette.Ember.Glowing(), at: Bore + new Vector3(0, 0, -0.2f))
         .Part("Barrels", pivot: Bore)
         .Add(Shapes.Lathe(6, (0.045f, 0.3f), (0.045f, 1), (0, 0.97f)).Moved(0, 0, 0.1f).Around(5).Forward(), Steel, at: Bore)
-        .Add(Shapes.Cylinder(0.165f, 0.06f, sides: 10).Forward().Row(2, new(0, 0, 0.3f)).Moved(0, 0, 0.73f), Palette.Iron, at: Bore)
+        .Add(
+            Shapes.Cylinder(0.165f, 0.06f, sides: 10).Forward().Row(2, new(0, 0, 0.3f)).Moved(0, 0, 0.73f),
+            Palette.Iron,
+            at: Bore)
         .Part(Tip, pivot: Bore + new Vector3(0, 0, 1.1f));
 
     protected override EquipmentAnimation Animate(WeaponRig rig)

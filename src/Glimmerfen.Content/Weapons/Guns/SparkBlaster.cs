@@ -25,12 +25,19 @@ internal sealed class SparkBlaster : WeaponDesign
             Palette.Cherry.Darker(0.15f).RisingTo(Palette.Cherry.Lighter(0.15f)).Glossy(),
             at: Bore)
         .Add(Collar(0.21f, 0.028f, z: 0.1f), Gold, at: Bore)
-        .Add(Shapes.Slab(0.035f, (0.12f, -0.16f), (0.32f, -0.34f), (0.33f, -0.12f), (0.19f, 0.08f)).Turned(0, 90, 0).Around(3).Forward(), Blade, at: Bore)
+        .Add(
+            Shapes.Slab(0.035f, (0.12f, -0.16f), (0.32f, -0.34f), (0.33f, -0.12f), (0.19f, 0.08f))
+                .Turned(0, 90, 0).Around(3).Forward(),
+            Blade,
+            at: Bore)
         .Add(Shapes.Ball(0.07f, sides: 6).Moved(0.17f, 0, 0.24f).Paired(), Palette.Plasma.Glowing(), at: Bore)
         .Add(Shapes.Rod(new(0, 0, 0.4f), new(0, 0, 0.92f), 0.045f, sides: 6), Steel, at: Bore)
         .Add(Shapes.Ball(0.08f, sides: 8), Gold, at: Bore + new Vector3(0, 0, 0.96f))
         .Part("Rings", pivot: Bore + new Vector3(0, 0, 0.45f))
-        .Add(Collar(0.17f, 0.035f, 0.54f) + Collar(0.14f, 0.035f, 0.67f) + Collar(0.11f, 0.035f, 0.8f), Palette.Plasma.Glowing(), at: Bore)
+        .Add(
+            Collar(0.17f, 0.035f, 0.54f) + Collar(0.14f, 0.035f, 0.67f) + Collar(0.11f, 0.035f, 0.8f),
+            Palette.Plasma.Glowing(),
+            at: Bore)
         .Halo(Palette.Plasma, size: 0.9f, at: Bore + new Vector3(0, 0, 0.68f), strength: 0.3f)
         .Part(Tip, pivot: Bore + new Vector3(0, 0, 1.05f));
 
@@ -58,5 +65,6 @@ internal sealed class SparkBlaster : WeaponDesign
 
     protected override Clip Idle(Clip hover) => hover.Wave("Rings", Channel.Scale, new(0.08f, 0.08f, 0), cycles: 3);
 
-    protected override Clip Attack() => new Clip(0.6f).Wave("Rings", Channel.Scale, new(0.35f, 0.35f, -0.2f), cycles: 5).Shuddering(0, 0.45f);
+    protected override Clip Attack() =>
+        new Clip(0.6f).Wave("Rings", Channel.Scale, new(0.35f, 0.35f, -0.2f), cycles: 5).Shuddering(0, 0.45f);
 }

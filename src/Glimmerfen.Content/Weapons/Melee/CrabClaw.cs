@@ -15,7 +15,10 @@ internal sealed class CrabClaw : WeaponDesign
         .Add(Shapes.Egg(0.2f, 0.27f, 0.32f), Shell, at: new(0, 0.02f, 0.33f))
         .Add(Barrel(10, (0, -0.1f), (0.09f, -0.08f), (0.15f, 0.12f)), Palette.Rust)
         .Add(Collar(0.15f, 0.035f, z: 0.1f), Palette.Bone)
-        .Add(Shapes.Cone(0.055f, 0.14f, sides: 5).Turned(-25, 0, 0).Row(3, new(0, 0.02f, 0.12f)), Palette.Bone, at: new(0, 0.25f, 0.3f))
+        .Add(
+            Shapes.Cone(0.055f, 0.14f, sides: 5).Turned(-25, 0, 0).Row(3, new(0, 0.02f, 0.12f)),
+            Palette.Bone,
+            at: new(0, 0.25f, 0.3f))
         .Add((Barnacle(0.3f, 0.08f) + Barnacle(0.4f, -0.05f) + Barnacle(0.24f, -0.06f)).Paired(), Palette.Stalk)
         .With(model => Finger(model, "Upper", up: 1))
         .With(model => Finger(model, "Lower", up: -0.8f))
@@ -23,7 +26,8 @@ internal sealed class CrabClaw : WeaponDesign
 
     protected override EquipmentAnimation Animate(WeaponRig rig)
     {
-        rig.Sounds("swing", at: 0.15f).Sounds("block", Snaps[0], pitch: 1.5f).Sounds("block", Snaps[1], pitch: 1.7f).Strikes(Snap, Snaps);
+        rig.Sounds("swing", at: 0.15f).Strikes(Snap, Snaps);
+        rig.Sounds("block", Snaps[0], pitch: 1.5f).Sounds("block", Snaps[1], pitch: 1.7f);
         return new BlorviClawAnimation { Animator = rig.Animator };
     }
 
@@ -37,8 +41,11 @@ internal sealed class CrabClaw : WeaponDesign
         .Turn("Upper", Jaw(-1))
         .Turn("Lower", Jaw(1));
 
-    private static Keyframe[] Jaw(float open) =>
-        [(0.3f, open * 36, 0, 0), (Snaps[0], open * -12, 0, 0), (0.6f, open * 36, 0, 0), (Snaps[1], open * -12, 0, 0), (1.1f, 0)];
+    private static Keyframe[] Jaw(float open)
+    {
+        var (gaping, shut) = (new Vector3(open * 36, 0, 0), new Vector3(open * -12, 0, 0));
+        return [(0.3f, gaping), (Snaps[0], shut), (0.6f, gaping), (Snaps[1], shut), (1.1f, 0)];
+    }
 
     private static Clip Clacking(Clip clip, float degrees, int times) =>
         clip.Wave("Upper", Channel.Turn, new(-degrees, 0, 0), times).Wave("Lower", Channel.Turn, new(degrees, 0, 0), times);
@@ -47,7 +54,9 @@ internal sealed class CrabClaw : WeaponDesign
 
     private static void Finger(Model model, string name, float up) => model
         .Part(name, pivot: new(0, 0.12f * up, 0.5f))
-        .Add(Shapes.Tube(new(new(0, 0.12f * up, 0.5f), new(0, 0.28f * up, 0.78f), new(0, 0.1f * up, 1.08f)), 0.15f, 0.025f), Shell)
+        .Add(
+            Shapes.Tube(new(new(0, 0.12f * up, 0.5f), new(0, 0.28f * up, 0.78f), new(0, 0.1f * up, 1.08f)), 0.15f, 0.025f),
+            Shell)
         .Add(
             Shapes.Cone(0.04f, 0.12f, sides: 5).Scaled(1, -up, 1).Row(3, new(0, 0, 0.09f)),
             Palette.Bone,

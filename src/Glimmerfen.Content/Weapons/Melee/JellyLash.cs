@@ -7,7 +7,9 @@ internal sealed class JellyLash : WeaponDesign
     private static readonly string[] Stingers = ["StingerA", "StingerB", "StingerC"];
 
     private static readonly Template Sting = WeaponBursts.Blow(
-        "Sting", Palette.Pink, Particles.Twinkles(Palette.Pink, 5) with { Picture = Sprites.Bolt, Size = (0.5f, 0.8f), Lifetime = 0.3f });
+        "Sting",
+        Palette.Pink,
+        Particles.Twinkles(Palette.Pink, 5) with { Picture = Sprites.Bolt, Size = (0.5f, 0.8f), Lifetime = 0.3f });
 
     public override int Ticks => Lashes.Length;
 

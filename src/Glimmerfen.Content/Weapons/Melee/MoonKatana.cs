@@ -22,10 +22,13 @@ internal sealed class MoonKatana : WeaponDesign
         .Add(Shapes.Cog(0.19f, 0.04f, teeth: 6, depth: 0.18f), Gold, at: new(0, 0, 0.19f))
         .Add(Shapes.Box(0.07f, 0.15f, 0.1f), Brass, at: new(0, 0, 0.25f))
         .Add(
-            Profile(0.045f, (0.25f, -0.03f), (0.7f, -0.02f), (1.15f, 0.05f), (1.5f, 0.21f), (1.13f, 0.14f), (0.7f, 0.08f), (0.25f, 0.07f)),
+            Profile(
+                0.045f, (0.25f, -0.03f), (0.7f, -0.02f), (1.15f, 0.05f),
+                (1.5f, 0.21f), (1.13f, 0.14f), (0.7f, 0.08f), (0.25f, 0.07f)),
             Blade)
         .Add(
-            Profile(0.025f, (0.28f, -0.08f), (0.72f, -0.07f), (1.18f, 0), (1.42f, 0.09f), (1.54f, 0.22f), (1.1f, 0.08f), (0.28f, 0)),
+            Profile(
+                0.025f, (0.28f, -0.08f), (0.72f, -0.07f), (1.18f, 0), (1.42f, 0.09f), (1.54f, 0.22f), (1.1f, 0.08f), (0.28f, 0)),
             Palette.Plasma.Glowing())
         .Part("Charm", pivot: new(0, 0, -0.37f))
         .Add(Shapes.Rod(new(0, 0, -0.37f), new(0, -0.1f, -0.48f), 0.012f, sides: 4), Palette.Cherry)
@@ -35,7 +38,8 @@ internal sealed class MoonKatana : WeaponDesign
     protected override EquipmentAnimation Animate(WeaponRig rig)
     {
         rig.Sounds("slash", at: 0.25f).Sounds("slash", at: 0.6f, pitch: 1.15f).Strikes(Cut, Cuts);
-        return new KatanaAnimation { Animator = rig.Animator, AttackClip = Clips.Attack, ParticleSystem = rig.Emitter(Moonlight) };
+        var trail = rig.Emitter(Moonlight);
+        return new KatanaAnimation { Animator = rig.Animator, AttackClip = Clips.Attack, ParticleSystem = trail };
     }
 
     protected override Clip Show() => Flourishes.Twirl();

@@ -5,7 +5,8 @@ internal sealed class SawHand : WeaponDesign
 {
     private static readonly Vector3 Axle = new(0, 0.1f, 0.8f);
     private static readonly Paint Casing = Palette.Brass.RisingTo(Palette.Gold).Glossy();
-    private static readonly ParticleStyle Exhaust = Particles.Smoke(Palette.Smoke, 4) with { Size = (0.15f, 0.25f), Speed = (0.5f, 1) };
+    private static readonly ParticleStyle Exhaust =
+        Particles.Smoke(Palette.Smoke, 4) with { Size = (0.15f, 0.25f), Speed = (0.5f, 1) };
 
     public override int Ticks => EquipmentAnimation.BurstTicks;
 
@@ -15,10 +16,15 @@ internal sealed class SawHand : WeaponDesign
         .Add(Shapes.Box(0.34f, 0.34f, 0.46f, bevel: 0.08f), Casing, at: new(0, 0.12f, 0.14f))
         .Add(Shapes.Block(0.35f, 0.24f, 0.05f).Turned(25, 0, 0).Row(3, new(0, 0, 0.11f)), Palette.Ink, at: new(0, 0.12f, 0.14f))
         .Add(Shapes.Cylinder(0.12f, 0.03f, sides: 8).Row(3, new(0, 0.045f, 0)), Steel, at: new(0, 0.35f, 0.2f))
-        .Add(Shapes.Tube(new(new(0.1f, 0.25f, 0), new(0.14f, 0.38f, -0.08f), new(0.16f, 0.48f, -0.22f)), 0.04f, sides: 6).Paired(), Steel)
+        .Add(
+            Shapes.Tube(new(new(0.1f, 0.25f, 0), new(0.14f, 0.38f, -0.08f), new(0.16f, 0.48f, -0.22f)), 0.04f, sides: 6)
+                .Paired(),
+            Steel)
         .Add(Shapes.Box(0.045f, 0.13f, 0.56f).Moved(0.09f, 0.1f, 0.58f).Paired(), Palette.Iron)
         .Add(Shapes.Pill(0.065f, 0.32f, sides: 8).Sideways(), Palette.Cherry.Glossy(), at: Axle)
-        .Add(Shapes.Tube(new(new(0, 0.26f, 0.36f), new(0, 0.48f, 0.52f), new(0, 0.55f, 0.82f)), 0.07f, sides: 6), Palette.Cherry.Glossy())
+        .Add(
+            Shapes.Tube(new(new(0, 0.26f, 0.36f), new(0, 0.48f, 0.52f), new(0, 0.55f, 0.82f)), 0.07f, sides: 6),
+            Palette.Cherry.Glossy())
         .Part("Blade", pivot: Axle)
         .Add(Shapes.Cog(0.39f, 0.05f, teeth: 12, depth: 0.26f, rake: 1).Turned(0, 90, 0), Blade, at: Axle)
         .Add(Shapes.Block(0.07f, 0.07f, 0.13f).Moved(0, 0, 0.18f).Around(6).Sideways(), Palette.Ember.Glowing(0.8f), at: Axle)

@@ -42,7 +42,8 @@ internal sealed class Wrist : Component
         else
         {
             // Seen from the front, a weapon that points ahead shows only its muzzle.
-            Transform.Rotation = Holder.Rotation * Rotations.Euler((Raised / 2) - mount.DisplayPitch, DisplayYaw * mount.Side, 0);
+            Transform.Rotation =
+                Holder.Rotation * Rotations.Euler((Raised / 2) - mount.DisplayPitch, DisplayYaw * mount.Side, 0);
         }
     }
 

@@ -12,5 +12,6 @@ public class CapsuleObject : Component
     {
     }
 
-    protected static void Heal(int amount) => Player.GetHealthHandler().SetCurrentHealth(Player.GetHealthHandler().GetHealth() + amount);
+    protected static void Heal(int amount) =>
+        Player.GetHealthHandler().SetCurrentHealth(Player.GetHealthHandler().GetHealth() + amount);
 }

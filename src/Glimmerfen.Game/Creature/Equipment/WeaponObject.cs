@@ -1,6 +1,6 @@
 namespace Glimmerfen.Game;
 
-/// <summary>A weapon on a creature: where it is held, its level's aura, its cooldown and the damage of each of its ticks.</summary>
+/// <summary>A weapon on a creature: where it is held, its level's aura, its cooldown and the damage of its ticks.</summary>
 public sealed class WeaponObject : Component
 {
     private Entity? _currentEffect;
@@ -55,7 +55,8 @@ public sealed class WeaponObject : Component
         _currentEffect?.Destroy();
         if (EffectPlace is not null)
         {
-            _currentEffect = WeaponEffects.Instance.Effects[Equipment.Level - Item.FirstLevel].Spawn(EffectPlace).SetActive(true);
+            var aura = WeaponEffects.Instance.Effects[Equipment.Level - Item.FirstLevel];
+            _currentEffect = aura.Spawn(EffectPlace).SetActive(true);
         }
     }
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Glimmerfen.Game;
 
-/// <summary>The definition of something that the shop sells. One object serves every scene, and carries the upgrade level.</summary>
+/// <summary>Something that the shop sells. One object serves every scene, and carries the upgrade level.</summary>
 public class Item : IEquipment
 {
     public const int FirstLevel = 1;

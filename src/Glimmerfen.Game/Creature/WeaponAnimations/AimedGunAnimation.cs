@@ -21,7 +21,7 @@ public abstract class AimedGunAnimation : EquipmentAnimation
 
     protected virtual float AimSeconds => QuickAimSeconds;
 
-    /// <summary>The gun part's Euler angles that point its barrel where something with the angles <paramref name="look"/> faces.</summary>
+    /// <summary>The gun part's Euler angles that bring its barrel in line with the angles of a look.</summary>
     public abstract Vector3 AimAngles(Vector3 look);
 
     protected override void OnCreated() => (_startRotation, _startPosZ) = (Gun.EulerAngles, Gun.LocalPosition.Z);

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Game;
 
-/// <summary>How a weapon shows itself off and attacks. An attack is a pattern of ticks in time; it never deals damage itself.</summary>
+/// <summary>How a weapon shows itself off and attacks. It times an attack's ticks, but deals no damage itself.</summary>
 public abstract class EquipmentAnimation : Component
 {
     /// <summary>The number of ticks of every saw, rapid gun and beam.</summary>
@@ -12,7 +12,8 @@ public abstract class EquipmentAnimation : Component
 
     public Animator? Animator { get; init; }
 
-    public static EnemyCombatHandler? CurrentEnemy => BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().GetCurrentEnemy().OrNull();
+    public static EnemyCombatHandler? CurrentEnemy =>
+        BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().GetCurrentEnemy().OrNull();
 
     /// <summary>Set when the weapon object is created, which is before anything is animated.</summary>
     protected WeaponObject WeaponObject { get; private set; } = null!;

@@ -95,6 +95,7 @@ public sealed class CapsuleTests
     private static Playthrough Duel(string capsule) => StagedLevel.Duel(Roster.LensWarden, play =>
     {
         var catalogue = play.Content.Catalogue;
-        BlorviBuildConfig.Instance.SetConfig([catalogue.Capsules.Single(item => item.Name == capsule)], [catalogue.Weapons[1]], [], [0]);
+        BlorviBuildConfig.Instance.SetConfig(
+            [catalogue.Capsules.Single(item => item.Name == capsule)], [catalogue.Weapons[1]], [], [0]);
     });
 }

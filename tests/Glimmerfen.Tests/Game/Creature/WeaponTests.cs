@@ -116,7 +116,9 @@ public sealed class WeaponTests
     /// <summary>A duel with one weapon, which both fighters outlast.</summary>
     private static Playthrough Duel(string weapon)
     {
-        var play = StagedLevel.Duel(Roster.LensWarden, play => StagedLevel.Fit([play.Content.Catalogue.Weapons.Single(item => item.Name == weapon)]));
+        var play = StagedLevel.Duel(
+            Roster.LensWarden,
+            play => StagedLevel.Fit([play.Content.Catalogue.Weapons.Single(item => item.Name == weapon)]));
         StagedLevel.Health.SetHealth(100_000);
         play.Wait(1);
         return play;
