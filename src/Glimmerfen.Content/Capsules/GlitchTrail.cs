@@ -8,13 +8,14 @@ internal static class GlitchTrail
         Picture = new Stencil(_ => 1) { Size = new(4) },
         Color = Palette.Pink,
         OtherColor = Palette.Plasma,
-        Rate = 26,
+        Additive = false,
+        Rate = 40,
         Lifetime = (0.3f, 0.9f),
-        Size = (0.04f, 0.14f),
+        Size = (0.06f, 0.16f),
         Fade = (0, 0.1f),
-        Extents = new(1.6f, 0.8f, 1.8f),
+        Extents = new(1.8f, 0.6f, 1.4f),
     };
 
     public static Template Template { get; } =
-        new("Glitch trail", root => root.Emit(Pixels).Transform.LocalPosition = new(0, 1.3f, 0.4f));
+        new("Glitch trail", root => root.Emit(Pixels).Transform.LocalPosition = new(0, 1.2f, 0.9f));
 }

@@ -21,4 +21,11 @@ public sealed class Catalogue
     /// <summary>What the shop sells, cheapest first.</summary>
     public IEnumerable<Item> OnSale =>
         Weapons.Skip(1).Concat<Item>(Armours.Skip(1)).Concat(Capsules).OrderBy(item => item.Price);
+
+    /// <summary>Every creature carries all the models. Making them early, on any thread, spares the first its wait.</summary>
+    public static void MakeModels()
+    {
+        Array.ForEach(WeaponTable.Rows, row => _ = row.Design.Model);
+        Array.ForEach(ArmourTable.Rows, row => _ = row.Design.Model);
+    }
 }

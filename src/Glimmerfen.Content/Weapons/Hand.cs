@@ -8,7 +8,11 @@ internal sealed class Hand : WeaponDesign
     public override WeaponObject Build(Weapon weapon, Sockets sockets)
     {
         var hand = base.Build(weapon, sockets);
-        hand.Object.Transform.Children[0].Entity.SetActive(false);
+        foreach (var part in hand.Object.Transform.Children)
+        {
+            part.Entity.SetActive(false);
+        }
+
         return hand;
     }
 

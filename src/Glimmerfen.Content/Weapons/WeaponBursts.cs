@@ -3,6 +3,10 @@ namespace Glimmerfen.Content;
 /// <summary>What the weapons' shots and blows are made of.</summary>
 internal static class WeaponBursts
 {
+    /// <summary>From the creature's feet to a warden's chest in a duel.</summary>
+    private const float WardenDistance = 2.8f;
+    private const float GreatestMagnification = 2.2f;
+
     /// <summary>The sparks of one tick of a saw or one rivet.</summary>
     public static readonly Template Grinding = Effect.Once(
         "Grinding sparks", sound: null, Particles.Flash(Palette.Ember, 0.8f), Sparks(Palette.Gold));
@@ -11,18 +15,21 @@ internal static class WeaponBursts
     public static Vector3? EnemyChest =>
         EquipmentAnimation.CurrentEnemy is { } enemy ? EquipmentAnimation.AnchorOf(enemy) : null;
 
-    /// <summary>A launcher's explosion, which shows on the enemy's chest however high the launcher is held.</summary>
+    /// <summary>How much larger something must be at that point to be seen as well as it is on a warden.</summary>
+    public static float Magnification(Vector3 point) =>
+        Math.Clamp(Vector3.Distance(point, BlorviBuild.Instance.Transform.Position) / WardenDistance, 1, GreatestMagnification);
+
+    public static void Land(Template hit, Vector3 point) => hit.Spawn(point).Transform.LocalScale = new(Magnification(point));
+
+    /// <summary>An explosion that shows on the enemy's chest, however high the weapon is held.</summary>
     public static Template Blast(string name, params ParticleStyle[] styles)
     {
         var burst = Effect.Once(name, "explosion", styles);
         return new(name, root =>
         {
-            if (EnemyChest is { } chest)
-            {
-                burst.Spawn(chest);
-            }
-
-            root.DestroyAfter(0);
+            // A missile that outlives its enemy bursts where it was sent, which is known once the root has been placed.
+            var chest = EnemyChest;
+            Tween.Wait(0, root).Then(() => Land(burst, chest ?? root.Transform.Position)).Then(root.Destroy);
         });
     }
 

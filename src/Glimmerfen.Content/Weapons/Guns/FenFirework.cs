@@ -53,7 +53,8 @@ internal sealed class FenFirework : WeaponDesign
 
     protected override EquipmentAnimation Animate(WeaponRig rig)
     {
-        rig.Sounds("rocket", pitch: 1.3f).At(0, rig.Emitter(Particles.Smoke(Palette.Bone, 5) with { Size = 0.25f }).Play);
+        rig.Elevating().Sounds("rocket", pitch: 1.3f);
+        rig.At(0, rig.Emitter(Particles.Smoke(Palette.Bone, 5) with { Size = 0.25f }).Play);
         return new RocketAnimation
         {
             Missile = Missile,

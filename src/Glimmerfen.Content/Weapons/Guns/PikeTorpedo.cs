@@ -51,7 +51,8 @@ internal sealed class PikeTorpedo : WeaponDesign
 
     protected override EquipmentAnimation Animate(WeaponRig rig)
     {
-        rig.Sounds("rocket", pitch: 0.8f).At(0, rig.Emitter(Particles.Droplets(Palette.Plasma) with { Speed = (2, 4) }).Play);
+        rig.Elevating().Sounds("rocket", pitch: 0.8f);
+        rig.At(0, rig.Emitter(Particles.Droplets(Palette.Plasma) with { Speed = (2, 4) }).Play);
         return new Rocket2Animation
         {
             Missile = Missile,

@@ -28,9 +28,8 @@ internal sealed class QuantumNuke : WeaponDesign
             .Then(() => star.Transform.TweenLocalY(0, FlightSeconds * 0.4f).Eased(Ease.InQuad));
     });
 
-    private static readonly Template Blast = Effect.Once(
+    private static readonly Template Blast = WeaponBursts.Blast(
         "Quantum blast",
-        "explosion",
         Particles.Smoke(Palette.Violet, 9) with { Size = (0.3f, 0.5f), Speed = (2, 4), Lifetime = (0.4f, 0.6f) },
         Particles.Flash(Palette.Pink, 5),
         Particles.Impact(Palette.Pink, 1.4f),

@@ -50,7 +50,7 @@ internal sealed class RivetGun : WeaponDesign
             rig.Marks(WeaponBursts.Grinding, at: shot * ShotSeconds);
         }
 
-        rig.Sounds("gunfire").Sounds("gunfire", at: 0.42f);
+        rig.Elevating().Sounds("gunfire").Sounds("gunfire", at: 0.42f);
         var fire = rig.Tip.Child("Fire").SetActive(false).Emit(WeaponBursts.MuzzleFire(Palette.Gold), Tracers, Cases);
         return new GunAnimation { ParticleSystem = fire, AttackSpeed = ShotSeconds, Offset = -0.06f };
     }

@@ -10,7 +10,7 @@ internal sealed class CircularSaw : WeaponDesign
 
     public override int Ticks => EquipmentAnimation.BurstTicks;
 
-    protected override Vector3 PictureTurn => new(-10, -24, 0);
+    protected override Vector3 PictureTurn => new(-10, -20, 42);
 
     protected override Model Describe() => new Model()
         .Add(Shapes.Pill(0.1f, 0.3f).Forward(), Palette.Cherry.Glossy(), at: Hub)
@@ -26,7 +26,8 @@ internal sealed class CircularSaw : WeaponDesign
 
     protected override EquipmentAnimation Animate(WeaponRig rig)
     {
-        rig.Steadied().Returns(at: CutsUntil).Sounds("swing").Sounds("saw", at: 0.2f).Sounds("saw", at: 0.7f, pitch: 1.1f);
+        rig.Steadied().Magnified(CutsUntil).Returns(CutsUntil);
+        rig.Sounds("swing").Sounds("saw", at: 0.2f).Sounds("saw", at: 0.7f, pitch: 1.1f);
         for (var at = 0.3f; at < CutsUntil; at += 0.2f)
         {
             rig.Marks(WeaponBursts.Grinding, at);

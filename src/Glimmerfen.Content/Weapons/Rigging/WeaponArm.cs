@@ -13,7 +13,7 @@ internal sealed class WeaponArm : Component
     // Pale, to take the creature's colour.
     private static readonly Model Tentacle = new Model()
         .Limb("Tentacle", Straight, JointCount)
-        .Add(Shapes.Tube(Straight, 0.14f, endRadius: 0.07f, sides: 7, steps: 12), Hide);
+        .Add(Shapes.Tube(Straight, 0.18f, endRadius: 0.085f, sides: 7, steps: 12), Hide);
 
     private static readonly Model Coil = new Model()
         .Add(Shapes.Ring(0.075f, 0.048f, sides: 8, around: 5).Turned(60, 0, 0).Row(2, new(0, 0.04f, 0.075f)), Hide);

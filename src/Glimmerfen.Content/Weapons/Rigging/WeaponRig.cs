@@ -35,7 +35,7 @@ internal sealed class WeaponRig
         {
             Holder = sockets.Holder.Transform,
             Mount = CurrentMount,
-            IsLunging = () => _lunges && Animator.Current == _attack,
+            IsLunging = () => _lunges && IsAttacking(),
             AimYaw = design.AimYaw,
             Raised = design.Raised,
         });
@@ -75,6 +75,16 @@ internal sealed class WeaponRig
         return this;
     }
 
+    /// <summary>Makes a weapon that is flown to the enemy grow with the distance, until a time in its attack.</summary>
+    public WeaponRig Magnified(float until)
+    {
+        var link = Insert("Magnifier").Transform;
+        At(
+            0,
+            () => link.TweenScale(WeaponBursts.EnemyChest is { } chest ? WeaponBursts.Magnification(chest) : 1, ReturnSeconds));
+        return At(until, () => link.TweenScale(1, ReturnSeconds));
+    }
+
     /// <summary>Takes the model from its animation and eases it back to its place.</summary>
     public WeaponRig Returns(float at) => At(at, () => _weaponObject.ReturnToPlace(ReturnSeconds));
 
@@ -83,7 +93,7 @@ internal sealed class WeaponRig
     {
         if (WeaponBursts.EnemyChest is { } chest)
         {
-            hit.Spawn(chest.MovedTowards(_model.Transform.Position, 0.3f) + (Chance.Decor.InCube() * 0.15f));
+            WeaponBursts.Land(hit, chest.MovedTowards(_model.Transform.Position, 0.3f) + (Chance.Decor.InCube() * 0.15f));
         }
     });
 
@@ -96,6 +106,13 @@ internal sealed class WeaponRig
         var thread = width / 8;
         var line = _model.Add(new LineRenderer { Color = color, Width = thread, Enabled = false });
         return At(firesAt, () => line.Width = width).At(_attack.Clip.Length, () => line.Width = thread);
+    }
+
+    /// <summary>Lets a gun tilt to the enemy's chest.</summary>
+    public WeaponRig Elevating()
+    {
+        Insert("Trunnion").Add(new Elevation { IsFiring = IsAttacking });
+        return this;
     }
 
     /// <summary>Keeps the weapon square with the creature however its animation turns the model.</summary>
@@ -120,6 +137,7 @@ internal sealed class WeaponRig
         var animation = animate(gun);
         gun.LocalEulerAngles = animation.AimAngles(aboutTurn);
         Insert("Barrel").Transform.LocalRotation = Quaternion.Conjugate(Rotations.Euler(animation.AimAngles(default)));
+        Elevating();
         if (animation is BoltGunAnimation bolts)
         {
             _preparations.Add(() => bolts.OffsetHit = ChestOffset() ?? bolts.OffsetHit);
@@ -140,7 +158,7 @@ internal sealed class WeaponRig
             WeaponScaleByNumber = [.. _sockets.Mounts.Select(_ => new Vector3(Mount.FirstPersonScale))],
             EffectPlace = _body.Child("Aura", _body.Transform.ToLocal(Tip.Transform.Position) * 0.6f).Transform,
         });
-        WeaponArm.Grow(_wrist, _body.Transform, _sockets, CurrentMount);
+        WeaponArm.Grow(_model, _body.Transform, _sockets, CurrentMount);
         _preparations.ForEach(prepare => _weaponObject.AttackStarted += prepare);
         _weaponObject.AttackStarted += () => Animator.SetTrigger(EquipmentAnimation.AttackState);
         Returns(at: _attack.Clip.Length);
@@ -149,6 +167,8 @@ internal sealed class WeaponRig
 
     /// <summary>Enemies come in all heights, so bolts are sent to this one's chest.</summary>
     private static Vector3? ChestOffset() => WeaponBursts.EnemyChest - EquipmentAnimation.CurrentEnemy?.Transform.Position;
+
+    private bool IsAttacking() => Animator.Current == _attack;
 
     private Mount CurrentMount() => _sockets.Mounts[_weaponObject.PlacedAt];
 

@@ -60,10 +60,10 @@ internal sealed class Wrist : Component
         _lunge = Scalar.MoveTowards(_lunge, chest is null ? 0 : 1, Time.Delta / LungeSeconds);
         if (_lunge > 0)
         {
-            var (share, from) = (Ease.InOutSine.Apply(_lunge), Transform.Position);
+            var (share, from, far) = (Ease.InOutSine.Apply(_lunge), Transform.Position, WeaponBursts.Magnification(_chest));
             Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Rotations.Look(_chest - from), share);
-            Transform.LocalScale *= float.Lerp(1, LungeScale, share);
-            Transform.Position = Vector3.Lerp(from, _chest.MovedTowards(from, StrikingDistance), share);
+            Transform.LocalScale *= float.Lerp(1, LungeScale * far, share);
+            Transform.Position = Vector3.Lerp(from, _chest.MovedTowards(from, StrikingDistance * far), share);
         }
     }
 }

@@ -45,19 +45,19 @@ public sealed class WeaponTests
         Assert.Empty(World.Current.Stage.Transform.Children.Except(before).Select(left => left.Entity.Name));
         Assert.DoesNotContain(Held.Object.AllBelow<LineRenderer>(), line => line.IsRunning);
         Assert.True(Vector3.Distance(place, model.LocalPosition) < 0.01f, "The weapon is back in its place.");
-        Assert.True(DegreesBetween(aim, Barrel()) < 8, "The weapon points as it did.");
+        Assert.True(Vector3.Dot(aim, Barrel()) > 0.99f, "The weapon points as it did.");
     }
 
     [Theory]
     [InlineData("Rivet Gun", 0.3f)]
-    [InlineData("Fen Firework", 0.5f)]
-    [InlineData("Pike Torpedo", 0.5f)]
-    [InlineData("Spark Blaster", 0.33f)]
+    [InlineData("Fen Firework", 0.4f)]
+    [InlineData("Pike Torpedo", 0.4f)]
+    [InlineData("Spark Blaster", 0.3f)]
     [InlineData("Blorvi Beam", 0.6f)]
     [InlineData("Morvek's Gun", 0.6f)]
     [InlineData("Neutron Lance", 0.8f)]
     [InlineData("Quantum Nuke", 0.55f)]
-    public void A_gun_points_at_the_enemy_from_every_place(string name, float realSeconds)
+    public void A_gun_points_at_the_enemys_chest_from_every_place(string name, float realSeconds)
     {
         using var play = Duel(name);
         for (var place = 0; place < Held.WeaponPositionByNumber.Count; place++)
@@ -67,10 +67,10 @@ public sealed class WeaponTests
             play.Wait(realSeconds);
 
             var (muzzle, enemy) = (Held.Object.Part("Tip").Transform.Position, StagedLevel.Enemy);
-            var toChest = (EquipmentAnimation.AnchorOf(enemy) - muzzle).Flat();
-            var toMiddle = (enemy.Transform.Position - muzzle).Flat();
-            var miss = MathF.Min(DegreesBetween(Barrel().Flat(), toChest), DegreesBetween(Barrel().Flat(), toMiddle));
-            Assert.True(miss < 10, $"From place {place} it points {miss} degrees wide.");
+            var chest = EquipmentAnimation.AnchorOf(enemy);
+            var lineOfFire = (chest - muzzle).Length() * Barrel();
+            var miss = Vector3.Distance(muzzle + lineOfFire, chest);
+            Assert.True(miss < 0.8f, $"From place {place} it points {miss} units wide of the chest.");
             play.Wait(2);
         }
     }
@@ -125,6 +125,4 @@ public sealed class WeaponTests
     }
 
     private static Vector3 Barrel() => Held.Object.Part("Tip").Transform.Forward;
-
-    private static float DegreesBetween(Vector3 a, Vector3 b) => Rotations.Look(a).DegreesTo(Rotations.Look(b));
 }
