@@ -24,6 +24,9 @@ public sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector3 
     /// <summary>1 on the creature's right, -1 on its left.</summary>
     public float Side => MathF.Sign(Grip.X);
 
+    /// <summary>Whether it is about eye level or above, where enemies raise their fists.</summary>
+    public bool IsHigh => Grip.Y > Eye.Y - 0.25f;
+
     /// <summary>The angles of a weapon at rest, turned in a little toward what lies ahead.</summary>
     public Vector3 Facing => Rotations.Look(Eye + Ahead - Grip).ToEuler();
 

@@ -15,6 +15,7 @@ public static class WarmUp
     /// </summary>
     public static Task Rehearse(string? scene) => Task.WhenAll(
         Task.Run(() => Typeface.GlyphOf(' ')),
+        Task.Run(Catalogue.MakeModels),
         Task.Run(() =>
         {
             var content = new GameContent();

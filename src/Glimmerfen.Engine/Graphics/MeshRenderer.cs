@@ -8,6 +8,9 @@ public sealed class MeshRenderer : Listed<MeshRenderer>
     /// <summary>Actors have outlines and cast shadows; scenery only receives them.</summary>
     public bool IsActor { get; set; }
 
+    /// <summary>Spares an actor's triangles the shadow pass, where its shadow would hardly be seen.</summary>
+    public bool IsShadowless { get; set; }
+
     /// <summary>Decoration is left out at low quality.</summary>
     public bool IsDecoration { get; set; }
 

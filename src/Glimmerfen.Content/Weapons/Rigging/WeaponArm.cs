@@ -22,7 +22,7 @@ internal sealed class WeaponArm : Component
 
     public required Transform Grip { get; init; }
 
-    public required Func<Mount> Mount { get; init; }
+    public required Func<Mount> CurrentMount { get; init; }
 
     public required IReadOnlyList<Joint> Joints { get; init; }
 
@@ -31,12 +31,14 @@ internal sealed class WeaponArm : Component
         var tentacle = Tentacle.Build(parent.Child("Weapon arm")).Part("Tentacle").Get<MeshRenderer>();
         var coil = Coil.Build(grip.Entity.Child("Coil")).Get<MeshRenderer>();
         tentacle.Surfaces[0].Material.Color = coil.Surfaces[0].Material.Color = sockets.Skin;
-        parent.Add(new WeaponArm { Holder = sockets.Holder.Transform, Grip = grip, Mount = mount, Joints = tentacle.Joints });
+        tentacle.IsShadowless = true;
+        parent.Add(
+            new WeaponArm { Holder = sockets.Holder.Transform, Grip = grip, CurrentMount = mount, Joints = tentacle.Joints });
     }
 
     protected override void OnLateFrame()
     {
-        var mount = Mount();
+        var mount = CurrentMount();
         var (shoulder, hand) = (Holder.ToWorld(mount.Shoulder), Grip.Position);
         var sway = MathF.Sin((Time.Now * 2) + (mount.Grip.Y * 5) + mount.Side) * 0.08f;
         var bend = new Vector3(mount.Side * 0.45f, sway - Sag, -0.3f);

@@ -19,7 +19,6 @@ internal sealed class WeaponRig
 
     // Set by Finish, and so before any event can need it.
     private WeaponObject _weaponObject = null!;
-    private bool _lunges;
 
     public WeaponRig(WeaponDesign design, Weapon weapon, Sockets sockets)
     {
@@ -34,8 +33,8 @@ internal sealed class WeaponRig
         _wrist.Add(new Wrist
         {
             Holder = sockets.Holder.Transform,
-            Mount = CurrentMount,
-            IsLunging = () => _lunges && IsAttacking(),
+            CurrentMount = CurrentMount,
+            IsAttacking = IsAttacking,
             AimYaw = design.AimYaw,
             Raised = design.Raised,
         });
@@ -71,7 +70,7 @@ internal sealed class WeaponRig
     /// <summary>Turns the weapon on the enemy for its attack, and brings it near enough for the clip to reach.</summary>
     public WeaponRig Lunging()
     {
-        _lunges = true;
+        _wrist.Get<Wrist>().Lunges = true;
         return this;
     }
 

@@ -48,12 +48,13 @@ internal sealed class DrawList(Viewpoint viewpoint)
 
             for (var surface = 0; surface < renderer.Surfaces.Count; surface++)
             {
-                Add(renderer.Surfaces[surface], poses[..Math.Max(renderer.Joints.Count, 1)], renderer.IsActor, renderer.Flash);
+                var used = poses[..Math.Max(renderer.Joints.Count, 1)];
+                Add(renderer.Surfaces[surface], used, renderer.IsActor, renderer.Flash, renderer.IsShadowless);
             }
         }
     }
 
-    public void Add(Surface surface, ReadOnlySpan<Matrix4x4> poses, bool isActor, Color flash = default)
+    public void Add(Surface surface, ReadOnlySpan<Matrix4x4> poses, bool isActor, Color flash = default, bool isShadowless = false)
     {
         if (surface.Mesh.Indices.Length == 0 || poses[0].GetDeterminant() == 0)
         {
@@ -75,7 +76,7 @@ internal sealed class DrawList(Viewpoint viewpoint)
             (piece.IsOpaque ? Opaque : SeeThrough).Add(piece);
         }
 
-        if (isActor && piece.IsOpaque && distance < FarthestCaster
+        if (isActor && !isShadowless && piece.IsOpaque && distance < FarthestCaster
             && viewpoint.Sees(Bounds.Around(bounds.Centre, bounds.Extents + new Vector3(ShadowReach))))
         {
             Casters.Add(piece);
