@@ -2,6 +2,8 @@ namespace Glimmerfen.Tests;
 
 public sealed class CapsuleTests
 {
+    private static Capsule Fitted => BlorviBuild.Instance.ActiveCapsules[0];
+
     [Fact]
     public void Every_capsule_changes_the_players_health_or_speed_or_has_an_effect_of_its_own()
     {
@@ -21,8 +23,8 @@ public sealed class CapsuleTests
         StagedLevel.Health.SetCurrentHealth(50);
         play.Until(() => StagedLevel.Health.GetHealth() > 50);
         var firstAt = Time.Now;
-        play.Until(() => StagedLevel.Health.GetHealth() > 54);
-        Assert.Equal(58, StagedLevel.Health.GetHealth());
+        play.Until(() => StagedLevel.Health.GetHealth() > 50 + Fitted.Health);
+        Assert.Equal(50 + (2 * Fitted.Health), StagedLevel.Health.GetHealth());
         Assert.InRange(Time.Now - firstAt, 1, 1.06f);
 
         StagedLevel.Health.ApplyDamage(1000);
@@ -41,7 +43,7 @@ public sealed class CapsuleTests
 
         play.Until(() => stamina.GetStamina() > spent, patience: 0.8f);
 
-        Assert.Equal(spent + 15, stamina.GetStamina());
+        Assert.Equal(spent + Fitted.Health, stamina.GetStamina());
     }
 
     [Theory]

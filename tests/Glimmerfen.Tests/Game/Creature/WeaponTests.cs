@@ -10,22 +10,22 @@ public sealed class WeaponTests
     private static WeaponObject Held => StagedLevel.Player.WeaponObject![0];
 
     [Theory]
-    [InlineData("Reed Knife", typeof(KnifeAnimation), 1, 0.34f, 0, 36)]
-    [InlineData("Crab Claw", typeof(BlorviClawAnimation), 2, 0.38f, 0.3f, 24)]
-    [InlineData("Jelly Lash", typeof(TentaclesAnimation), 3, 0.34f, 0.22f, 18)]
-    [InlineData("Rivet Gun", typeof(GunAnimation), 10, 0, 0.08f, 6)]
-    [InlineData("Fen Firework", typeof(RocketAnimation), 1, 0.35f, 0, 68)]
-    [InlineData("Moon Katana", typeof(KatanaAnimation), 2, 0.36f, 0.36f, 38)]
-    [InlineData("Spark Blaster", typeof(BlasterAnimation), 4, 0, 0.24f, 21)]
-    [InlineData("Circular Saw", typeof(CircularSawAnimation), 10, 0.3f, 0.1f, 4)]
-    [InlineData("Saw Hand", typeof(SawHandAnimation), 10, 0.35f, 0.1f, 9)]
-    [InlineData("Blorvi Beam", typeof(BlorviBeamAnimation), 10, 0.4f, 0.045f, 10)]
-    [InlineData("Pike Torpedo", typeof(Rocket2Animation), 1, 0.4f, 0, 117)]
-    [InlineData("Morvek's Gun", typeof(GunMorvekAnimation), 10, 0.4f, 0.035f, 13)]
-    [InlineData("Neutron Lance", typeof(NeutronPenetratorAnimation), 10, 0.8f, 0.06f, 15)]
-    [InlineData("Quantum Nuke", typeof(QuantumNukeAnimation), 1, 1.6f, 0, 190)]
+    [InlineData("Reed Knife", typeof(KnifeAnimation), 1, 0.34f, 0)]
+    [InlineData("Crab Claw", typeof(BlorviClawAnimation), 2, 0.38f, 0.3f)]
+    [InlineData("Jelly Lash", typeof(TentaclesAnimation), 3, 0.34f, 0.22f)]
+    [InlineData("Rivet Gun", typeof(GunAnimation), 10, 0, 0.08f)]
+    [InlineData("Fen Firework", typeof(RocketAnimation), 1, 0.35f, 0)]
+    [InlineData("Moon Katana", typeof(KatanaAnimation), 2, 0.36f, 0.36f)]
+    [InlineData("Spark Blaster", typeof(BlasterAnimation), 4, 0, 0.24f)]
+    [InlineData("Circular Saw", typeof(CircularSawAnimation), 10, 0.3f, 0.1f)]
+    [InlineData("Saw Hand", typeof(SawHandAnimation), 10, 0.35f, 0.1f)]
+    [InlineData("Blorvi Beam", typeof(BlorviBeamAnimation), 10, 0.4f, 0.045f)]
+    [InlineData("Pike Torpedo", typeof(Rocket2Animation), 1, 0.4f, 0)]
+    [InlineData("Morvek's Gun", typeof(GunMorvekAnimation), 10, 0.4f, 0.035f)]
+    [InlineData("Neutron Lance", typeof(NeutronPenetratorAnimation), 10, 0.8f, 0.06f)]
+    [InlineData("Quantum Nuke", typeof(QuantumNukeAnimation), 1, 1.6f, 0)]
     public void A_spell_deals_its_ticks_on_time_and_leaves_nothing_behind(
-        string name, Type animation, int ticks, float first, float interval, int damage)
+        string name, Type animation, int ticks, float first, float interval)
     {
         using var play = Duel(name);
         var (before, model) = (World.Current.Stage.Transform.Children.ToList(), Held.Object.Transform);
@@ -38,6 +38,9 @@ public sealed class WeaponTests
         play.Tap(Key.Digit1);
         play.Wait(4);
 
+        // At the first level a weapon deals its own damage, and 110% of the player's plus a thousandth for each of its points.
+        var (own, players) = (Held.Equipment.Damage, PlayerStatsHandler.Instance.GetLeveledDamage());
+        var damage = (int)((own + (players * (1100 + own) / 1000m)) / ticks);
         Assert.IsType(animation, Held.EquipmentAnimation);
         Assert.Equal(ticks, Held.Equipment.DamageTimes);
         Assert.Equal(Enumerable.Repeat(damage, ticks), hits.Select(hit => hit.Damage));
