@@ -11,6 +11,8 @@ internal static class Program
         {
             TourCommand.Create(),
             BenchCommand.Create(),
+            CampaignCommand.Create(),
+            MonkeyCommand.Create(),
         },
         arguments);
 }

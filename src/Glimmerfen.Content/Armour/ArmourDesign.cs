@@ -7,6 +7,8 @@ internal abstract class ArmourDesign(TypeArmor slot) : ItemDesign
 
     private static readonly Clip Shatter = new Clip(0.35f).Scale(Whole, (0.1f, 1.2f), (0.35f, 0, Ease.InQuad));
 
+    public TypeArmor Slot => slot;
+
     protected override Vector3 PictureTurn => slot == TypeArmor.Other ? new(8, -20, 0) : new(18, -20, 0);
 
     private Clip IdleClip => field ??= Idle(Clip.Loop(3));

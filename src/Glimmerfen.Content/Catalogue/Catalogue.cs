@@ -28,4 +28,6 @@ public sealed class Catalogue
         Array.ForEach(WeaponTable.Rows, row => _ = row.Design.Model);
         Array.ForEach(ArmourTable.Rows, row => _ = row.Design.Model);
     }
+
+    public static TypeArmor SlotOf(Armor piece) => ArmourTable.Rows.Single(row => row.Number == piece.IndexPrefab).Design.Slot;
 }

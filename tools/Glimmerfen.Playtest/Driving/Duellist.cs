@@ -19,7 +19,7 @@ public sealed class Duellist
     private float _alertedAt = float.NegativeInfinity;
     private KickSide _guard;
 
-    private Duellist(Playthrough play) => (_play, _slips) = (play, new(play.World.Setup.Seed));
+    private Duellist(Playthrough play) => (_play, _slips) = (play, new(play.World.Setup.Seed + Time.Frame));
 
     /// <summary>Switch this off to let the enemy show all that it can do.</summary>
     public bool Attacks { get; set; } = true;

@@ -43,7 +43,7 @@ public sealed class Technician(Playthrough play)
     {
         Capsule => Station.Capsules,
         Weapon => Station.Weapons,
-        _ => Station.Head + (int)Build.Equipment.ArmorObjects.First(piece => piece.Equipment == item).TypeArmor,
+        _ => Station.Head + (int)Catalogue.SlotOf((Armor)item),
     };
 
     /// <summary>Presses Play on the start screen, and waits until the laboratory is loaded.</summary>
