@@ -11,19 +11,28 @@ public static class LevelTable
 
     public static IReadOnlyList<Level> Normal { get; } =
     [
-        new("BoardwalkLevel", Boardwalk.Build, new(With(JunkCrab), With(LensWarden), OneOf(JunkCrab, LensWarden), OneOf(LensWarden))),
-        new("GroveLevel", MushroomGrove.Build, new(With(HornWarden), With(JunkCrab, amount: 2), With(LampWarden), With(HornWarden))),
-        new("VillageLevel", SunkenVillage.Build, new(OneOf(LensWarden, HornWarden), OneOf(LampWarden), OneOf(JunkCrab), OneOf(VantusAgent))),
-        new("PumpWorksLevel", WithSummoner(PumpWorks.Build), new(With(HornWarden), With(BigLensWarden)) { RunOut = SummonerStretch }),
-        new("GlasshouseLevel", Glasshouse.Build, new(OneOf(VantusAgent), OneOf(LampWarden, HornWarden), OneOf(BigLensWarden, BigHornWarden))),
-        new("FrozenMereLevel", FrozenMere.Build, new(With(LensWarden), With(JunkCrab), With(LampWarden), With(BigHornWarden))),
+        new("BoardwalkLevel", Boardwalk.Build, new(
+            With(JunkCrab), With(LensWarden), With(JunkCrab), OneOf(JunkCrab, HornWarden), OneOf(LensWarden))),
+        new("GroveLevel", MushroomGrove.Build, new(
+            With(HornWarden), With(JunkCrab, amount: 2), With(LampWarden), With(BigLensWarden))),
+        new("VillageLevel", SunkenVillage.Build, new(
+            OneOf(JunkCrab), OneOf(LensWarden, HornWarden), OneOf(LampWarden), OneOf(JunkCrab), OneOf(VantusAgent))),
+        new("PumpWorksLevel", WithSummoner(PumpWorks.Build), new(With(JunkCrab), With(HornWarden), With(BigHornWarden))
+        {
+            RunOut = SummonerStretch,
+        }),
+        new("GlasshouseLevel", Glasshouse.Build, new(
+            OneOf(VantusAgent), OneOf(JunkCrab), OneOf(LampWarden, HornWarden), OneOf(JunkCrab))),
+        new("FrozenMereLevel", FrozenMere.Build, new(
+            With(LensWarden), With(JunkCrab), With(VantusAgent), With(BigHornWarden))),
     ];
 
     /// <summary>Only a boss fight moves this list on, and only a route's end finishes a session: so Morvek must come first.</summary>
     public static IReadOnlyList<Level> Boss { get; } =
     [
         MorvekLevel.Level,
-        new("TitanArenaLevel", TitanArena.Build, new(OneOf(BigLensWarden, BigHornWarden), Presenting(Roster.LensTitan, Roster.HornTitan, LampTitan))),
+        new("TitanArenaLevel", TitanArena.Build, new(
+            OneOf(JunkCrab), OneOf(BigLensWarden, BigHornWarden), Presenting(Roster.LensTitan, Roster.HornTitan, LampTitan))),
     ];
 
     public static IEnumerable<Scene> Scenes => Normal.Concat(Boss).Select(level => level.Scene);

@@ -13,8 +13,9 @@ internal sealed class LevelWatch
 
     public void Look()
     {
-        var isWalking = _player.GetMovementHandler().IsMoving();
-        _walked = isWalking ? _walked + Time.RealDelta : 0;
+        // While the camera presents a boss in slow motion, the player is watching, not walking.
+        var isWatching = Time.Scale < 1;
+        _walked = _player.GetMovementHandler().IsMoving() ? _walked + (isWatching ? 0 : Time.RealDelta) : 0;
         if (_player.GetCombatHandler().GetCurrentEnemy() is { } enemy && enemy != _enemy)
         {
             Meet(enemy);

@@ -6,6 +6,9 @@ public static class PlayerWiring
     private const int PlaceholderHealth = 200;
     private const int Stamina = 40;
 
+    /// <summary>Shorter than the gap between two strikes, so that a player who lets go in time never runs out.</summary>
+    private const float BreathSeconds = 1.3f;
+
     /// <summary>A level doubles it.</summary>
     private const float WalkingSpeed = 2.6f;
     private const float DuelGap = 1.5f;
@@ -51,7 +54,7 @@ public static class PlayerWiring
     {
         var hitFrames = root.Get<AttackAnimatorHandler>();
         var health = root.Add(new HealthHandler { StartHealthAmount = PlaceholderHealth });
-        var stamina = root.Add(new StaminaHandler { StartStaminaAmount = Stamina });
+        var stamina = root.Add(new StaminaHandler { StartStaminaAmount = Stamina, TimeToRefill = BreathSeconds });
         var combat = root.Add(new PlayerCombatHandler { AttackAnimatorHandler = hitFrames, RotationToEnemySpeed = TurnRate });
         BossFighting.AddTo(root, hitFrames);
         var bossCombat = root.Get<PlayerBossCombatHandler>();
