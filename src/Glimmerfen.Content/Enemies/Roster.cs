@@ -17,7 +17,7 @@ public static class Roster
         ("Lens Warden", "Страж-линза"), LensWardenDesign.Create, Rank.Warden, new(950, 45, Pause: 1, Speed: 2.4f));
 
     public static Template<EnemyMovementHandler> HornWarden { get; } = Enlist(
-        ("Horn Warden", "Страж-рупор"), HornWardenDesign.Create, Rank.Warden, new(880, 40, Pause: 0.4f, Speed: 3.4f));
+        ("Horn Warden", "Страж-рупор"), HornWardenDesign.Create, Rank.Warden, new(880, 40, Pause: 0.6f, Speed: 3.4f));
 
     public static Template<EnemyMovementHandler> LampWarden { get; } = Enlist(
         ("Lamp Warden", "Страж-фонарь"), LampWardenDesign.Create, Rank.Warden, new(
@@ -33,7 +33,7 @@ public static class Roster
 
     public static Template<EnemyMovementHandler> VantusAgent { get; } = Enlist(
         ("Vantus Agent", "Агент Вантус"), VantusAgentDesign.Create, Rank.Agent, new(
-            980, 55, Pause: 0.2f, Speed: 4, AbilityPause: 3.5f));
+            980, 55, Pause: 0.5f, Speed: 4, AbilityPause: 3.5f));
 
     public static Template<EnemyMovementHandler> LensTitan { get; } = Enlist(
         ("Lens Titan", "Титан-линза"), LensTitanDesign.Create, Rank.Titan, new(

@@ -95,8 +95,8 @@ public sealed class EnemyAttackTests
     }
 
     [Theory]
-    [InlineData(1, 0, 0, 175, 21)]
-    [InlineData(1, 3, 1, 546, 75)]
+    [InlineData(1, 0, 0, 273, 16)]
+    [InlineData(1, 3, 1, 840, 62)]
     [InlineData(0, 4, 1, 100, 20)]
     public void An_enemy_grows_with_levels_and_sessions_but_not_in_the_tutorial(
         int taught, int levels, int sessions, int health, int damage)
