@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Restores, builds, checks the formatting, runs the tests, and tries the real program in a real window.
+# Restores, builds, checks the formatting, runs the tests, a campaign and a monkey, and tries the real program in a real window.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
@@ -39,6 +39,10 @@ check_window() {
     fi
 }
 
+playtest() {
+    dotnet run --project tools/Glimmerfen.Playtest --configuration Release --no-build -- "$@"
+}
+
 dotnet restore
 dotnet build --configuration Release --no-restore
 dotnet format --verify-no-changes --no-restore
@@ -47,6 +51,8 @@ status=0
 results=$(mktemp)
 trap 'rm -f "$results"' EXIT
 dotnet test --configuration Release --no-build | tee "$results" || status=1
+playtest campaign --player attentive --seed 2 --sessions 1 || status=1
+playtest monkey --seed 1 --minutes 5 || status=1
 check_window || status=1
 
 # The runner's summary comes last, where it is looked for.
