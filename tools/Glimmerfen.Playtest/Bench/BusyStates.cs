@@ -37,10 +37,16 @@ internal static class BusyStates
             return isDone => play.Until(isDone, patience: float.MaxValue);
         }
 
-        play.Until(() => Duellist.IsInDuel
-            || Scene.Find<BossFightUiHandler>() is not null
-            || Scene.Find<TutorialBattle>() is not null);
         var duellist = Duellist.Attentive(play);
+        if (Scene.Find<BossMapMiddlePoint>() is not null)
+        {
+            duellist.FightUntil(() => Scene.Find<BossFightUiHandler>() is not null);
+        }
+        else
+        {
+            play.Until(() => Duellist.IsInDuel || Scene.Find<TutorialBattle>() is not null);
+        }
+
         return isDone => duellist.FightUntil(isDone, patience: float.MaxValue);
     }
 }
