@@ -17,14 +17,17 @@ internal sealed record Eye(Vector3 Centre, float Radius, Color Iris)
     public Shape Lid => Shapes.Lathe(14, [(Radius * 0.9f, 0), .. Shapes.Arc(Radius * 1.13f, 0, 90, 4)])
         .Turned(-Openness, 0, 0).Turned(0, 0, Scowl).Moved(Centre);
 
-    /// <summary>Adds eyes, on one line across the head, that glance about and blink together.</summary>
+    /// <summary>Adds one or two eyes, on one line across the head, that glance about and blink together.</summary>
     public static void AddTo(Model model, Paint lid, params Eye[] eyes) => model
         .On(Parts.Head)
         .Add(Shape.Join(eyes.Select(eye => eye.Ball)), Palette.Eyeball.Glowing(0.45f).Glossy())
         .Part(Parts.Lids, eyes[0].Centre with { X = 0 }, Parts.Head)
         .Add(Shape.Join(eyes.Select(eye => eye.Lid)), lid)
         .Part(Parts.Pupils, eyes[0].Centre with { X = 0 }, Parts.Head)
-        .With(pupils => Array.ForEach(eyes, eye => eye.AddPupil(pupils)));
+        .Part(Parts.RightPupil, eyes[0].Centre, Parts.Pupils)
+        .With(eyes[0].AddPupil)
+        .Part(Parts.LeftPupil, eyes[^1].Centre, Parts.Pupils)
+        .With(left => eyes.ElementAtOrDefault(1)?.AddPupil(left));
 
     /// <summary>This eye and its twin across the nose.</summary>
     public Eye[] Paired() => [this, this with { Centre = Centre with { X = -Centre.X }, Scowl = -Scowl }];

@@ -22,6 +22,8 @@ internal static class Parts
     public const string Mouth = "Mouth";
     public const string Lids = "Lids";
     public const string Pupils = "Pupils";
+    public const string RightPupil = "PupilR";
+    public const string LeftPupil = "PupilL";
 
     /// <summary>What grows on top of the head, and is tucked away under a hat.</summary>
     public const string Crest = "Topknot";

@@ -61,6 +61,7 @@ internal sealed class Rattle : CreatureDesign
         .Part(Parts.Mouth, parent: Parts.Head)
         .Part(Parts.Pupils, Skull.At(0, 2), Parts.Head)
         .BothSides(side => side
+            .Part("Pupil", Skull.At(23, 2, -0.15f), Parts.Pupils)
             .Add(Shapes.Egg(0.09f, 0.11f, 0.05f, sides: 8), Palette.Acid.Glowing(), at: Skull.At(23, 2, 0.06f))
             .Halo(Palette.Acid, 0.7f, Skull.At(22, 2, 0.2f)))
         .Part("Jaw", new(0, 1.75f, 0), Parts.Head)

@@ -15,11 +15,16 @@ internal sealed class CreatureClips(CreatureDesign design)
     private const float DodgeReach = 1.25f;
     private const float BreathSeconds = 2;
 
+    /// <summary>The eyes lead each turn of the head.</summary>
+    private static readonly Keyframe[] Glances =
+        [(0.9f, 0), (1.05f, -4, 16, 0), (2.5f, -4, 16, 0), (2.65f, 4, -16, 0), (4.1f, 4, -16, 0), (4.25f, 0)];
+
     public Clip Idle => field ??= Alive(Clip.Loop(8))
         .RightArm((0, ArmPose.Relaxed), (4.4f, ArmPose.Relaxed), (5, ArmPose.Waving), (6, ArmPose.Waving), (6.8f, ArmPose.Relaxed))
         .LeftArm((0, ArmPose.Relaxed))
         .Turn(Parts.Head, (1, 0), (1.5f, -3, 14, 4), (2.6f, -3, 14, 4), (3.2f, 2, -12, -5), (4.2f, 2, -12, -5), (4.8f, 0))
-        .Turn(Parts.Pupils, (0.9f, 0), (1.05f, 0, 3, 0), (2.5f, 0, 3, 0), (2.65f, 0, -3, 0), (4.1f, 0, -3, 0), (4.25f, 0))
+        .Turn(Parts.RightPupil, Glances)
+        .Turn(Parts.LeftPupil, Glances)
         .Scale(Parts.Mouth, (4.7f, 1), (5.1f, 1.05f, 1.25f, 1), (6, 1.05f, 1.2f, 1), (6.5f, 1))
         .Blink(2.6f, 2.66f)
         .Blink(7, 7.06f);

@@ -14,6 +14,10 @@ internal static class Ultimate
     private const float Girth = 1;
     private const float Scatter = 0.35f;
     private const float LightSeconds = 0.2f;
+    private const float LimelightIntensity = 1.3f;
+
+    /// <summary>By the camera, which may well be on the creature's shaded side.</summary>
+    private static readonly Vector3 LimelightPoint = new(2.6f, 3.2f, 1.6f);
 
     /// <summary>Adds the ability, with an effect on the enemy and a burst of light for each of its ticks.</summary>
     public static T AddUltimate<T>(this CreatureFigure figure, T ability, Template impact, Color light)
@@ -24,18 +28,28 @@ internal static class Ultimate
             var skin = (enemy.Transform.Position + Chest).MovedTowards(figure.Root.Transform.Position + Chest, Girth);
             var burst = impact.Spawn(skin + (Chance.Decor.InCube() * Scatter));
             var lamp = burst.Add(new Light { Color = light, Range = 5 });
-            Tween.Value(burst, () => lamp.Intensity, value => lamp.Intensity = value, 0, LightSeconds, float.Lerp).Then(lamp.Remove);
+            Dim(lamp, 1, LightSeconds).Then(lamp.Remove);
         };
         return figure.Root.Add(ability);
     }
 
-    /// <summary>Makes the creature rear up and roar for as long as it does nothing else.</summary>
+    /// <summary>Puts the creature in the limelight, where it rears up and roars for as long as it does nothing else.</summary>
     public static T Roaring<T>(this T ability, CreatureFigure figure)
         where T : BlorviAbility
     {
         var moves = figure.Moves;
         moves.Interruptible(moves.Special("Roar", figure.Design.Clips.Roar, Condition.Trigger(RoarTrigger)));
-        ability.Activated += () => moves.Animator.SetTrigger(RoarTrigger);
+        var limelight = figure.Root.Child("Limelight", LimelightPoint);
+        var lamp = limelight.Add(new Light { Color = Palette.Bone, Range = 8, Intensity = 0, Enabled = false });
+        ability.Activated += () =>
+        {
+            moves.Animator.SetTrigger(RoarTrigger);
+            lamp.Enabled = true;
+            Dim(lamp, LimelightIntensity, ability.AttackTime + LightSeconds).Eased(Ease.InQuad).Then(() => lamp.Enabled = false);
+        };
         return ability;
     }
+
+    private static Tween Dim(Light lamp, float from, float seconds) =>
+        Tween.Value(lamp.Entity, () => from, value => lamp.Intensity = value, 0, seconds, float.Lerp);
 }
