@@ -15,6 +15,9 @@ public abstract class CreatureDesign
 
     public abstract Vat Vat { get; }
 
+    /// <summary>How far behind its middle a pack or a pair of wings can be hung.</summary>
+    public virtual float BackDepth => Vat.Radius;
+
     public abstract Melee Melee { get; }
 
     /// <summary>The length of its walk's loop, which holds two footfalls.</summary>

@@ -76,7 +76,7 @@ internal static class CreatureTemplate
             Mounts = Mount.Around(CreatureFigure.EyePoint, WeaponShoulder),
             Head = new(figure.Point("Hat stand", Parts.Head, Vector3.Zero), skull.At(0, 90) - (Vector3.UnitY * skullRadius), skullRadius),
             Body = new(trunk, vat.Centre, vat.Radius) { Height = vat.Height },
-            Other = new(trunk, new(0, Vat.RimHeight, -vat.Radius), vat.Radius),
+            Other = new(trunk, new(0, Vat.RimHeight, -figure.Design.BackDepth), vat.Radius),
         };
     }
 

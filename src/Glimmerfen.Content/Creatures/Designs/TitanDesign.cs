@@ -10,6 +10,8 @@ internal abstract class TitanDesign(Color plating, Color trim) : CreatureDesign
     private static readonly Vector3 Knee = new(0.72f, 0.48f, 0.22f);
     private static readonly Vector3 Ankle = new(0.72f, 0.16f, 0);
 
+    public override float BackDepth => 1.35f;
+
     public override Melee Melee => Melee.Hammer;
 
     public override float StrideSeconds => 0.8f;
@@ -42,7 +44,7 @@ internal abstract class TitanDesign(Color plating, Color trim) : CreatureDesign
 
     protected override void Arm(Model model) => model
         .Add(Tentacle.Flesh(0.13f, 0.1f), Palette.Iron)
-        .Add(Tentacle.Along(Shapes.Egg(0.19f, 0.07f, 0.19f, sides: 8).Forward(), 7, (0.24f, 0.84f), 0.85f), Palette.Steel.Glossy())
+        .Add(Tentacle.Along(Shapes.Egg(0.19f, 0.07f, 0.19f, sides: 7).Forward(), 7, (0.24f, 0.84f), 0.85f), Palette.Steel.Glossy())
         .Add(Tentacle.At(Shapes.Taper(0.15f, 0.22f, 0.26f, sides: 10).Forward(), 0.95f), Plating)
         .Add(Tentacle.At(Hand, 1), Trim);
 

@@ -54,7 +54,7 @@ internal sealed class Whirl : CreatureDesign
     protected override void Arm(Model model) => model
         .Add(Tentacle.Flesh(0.19f, 0.07f), Scales)
         .Add(Tentacle.Along(Shapes.Cone(0.08f, 0.3f, sides: 4).Turned(-25, 0, 0).Moved(0, 0.05f, 0), 4, (0.35f, 0.8f), 0.75f), Fin)
-        .Add(Tentacle.At(Shapes.Slab(0.05f, (-0.07f, 0), (0.1f, 0), (0.2f, 0.25f), (0.1f, 0.48f), (-0.14f, 0.62f), (0, 0.3f)).Forward(), 0.98f), Blade);
+        .Add(Tentacle.At(Shapes.Slab(0.05f, (0.08f, 0), (-0.1f, 0), (-0.22f, 0.2f), (-0.18f, 0.42f), (0, 0.58f), (0.26f, 0.62f), (0.04f, 0.42f), (0, 0.22f)).Forward(), 0.98f), Blade);
 
     protected override void Trunk(Model model) => model
         .Add(Shapes.Ring(0.85f, 0.1f, sides: 18), Palette.Gold.Glossy(), at: new(0, 1.4f, 0))

@@ -4,7 +4,7 @@ namespace Glimmerfen.Content;
 /// <param name="Sag">How far the wrist hangs below the line between them, which curls the tip upward.</param>
 internal readonly record struct ArmPose(Vector3 Elbow, Vector3 Tip, float Sag = 0.14f)
 {
-    public static readonly ArmPose Relaxed = new(new(1.15f, 1.45f, 0.25f), new(1.88f, 1.42f, 0.45f), Sag: 0.42f);
+    public static readonly ArmPose Relaxed = new(new(1.08f, 1.4f, 0.25f), new(1.95f, 1.4f, 0.45f), Sag: 0.3f);
     public static readonly ArmPose Waving = new(new(1.2f, 1.55f, 0.3f), new(1.7f, 2.25f, 0.5f), Sag: 0.35f);
     public static readonly ArmPose Guard = new(new(1.05f, 1.32f, 1.05f), new(0.72f, 1.36f, 1.9f), Sag: 0.24f);
     public static readonly ArmPose Trailing = new(new(1.1f, 1.32f, 0.95f), new(0.82f, 1.25f, 1.72f), Sag: 0.2f);

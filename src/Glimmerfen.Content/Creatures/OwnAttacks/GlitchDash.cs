@@ -10,7 +10,7 @@ internal static class GlitchDash
     private const float Seconds = (6 * (StepSeconds + PauseSeconds)) + StepSeconds;
 
     /// <summary>The second and fourth steps cross the spot where the enemy stands.</summary>
-    private static readonly Vector3[] Steps = [new(-1.8f, 0.4f, 0.6f), new(0.2f, 0, 6.4f), new(-1.6f, 2.6f, 6), new(0, 0, 0.6f)];
+    private static readonly Vector3[] Steps = [new(0.4f, 1.5f, 0.2f), new(1.1f, 0, 6.8f), new(0.6f, 2, 6.2f), new(0.8f, 0, 0.2f)];
 
     private static readonly Picture Block = new Stencil(_ => 1) { Size = new(8) };
 
@@ -19,20 +19,21 @@ internal static class GlitchDash
         Picture = Block,
         Color = Palette.Plasma,
         OtherColor = Palette.Pink,
-        Rate = 130,
+        Additive = false,
+        Rate = 240,
         Duration = StepSeconds,
-        Lifetime = (0.25f, 0.55f),
-        Size = (0.1f, 0.32f),
+        Lifetime = (0.35f, 0.75f),
+        Size = (0.14f, 0.42f),
         Growth = 0.3f,
         Extents = new(0.7f, 1.1f, 0.7f),
     };
 
-    private static readonly ParticleStyle Afterglow = Blocks with { Picture = Sprites.Glow, Rate = 30, Size = 2.4f, Extents = default };
+    private static readonly ParticleStyle Afterglow = Blocks with { Picture = Sprites.Glow, Additive = true, Rate = 40, Size = 2.4f, Extents = default };
 
     private static readonly Template Cut = Effect.Once(
         "Glitch cut",
         "zap",
-        Particles.Impact(Palette.Plasma, 2.6f) with { Picture = Sprites.Slash, Lifetime = 0.3f },
+        Particles.Impact(Palette.Plasma, 3.4f) with { Picture = Sprites.Slash, Lifetime = 0.3f },
         Particles.Shockwave(Palette.Pink),
         Particles.Twinkles(Palette.Plasma, 18) with { Picture = Block, OtherColor = Palette.Pink, Size = (0.12f, 0.3f), Spin = default, Speed = (4, 9) });
 

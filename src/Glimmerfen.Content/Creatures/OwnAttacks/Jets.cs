@@ -20,6 +20,12 @@ internal static class Jets
         Attached = true,
     };
 
-    public static ParticleStyle Trail(Vector3 direction) =>
-        Particles.Smoke(Palette.Steel, 0) with { Rate = 30, Size = (0.25f, 0.4f), Lifetime = (0.35f, 0.6f), Direction = direction, Spread = 20 };
+    public static ParticleStyle Trail(Vector3 direction) => Particles.Smoke(Palette.Silver, 0) with
+    {
+        Rate = 50,
+        Size = (0.25f, 0.4f),
+        Lifetime = (0.35f, 0.6f),
+        Direction = direction,
+        Spread = 20,
+    };
 }

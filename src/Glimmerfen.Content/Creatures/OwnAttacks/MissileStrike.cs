@@ -11,7 +11,7 @@ internal static class MissileStrike
     private const float Touchdown = 2.3f;
     private const float Seconds = 2.55f;
 
-    private static readonly Vector3 View = new(0, 0.7f, -4.6f);
+    private static readonly Vector3 View = new(0, 0.5f, -4.4f);
 
     private static readonly Clip Spent = new Clip(0.2f).Scale(Clip.Self, (0, 0.85f)).Fade(Clip.Self, (0, 0.45f));
     private static readonly Clip Ready = Clip.Loop(1.2f).Wave(Clip.Self, Channel.Scale, new(0.04f));
@@ -20,6 +20,14 @@ internal static class MissileStrike
         .Add(Shapes.Cylinder(0.13f, 0.55f, sides: 8).Forward(), Palette.Bone)
         .Add(Shapes.Cone(0.14f, 0.3f).Moved(0, 0.26f, 0).Forward(), Palette.Cherry.Glossy())
         .Add(Shapes.Slab(0.03f, (0.1f, -0.3f), (0.3f, -0.38f), (0.1f, 0)).Around(3).Forward(), Palette.Cherry);
+
+    private static readonly Template Blast = Effect.Once(
+        "Missile blast",
+        "explosion",
+        Particles.Smoke(Palette.Smoke, 4) with { Size = (0.9f, 1.3f), Speed = (3, 6) },
+        Particles.Flames(10) with { Size = (0.8f, 1.3f), Speed = (4, 9) },
+        Particles.Flash(Palette.Ember, 7),
+        Particles.Sparks(Palette.Gold, 16) with { Speed = (8, 16) });
 
     private static readonly Template<HornTitanMissle> Missile = new("Missile", root =>
     {
@@ -31,11 +39,11 @@ internal static class MissileStrike
             FlyVectorY = progress => float.SinPi(progress) * 0.5f,
             FlyVectorX = float.SinPi,
             FlyVectorXMinus = progress => -float.SinPi(progress),
-            FlyVectorAmplitude = 3.2f,
+            FlyVectorAmplitude = 4,
             FlyTime = 0.7f,
             RotationSpeed = 1400,
-            DestroyParticle = Effect.Explosion,
-            TargetOffset = Ultimate.Chest,
+            DestroyParticle = Blast,
+            TargetOffset = Ultimate.Chest + new Vector3(0, -0.3f, 1.3f),
             NullFlyPosition = new(0, -3, -14),
         });
     });
@@ -77,7 +85,7 @@ internal static class MissileStrike
 
     private static Clip Strike(CreatureClips clips) => clips.Alive(new(Seconds))
         .Arms((0, ArmPose.Guard), (0.15f, ArmPose.Tucked), (0.5f, ArmPose.Spread), (Descent, ArmPose.Spread), (Seconds, ArmPose.Guard))
-        .Move(Parts.Figure, (0.15f, 0, -0.15f, 0), (FirstLaunch, 0, 2.4f, 0, Ease.OutBack), (Descent, 0, 2.7f, -0.2f), (Touchdown, 0, Ease.InQuad))
+        .Move(Parts.Figure, (0.15f, 0, -0.15f, 0), (FirstLaunch, 0, 2.8f, 0.3f, Ease.OutBack), (Descent, 0, 3.1f, 0), (Touchdown, 0, Ease.InQuad))
         .Move(Parts.Torso, (Touchdown, 0), (Touchdown + 0.08f, 0, -0.2f, 0), (Seconds, 0))
         .Turn(Parts.Figure, (FirstLaunch, 14, 0, 0), (Descent, 14, 0, 0), (Touchdown, 0))
         .Turn(Parts.Legs, (FirstLaunch, 8, 0, 0), (Descent, 8, 0, 0), (Touchdown, 0))

@@ -14,7 +14,7 @@ internal static class Ultimate
     private const float Girth = 1;
     private const float Scatter = 0.35f;
     private const float LightSeconds = 0.2f;
-    private const float LimelightIntensity = 1.3f;
+    private const float LimelightIntensity = 0.9f;
 
     /// <summary>By the camera, which may well be on the creature's shaded side.</summary>
     private static readonly Vector3 LimelightPoint = new(2.6f, 3.2f, 1.6f);
