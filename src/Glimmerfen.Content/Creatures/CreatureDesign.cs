@@ -5,7 +5,8 @@ public abstract class CreatureDesign
 {
     private static readonly Vector3 Waist = new(0, 0.8f, 0);
 
-    protected CreatureDesign() => Portrait = Model.Picture(() => new Model().Add(Model).With(Vat.AddTo), turn: new(8, -16, 0), size: 420);
+    protected CreatureDesign() =>
+        Portrait = Model.Picture(() => new Model().Add(Model).With(Vat.AddTo), turn: new(8, -16, 0), size: 420);
 
     public Picture Portrait { get; }
 

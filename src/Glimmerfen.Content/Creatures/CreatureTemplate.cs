@@ -18,7 +18,8 @@ internal static class CreatureTemplate
     private static readonly ParticleStyle Swipe =
         new() { Picture = Sprites.Slash, Burst = 1, Lifetime = 0.22f, Size = 1.7f, Growth = 1.4f, Fade = (0, 0.8f) };
 
-    private static readonly ParticleStyle Spill = Particles.Droplets(Color.White, 50) with { OtherColor = null, Size = (0.15f, 0.4f) };
+    private static readonly ParticleStyle Spill =
+        Particles.Droplets(Color.White, 50) with { OtherColor = null, Size = (0.15f, 0.4f) };
 
     public static Template<BlorviBuild> Of(Breed breed, Catalogue catalogue) => new(breed.Name.English, root =>
     {
@@ -74,7 +75,10 @@ internal static class CreatureTemplate
             Holder = figure.Part(Parts.Holder),
             Skin = figure.Design.Skin,
             Mounts = Mount.Around(CreatureFigure.EyePoint, WeaponShoulder),
-            Head = new(figure.Point("Hat stand", Parts.Head, Vector3.Zero), skull.At(0, 90) - (Vector3.UnitY * skullRadius), skullRadius),
+            Head = new(
+                figure.Point("Hat stand", Parts.Head, Vector3.Zero),
+                skull.At(0, 90) - (Vector3.UnitY * skullRadius),
+                skullRadius),
             Body = new(trunk, vat.Centre, vat.Radius) { Height = vat.Height },
             Other = new(trunk, new(0, Vat.RimHeight, -figure.Design.BackDepth), vat.Radius),
         };

@@ -16,14 +16,15 @@ public sealed class Creatures
 
     public static IReadOnlyList<Breed> Breeds { get; } =
     [
-        new(("Sprout", "Росток"), CreatureDesigns.Sprout, Price: 0, RarityItem.Common, MaxWeapons: 2, Damage: 40),
-        new(("Rattle", "Костяшка"), CreatureDesigns.Rattle, Price: 900, RarityItem.Common, MaxWeapons: 3, Damage: 44),
-        new(("Sarge", "Сержант"), CreatureDesigns.Sarge, Price: 1300, RarityItem.Rare, MaxWeapons: 3, Damage: 50),
-        new(("Flicker", "Мерцун"), CreatureDesigns.Flicker, Price: 1700, RarityItem.Rare, MaxWeapons: 4, Damage: 54),
-        new(("Whirl", "Вихрь"), CreatureDesigns.Whirl, Price: 2200, RarityItem.Epic, MaxWeapons: 4, Damage: 60),
-        new(("Gazer", "Глазун"), CreatureDesigns.Gazer, Price: 2700, RarityItem.Epic, MaxWeapons: 5, Damage: 66) { IsBig = true },
-        new(("Horn Titan", "Титан-рупор"), CreatureDesigns.HornTitan, Price: 3300, RarityItem.Legendary, MaxWeapons: 5, Damage: 74) { IsBig = true },
-        new(("Lens Titan", "Титан-линза"), CreatureDesigns.LensTitan, Price: 3900, RarityItem.Legendary, MaxWeapons: 6, Damage: 82) { IsBig = true },
+        // Name, design, price, rarity, weapons held, damage.
+        new(("Sprout", "Росток"), CreatureDesigns.Sprout, 0, RarityItem.Common, 2, 40),
+        new(("Rattle", "Костяшка"), CreatureDesigns.Rattle, 900, RarityItem.Common, 3, 44),
+        new(("Sarge", "Сержант"), CreatureDesigns.Sarge, 1300, RarityItem.Rare, 3, 50),
+        new(("Flicker", "Мерцун"), CreatureDesigns.Flicker, 1700, RarityItem.Rare, 4, 54),
+        new(("Whirl", "Вихрь"), CreatureDesigns.Whirl, 2200, RarityItem.Epic, 4, 60),
+        new(("Gazer", "Глазун"), CreatureDesigns.Gazer, 2700, RarityItem.Epic, 5, 66) { IsBig = true },
+        new(("Horn Titan", "Титан-рупор"), CreatureDesigns.HornTitan, 3300, RarityItem.Legendary, 5, 74) { IsBig = true },
+        new(("Lens Titan", "Титан-линза"), CreatureDesigns.LensTitan, 3900, RarityItem.Legendary, 6, 82) { IsBig = true },
     ];
 
     /// <summary>In the order of <see cref="Breeds"/>.</summary>
@@ -44,7 +45,8 @@ public sealed class Creatures
         TypeItem = TypeItem.Other,
         Sprite = breed.Design.Portrait,
         Blorvi = template,
-        BlorviImage = new("Preview", root => root.AddIcon(breed.Design.Portrait, PreviewSpot).Entity.Floating(height: 5, lag: index * 0.3f)),
+        BlorviImage = new(
+            "Preview", root => root.AddIcon(breed.Design.Portrait, PreviewSpot).Entity.Floating(height: 5, lag: index * 0.3f)),
     };
 
     private Template<BlorviBuild>[] Templates(bool big) =>

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Takes the creature's body away, with its glows and all that it wears, while the camera is at its head or its back.</summary>
+/// <summary>Takes the creature's body away, glows and armour too, while the camera is at its head or its back.</summary>
 internal sealed class FirstPersonVeil(CreatureFigure figure, Blorvist rig) : Component
 {
     private const float Clearance = 1.7f;
@@ -21,7 +21,8 @@ internal sealed class FirstPersonVeil(CreatureFigure figure, Blorvist rig) : Com
 
         var lens = camera.Transform.Position - _legs.Transform.ToWorld(figure.Design.Skull.Centre);
         var pack = Pack.Rotated(_legs.Transform.Rotation);
-        var isShown = rig.HeadMeshRenderer[0].Enabled && lens.Length() > Clearance && Vector3.Distance(lens, pack) > PackClearance;
+        var isShown =
+            rig.HeadMeshRenderer[0].Enabled && lens.Length() > Clearance && Vector3.Distance(lens, pack) > PackClearance;
         _trunk.SetActive(isShown);
         _legs.SetActive(isShown);
     }

@@ -62,7 +62,8 @@ public sealed class CreaturesChapter : IChapter
         {
             List<Animator> copies = [];
             var play = tour.Start(Showroom.InStudio(stage => copies.AddRange(
-                Enumerable.Range(-2, 5).Select(place => design.AddProp(stage.Child("Copy", new(place * -3.7f, 0, -12), new(0, -35, 0)))))));
+                Enumerable.Range(-2, 5).Select(
+                    place => design.AddProp(stage.Child("Copy", new(place * -3.7f, 0, -12), new(0, -35, 0)))))));
             copies.ForEach(copy => copy.SetBool(PlayerAnimationHandler.IsGameStarted, true));
             play.Wait(0.3f);
             foreach (var (index, copy) in copies.Index().Reverse())

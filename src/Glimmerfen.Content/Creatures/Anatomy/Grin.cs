@@ -27,9 +27,13 @@ internal sealed record Grin(Skull Skull, Paint Lips)
     public void AddTo(Model model) => model
         .Part(Parts.Mouth, Point(0, 1, 0), Parts.Head)
         .Add(Shapes.Grid(10, 3, (u, v) => Point((2 * u) - 1, v, Lift)), Throat)
-        .Add(Skull.Set(Shapes.Egg(HalfWidth * 0.0045f, Gape * 0.003f, 0.04f, sides: 8), 0, Pitch - (Gape * 0.78f), Lift), Palette.Tongue.Glossy())
+        .Add(
+            Skull.Set(Shapes.Egg(HalfWidth * 0.0045f, Gape * 0.003f, 0.04f, sides: 8), 0, Pitch - (Gape * 0.78f), Lift),
+            Palette.Tongue.Glossy())
         .Add(Lip(0) + Lip(1), Lips)
-        .Add(Teeth(UpperTeeth, 1, 0.76f, ToothSize) + Teeth(LowerTeeth, 0, 0.56f, ToothSize * 0.8f), Palette.Eyeball.Glowing(0.35f));
+        .Add(
+            Teeth(UpperTeeth, 1, 0.76f, ToothSize) + Teeth(LowerTeeth, 0, 0.56f, ToothSize * 0.8f),
+            Palette.Eyeball.Glowing(0.35f));
 
     /// <summary>From -1 to 1 across the mouth, and from 0 at the lower lip to 1 at the upper.</summary>
     private (float Yaw, float Pitch) Angles(float across, float up) =>

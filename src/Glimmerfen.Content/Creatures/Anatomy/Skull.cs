@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>The shape of a head, on which features are placed by two angles: round from the front, and up from the level.</summary>
+/// <summary>The shape of a head, on which features are placed by two angles: round from the front, and up.</summary>
 public sealed record Skull(Vector3 Centre, Vector3 Radii)
 {
     /// <summary>0 is an egg; 1 is a box with round corners.</summary>
@@ -30,13 +30,15 @@ public sealed record Skull(Vector3 Centre, Vector3 Radii)
 
     /// <summary>Flat, round markings.</summary>
     public Shape Spots(params (float Yaw, float Pitch, float Radius)[] spots) => Shape.Join(
-        spots.Select(spot => Set(Shapes.Dome(spot.Radius, sides: 8).Scaled(1, 0.25f, 1).Forward(), spot.Yaw, spot.Pitch, -0.008f)));
+        spots.Select(
+            spot => Set(Shapes.Dome(spot.Radius, sides: 8).Scaled(1, 0.25f, 1).Forward(), spot.Yaw, spot.Pitch, -0.008f)));
 
     private Vector3 Surface(Vector3 direction)
     {
         var power = 2 + (3 * Squareness);
         var size = Vector3.Abs(direction);
-        var point = direction / MathF.Pow(MathF.Pow(size.X, power) + MathF.Pow(size.Y, power) + MathF.Pow(size.Z, power), 1 / power);
+        var point =
+            direction / MathF.Pow(MathF.Pow(size.X, power) + MathF.Pow(size.Y, power) + MathF.Pow(size.Z, power), 1 / power);
         var width = 1 + (Flare * point.Y);
         return Centre + (point * Radii * new Vector3(width, 1, width));
     }

@@ -28,7 +28,8 @@ public sealed class Vat(Color lower, Color upper, int sides, params (float Radiu
 
     internal MeshRenderer Fill(Entity part) => part.Add(new MeshRenderer
     {
-        Surfaces = [.. Meshes.Zip(_colours, (mesh, colour) => new Surface(mesh, new() { Shading = Shading.Liquid, Color = colour }))],
+        Surfaces =
+            [.. Meshes.Zip(_colours, (mesh, colour) => new Surface(mesh, new() { Shading = Shading.Liquid, Color = colour }))],
         IsActor = true,
     });
 

@@ -5,6 +5,7 @@ internal sealed class Flicker : CreatureDesign
 {
     private const float TwitchSeconds = 2;
 
+    private static readonly Vector3 Corner = new(0, 1.12f, 1.02f);
     private static readonly Paint Neon = Palette.Pink.Glowing();
     private static readonly Paint Cyan = Palette.Plasma.Glowing();
 
@@ -41,7 +42,10 @@ internal sealed class Flicker : CreatureDesign
     protected override void Legs(Model model) => model
         .Halo(Palette.Plasma, 1.5f, new(0, 0.25f, 0))
         .Part("Gyre", new(0, 0.5f, 0), Parts.Legs)
-        .Add(Shapes.Ring(0.68f, 0.035f, sides: 18, around: 4).Moved(0, 0.52f, 0) + Shapes.Ring(0.4f, 0.03f, around: 4).Moved(0, 0.24f, 0), Cyan)
+        .Add(
+            Shapes.Ring(0.68f, 0.035f, sides: 18, around: 4).Moved(0, 0.52f, 0)
+                + Shapes.Ring(0.4f, 0.03f, around: 4).Moved(0, 0.24f, 0),
+            Cyan)
         .Part("Shards", parent: Parts.Legs)
         .Add(Shapes.Box(0.2f, 0.2f, 0.2f).Turned(30, 0, 40).Moved(0, 0.42f, 1.1f).Around(3), Neon)
         .Add(Shapes.Box(0.13f, 0.13f, 0.13f).Turned(50, 0, 20).Moved(0.5f, 0.7f, 1.1f).Around(3), Cyan);
@@ -54,12 +58,14 @@ internal sealed class Flicker : CreatureDesign
 
     protected override void Trunk(Model model) => model
         .Add(Shapes.Ring(0.93f, 0.1f, sides: 6), Palette.Iron.Glossy(), at: new(0, 1.4f, 0))
-        .Add((Shapes.Rod(new(0, 0.32f, 0.1f), new(0, 1.12f, 1.02f), 0.04f, sides: 4) + Shapes.Rod(new(0, 1.12f, 1.02f), new(0, 1.4f, 0.93f), 0.04f, sides: 4)).Around(6), Palette.Silver.Glossy())
+        .Add(Shapes.Rod(new(0, 0.32f, 0.1f), Corner, 0.04f, sides: 4).Around(6), Palette.Silver.Glossy())
+        .Add(Shapes.Rod(Corner, new(0, 1.4f, 0.93f), 0.04f, sides: 4).Around(6), Palette.Silver.Glossy())
         .Add(Shapes.Ball(0.09f, sides: 6).Moved(0, 1.41f, 1).Around(6), Cyan);
 
     protected override void Head(Model model)
     {
-        var ear = Shapes.Slab(0.14f, (-0.2f, 0), (0.18f, -0.08f), (0.34f, 0.42f), (0.2f, 0.42f), (0.44f, 0.98f), (-0.1f, 0.3f), (0.04f, 0.28f));
+        var ear = Shapes.Slab(
+            0.14f, (-0.2f, 0), (0.18f, -0.08f), (0.34f, 0.42f), (0.2f, 0.42f), (0.44f, 0.98f), (-0.1f, 0.3f), (0.04f, 0.28f));
         var pixel = Shapes.Block(0.085f, 0.085f, 0.04f);
         model
             .Add(Skull.Shape, Gel)
@@ -67,19 +73,36 @@ internal sealed class Flicker : CreatureDesign
             .Add((Skull.Set(pixel, 48, -4) + Skull.Set(pixel, 56, 4) + Skull.Set(pixel, 62, -6)).Paired(), Neon)
             .BothSides(side => side
                 .Part("Ear", new(0.62f, 2.5f, 0), Parts.Head)
-                .Add(ear, Palette.Gold.RisingTo(Palette.Firefly).Glowing(0.75f), at: new(0.62f, 2.48f, 0), turn: new(0, 0, -14)));
+                .Add(
+                    ear,
+                    Palette.Gold.RisingTo(Palette.Firefly).Glowing(0.75f),
+                    at: new(0.62f, 2.48f, 0),
+                    turn: new(0, 0, -14)));
         Eye.AddTo(
             model,
             Palette.Violet.Glossy(),
             new Eye(new(0.3f, 2.2f, 0.5f), 0.31f, Palette.Pink) { Openness = 66, Scowl = -10, PupilWidth = 0.4f },
             new Eye(new(-0.34f, 2.2f, 0.52f), 0.22f, Palette.Gold) { Openness = 24, Scowl = -18, PupilWidth = 0.4f });
-        new Grin(Skull, Palette.Violet) { Pitch = -23, HalfWidth = 42, Gape = 19, Curl = 11, UpperTeeth = 8, LowerTeeth = 5, ToothSize = 0.12f }.AddTo(model);
+        new Grin(Skull, Palette.Violet)
+        {
+            Pitch = -23,
+            HalfWidth = 42,
+            Gape = 19,
+            Curl = 11,
+            UpperTeeth = 8,
+            LowerTeeth = 5,
+            ToothSize = 0.12f,
+        }.AddTo(model);
     }
 
     /// <summary>Its top comes apart in blocks.</summary>
     protected override void Crest(Model model) => model
-        .Add(Shapes.Box(0.26f, 0.26f, 0.26f).Moved(0.1f, 2.74f, 0.1f) + Shapes.Box(0.2f, 0.2f, 0.2f).Moved(-0.18f, 2.72f, 0.15f), Gel)
-        .Add(Shapes.Box(0.17f, 0.17f, 0.17f).Moved(-0.12f, 3, 0.1f) + Shapes.Box(0.09f, 0.09f, 0.09f).Moved(0, 3.32f, 0.1f), Neon)
+        .Add(
+            Shapes.Box(0.26f, 0.26f, 0.26f).Moved(0.1f, 2.74f, 0.1f) + Shapes.Box(0.2f, 0.2f, 0.2f).Moved(-0.18f, 2.72f, 0.15f),
+            Gel)
+        .Add(
+            Shapes.Box(0.17f, 0.17f, 0.17f).Moved(-0.12f, 3, 0.1f) + Shapes.Box(0.09f, 0.09f, 0.09f).Moved(0, 3.32f, 0.1f),
+            Neon)
         .Add(Shapes.Box(0.13f, 0.13f, 0.13f), Cyan, at: new(0.17f, 3.12f, 0.1f));
 
     /// <summary>Mostly 0, with a stutter from side to side now and then.</summary>

@@ -22,9 +22,8 @@ internal sealed class Rattle : CreatureDesign
         .Wave(Parts.Torso, Channel.Turn, new(0, 5, 0))
         .Wave(Parts.Head, Channel.Turn, new(0, -7, 5), lag: 0.2f);
 
-    // The jaw chatters in fits.
     internal override Clip Fidget(Clip clip) => clip
-        .Drive("Jaw", Channel.Turn, time => new(9 * MathF.Max(0, float.SinPi(time / clip.Length * clip.Cycles(2) * 2)) * (1 + float.SinPi(time * 14)), 0, 0))
+        .Drive("Jaw", Channel.Turn, time => Chatter(time, clip.Cycles(2) / clip.Length))
         .Sway(Parts.Head, new(0, 0, 4), 2.6f)
         .Wave(Parts.Crest, Channel.Scale, new(-0.08f, 0.18f, -0.08f), clip.Cycles(0.35f));
 
@@ -36,8 +35,15 @@ internal sealed class Rattle : CreatureDesign
 
     protected override void Arm(Model model) => model
         .Add(Tentacle.Flesh(0.14f, 0.06f), Flesh)
-        .Add(Tentacle.Along(Shapes.Egg(0.19f, 0.19f, 0.1f, sides: 7) + Shapes.Cone(0.06f, 0.3f, sides: 4), 8, (0.2f, 0.9f), 0.6f), Bone)
-        .Add(Tentacle.At(Shapes.Tube(new(default, new(0, 0.13f, 0.18f), new(0, 0.07f, 0.42f)), 0.06f, 0.012f, sides: 5).Turned(-90, 0, 0).Around(3).Forward(), 0.97f), Bone);
+        .Add(
+            Tentacle.Along(Shapes.Egg(0.19f, 0.19f, 0.1f, sides: 7) + Shapes.Cone(0.06f, 0.3f, sides: 4), 8, (0.2f, 0.9f), 0.6f),
+            Bone)
+        .Add(
+            Tentacle.At(
+                Shapes.Tube(new(default, new(0, 0.13f, 0.18f), new(0, 0.07f, 0.42f)), 0.06f, 0.012f, sides: 5)
+                    .Turned(-90, 0, 0).Around(3).Forward(),
+                0.97f),
+            Bone);
 
     protected override void Trunk(Model model) => model
         .Add(Shapes.Ring(0.84f, 0.1f, sides: 16, around: 5), Palette.Iron.Glossy(), at: new(0, 1.4f, 0))
@@ -53,7 +59,10 @@ internal sealed class Rattle : CreatureDesign
         .Add(Shapes.Egg(0.17f, 0.12f, 0.17f, sides: 8).Moved(0.47f, 1.97f, 0.42f).Paired(), Bone)
         .Add(Skull.Set(Shapes.Egg(0.245f, 0.21f, 0.07f).Turned(0, 0, 24), 25, 3).Paired(), Palette.Ink.Matt())
         .Add(Shapes.Tube(Skull.Line(0.03f, (6, 12), (22, 23), (46, 24)), 0.06f, sides: 6).Paired(), Bone)
-        .Add(Shapes.Slab(0.08f, (0, 0.1f), (0.08f, -0.06f), (0, -0.03f), (-0.08f, -0.06f)), Palette.Ink, at: new(0, 1.99f, 0.67f))
+        .Add(
+            Shapes.Slab(0.08f, (0, 0.1f), (0.08f, -0.06f), (0, -0.03f), (-0.08f, -0.06f)),
+            Palette.Ink,
+            at: new(0, 1.99f, 0.67f))
         .Add(Shapes.Tube(Skull.Line(0, (-14, 66), (-6, 54), (-17, 46), (-9, 34)), 0.018f, sides: 4, steps: 3), Palette.Timber)
         .Add(Shapes.Box(0.115f, 0.19f, 0.08f).Moved(0, 0, 0.37f).Fanned(7, 122), Palette.Eyeball, at: new(0, 1.73f, 0.32f))
         .Add(Horn().Paired(), Palette.Violet.Darker(0.3f).RisingTo(Palette.Violet.Lighter(0.25f)).Glossy())
@@ -65,31 +74,49 @@ internal sealed class Rattle : CreatureDesign
             .Add(Shapes.Egg(0.09f, 0.11f, 0.05f, sides: 8), Palette.Acid.Glowing(), at: Skull.At(23, 2, 0.06f))
             .Halo(Palette.Acid, 0.7f, Skull.At(22, 2, 0.2f)))
         .Part("Jaw", new(0, 1.75f, 0), Parts.Head)
-        .Add(Shapes.Tube(new(new(0.48f, 1.8f, 0.05f), new(0.4f, 1.54f, 0.42f), new(0, 1.49f, 0.7f)), 0.08f, 0.1f, sides: 6).Paired(), Bone)
+        .Add(
+            Shapes.Tube(new(new(0.48f, 1.8f, 0.05f), new(0.4f, 1.54f, 0.42f), new(0, 1.49f, 0.7f)), 0.08f, 0.1f, sides: 6)
+                .Paired(),
+            Bone)
         .Add(Shapes.Cone(0.06f, 0.15f, sides: 5).Moved(0, 0, 0.38f).Fanned(6, 110), Palette.Eyeball, at: new(0, 1.55f, 0.32f))
         .Add(Shapes.Egg(0.33f, 0.13f, 0.3f, sides: 8), Palette.Acid.Glowing(), at: new(0, 1.6f, 0.3f));
 
     /// <summary>A will-o'-the-wisp burns on its crown.</summary>
     protected override void Crest(Model model) => model
-        .Add(Shapes.Tube(new(new(0, 2.88f, 0), new(0.06f, 3.1f, 0), new(-0.04f, 3.36f, 0)), 0.19f, 0.01f), Palette.Lily.RisingTo(Palette.Firefly).Glowing())
-        .Add(Shapes.Rod(new(0.14f, 2.82f, 0), new(0.3f, 3.1f, 0), 0.11f, 0.01f, sides: 6).Paired(), Palette.Lily.RisingTo(Palette.Acid).Glowing())
+        .Add(
+            Shapes.Tube(new(new(0, 2.88f, 0), new(0.06f, 3.1f, 0), new(-0.04f, 3.36f, 0)), 0.19f, 0.01f),
+            Palette.Lily.RisingTo(Palette.Firefly).Glowing())
+        .Add(
+            Shapes.Rod(new(0.14f, 2.82f, 0), new(0.3f, 3.1f, 0), 0.11f, 0.01f, sides: 6).Paired(),
+            Palette.Lily.RisingTo(Palette.Acid).Glowing())
         .Halo(Palette.Acid, 1.5f, new(0, 3.02f, 0), strength: 0.4f);
 
     private static Shape Horn() => Shapes.Tube(
-        new(new(0.48f, 2.52f, 0), new(0.86f, 2.74f, -0.15f), new(1.16f, 2.46f, -0.2f), new(1.02f, 2.1f, 0.02f), new(1.12f, 2.22f, 0.42f)),
+        new(
+            new(0.48f, 2.52f, 0),
+            new(0.86f, 2.74f, -0.15f),
+            new(1.16f, 2.46f, -0.2f),
+            new(1.02f, 2.1f, 0.02f),
+            new(1.12f, 2.22f, 0.42f)),
         radius: 0.21f,
         endRadius: 0.03f);
 
-    private static Shape Rib(float radius, float height) => Shapes.Tube(
-        new([.. Enumerable.Range(0, 5).Select(i => new Vector3(0, height + (i * 0.02f), radius).Rotated(Rotations.Yaw(12 + (i * 41))))]),
-        radius: 0.045f,
-        endRadius: 0.075f,
-        sides: 5,
-        steps: 8);
+    private static Shape Rib(float radius, float height)
+    {
+        var points =
+            from step in Enumerable.Range(0, 5)
+            select new Vector3(0, height + (step * 0.02f), radius).Rotated(Rotations.Yaw(12 + (step * 41)));
+        return Shapes.Tube(new([.. points]), 0.045f, 0.075f, sides: 5, steps: 8);
+    }
+
+    /// <summary>The jaw chatters in fits.</summary>
+    private static Vector3 Chatter(float time, float fitsPerSecond) =>
+        new(9 * MathF.Max(0, float.SinPi(2 * time * fitsPerSecond)) * (1 + float.SinPi(time * 14)), 0, 0);
 
     private static void Leg(Model model, string name, float end)
     {
-        var (hip, knee, toe) = (new Vector3(0.35f, 0.5f, 0.3f * end), new Vector3(1, 0.78f, 0.75f * end), new Vector3(1.18f, 0.02f, 0.95f * end));
+        var (hip, knee, toe) =
+            (new Vector3(0.35f, 0.5f, 0.3f * end), new Vector3(1, 0.78f, 0.75f * end), new Vector3(1.18f, 0.02f, 0.95f * end));
         model
             .Part(name, hip, Parts.Legs)
             .Add(Shapes.Rod(hip, knee, 0.07f, sides: 5) + Shapes.Rod(knee, toe, 0.11f, 0.02f, sides: 6), Bone)

@@ -12,7 +12,8 @@ internal sealed class Sarge : CreatureDesign
 
     public override Skull Skull { get; } = new(new(0, 2.08f, 0), new(0.68f, 0.72f, 0.62f)) { Squareness = 0.5f, Flare = -0.14f };
 
-    public override Vat Vat { get; } = new(Palette.Azure, Palette.Plasma, sides: 16, (0.88f, 0.68f), (0.9f, 1.02f), (0.88f, 1.38f));
+    public override Vat Vat { get; } =
+        new(Palette.Azure, Palette.Plasma, sides: 16, (0.88f, 0.68f), (0.9f, 1.02f), (0.88f, 1.38f));
 
     public override Melee Melee => Melee.Jab;
 
@@ -48,7 +49,9 @@ internal sealed class Sarge : CreatureDesign
     protected override void Arm(Model model) => model
         .Add(Tentacle.Flesh(0.23f, 0.11f), Hide)
         .Add(Tentacle.At(Shapes.Cylinder(0.16f, 0.14f, sides: 10).Forward(), 0.9f), Palette.Bone)
-        .Add(Tentacle.At(Shapes.Egg(0.22f, 0.2f, 0.26f, sides: 10) + Shapes.Ball(0.1f, sides: 6).Moved(0, 0.17f, -0.04f), 1), Palette.Cherry.Glossy());
+        .Add(
+            Tentacle.At(Shapes.Egg(0.22f, 0.2f, 0.26f, sides: 10) + Shapes.Ball(0.1f, sides: 6).Moved(0, 0.17f, -0.04f), 1),
+            Palette.Cherry.Glossy());
 
     protected override void Trunk(Model model) => model
         .Add(Shapes.Lathe(16, (0.86f, 1.26f), (0.99f, 1.28f), (0.99f, 1.45f), (0.82f, 1.48f), (0.8f, 1.38f)), Armour)
@@ -60,8 +63,14 @@ internal sealed class Sarge : CreatureDesign
         .BothSides(side => side
             .Part("Gun", Gun, Parts.Trunk)
             .Add(Shapes.Box(0.4f, 0.4f, 0.62f), Armour, at: Gun)
-            .Add(Shapes.Cylinder(0.2f, 0.16f, sides: 10).Sideways(), Palette.Brass.Glossy(), at: Gun + new Vector3(0.24f, 0, -0.05f))
-            .Add(Shapes.Cylinder(0.055f, 0.75f, sides: 5).Moved(0.1f, 0, 0).Around(4).Forward(), Palette.Steel.Glossy(), at: Gun + new Vector3(0, 0, 0.62f))
+            .Add(
+                Shapes.Cylinder(0.2f, 0.16f, sides: 10).Sideways(),
+                Palette.Brass.Glossy(),
+                at: Gun + new Vector3(0.24f, 0, -0.05f))
+            .Add(
+                Shapes.Cylinder(0.055f, 0.75f, sides: 5).Moved(0.1f, 0, 0).Around(4).Forward(),
+                Palette.Steel.Glossy(),
+                at: Gun + new Vector3(0, 0, 0.62f))
             .Add(Shapes.Cylinder(0.19f, 0.09f, sides: 10).Forward(), Palette.Iron, at: Gun + new Vector3(0, 0, 0.84f)));
 
     protected override void Head(Model model)
@@ -70,19 +79,39 @@ internal sealed class Sarge : CreatureDesign
             .Add(Skull.Shape, Hide)
             .Add(Shapes.Egg(0.15f, 0.12f, 0.13f, sides: 8), Palette.Cherry.Mix(Skin, 0.5f).Glossy(), at: Skull.At(0, 1, 0.06f))
             .Add(Skull.Set(Shapes.Egg(0.21f, 0.19f, 0.07f, sides: 10), -25, 20), Palette.Ink.Glossy())
-            .Add(Shapes.Tube(Skull.Line(0, (30, 52), (-5, 35), (-30, 18), (-75, 4), (-130, 4), (-180, 25)), 0.025f, sides: 4), Palette.Ink)
+            .Add(
+                Shapes.Tube(Skull.Line(0, (30, 52), (-5, 35), (-30, 18), (-75, 4), (-130, 4), (-180, 25)), 0.025f, sides: 4),
+                Palette.Ink)
             .Add(Skull.Set(Shapes.Box(0.44f, 0.13f, 0.2f).Turned(0, 0, 17), 24, 36, 0.05f), Whiskers)
             .Add(Skull.Set(Shapes.Cone(0.075f, 0.3f, sides: 6), 33, -31, 0.07f).Paired(), Palette.Eyeball.Glossy())
             .Part("Moustache", Skull.At(0, -8), Parts.Head)
-            .Add(Shapes.Tube(new(new(0.1f, 1.98f, 0.68f), new(0.4f, 1.94f, 0.69f), new(0.66f, 2.02f, 0.6f), new(0.7f, 2.21f, 0.58f)), 0.115f, 0.02f, sides: 7).Paired(), Whiskers);
+            .Add(
+                Shapes.Tube(
+                    new(new(0.1f, 1.98f, 0.68f), new(0.4f, 1.94f, 0.69f), new(0.66f, 2.02f, 0.6f), new(0.7f, 2.21f, 0.58f)),
+                    0.115f,
+                    0.02f,
+                    sides: 7).Paired(),
+                Whiskers);
         Eye.AddTo(model, Hide, new Eye(new(0.26f, 2.32f, 0.49f), 0.22f, Palette.Azure) { Scowl = 20 });
-        new Grin(Skull, Skin.Darker(0.25f)) { Pitch = -21, HalfWidth = 38, Gape = 16, Curl = -6, ToothSize = 0.1f, LowerTeeth = 4 }.AddTo(model);
+        new Grin(Skull, Skin.Darker(0.25f))
+        {
+            Pitch = -21,
+            HalfWidth = 38,
+            Gape = 16,
+            Curl = -6,
+            ToothSize = 0.1f,
+            LowerTeeth = 4,
+        }.AddTo(model);
     }
 
     /// <summary>A beret with a badge.</summary>
     protected override void Crest(Model model) => model
         .Add(Shapes.Ring(0.5f, 0.06f, sides: 14, around: 4), Palette.Ink, at: new(0, 2.74f, 0))
-        .Add(Shapes.Egg(0.72f, 0.2f, 0.62f, sides: 14), Palette.Cherry.Darker(0.2f).Matt(), at: new(-0.1f, 2.88f, 0), turn: new(-6, 0, 13))
+        .Add(
+            Shapes.Egg(0.72f, 0.2f, 0.62f, sides: 14),
+            Palette.Cherry.Darker(0.2f).Matt(),
+            at: new(-0.1f, 2.88f, 0),
+            turn: new(-6, 0, 13))
         .Add(Star(0.15f), Palette.Gold.Glossy(), at: new(0.22f, 2.97f, 0.57f), turn: new(-15, 15, 0));
 
     private static Shape Star(float radius) => Shapes.Slab(0.05f, [..
@@ -92,7 +121,9 @@ internal sealed class Sarge : CreatureDesign
 
     private static Shape Cleats()
     {
-        var (cleat, end) = (Shapes.Block(0.07f, 0.44f, 0.07f), Shapes.Block(0.1f, 0.44f, 0.07f).Moved(0, 0, 0.27f).Fanned(4, 140).Moved(0, 0, 0.75f));
+        var (cleat, end) = (
+            Shapes.Block(0.07f, 0.44f, 0.07f),
+            Shapes.Block(0.1f, 0.44f, 0.07f).Moved(0, 0, 0.27f).Fanned(4, 140).Moved(0, 0, 0.75f));
         return (end.Around(2) + cleat.Moved(0.27f, 0, 0).Row(6, new(0, 0, 0.25f))).Sideways();
     }
 

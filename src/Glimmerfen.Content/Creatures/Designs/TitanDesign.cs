@@ -44,7 +44,9 @@ internal abstract class TitanDesign(Color plating, Color trim) : CreatureDesign
 
     protected override void Arm(Model model) => model
         .Add(Tentacle.Flesh(0.13f, 0.1f), Palette.Iron)
-        .Add(Tentacle.Along(Shapes.Egg(0.19f, 0.07f, 0.19f, sides: 7).Forward(), 7, (0.24f, 0.84f), 0.85f), Palette.Steel.Glossy())
+        .Add(
+            Tentacle.Along(Shapes.Egg(0.19f, 0.07f, 0.19f, sides: 7).Forward(), 7, (0.24f, 0.84f), 0.85f),
+            Palette.Steel.Glossy())
         .Add(Tentacle.At(Shapes.Taper(0.15f, 0.22f, 0.26f, sides: 10).Forward(), 0.95f), Plating)
         .Add(Tentacle.At(Hand, 1), Trim);
 

@@ -53,8 +53,23 @@ internal sealed class Whirl : CreatureDesign
 
     protected override void Arm(Model model) => model
         .Add(Tentacle.Flesh(0.19f, 0.07f), Scales)
-        .Add(Tentacle.Along(Shapes.Cone(0.08f, 0.3f, sides: 4).Turned(-25, 0, 0).Moved(0, 0.05f, 0), 4, (0.35f, 0.8f), 0.75f), Fin)
-        .Add(Tentacle.At(Shapes.Slab(0.05f, (0.08f, 0), (-0.1f, 0), (-0.22f, 0.2f), (-0.18f, 0.42f), (0, 0.58f), (0.26f, 0.62f), (0.04f, 0.42f), (0, 0.22f)).Forward(), 0.98f), Blade);
+        .Add(
+            Tentacle.Along(Shapes.Cone(0.08f, 0.3f, sides: 4).Turned(-25, 0, 0).Moved(0, 0.05f, 0), 4, (0.35f, 0.8f), 0.75f),
+            Fin)
+        .Add(
+            Tentacle.At(
+                Shapes.Slab(
+                    0.05f,
+                    (0.08f, 0),
+                    (-0.1f, 0),
+                    (-0.22f, 0.2f),
+                    (-0.18f, 0.42f),
+                    (0, 0.58f),
+                    (0.26f, 0.62f),
+                    (0.04f, 0.42f),
+                    (0, 0.22f)).Forward(),
+                0.98f),
+            Blade);
 
     protected override void Trunk(Model model) => model
         .Add(Shapes.Ring(0.85f, 0.1f, sides: 18), Palette.Gold.Glossy(), at: new(0, 1.4f, 0))
@@ -66,14 +81,29 @@ internal sealed class Whirl : CreatureDesign
 
     protected override void Head(Model model)
     {
-        var fin = Shapes.Slab(0.06f, (0, -0.2f), (0.42f, -0.2f), (0.3f, -0.02f), (0.58f, 0.14f), (0.32f, 0.2f), (0.5f, 0.52f), (-0.05f, 0.22f));
+        var fin = Shapes.Slab(
+            0.06f, (0, -0.2f), (0.42f, -0.2f), (0.3f, -0.02f), (0.58f, 0.14f), (0.32f, 0.2f), (0.5f, 0.52f), (-0.05f, 0.22f));
         model
             .Add(Skull.Shape, Scales)
             .Add(Skull.Spots((7, 15, 0.035f)).Paired(), Palette.Maw)
             .Add(Skull.Spots((110, 25, 0.12f), (140, 5, 0.15f), (160, 35, 0.1f)).Paired(), Palette.Maw.Mix(Skin, 0.5f))
-            .BothSides(side => side.Part("Fin", Skull.At(85, 10), Parts.Head).Add(fin, Fin, at: Skull.At(85, 10, -0.04f), turn: new(0, 20, 0)));
-        Eye.AddTo(model, Skin.Darker(0.3f).Glossy(), new Eye(new(0.3f, 2.36f, 0.52f), 0.22f, Palette.Gold) { Scowl = 28, Openness = 26, PupilWidth = 0.35f }.Paired());
-        new Grin(Skull, Palette.Stalk) { Pitch = 2, HalfWidth = 60, Gape = 38, Curl = 5, UpperTeeth = 8, LowerTeeth = 6, ToothSize = 0.22f }.AddTo(model);
+            .BothSides(
+                side => side.Part("Fin", Skull.At(85, 10), Parts.Head)
+                    .Add(fin, Fin, at: Skull.At(85, 10, -0.04f), turn: new(0, 20, 0)));
+        Eye.AddTo(
+            model,
+            Skin.Darker(0.3f).Glossy(),
+            new Eye(new(0.3f, 2.36f, 0.52f), 0.22f, Palette.Gold) { Scowl = 28, Openness = 26, PupilWidth = 0.35f }.Paired());
+        new Grin(Skull, Palette.Stalk)
+        {
+            Pitch = 2,
+            HalfWidth = 60,
+            Gape = 38,
+            Curl = 5,
+            UpperTeeth = 8,
+            LowerTeeth = 6,
+            ToothSize = 0.22f,
+        }.AddTo(model);
     }
 
     /// <summary>A second saw rises behind its head like a ruff.</summary>

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Turns a series of arm poses into the tracks of an arm's joints, with the lag and ripple of something boneless.</summary>
+/// <summary>Turns arm poses into the tracks of an arm's joints, with the lag and ripple of something boneless.</summary>
 internal static class ArmMotion
 {
     private const float SamplesPerSecond = 40;
@@ -39,7 +39,11 @@ internal static class ArmMotion
             var phase = (time / clip.Length * clip.Cycles(RippleSeconds) * MathF.Tau) + side;
             var elbow = Keyframe.Sample(elbows, time + WhipLagSeconds);
             var wrist = Vector3.Lerp(elbow, Keyframe.Sample(tips, time + WhipLagSeconds), 0.58f) - Keyframe.Sample(sags, time);
-            return new(Tentacle.Shoulder, elbow + Ripple(phase), wrist + Ripple(phase - 1.5f), Keyframe.Sample(tips, time) + Ripple(phase - 3));
+            return new(
+                Tentacle.Shoulder,
+                elbow + Ripple(phase),
+                wrist + Ripple(phase - 1.5f),
+                Keyframe.Sample(tips, time) + Ripple(phase - 3));
         }
     }
 
@@ -63,9 +67,11 @@ internal static class ArmMotion
             var intoParent = Quaternion.Conjugate(parent);
             var (from, to) = (Tentacle.Rest.DirectionAt(share), curve.DirectionAt(share).Rotated(intoParent));
             var turn = Quaternion.Normalize(new(Vector3.Cross(from, to), 1 + Vector3.Dot(from, to)));
-            var move = (curve.At(share) - curve.At(before)).Rotated(intoParent) - (Tentacle.Rest.At(share) - Tentacle.Rest.At(before));
+            var move =
+                (curve.At(share) - curve.At(before)).Rotated(intoParent) - (Tentacle.Rest.At(share) - Tentacle.Rest.At(before));
             var degrees = turn.ToEuler();
-            joints[i] = (move with { X = move.X * side }, new(Signed(degrees.X), Signed(degrees.Y) * side, Signed(degrees.Z) * side));
+            joints[i] =
+                (move with { X = move.X * side }, new(Signed(degrees.X), Signed(degrees.Y) * side, Signed(degrees.Z) * side));
             parent *= turn;
         }
 

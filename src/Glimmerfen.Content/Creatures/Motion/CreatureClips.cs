@@ -20,7 +20,8 @@ internal sealed class CreatureClips(CreatureDesign design)
         [(0.9f, 0), (1.05f, -4, 16, 0), (2.5f, -4, 16, 0), (2.65f, 4, -16, 0), (4.1f, 4, -16, 0), (4.25f, 0)];
 
     public Clip Idle => field ??= Alive(Clip.Loop(8))
-        .RightArm((0, ArmPose.Relaxed), (4.4f, ArmPose.Relaxed), (5, ArmPose.Waving), (6, ArmPose.Waving), (6.8f, ArmPose.Relaxed))
+        .RightArm(
+            (0, ArmPose.Relaxed), (4.4f, ArmPose.Relaxed), (5, ArmPose.Waving), (6, ArmPose.Waving), (6.8f, ArmPose.Relaxed))
         .LeftArm((0, ArmPose.Relaxed))
         .Turn(Parts.Head, (1, 0), (1.5f, -3, 14, 4), (2.6f, -3, 14, 4), (3.2f, 2, -12, -5), (4.2f, 2, -12, -5), (4.8f, 0))
         .Turn(Parts.RightPupil, Glances)
@@ -65,7 +66,12 @@ internal sealed class CreatureClips(CreatureDesign design)
     public Clip Death => field ??= new Clip(1.4f)
         .Arms((0, ArmPose.Guard), (0.25f, ArmPose.Overhead), (0.5f, ArmPose.Cocked), (1, ArmPose.Limp))
         .Turn(Parts.Torso, (0.25f, -18, 0, 0), (0.6f, 4, 0, -8), (1, 12, 0, 16, Ease.OutBack))
-        .Move(Parts.Torso, (0.25f, 0, 0.25f, -0.1f), (Collapse, 0, -0.42f, 0, Ease.InQuad), (1.05f, 0, -0.34f, 0), (1.2f, 0, -0.42f, 0))
+        .Move(
+            Parts.Torso,
+            (0.25f, 0, 0.25f, -0.1f),
+            (Collapse, 0, -0.42f, 0, Ease.InQuad),
+            (1.05f, 0, -0.34f, 0),
+            (1.2f, 0, -0.42f, 0))
         .Scale(Parts.Legs, (0.5f, 1), (Collapse, 1.3f, 0.45f, 1.3f, Ease.InQuad))
         .Scale(Parts.Head, (0.25f, 0.9f, 1.2f, 0.9f), (1.1f, 1.12f, 0.62f, 1.12f, Ease.OutBack))
         .Turn(Parts.Head, (0.25f, -20, 0, 0), (1.1f, 8, 0, 12))

@@ -15,7 +15,8 @@ internal sealed class CreatureMoves
         Run = animator.State("Run", clips.Run);
         Attack = animator.State("Attack", clips.Attack);
         Death = animator.State("Death", clips.Death);
-        Defences = [Defence("DodgeRight", clips.DodgeRight), Defence("DodgeLeft", clips.DodgeLeft), Defence("Block", clips.Block)];
+        Defences =
+            [Defence("DodgeRight", clips.DodgeRight), Defence("DodgeLeft", clips.DodgeLeft), Defence("Block", clips.Block)];
 
         animator.FromAnyState(Death, Condition.Trigger(PlayerAnimationHandler.DeathTrigger));
         Idle.To(Guard, Condition.Bool(IsGameStarted)).To(Run, Condition.Bool(IsMoving));

@@ -24,8 +24,16 @@ internal static class AcidSpit
 
     private static readonly ParticleStyle Glare = Gout with { Picture = Sprites.Glow, Additive = true, Rate = 22, Size = 0.9f };
 
-    private static readonly ParticleStyle Spatter =
-        Gout with { Picture = Sprites.Mote, Additive = true, Color = Palette.Firefly, Rate = 50, Growth = 1, Spread = 22, Stretch = 0.04f };
+    private static readonly ParticleStyle Spatter = Gout with
+    {
+        Picture = Sprites.Mote,
+        Additive = true,
+        Color = Palette.Firefly,
+        Rate = 50,
+        Growth = 1,
+        Spread = 22,
+        Stretch = 0.04f,
+    };
 
     private static readonly Template Sizzle = Effect.Once(
         "Sizzle",

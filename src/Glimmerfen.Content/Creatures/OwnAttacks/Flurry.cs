@@ -17,7 +17,11 @@ internal static class Flurry
     ];
 
     private static readonly Template Smack = Effect.Once(
-        "Smack", sound: null, Particles.Impact(Palette.Acid), Particles.Droplets(Palette.Slime, 6), Particles.Flash(Palette.Slime, 2));
+        "Smack",
+        sound: null,
+        Particles.Impact(Palette.Acid),
+        Particles.Droplets(Palette.Slime, 6),
+        Particles.Flash(Palette.Slime, 2));
 
     private static Model Model => field ??= new Model().BothSides(side => side
         .Limb("HighWhip", Tentacle.Rest, Tentacle.Joints).With(Whip)
@@ -32,7 +36,8 @@ internal static class Flurry
         // The whips have an animator of their own, so that a blow or a dodge meanwhile does not cut them short.
         var whips = Model.Build(figure.Point("Whips", Parts.Torso, Vector3.Zero));
         var animator = whips.Add(new Animator());
-        var ability = new AbilityFrik { Animator = animator, DamageTimes = Lashes, DamageScale = 7, TimeCooldown = Ultimate.Cooldown };
+        var ability =
+            new AbilityFrik { Animator = animator, DamageTimes = Lashes, DamageScale = 7, TimeCooldown = Ultimate.Cooldown };
         var relay = whips.Add(new AbilityFrikAnimation { Ability = ability });
 
         var hidden = animator.State("Hidden", new(1));
@@ -51,7 +56,8 @@ internal static class Flurry
 
     private static float TimeOf(int lash) => FirstLash + (lash * LashSeconds);
 
-    private static void Whip(Model model) => Tentacle.Suckered(model, Palette.Slime.Lighter(0.1f).Glowing(0.3f).Glossy(), Palette.Pink.Glowing());
+    private static void Whip(Model model) =>
+        Tentacle.Suckered(model, Palette.Slime.Lighter(0.1f).Glowing(0.3f).Glossy(), Palette.Pink.Glowing());
 
     /// <summary>The whips take turns.</summary>
     private static (float, ArmPose)[] Poses(int whip, ArmPose drawn)

@@ -15,7 +15,11 @@ internal static class Gaze
     private static readonly ParticleStyle Blaze = Particles.Flash(Palette.Pink, 2.6f) with { Rate = 10 };
 
     private static readonly Template Scorch = Effect.Once(
-        "Scorch", sound: null, Particles.Shockwave(Palette.Pink, 2.8f), Particles.Sparks(Palette.Pink, 12), Particles.Smoke(Palette.Plum, 2));
+        "Scorch",
+        sound: null,
+        Particles.Shockwave(Palette.Pink, 2.8f),
+        Particles.Sparks(Palette.Pink, 12),
+        Particles.Smoke(Palette.Plum, 2));
 
     public static AbilityMorvek AddTo(CreatureFigure figure, string rightEye, string leftEye)
     {
@@ -46,5 +50,6 @@ internal static class Gaze
         return figure.AddUltimate(ability, Scorch, Palette.Pink).Roaring(figure);
     }
 
-    private static LineRenderer Beam(Entity parent) => parent.Child("Beam").Add(new LineRenderer { Color = Palette.Pink, Width = 0.45f });
+    private static LineRenderer Beam(Entity parent) =>
+        parent.Child("Beam").Add(new LineRenderer { Color = Palette.Pink, Width = 0.45f });
 }

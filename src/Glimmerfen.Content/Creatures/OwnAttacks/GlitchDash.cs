@@ -10,7 +10,8 @@ internal static class GlitchDash
     private const float Seconds = (6 * (StepSeconds + PauseSeconds)) + StepSeconds;
 
     /// <summary>The second and fourth steps cross the spot where the enemy stands.</summary>
-    private static readonly Vector3[] Steps = [new(0.4f, 1.5f, 0.2f), new(1.1f, 0, 6.8f), new(0.6f, 2, 6.2f), new(0.8f, 0, 0.2f)];
+    private static readonly Vector3[] Steps =
+        [new(0.4f, 1.5f, 0.2f), new(1.1f, 0, 6.8f), new(0.6f, 2, 6.2f), new(0.8f, 0, 0.2f)];
 
     private static readonly Picture Block = new Stencil(_ => 1) { Size = new(8) };
 
@@ -28,14 +29,22 @@ internal static class GlitchDash
         Extents = new(0.7f, 1.1f, 0.7f),
     };
 
-    private static readonly ParticleStyle Afterglow = Blocks with { Picture = Sprites.Glow, Additive = true, Rate = 40, Size = 2.4f, Extents = default };
+    private static readonly ParticleStyle Afterglow =
+        Blocks with { Picture = Sprites.Glow, Additive = true, Rate = 40, Size = 2.4f, Extents = default };
 
     private static readonly Template Cut = Effect.Once(
         "Glitch cut",
         "zap",
         Particles.Impact(Palette.Plasma, 3.4f) with { Picture = Sprites.Slash, Lifetime = 0.3f },
         Particles.Shockwave(Palette.Pink),
-        Particles.Twinkles(Palette.Plasma, 18) with { Picture = Block, OtherColor = Palette.Pink, Size = (0.12f, 0.3f), Spin = default, Speed = (4, 9) });
+        Particles.Twinkles(Palette.Plasma, 18) with
+        {
+            Picture = Block,
+            OtherColor = Palette.Pink,
+            Size = (0.12f, 0.3f),
+            Spin = default,
+            Speed = (4, 9),
+        });
 
     public static AbilityGlitch AddTo(CreatureFigure figure)
     {

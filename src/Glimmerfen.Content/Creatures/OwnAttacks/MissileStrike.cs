@@ -32,7 +32,8 @@ internal static class MissileStrike
     private static readonly Template<HornTitanMissle> Missile = new("Missile", root =>
     {
         MissileModel.Build(root).Transform.LocalScale = new(1.4f);
-        root.Child("Exhaust", new(0, 0, -0.3f)).Emit(Jets.Trail(-Vector3.UnitZ), Jets.Flame(Palette.Ember, -Vector3.UnitZ, 0.4f));
+        root.Child("Exhaust", new(0, 0, -0.3f)).Emit(
+            Jets.Trail(-Vector3.UnitZ), Jets.Flame(Palette.Ember, -Vector3.UnitZ, 0.4f));
         root.Add(new Voice("rocket", volume: 0.6f));
         return root.Add(new HornTitanMissle
         {
@@ -54,7 +55,8 @@ internal static class MissileStrike
     public static void AddTo(CreatureFigure figure, Vector3 pod, Vector3 nozzle)
     {
         var trigger = AddButton(figure);
-        var jetpack = figure.Root.Add(new HornTitanJetpackHandler { JetpackParticles = [Jet(nozzle), Jet(nozzle with { X = -nozzle.X })] });
+        var jetpack = figure.Root.Add(
+            new HornTitanJetpackHandler { JetpackParticles = [Jet(nozzle), Jet(nozzle with { X = -nozzle.X })] });
         var launcher = figure.Root.Add(new HornTitanMissleStrike
         {
             MisslePrefab = Missile,
@@ -80,12 +82,23 @@ internal static class MissileStrike
         }
 
         ParticleEmitter Jet(Vector3 at) =>
-            figure.Point("Jet", Parts.Torso, at).Emitter(Jets.Trail(-Vector3.UnitY), Jets.Flame(Palette.Ember, -Vector3.UnitY, 0.75f));
+            figure.Point("Jet", Parts.Torso, at).Emitter(
+                Jets.Trail(-Vector3.UnitY), Jets.Flame(Palette.Ember, -Vector3.UnitY, 0.75f));
     }
 
     private static Clip Strike(CreatureClips clips) => clips.Alive(new(Seconds))
-        .Arms((0, ArmPose.Guard), (0.15f, ArmPose.Tucked), (0.5f, ArmPose.Spread), (Descent, ArmPose.Spread), (Seconds, ArmPose.Guard))
-        .Move(Parts.Figure, (0.15f, 0, -0.15f, 0), (FirstLaunch, 0, 2.8f, 0.3f, Ease.OutBack), (Descent, 0, 3.1f, 0), (Touchdown, 0, Ease.InQuad))
+        .Arms(
+            (0, ArmPose.Guard),
+            (0.15f, ArmPose.Tucked),
+            (0.5f, ArmPose.Spread),
+            (Descent, ArmPose.Spread),
+            (Seconds, ArmPose.Guard))
+        .Move(
+            Parts.Figure,
+            (0.15f, 0, -0.15f, 0),
+            (FirstLaunch, 0, 2.8f, 0.3f, Ease.OutBack),
+            (Descent, 0, 3.1f, 0),
+            (Touchdown, 0, Ease.InQuad))
         .Move(Parts.Torso, (Touchdown, 0), (Touchdown + 0.08f, 0, -0.2f, 0), (Seconds, 0))
         .Turn(Parts.Figure, (FirstLaunch, 14, 0, 0), (Descent, 14, 0, 0), (Touchdown, 0))
         .Turn(Parts.Legs, (FirstLaunch, 8, 0, 0), (Descent, 8, 0, 0), (Touchdown, 0))

@@ -8,7 +8,8 @@ internal static class Swoop
     private static readonly Vector3 FlightView = new(1.4f, 1.2f, -4.4f);
     private static readonly Vector3 GrabView = new(0, 1.8f, -5.8f);
 
-    private static readonly ParticleStyle Ripple = Particles.Shockwave(Palette.Plasma, 12) with { Level = true, Lifetime = 0.6f };
+    private static readonly ParticleStyle Ripple =
+        Particles.Shockwave(Palette.Plasma, 12) with { Level = true, Lifetime = 0.6f };
 
     private static readonly Template Crater = new("Crater", root =>
     {
@@ -61,7 +62,8 @@ internal static class Swoop
         var stopped = Condition.Bool(PlayerFeedback.MovingBool, false);
 
         moves.Run.Then(takeOff);
-        takeOff.At(0, voice.PlayFlySound).At(0, jets.Play).At(0, () => figure.WatchFrom(FlightView)).To(land, stopped).Then(cruise);
+        takeOff.At(0, voice.PlayFlySound).At(0, jets.Play).At(0, () => figure.WatchFrom(FlightView))
+            .To(land, stopped).Then(cruise);
         cruise.To(land, stopped).To(skim, Condition.Bool(LensTitanAnimatorHandler.EnemyInRangeBool), fade: 0.8f);
         skim.To(land, stopped).To(cruise, Condition.Bool(LensTitanAnimatorHandler.EnemyInRangeBool, false), fade: 0.8f);
         land.At(0, voice.PlayFlyEndSound).At(0, jets.Stop).At(0, () => figure.WatchFrom(Vector3.Zero))

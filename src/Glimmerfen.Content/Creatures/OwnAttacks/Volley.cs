@@ -10,12 +10,18 @@ internal static class Volley
     private static readonly ParticleStyle Blaze =
         Particles.Impact(Palette.Firefly, 1) with { OtherColor = Palette.Ember, Rate = 24, Lifetime = 0.09f, Attached = true };
 
-    private static readonly ParticleStyle Glare = Particles.Flash(Palette.Ember, 2) with { Rate = 12, Lifetime = 0.12f, Attached = true };
+    private static readonly ParticleStyle Glare =
+        Particles.Flash(Palette.Ember, 2) with { Rate = 12, Lifetime = 0.12f, Attached = true };
 
-    private static readonly ParticleStyle Casings = Particles.Debris(Palette.Gold, 0) with { Rate = 14, Size = 0.18f, Spread = 30, Speed = (3, 5) };
+    private static readonly ParticleStyle Casings =
+        Particles.Debris(Palette.Gold, 0) with { Rate = 14, Size = 0.18f, Spread = 30, Speed = (3, 5) };
 
     private static readonly Template Ricochet = Effect.Once(
-        "Ricochet", sound: null, Particles.Impact(Palette.Firefly, 0.8f), Particles.Sparks(Palette.Gold, 8), Particles.Smoke(Palette.Smoke, 1));
+        "Ricochet",
+        sound: null,
+        Particles.Impact(Palette.Firefly, 0.8f),
+        Particles.Sparks(Palette.Gold, 8),
+        Particles.Smoke(Palette.Smoke, 1));
 
     /// <summary><paramref name="muzzle"/> is the right gun's.</summary>
     public static AbilityMilitary AddTo(CreatureFigure figure, Vector3 muzzle)

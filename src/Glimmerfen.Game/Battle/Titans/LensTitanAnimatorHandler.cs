@@ -36,7 +36,8 @@ public sealed class LensTitanAnimatorHandler : Component
             return;
         }
 
-        var near = !_movementHandler.GoingToMainPoint() || _search.Around(Transform.Position, CastRange, TargetLayerMask).Count > 0;
+        var near =
+            !_movementHandler.GoingToMainPoint() || _search.Around(Transform.Position, CastRange, TargetLayerMask).Count > 0;
         Animator.SetBool(EnemyInRangeBool, near);
     }
 }

@@ -15,7 +15,8 @@ public sealed class UltimateTests
     [InlineData("Flicker", 4, 200, "glitch")]
     [InlineData("Whirl", 10, 240, "saw")]
     [InlineData("Gazer", 20, 280, "laser")]
-    public void An_ultimate_deals_its_burst_once_and_again_only_after_its_cooldown(string creature, int ticks, int total, string sound)
+    public void An_ultimate_deals_its_burst_once_and_again_only_after_its_cooldown(
+        string creature, int ticks, int total, string sound)
     {
         using var play = DuelAs(creature);
         var hits = HitsOn(StagedLevel.Enemy);

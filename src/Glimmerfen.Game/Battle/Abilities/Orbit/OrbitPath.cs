@@ -36,7 +36,8 @@ public sealed class OrbitPath
     internal Vector3 Radial(Vector3 enemyRight, Quaternion startRotation)
     {
         var side = enemyRight.Flat();
-        return (side.LengthSquared() < NegligibleSquare ? Vector3.UnitX.Rotated(startRotation) : side).Normalized() * OrbitRadius;
+        var direction = side.LengthSquared() < NegligibleSquare ? Vector3.UnitX.Rotated(startRotation) : side;
+        return direction.Normalized() * OrbitRadius;
     }
 
     internal IEnumerable<Wait> Approach(Transform body, Vector3 place, Vector3 radial) =>
