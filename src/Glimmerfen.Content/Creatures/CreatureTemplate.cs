@@ -1,10 +1,8 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Puts a playable creature together: its figure, its rig, its wardrobe, its own attack and the player's wiring.</summary>
+/// <summary>Puts a playable creature together: figure, rig, wardrobe, own attack and the player's wiring.</summary>
 internal static class CreatureTemplate
 {
-    private const float SwipeLead = 0.05f;
-
     /// <summary>The camera draws back a little as the creature winds up.</summary>
     private static readonly Vector3 WindUpView = CreatureFigure.EyePoint + new Vector3(0, 0.1f, -0.25f);
 
@@ -13,19 +11,11 @@ internal static class CreatureTemplate
 
     private static readonly Vector3 WeaponShoulder = new(0.5f, 1.55f, -0.15f);
 
-    private static readonly Vector3 SwipePoint = new(0, 1.45f, 2.3f);
-
-    private static readonly ParticleStyle Swipe =
-        new() { Picture = Sprites.Slash, Burst = 1, Lifetime = 0.22f, Size = 1.7f, Growth = 1.4f, Fade = (0, 0.8f) };
-
-    private static readonly ParticleStyle Spill =
-        Particles.Droplets(Color.White, 50) with { OtherColor = null, Size = (0.15f, 0.4f) };
-
     public static Template<BlorviBuild> Of(Breed breed, Catalogue catalogue) => new(breed.Name.English, root =>
     {
         var figure = new CreatureFigure(root, breed.Design);
         var (skull, vat) = (breed.Design.Skull, breed.Design.Vat);
-        AddClipEvents(figure);
+        ClipEvents.AddTo(figure);
         var ability = breed.Design.AddOwnAttack(figure);
         var rig = AddRig(figure);
         var equipment = Wardrobe.Dress(root, catalogue, SocketsOf(figure));
@@ -46,24 +36,6 @@ internal static class CreatureTemplate
         root.Add(new FirstPersonVeil(figure, rig));
         return build;
     });
-
-    private static void AddClipEvents(CreatureFigure figure)
-    {
-        var hitFrames = figure.Root.Add(new AttackAnimatorHandler());
-        var steps = figure.Root.Add(new RunSoundPlayer { RunSounds = figure.Design.Footfalls });
-        var stride = figure.Design.StrideSeconds;
-        figure.Moves.Run.At(stride * 0.25f, steps.PlayRunSound).At(stride * 0.75f, steps.PlayRunSound);
-        figure.Moves.Attack.At(CreatureClips.HitFrame, hitFrames.TriggerAttack);
-
-        var swipe = figure.Root.Child("Swipe", SwipePoint).Emitter(Swipe with { Color = figure.Design.Skin.Lighter(0.5f) });
-        figure.Moves.Attack.At(CreatureClips.HitFrame - SwipeLead, swipe.Play);
-        var spill = figure.Root.Child("Spill", new(0, Vat.RimHeight, 0)).Emitter(Spill);
-        figure.Moves.Death.At(CreatureClips.Collapse, () =>
-        {
-            spill.Color = figure.Vat.Surfaces[^1].Material.Color;
-            spill.Play();
-        });
-    }
 
     public static Sockets SocketsOf(CreatureFigure figure)
     {

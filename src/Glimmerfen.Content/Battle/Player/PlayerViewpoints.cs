@@ -10,6 +10,9 @@ public sealed class PlayerViewpoints : Component
     private const float BobHeight = 0.05f;
     private const float StandoffRate = 6;
 
+    /// <summary>From behind, a flying titan would fill the close-up of the enemy that is being presented.</summary>
+    private static readonly Vector3 AheadOfTitan = new(0, 0, 2);
+
     /// <summary>With the camera's own tracked offset, this puts its aim on the rest view's line, between the fighters.</summary>
     private static readonly Vector3 TargetInBattle = new(-0.1f, 0.26f, 0.6f);
 
@@ -80,6 +83,11 @@ public sealed class PlayerViewpoints : Component
 
         var standoff = _withdrawal ?? Standoff;
         _standoff = Vector3.Lerp(_standoff, standoff, StandoffRate * Time.Delta);
+        if (Standoff != Vector3.Zero && CameraController.Instance is { IsShowEnemy: true })
+        {
+            _standoff = AheadOfTitan;
+        }
+
         _stride = Scalar.MoveTowards(_stride, Player.GetMovementHandler().IsMoving() ? 1 : 0, StandoffRate * Time.Delta);
         _mount.LocalPosition = _standoff + new Vector3(0, _stride * BobHeight * float.SinPi(2 * StridesPerSecond * Time.Now), 0);
         if (standoff != Vector3.Zero)

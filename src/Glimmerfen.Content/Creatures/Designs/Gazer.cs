@@ -40,9 +40,9 @@ internal sealed class Gazer : CreatureDesign
             var heading = Rotations.Yaw(32 + (index * 58));
             Vector3[] points = [new(0, 0.42f, 0.25f), new(0, 0.15f, 0.62f), new(0, 0.12f, 1.02f), new(0, 0.36f, 1.2f)];
             var feeler = new Curve(Array.ConvertAll(points, point => point.Rotated(heading)));
-            model.BothSides(
-                side => side.Limb($"Skirt{index}", feeler, 3, Parts.Legs)
-                    .Add(Shapes.Tube(feeler, 0.18f, 0.04f, sides: 6), Velvet));
+            model.BothSides(side => side
+                .Limb($"Skirt{index}", feeler, 3, Parts.Legs)
+                .Add(Shapes.Tube(feeler, 0.18f, 0.04f, sides: 6), Velvet));
         }
     }
 
@@ -66,13 +66,7 @@ internal sealed class Gazer : CreatureDesign
         model
             .Add(Skull.Shape, Velvet)
             .Add(
-                Skull.Spots(
-                    (58, 14, 0.07f),
-                    (66, -2, 0.055f),
-                    (72, 26, 0.05f),
-                    (130, 20, 0.12f),
-                    (160, -5, 0.1f),
-                    (165, 40, 0.08f)).Paired(),
+                Skull.Spots((58, 14, 0.07f), (66, -2, 0.055f), (72, 26, 0.05f), (130, 20, 0.12f), (162, 0, 0.1f)).Paired(),
                 Palette.Plasma.Glowing(0.8f))
             .Add(Shapes.Ring(0.46f, 0.07f, sides: 16, around: 5).Forward(), Palette.Plum, at: new(0, 2.26f, 0.57f))
             .BothSides(side => side

@@ -15,9 +15,8 @@ internal sealed class HornTitan() : TitanDesign(Color.Hex(0xD2393F), Palette.Bra
     protected override Shape Foot => Shapes.Box(0.62f, 0.32f, 0.95f, bevel: 0.12f).Moved(0, 0, 0.18f);
 
     protected override Shape Hand =>
-        Shapes.Ball(
-            0.26f,
-            sides: 10).Moved(0, 0, 0.12f) + Shapes.Ball(0.1f, sides: 6).Moved(0, 0, 0.24f).Fanned(3, 80).Moved(0, 0.05f, 0.12f);
+        Shapes.Ball(0.26f, sides: 10).Moved(0, 0, 0.12f)
+        + Shapes.Ball(0.1f, sides: 6).Moved(0, 0, 0.24f).Fanned(3, 80).Moved(0, 0.05f, 0.12f);
 
     internal override Clip Fidget(Clip clip) => clip
         .Wave("Horn", Channel.Scale, new(0.05f, 0.05f, 0.08f), clip.Cycles(0.5f))

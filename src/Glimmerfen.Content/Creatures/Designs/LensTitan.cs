@@ -19,15 +19,12 @@ internal sealed class LensTitan() : TitanDesign(Palette.Silver, Palette.Gold)
     public override Melee Melee => Melee.Whip;
 
     protected override Shape Foot =>
-        Shapes.Tube(
-            new(default, new(0, 0.03f, 0.35f), new(0, -0.13f, 0.66f)),
-            0.16f,
-            0.03f,
-            sides: 6).Fanned(3, 76) + Shapes.Rod(default, new(0, -0.1f, -0.4f), 0.14f, 0.03f, sides: 6);
+        Shapes.Tube(new(default, new(0, 0.03f, 0.35f), new(0, -0.13f, 0.66f)), 0.16f, 0.03f, sides: 6).Fanned(3, 76)
+        + Shapes.Rod(default, new(0, -0.1f, -0.4f), 0.14f, 0.03f, sides: 6);
 
     protected override Shape Hand =>
-        Shapes.Tube(
-            new(new(0, 0, 0.1f), new(0, 0.24f, 0.24f), new(0, 0.55f, 0.1f)), 0.085f, 0.015f, sides: 5).Around(3).Forward();
+        Shapes.Tube(new(new(0, 0, 0.1f), new(0, 0.24f, 0.24f), new(0, 0.55f, 0.1f)), 0.085f, 0.015f, sides: 5)
+            .Around(3).Forward();
 
     internal override Clip Fidget(Clip clip) => clip
         .Sway("WingR", new(0, 8, 5), 2).Sway("WingL", new(0, -8, -5), 2)

@@ -5,13 +5,10 @@ internal static class Ultimate
 {
     public const float Cooldown = 22;
 
-    /// <summary>From an enemy's feet to where it is hit.</summary>
-    public static readonly Vector3 Chest = new(0, 1.7f, 0);
+    /// <summary>From an enemy's feet to where beams and missiles are aimed.</summary>
+    public static readonly Vector3 Chest = new(0, 1.5f, 0);
 
     private const string RoarTrigger = "Roar";
-
-    /// <summary>How far in front of an enemy's middle its skin is.</summary>
-    private const float Girth = 1;
     private const float Scatter = 0.35f;
     private const float LightSeconds = 0.2f;
     private const float LimelightIntensity = 0.9f;
@@ -25,7 +22,7 @@ internal static class Ultimate
     {
         ability.Struck += enemy =>
         {
-            var skin = (enemy.Transform.Position + Chest).MovedTowards(figure.Root.Transform.Position + Chest, Girth);
+            var skin = enemy.Entity.Get<HitParticle>().Parent.Position;
             var burst = impact.Spawn(skin + (Chance.Decor.InCube() * Scatter));
             var lamp = burst.Add(new Light { Color = light, Range = 5 });
             Dim(lamp, 1, LightSeconds).Then(lamp.Remove);

@@ -10,7 +10,6 @@ public sealed class CameraController : Component
     private float _timeScale;
     private bool _isStarted;
     private bool _isChangingTarget;
-    private bool _isShowEnemy;
     private bool _bossFight;
 
     /// <summary>An attack view begins. One that cuts another short raises this again, without an end in between.</summary>
@@ -36,7 +35,10 @@ public sealed class CameraController : Component
     public required float ZDodgeOffset { get; init; }
 
     /// <summary>Whether an ability may take the camera over now.</summary>
-    public bool CanStartStationaryAbility => _isStarted && !_isChangingTarget && !_isShowEnemy && !_bossFight;
+    public bool CanStartStationaryAbility => _isStarted && !_isChangingTarget && !IsShowEnemy && !_bossFight;
+
+    /// <summary>Whether the camera is presenting a boss level's last enemy.</summary>
+    public bool IsShowEnemy { get; private set; }
 
     private PlayerBehaviour Player => _view.Creature.PlayerBehaviour;
 
@@ -102,7 +104,7 @@ public sealed class CameraController : Component
 
     protected override void OnFrame()
     {
-        if (_isStarted && !_isShowEnemy && !_bossFight)
+        if (_isStarted && !IsShowEnemy && !_bossFight)
         {
             BlorviCamera((Defence)Player.GetAnimatorHandler().Animator.GetInt(PlayerAnimationHandler.DodgeIndexInt));
         }
@@ -141,14 +143,14 @@ public sealed class CameraController : Component
         card.Show(target.Entity.Name);
         card.Entity.DestroyAfter(Game.ShowEnemy.Seconds);
         Time.Scale = slowMotion;
-        _isShowEnemy = true;
+        IsShowEnemy = true;
         EndAbilityView();
         ShowHud(false);
 
         yield return Wait.For(_view.Present(target));
         Time.Scale = _timeScale;
         ShowHud(true);
-        _isShowEnemy = false;
+        IsShowEnemy = false;
     }
 
     /// <summary>Left to finish, it would turn the camera back down the lane, away from whoever is being watched.</summary>

@@ -97,6 +97,21 @@ public sealed class TitanTests
         Assert.Equal(0, survivor.Transform.Position.Y, tolerance: 0.1f);
     }
 
+    [Fact]
+    public void The_flying_lens_titan_stays_out_of_the_close_up_of_a_boss()
+    {
+        using var play = new Playthrough(Showroom.InStudio(_ => { }).With(TutorialProgress.FinishedKey, 1));
+        play.Adopt("Lens Titan");
+        Preferences.Set(ProgressKeys.IsBossLevel, 1);
+        Scene.Load(MorvekLevel.Level.Name);
+        play.UntilScene(MorvekLevel.Level.Name);
+
+        Duellist.Attentive(play, misreads: 0).FightUntil(() => CameraController.Instance!.IsShowEnemy);
+        play.Wait(1.2f);
+
+        Assert.Null(Camera.Main!.ToScreen(Player.Transform.Position));
+    }
+
     private static Playthrough Approach(string titan, Encounter encounter, int upgrades) => Start(new(encounter, FarOff), play =>
     {
         play.Adopt(titan);
