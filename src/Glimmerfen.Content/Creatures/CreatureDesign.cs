@@ -36,6 +36,8 @@ public abstract class CreatureDesign
         .Part(Parts.Holder, parent: Parts.Torso)
         .BothSides(side => side.Limb(Parts.Arm, Tentacle.Rest, Tentacle.Joints, Parts.Torso).With(Arm))
         .Part(Parts.Trunk, Waist, Parts.Torso)
+        .Part(Parts.Emblem, parent: Parts.Trunk)
+        .On(Parts.Trunk)
         .With(Trunk)
         .Part(Parts.Vat, parent: Parts.Trunk)
         .Part(Parts.Ribbon, parent: Parts.Trunk)

@@ -19,7 +19,8 @@ internal static class CreatureTemplate
         var ability = breed.Design.AddOwnAttack(figure);
         var rig = AddRig(figure);
         var equipment = Wardrobe.Dress(root, catalogue, SocketsOf(figure));
-        root.Add(new HatRoom(figure.Part(Parts.Crest), equipment));
+        root.Add(new ArmourRoom(figure.Part(Parts.Crest), equipment, TypeArmor.Head));
+        root.Add(new ArmourRoom(figure.Part(Parts.Emblem), equipment, TypeArmor.Body));
         var build = PlayerWiring.Add(root, new Fighter
         {
             Blorvist = rig,

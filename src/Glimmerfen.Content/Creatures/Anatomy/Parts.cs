@@ -28,5 +28,8 @@ internal static class Parts
     /// <summary>What grows on top of the head, and is tucked away under a hat.</summary>
     public const string Crest = "Topknot";
 
+    /// <summary>What stands out from the front of the vat, and is tucked away under body armour.</summary>
+    public const string Emblem = "Emblem";
+
     public const string Arm = "Tentacle";
 }

@@ -42,7 +42,7 @@ internal sealed class HornTitan() : TitanDesign(Color.Hex(0xD2393F), Palette.Bra
                 at: Pod + new Vector3(0, 0, 0.49f))
             .Add(Shapes.Pill(0.28f, 1.15f), Palette.Silver.Glossy(), at: Nozzle + new Vector3(0, 0.7f, 0))
             .Add(Shapes.Taper(0.29f, 0.16f, 0.3f, sides: 10), Trim, at: Nozzle + new Vector3(0, 0.1f, 0)))
-        .Part("Horn", Chest, Parts.Trunk)
+        .Part("Horn", Chest, Parts.Emblem)
         .Add(
             Shapes.Lathe(
                 16,

@@ -37,12 +37,6 @@ internal sealed class LensTitan() : TitanDesign(Palette.Silver, Palette.Gold)
     }
 
     protected override void Instrument(Model model) => model
-        .Add(Shapes.Cylinder(0.46f, 0.3f, sides: 16).Forward(), Trim, at: Chest)
-        .Add(
-            Shapes.Dome(0.35f, sides: 14).Scaled(1, 0.55f, 1).Forward(),
-            Palette.Azure.RisingTo(Palette.Plasma).Glowing().Glossy(),
-            at: Chest + new Vector3(0, 0, 0.15f))
-        .Halo(Palette.Plasma, 1.5f, Chest + new Vector3(0, 0, 0.5f), strength: 0.4f)
         .Add(Shapes.Cone(0.13f, 0.5f, sides: 6).Turned(0, 0, -35).Moved(Pauldron + new Vector3(0.2f, 0.33f, 0)).Paired(), Trim)
         .Add(Shapes.Rod(Engine, WingRoot, 0.15f, sides: 6).Paired(), Palette.Iron)
         .Add(
@@ -50,8 +44,15 @@ internal sealed class LensTitan() : TitanDesign(Palette.Silver, Palette.Gold)
             Plating,
             at: Engine)
         .Add(Shapes.Ring(0.37f, 0.06f, sides: 12, around: 4), Palette.Plasma.Glowing(), at: Engine - new Vector3(0, 0.05f, 0))
+        .On(Parts.Emblem)
+        .Add(Shapes.Cylinder(0.46f, 0.3f, sides: 16).Forward(), Trim, at: Chest)
+        .Add(
+            Shapes.Dome(0.35f, sides: 14).Scaled(1, 0.55f, 1).Forward(),
+            Palette.Azure.RisingTo(Palette.Plasma).Glowing().Glossy(),
+            at: Chest + new Vector3(0, 0, 0.15f))
+        .Halo(Palette.Plasma, 1.5f, Chest + new Vector3(0, 0, 0.5f), strength: 0.4f)
         .Add(Shapes.Egg(0.13f, 0.13f, 0.04f, sides: 10), Palette.Eyeball.Glowing(), at: Chest + new Vector3(0, 0, 0.33f))
-        .Part("Iris", Chest, Parts.Trunk)
+        .Part("Iris", Chest, Parts.Emblem)
         .Add(Shapes.Block(0.07f, 0.05f, 0.13f).Moved(0, 0.17f, 0.39f).Around(8).Forward(), Palette.Iron, at: Chest)
         .BothSides(Wing);
 

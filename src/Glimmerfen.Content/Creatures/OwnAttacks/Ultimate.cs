@@ -22,7 +22,9 @@ internal static class Ultimate
     {
         ability.Struck += enemy =>
         {
-            var skin = enemy.Entity.Get<HitParticle>().Parent.Position;
+            // The enemy's usual point of impact, swung round to whichever side the creature is on.
+            var toCreature = Rotations.Look((figure.Root.Transform.Position - enemy.Transform.Position).Flat());
+            var skin = enemy.Transform.Position + enemy.Entity.Get<HitParticle>().Parent.LocalPosition.Rotated(toCreature);
             var burst = impact.Spawn(skin + (Chance.Decor.InCube() * Scatter));
             var lamp = burst.Add(new Light { Color = light, Range = 5 });
             Dim(lamp, 1, LightSeconds).Then(lamp.Remove);
