@@ -18,9 +18,7 @@ internal static class CreatureTemplate
         ClipEvents.AddTo(figure);
         var ability = breed.Design.AddOwnAttack(figure);
         var rig = AddRig(figure);
-        var equipment = Wardrobe.Dress(root, catalogue, SocketsOf(figure));
-        root.Add(new ArmourRoom(figure.Part(Parts.Crest), equipment, TypeArmor.Head));
-        root.Add(new ArmourRoom(figure.Part(Parts.Emblem), equipment, TypeArmor.Body));
+        var equipment = Dress(figure, catalogue);
         var build = PlayerWiring.Add(root, new Fighter
         {
             Blorvist = rig,
@@ -38,7 +36,16 @@ internal static class CreatureTemplate
         return build;
     });
 
-    public static Sockets SocketsOf(CreatureFigure figure)
+    /// <summary>Hangs the whole catalogue on a figure, hidden.</summary>
+    public static Equipment Dress(CreatureFigure figure, Catalogue catalogue)
+    {
+        var equipment = Wardrobe.Dress(figure.Root, catalogue, SocketsOf(figure));
+        figure.Root.Add(new ArmourRoom(figure.Part(Parts.Crest), equipment, TypeArmor.Head));
+        figure.Root.Add(new ArmourRoom(figure.Part(Parts.Emblem), equipment, TypeArmor.Body));
+        return equipment;
+    }
+
+    private static Sockets SocketsOf(CreatureFigure figure)
     {
         var (skull, vat) = (figure.Design.Skull, figure.Design.Vat);
         var trunk = figure.Point("Fittings", Parts.Trunk, Vector3.Zero);

@@ -54,14 +54,13 @@ public static class MirrorBench
     private static Template<Enemy> Mirror(Breed breed, int wardrobe, Catalogue catalogue) => new("Mirror", root =>
     {
         var figure = new CreatureFigure(root, breed.Design);
-        var equipment = Wardrobe.Dress(root, catalogue, CreatureTemplate.SocketsOf(figure));
+        var equipment = CreatureTemplate.Dress(figure, catalogue);
         var weapons = equipment.WeaponObjects[1..];
         weapons.ForEach(weapon => weapon.PlaceWeapon(1));
 
         // One piece for each slot, so that two hats are never drawn together.
         var armour = equipment.ArmorObjects.Skip(1).GroupBy(piece => piece.TypeArmor)
             .Select(slot => slot.ElementAt(wardrobe % slot.Count()));
-        root.Add(new HatRoom(figure.Part(Parts.Crest), equipment));
         root.Child("Arrival", new(0, 1.5f, 1)).Emit(Particles.Smoke(Palette.Violet), Particles.Twinkles(Palette.Pink))
             .Add(new Voice("glitch"));
         root.Tag = Skill1.EnemyTag;

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Whirl's ultimate: its saw screams up to speed, and it rides round the enemy in a fountain of sparks.</summary>
-internal sealed class OrbitCut(AbilitySaw ability, Animator saw) : Component
+internal sealed class OrbitCut(AbilitySaw ability, Animator saw, Entity whirlwind) : Component
 {
     public const string Saw = "Waist saw";
 
@@ -17,6 +17,19 @@ internal sealed class OrbitCut(AbilitySaw ability, Animator saw) : Component
         Particles.Flash(Palette.Ember),
         Particles.Debris(Palette.Brass, 3));
 
+    private static readonly ParticleStyle Arcs = Particles.Impact(Palette.Gold, 4.2f) with
+    {
+        Picture = Sprites.Slash,
+        Rate = 14,
+        Growth = 1.25f,
+        Spin = (900, 1200),
+        Level = true,
+        Attached = true,
+    };
+
+    private static readonly ParticleStyle Fountain =
+        Particles.Sparks(Palette.Gold, 0) with { Rate = 140, Speed = (8, 16), Spread = 85, Lifetime = (0.35f, 0.7f) };
+
     private float _revs;
 
     public static AbilitySaw AddTo(CreatureFigure figure)
@@ -30,13 +43,15 @@ internal sealed class OrbitCut(AbilitySaw ability, Animator saw) : Component
             TimeCooldown = Ultimate.Cooldown,
         };
         ability.Activated += () => Sound.Play("saw", pitch: 0.7f);
-        figure.Root.Add(new OrbitCut(ability, figure.Part(Saw).Get<Animator>()));
+        var whirlwind = figure.Point("Whirlwind", Parts.Torso, new(0, 1.2f, 0)).Emit(Arcs, Fountain).SetActive(false);
+        figure.Root.Add(new OrbitCut(ability, figure.Part(Saw).Get<Animator>(), whirlwind));
         return figure.AddUltimate(ability, Bite, Palette.Gold);
     }
 
     protected override void OnFrame()
     {
         _revs = Scalar.MoveTowards(_revs, ability.IsActive ? 1 : 0, SpinUpPerSecond * Time.Delta);
+        whirlwind.SetActive(ability.IsCutting);
         saw.Speed = float.Lerp(1, FullSpeed, _revs);
         saw.Transform.LocalScale = new(float.Lerp(1, FullSize, _revs));
     }

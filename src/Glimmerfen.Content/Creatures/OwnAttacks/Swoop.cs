@@ -5,7 +5,7 @@ namespace Glimmerfen.Content;
 /// <summary>The lens titan's own attacks: it flies between duels, lands like a meteor, and carries off light enemies.</summary>
 internal static class Swoop
 {
-    private static readonly Vector3 FlightView = new(1.4f, 1.2f, -4.4f);
+    private static readonly Vector3 FlightView = new(1.7f, 0.4f, -4.8f);
     private static readonly Vector3 GrabView = new(0, 1.8f, -5.8f);
 
     private static readonly ParticleStyle Ripple =
