@@ -19,9 +19,10 @@ public static class VideoOffers
         }
 
         dialog.AddLabel($"+{AdPopUpHandler.Reward}", (0, -30, 500, 120), size: 104, UiColors.Gold);
-        dialog.AddLabel(
-            ("for every video watched to its end", "за каждое досмотренное видео"), (0, -135, 780, 60), size: 38, UiColors.Muted);
-        var handler = root.Add(new AdPopUpHandler { Animator = root.AddPopAnimator(() => root.Get<AdPopUpHandler>().Destroy()) });
+        Phrase terms = ("for every video watched to its end", "за каждое досмотренное видео");
+        dialog.AddLabel(terms, (0, -135, 780, 60), size: 38, UiColors.Muted);
+        var animator = root.AddPopAnimator(closed: () => root.Get<AdPopUpHandler>().Destroy());
+        var handler = root.Add(new AdPopUpHandler { Animator = animator });
         dialog.AddButton(
             "WatchVideo", ("WATCH", "СМОТРЕТЬ"), (Anchor.Bottom, 0, 125, 480, 128), UiColors.Green, handler.Watch, Icons.Video)
             .WithKeyCap(Key.Enter)

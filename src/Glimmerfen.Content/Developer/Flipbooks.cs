@@ -84,7 +84,8 @@ public static class Flipbooks
     {
         foreach (var (x, y) in Ring(count: 9, radius: 25 + (125 * Swell(t)), turned: t))
         {
-            pen.Glow(x, y, 48, Palette.Acid).Inked(Star(x, y, 4, 14 + (16 * Swell(t)), 8), Color.White, Palette.Firefly, line: 3);
+            pen.Glow(x, y, 48, Palette.Acid)
+                .Inked(Star(x, y, 4, 14 + (16 * Swell(t)), 8), Color.White, Palette.Firefly, line: 3);
         }
     }
 

@@ -27,7 +27,6 @@ public static class SkillBench
     public static Template Template { get; } = new("Skills", root =>
     {
         var caster = root.Child("Caster", Caster);
-        caster.Add(new CapsuleCollider { Radius = 1, Height = 3, IsTrigger = true });
         Skill[] skills =
         [
             AddSkill(caster, Bolt, new() { SkillName = "Bolt", Icone = Icons.Bolt, Cooldown = 2 }),
@@ -52,7 +51,8 @@ public static class SkillBench
     {
         Spot spot = (Anchor.BottomLeft, 130 + (index * 195), 135, SlotSize, SlotSize);
         var color = skill.Attribute.IsUltimate ? UiColors.Orange : UiColors.Violet;
-        var button = canvas.AddIconButton(skill.Attribute.SkillName, null, spot, color, () => controller.Activate(skill));
+        var (button, dial) = canvas.AddDialButton(skill.Attribute.SkillName, icon: null, spot, color, Key.Digit1 + index);
+        button.Clicked += () => controller.Activate(skill);
         button.Entity.Add(new Watcher(() => button.Interactable = skill.Exists()));
 
         var dial = button.Face.Entity.AddBox("Reload", Spot.Inset(Plates.Line));

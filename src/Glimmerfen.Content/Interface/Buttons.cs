@@ -12,7 +12,8 @@ public static class Buttons
     extension(Entity parent)
     {
         /// <summary>A button with a caption, and an icon before it if one is given.</summary>
-        public Button AddButton(string name, Phrase caption, Spot spot, Color color, Action? clicked = null, Picture? icon = null)
+        public Button AddButton(
+            string name, Phrase caption, Spot spot, Color color, Action? clicked = null, Picture? icon = null)
         {
             var (width, height) = (spot.Size.X, spot.Size.Y);
             var button = parent.AddPictureButton(name, Plates.Face(color, spot.Size, height * 0.3f), spot, clicked);

@@ -9,7 +9,8 @@ public static class Widgets
             parent.Child(name).Add(new Canvas { Order = (int)order }).Entity;
 
         public Entity AddBox(string name, Spot spot, bool clips = false) =>
-            parent.Child(name, new(spot.Middle, 0)).Add(new Box { Anchor = spot.Anchor, Size = spot.Size, Clips = clips }).Entity;
+            parent.Child(name, new(spot.Middle, 0))
+                .Add(new Box { Anchor = spot.Anchor, Size = spot.Size, Clips = clips }).Entity;
 
         /// <summary>A picture stretched over its box; without a picture, a rectangle of colour.</summary>
         public Image AddImage(string name, Picture? picture, Spot spot, Color? color = null) =>
@@ -21,7 +22,13 @@ public static class Widgets
 
         /// <summary>Outlined text. <paramref name="align"/> runs from 0 (left) to 1 (right).</summary>
         public Label AddLabel(
-            Phrase text, Spot spot, float size = 44, Color? color = null, float align = 0.5f, bool wraps = false, string name = "Label")
+            Phrase text,
+            Spot spot,
+            float size = 44,
+            Color? color = null,
+            float align = 0.5f,
+            bool wraps = false,
+            string name = "Label")
         {
             var entity = parent.AddBox(name, spot);
             var label = entity.Add(new Label

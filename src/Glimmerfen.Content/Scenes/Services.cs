@@ -8,6 +8,7 @@ public static class Services
         // The language comes first: item keys and texts are built from it.
         Start(new LanguageController());
         Start(new BuildSettings());
+        Start(new CheckInternetConnection());
         Start(new AudioController());
         Start(new TransitionHandler { TransitionPrefab = Overlays.All, TransitionDelay = Overlays.CoveredAfter });
         Start(new AdsHandler

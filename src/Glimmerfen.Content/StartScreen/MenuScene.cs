@@ -20,8 +20,8 @@ public static class MenuScene
         canvas.AddChipBalance();
 
         var screen = canvas.Add(new StartScreenController { MenuAnimator = panels, PromocodeCanvas = promo });
-        SlidingPanels.AddClose(settings, "CloseSettings", panels, StartScreenController.SettingsButtonKey, screen.SettingsButton);
-        SlidingPanels.AddClose(shop, "CloseShop", panels, StartScreenController.ShopButtonKey, screen.ShopButton);
+        panels.AddClose(settings, "CloseSettings", StartScreenController.SettingsButtonKey, screen.SettingsButton);
+        panels.AddClose(shop, "CloseShop", StartScreenController.ShopButtonKey, screen.ShopButton);
         promo.Transform.Children[0].Entity.AddCloseButton("ClosePromo", screen.ShowPromocode);
         AddControls(controls, screen);
 
@@ -40,7 +40,8 @@ public static class MenuScene
             "Play", ("PLAY", "ИГРАТЬ"), (Anchor.Bottom, 0, 140, 520, 164), UiColors.Green, screen.PlayButton, Icons.Play)
             .WithKeyCap(Key.Enter, Key.Space)
             .Entity.Pulsing(0.02f);
-        controls.AddIconButton("Settings", Icons.Gear, (Anchor.TopLeft, 90, -80, 112, 112), UiColors.Blue, screen.SettingsButton);
+        controls.AddIconButton(
+            "Settings", Icons.Gear, (Anchor.TopLeft, 90, -80, 112, 112), UiColors.Blue, screen.SettingsButton);
         Tile("Shop", Icons.Cart, ("SHOP", "МАГАЗИН"), UiColors.Orange, side: -1, row: 0).Clicked += screen.ShopButton;
         Tile("Promo", Icons.Gift, ("PROMO", "ПРОМОКОД"), UiColors.Pink, side: -1, row: 1).Clicked += screen.ShowPromocode;
         Tile("FreeChips", Icons.Chip, ("FREE CHIPS", "ФИШКИ ДАРОМ"), UiColors.Violet, side: 1, row: 0).OfferChips();

@@ -33,7 +33,7 @@ public static class SlidingPanels
     }
 
     /// <summary>Gives a panel its close button, which does nothing once the panel is on its way out.</summary>
-    public static void AddClose(Entity panel, string name, Animator animator, string parameter, Action toggle) =>
+    public static void AddClose(this Animator animator, Entity panel, string name, string parameter, Action toggle) =>
         panel.AddCloseButton(name, () =>
         {
             if (animator.GetBool(parameter))

@@ -8,9 +8,9 @@ public static class BattleHud
 
     private const float SpellSize = 136;
 
-    /// <summary>From the bottom right corner, in the order of the number keys: a row, and then round the fight button.</summary>
+    /// <summary>From the bottom right corner, in the order in which they fill: a row, and then round the fight button.</summary>
     private static readonly Vector2[] SpellPlaces =
-        [new(-420, 130), new(-570, 130), new(-720, 130), new(-555, 292), new(-405, 305), new(-318, 448)];
+        [new(-420, 130), new(-570, 130), new(-720, 130), new(-405, 305), new(-555, 305), new(-318, 448)];
 
     /// <summary>Everything is hidden until the level's first duel, and so for good in a laboratory.</summary>
     public static InputHandler Add(Entity creature, HealthHandler health, StaminaHandler stamina)
@@ -49,13 +49,17 @@ public static class BattleHud
         });
     }
 
-    private static List<Button> AddSpells(Entity group, int count) => [.. SpellPlaces.Take(count).Select((place, index) =>
+    private static List<Button> AddSpells(Entity group, int count) => [.. PlacesFor(count).Select((place, index) =>
     {
         Spot spot = new(Anchor.BottomRight, place, new(SpellSize));
         var (button, _) = group.AddDialButton($"Spell{index + 1}", icon: null, spot, UiColors.Violet, Key.Digit1 + index);
         button.Entity.Add(new SpellPicture(button.Entity.Part("Icon").Get<Image>(), index));
         return button;
     })];
+
+    /// <summary>Each row runs from left to right, as the number keys do.</summary>
+    private static IEnumerable<Vector2> PlacesFor(int spells) =>
+        SpellPlaces.Take(spells).OrderBy(place => place.Y).ThenBy(place => place.X);
 
     private static (DefendButton Left, DefendButton Right) AddDefence(Entity controls)
     {

@@ -14,8 +14,8 @@ internal static class EnemyNameCard
     public static Template<ShowEnemy> Template { get; } = new("Enemy name card", root =>
     {
         root.Add(new UiGroup());
-        root.AddImage("Upper bar", null, (new Anchor(Vector2.UnitY, Vector2.One), 0, -BarHeight / 2, 0, BarHeight), UiColors.Ink);
-        root.AddImage("Lower bar", null, (new Anchor(Vector2.Zero, Vector2.UnitX), 0, BarHeight / 2, 0, BarHeight), UiColors.Ink);
+        root.AddImage("Upper bar", null, (Anchor.Top, 0, -BarHeight / 2, Display.WidestWidth, BarHeight), UiColors.Ink);
+        root.AddImage("Lower bar", null, (Anchor.Bottom, 0, BarHeight / 2, Display.WidestWidth, BarHeight), UiColors.Ink);
         var name = root.AddRibbon("", UiColors.Red, (Anchor.Bottom, 0, 120));
         return root.Playing(Sweep).Add(new ShowEnemy { NameEnemyText = name });
     });

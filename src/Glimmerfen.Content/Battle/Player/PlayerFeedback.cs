@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Gives what the creature does and suffers its sounds and flashes, and tells its animator when it is walking.</summary>
+/// <summary>Gives what the creature does and suffers its sounds and flashes, and tells its animator when it walks.</summary>
 public sealed class PlayerFeedback : Component
 {
     public const string MovingBool = "IsMoving";

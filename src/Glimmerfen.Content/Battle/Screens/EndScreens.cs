@@ -95,10 +95,7 @@ public static class EndScreens
             arriving.At(Entrance + 0.15f, confetti.Play);
         }
 
-        // A second press would load the next scene twice.
-        var group = card.Add(new UiGroup());
-        var leaving = animator.State("Out", Leave).At(0, () => group.Interactable = false);
-        arriving.To(leaving, Condition.Trigger(EndCanvasHandler.OutTrigger), fade: 0);
+        arriving.To(animator.State("Out", Leave), Condition.Trigger(EndCanvasHandler.OutTrigger), fade: 0);
         return (root.Add(animator), ways, menu);
     }
 

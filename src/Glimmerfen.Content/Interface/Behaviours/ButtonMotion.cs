@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Makes a control's face swell and brighten under the mouse, squash when pressed and fade while switched off.</summary>
+/// <summary>Makes a control's face swell under the mouse, squash when pressed and fade while switched off.</summary>
 internal sealed class ButtonMotion(Control control, Image face) : Component
 {
     private const float Stiffness = 0.3f;

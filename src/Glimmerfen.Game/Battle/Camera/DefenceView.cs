@@ -1,6 +1,6 @@
 namespace Glimmerfen.Game;
 
-/// <summary>Follows the hold buttons: leans aside for a dodge, looks down from above for a block, and comes back after.</summary>
+/// <summary>Follows the hold buttons: leans aside for a dodge, rises for a block, and comes back after.</summary>
 internal sealed class DefenceView(BattleView view, float dodgeShift, float dodgeRoll)
 {
     private const float YawPerRoll = 3;

@@ -57,6 +57,9 @@ public class EnemyCombatHandler : Opponent
     /// <summary>In the tutorial the lesson opens the duel, and the ability is announced but held back.</summary>
     public bool IsTutorial { get; set; }
 
+    /// <summary>A fallen player is left alone, or alerts and blows would go on under the death screen.</summary>
+    private bool BothLive => !HealthHandler.IsDead() && !Player.GetHealthHandler().IsDead();
+
     /// <summary>Opens the duel: the first alert, the first strike, and the cycle from then on.</summary>
     public void StartAttack()
     {
@@ -100,7 +103,7 @@ public class EnemyCombatHandler : Opponent
 
     protected override void OnPhysicsStep()
     {
-        if (IsFighting && !_dead)
+        if (IsFighting && BothLive)
         {
             HandleAttack();
         }
@@ -253,7 +256,7 @@ public class EnemyCombatHandler : Opponent
     private void WhileAliveAfter(float seconds, Action action) => this.RunWithDelay(
         () =>
         {
-            if (!HealthHandler.IsDead())
+            if (BothLive)
             {
                 action();
             }

@@ -20,6 +20,18 @@ public sealed class InputHandler : Component
     /// <summary>The spell button of a weapon that is off cooldown was pressed.</summary>
     public event Action<WeaponObject>? OnSpellButtonPressed;
 
+    public event Action? OnLeftDodgeButtonPressed
+    {
+        add => LeftDodgeButton.Pressed += value;
+        remove => LeftDodgeButton.Pressed -= value;
+    }
+
+    public event Action? OnRightDodgeButtonPressed
+    {
+        add => RightDodgeButton.Pressed += value;
+        remove => RightDodgeButton.Pressed -= value;
+    }
+
     /// <summary>A strike has been announced, once however many signs that takes.</summary>
     public event Action<KickSide>? OnAlertShown;
 
@@ -33,7 +45,7 @@ public sealed class InputHandler : Component
 
     public required Slider UltimateButtonSlider { get; init; }
 
-    /// <summary>Element n - 1 holds the buttons for n fitted weapons. Each button's parent carries its cooldown slider.</summary>
+    /// <summary>Element n - 1 holds the buttons for n fitted weapons. Each one's parent has its cooldown slider.</summary>
     public required IReadOnlyList<IReadOnlyList<Button>> SpellButtons { get; init; }
 
     /// <summary>Element n - 1 is the group to show for n fitted weapons.</summary>

@@ -33,6 +33,7 @@ public sealed class BattleController : Component
     private void CreateBlorvi(Template<BlorviBuild> blorviBuild)
     {
         var build = blorviBuild.Spawn(SpawnPosition, Rotations.Yaw(LaneYaw));
+        SetBlorvi.Instance.BlorviBuild = build;
         CameraController.Instance?.InitCamera();
         CreatePlayer(build);
     }

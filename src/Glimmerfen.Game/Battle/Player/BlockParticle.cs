@@ -19,7 +19,7 @@ public sealed class BlockParticle : Component
     {
         var effect = prefab.Spawn(Parent);
         effect.Transform.Position += Offset;
-        effect.DestroyAfter(Delay);
+        DestroyByDelay(effect);
     }
 
     protected override void OnFirstFrame() => Player.OnBlock += OnBlockHandler;
@@ -27,4 +27,6 @@ public sealed class BlockParticle : Component
     protected override void OnDisabled() => Player.OnBlock -= OnBlockHandler;
 
     private void OnBlockHandler() => SpawnParticle(BlockPrefab);
+
+    private void DestroyByDelay(Entity effect) => effect.DestroyAfter(Delay);
 }

@@ -20,8 +20,8 @@ public sealed class SetBlorvi : PersistentService<SetBlorvi>
     /// <summary>The creatures of the big laboratory.</summary>
     public required IReadOnlyList<Template<BlorviBuild>> BigBlorvi { get; init; }
 
-    /// <summary>The creature last created in a laboratory, while it exists.</summary>
-    public BlorviBuild? BlorviBuild { get => field.OrNull(); private set; }
+    /// <summary>The creature last created in a laboratory or a level, while it exists.</summary>
+    public BlorviBuild? BlorviBuild { get => field.OrNull(); set; }
 
     public bool IsBigLaboratory { get; private set; }
 

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Game;
 
-/// <summary>A text in both languages, written as <c>("Play", "Играть")</c>, or as one string if it is the same in both.</summary>
+/// <summary>A text in both languages, written as <c>("Play", "Играть")</c>, or as one string if both are alike.</summary>
 public readonly record struct Phrase(string English, string Russian)
 {
     /// <summary>The form in the language of this run.</summary>

@@ -21,7 +21,7 @@ public sealed class StartScreenController : Component
     public async void PlayButton()
     {
         await TransitionHandler.Instance.ShowTransition();
-        if (Preferences.GetInt("TutorialFinished") != 1)
+        if (Preferences.GetInt(TutorialProgress.FinishedKey) != 1)
         {
             Scene.Load("TutorialScene");
             return;

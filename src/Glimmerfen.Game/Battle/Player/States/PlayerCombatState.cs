@@ -1,7 +1,8 @@
 namespace Glimmerfen.Game;
 
 /// <summary>A duel with one enemy. It ends a moment after the enemy's death, or with the player's.</summary>
-public sealed class PlayerCombatState(PlayerStateMachine stateMachine, EnemyCombatHandler enemy) : StateMachineState(stateMachine)
+public sealed class PlayerCombatState(PlayerStateMachine stateMachine, EnemyCombatHandler enemy)
+    : StateMachineState(stateMachine)
 {
     private bool _enemyDead;
     private float _delayTime;
@@ -72,9 +73,6 @@ public sealed class PlayerCombatState(PlayerStateMachine stateMachine, EnemyComb
         StateMachine.ChangeState(new PlayerDeathState(StateMachine));
         Player.GetHealthHandler().OnDeath -= OnDeathHandler;
         LeaveDuel();
-
-        // Otherwise its alerts and blows would go on sounding under the death screen.
-        enemy.CancelAttack();
     }
 
     private void LeaveDuel()
