@@ -12,7 +12,7 @@ internal sealed class FirstPersonVeil(CreatureFigure figure, Blorvist rig) : Com
     private readonly Entity _trunk = figure.Part(Parts.Trunk);
     private readonly Entity _legs = figure.Part(Parts.Legs);
 
-    protected override void OnLateFrame()
+    protected override void OnCameraPlaced()
     {
         if (CameraController.Instance is null || Camera.Main is not { } camera)
         {

@@ -7,7 +7,7 @@ public static class EffectsScene
 
     public static void Build(Entity stage)
     {
-        MarshBackdrop.AddLanding(stage);
+        MarshBackdrop.Add(stage);
         var previewer = stage.Child("Previewer", new(0, 3, -3));
         var updater = previewer.Add(new Updater { Drawer = previewer.Add(new SpriteRenderer { Size = 3.6f }) });
 

@@ -11,27 +11,26 @@ public static class MirrorBench
 
     private const float SampleAttackSpeed = 10;
 
+    private static readonly Vector3 BarPlace = new(0, 3.5f, 0);
     private static readonly Model Raft = Jetty.Landing(radius: 2);
 
     public static void Add(Entity stage, Entity canvas, GameContent content)
     {
         Raft.Build(stage.Child("Raft", Stand), isActor: false);
-
-        // Outside a level nothing has added up the build's stats, so the enemy is given a bare player's to mirror.
-        var build = SetBlorvi.Instance.Blorvi.Spawn(stage.Child("Player", MarshBackdrop.Landing, new(0, 135, 0)).Transform);
-        build.Health = PlayerStatsHandler.Instance.GetLeveledHealth();
-        build.AttackSpeed = SampleAttackSpeed;
+        var place = stage.Add(new BattlePlace { StartPosPlayer = MarshBackdrop.Landing, StartPosEnemy = Stand });
+        AddPlayer(stage.Child("Player", place.StartPosPlayer, new(0, 135, 0)));
 
         var creator = stage.Add(new EnemyCreator
         {
-            PrefabEnemy = [.. Creatures.Breeds.Select((breed, i) => Mirror(breed, i, content.Catalogue))],
+            PrefabEnemy = [.. Creatures.Breeds.Select((breed, i) => Mirror(breed, i, content.Catalogue, place))],
         });
-        var card = canvas.AddPanel("EnemyCard", (Anchor.BottomRight, -330, 105, 610, 160)).SetActive(false);
+        var card = canvas.AddPanel("EnemyCard", (Anchor.BottomRight, -345, 105, 610, 160)).SetActive(false);
         var (health, damage, speed) = (Stat(Icons.Heart, -190), Stat(Icons.Sword, 0), Stat(Icons.Clock, 190));
         var weapon = card.AddLabel("", (0, 40, 550, 50), size: 36, UiColors.Gold);
         Enemy? shown = null;
         canvas.AddButton(
-            "CreateEnemy", ("ENEMY", "ВРАГ"), (Anchor.Bottom, -105, 105, 370, 120), UiColors.Red, Create, Icons.Skull);
+            "CreateEnemy", ("ENEMY", "ВРАГ"), (Anchor.Bottom, -125, 105, 350, 120), UiColors.Red, Create, Icons.Skull);
+        card.AddCloseButton("DismissEnemy", Dismiss);
 
         Label Stat(Picture icon, float x)
         {
@@ -39,9 +38,15 @@ public static class MirrorBench
             return card.AddLabel("", (x + 38, -26, 110, 56), size: 42, align: 0);
         }
 
+        void Dismiss()
+        {
+            shown?.Entity.Find<DestroyFunction>()?.Destroy();
+            card.SetActive(false);
+        }
+
         void Create()
         {
-            shown?.Entity.Destroy();
+            Dismiss();
             shown = creator.CreateEnemy();
             card.SetActive(true);
             weapon.Text = shown.Weapon?.Equipment.GetName(LanguageController.Instance.Language) ?? "";
@@ -51,7 +56,23 @@ public static class MirrorBench
         }
     }
 
-    private static Template<Enemy> Mirror(Breed breed, int wardrobe, Catalogue catalogue) => new("Mirror", root =>
+    private static void AddPlayer(Entity spot)
+    {
+        // Outside a level nothing has added up the build's stats, so the enemy is given a bare player's to mirror.
+        var build = SetBlorvi.Instance.Blorvi.Spawn(spot.Transform);
+        build.Health = PlayerStatsHandler.Instance.GetLeveledHealth();
+        build.AttackSpeed = SampleAttackSpeed;
+
+        var bar = spot.Child("HealthBar", BarPlace);
+        FloatingBar.AddTo(bar, build.PlayerBehaviour.GetHealthHandler(), width: 220, numbersAbove: false);
+        build.Entity.Add(new HealthBarTransferer
+        {
+            VisualSpawner = build.Entity.Get<PlayerVisualsLoader>(),
+            HealthBar = bar.Get<HealthBarHandler>(),
+        });
+    }
+
+    private static Template<Enemy> Mirror(Breed breed, int outfit, Catalogue catalogue, BattlePlace place) => new("Mirror", root =>
     {
         var figure = new CreatureFigure(root, breed.Design);
         var equipment = CreatureTemplate.Dress(figure, catalogue);
@@ -60,12 +81,13 @@ public static class MirrorBench
 
         // One piece for each slot, so that two hats are never drawn together.
         var armour = equipment.ArmorObjects.Skip(1).GroupBy(piece => piece.TypeArmor)
-            .Select(slot => slot.ElementAt(wardrobe % slot.Count()));
+            .Select(slot => slot.ElementAt(outfit % slot.Count()));
         root.Child("Arrival", new(0, 1.5f, 1)).Emit(Particles.Smoke(Palette.Violet), Particles.Twinkles(Palette.Pink))
             .Add(new Voice("glitch"));
+        root.Add(new DestroyFunction());
         root.Tag = Skill1.EnemyTag;
         root.Add(new CapsuleCollider { Centre = new(0, 1.5f, 0), Radius = 1, Height = 3 });
-        root.Transform.LocalPosition = Stand;
+        root.Transform.LocalPosition = place.StartPosEnemy;
         root.Transform.LocalEulerAngles = new(0, 225, 0);
         return root.Add(new Enemy
         {

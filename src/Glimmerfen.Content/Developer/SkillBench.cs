@@ -16,12 +16,8 @@ public static class SkillBench
     private static readonly Template Starfall =
         Missile("rocket", Palette.Ember, Target + new Vector3(-4, 8, 0), size: 2, Effect.Explosion);
 
-    private static readonly Template BurnOut = new("BurnOut", root =>
-    {
-        root.Transform.LocalPosition = Caster;
-        root.Emit(Particles.Smoke(Palette.Smoke), Particles.Twinkles(Palette.Violet)).Add(new Voice("glitch"));
-        root.DestroyAfter(1);
-    });
+    private static readonly Template BurnOut = Puff("BurnOut", Caster, Palette.Violet, "glitch");
+    private static readonly Template Scorch = Puff("Scorch", Target, Palette.Ember, "hurt");
 
     /// <summary>Skills burn out, so the bench is a template that can be set up again.</summary>
     public static Template Template { get; } = new("Skills", root =>
@@ -54,13 +50,16 @@ public static class SkillBench
         var (button, dial) = canvas.AddDialButton(skill.Attribute.SkillName, icon: null, spot, color, Key.Digit1 + index);
         button.Clicked += () => controller.Activate(skill);
         button.Entity.Add(new Watcher(() => button.Interactable = skill.Exists()));
-
-        var dial = button.Face.Entity.AddBox("Reload", Spot.Inset(Plates.Line));
-        var shade = dial.Add(new Image { Picture = Plates.Flat(spot.Size), Color = UiColors.Dim, FillStyle = FillStyle.Dial });
-        dial.Add(new SliderUpdate());
-        button.WithKeyCap(Key.Digit1 + index);
-        return (button.Entity.Part("Icon").Get<Image>(), dial.Add(new Slider { Fill = shade }));
+        dial.Entity.Add(new SliderUpdate());
+        return (button.Entity.Part("Icon").Get<Image>(), dial);
     }
+
+    private static Template Puff(string name, Vector3 at, Color color, string sound) => new(name, root =>
+    {
+        root.Transform.LocalPosition = at;
+        root.Emit(Particles.Smoke(Palette.Smoke), Particles.Twinkles(color)).Add(new Voice(sound));
+        root.DestroyAfter(1);
+    });
 
     private static Template Missile(string sound, Color color, Vector3 from, float size, Template impact) => new("Cast", root =>
     {
@@ -69,6 +68,11 @@ public static class SkillBench
         root.Add(new SpriteRenderer { Picture = Sprites.Twinkle, Size = 1.6f, Color = color.Lighter(0.5f), Additive = true });
         root.Emit(Particles.Flash(color, size: 1) with { Rate = 60 }, Particles.Twinkles(color, count: 0) with { Rate = 40 });
         root.Add(new Voice(sound));
+
+        // The missile is a skill too, which burns out on the enemy that it touches.
+        var warhead = new AttributeSkill { SkillName = "Warhead", Icone = Icons.Bolt, Cooldown = 0 };
+        root.Add(new Skill1 { Attribute = warhead, SkillPrefab = impact, DeathParticles = Scorch });
+        root.Add(new CapsuleCollider { Radius = 0.5f, Height = 1, IsTrigger = true });
         root.Transform.TweenPosition(Target, FlightSeconds).Eased(Ease.InQuad).Then(() => impact.Spawn(Target))
             .Then(root.Destroy);
     });

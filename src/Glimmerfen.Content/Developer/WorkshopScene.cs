@@ -5,7 +5,7 @@ public static class WorkshopScene
 {
     public static void Build(Entity stage, GameContent content)
     {
-        MarshBackdrop.AddLanding(stage);
+        MarshBackdrop.AddWilds(stage);
         WeaponAuras.AddTo(stage);
         var canvas = stage.AddCanvas("Workshop");
         canvas.AddLabel(("WORKSHOP", "МАСТЕРСКАЯ"), (Anchor.TopLeft, 340, -72, 600, 90), size: 68, align: 0);

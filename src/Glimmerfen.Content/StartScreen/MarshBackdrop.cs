@@ -37,6 +37,26 @@ public static class MarshBackdrop
 
     public static void Add(Entity stage)
     {
+        var scenery = new Scenery(chunkSize: 60);
+        Boardwalk(scenery);
+        Wilds(scenery);
+        var backdrop = AddLanding(stage, scenery);
+        StiltLaboratory.Model.Build(backdrop.Child("Laboratory", Laboratory, new(0, 203, 0)), isActor: false)
+            .Looping(Milling)
+            .Child("Chimney", StiltLaboratory.ChimneyTop).Emit(ChimneySmoke());
+        AddScientist(backdrop.Child("Scientist", new(3.9f, 0, 16.5f), new(0, 205, 0)));
+    }
+
+    /// <summary>The fen without its laboratory, for a scene that has more than one creature to draw.</summary>
+    public static void AddWilds(Entity stage)
+    {
+        var scenery = new Scenery(chunkSize: 60);
+        Wilds(scenery);
+        AddLanding(stage, scenery);
+    }
+
+    private static Entity AddLanding(Entity stage, Scenery scenery)
+    {
         var backdrop = stage.Child("Backdrop");
         backdrop.Child("Camera", new(0, 3, -10), new(-1.5f, 0, 0)).Looping(Drift).Add(new Camera { FieldOfView = 45 });
         backdrop.Add(new Atmosphere
@@ -53,16 +73,15 @@ public static class MarshBackdrop
             FogRange = (30, 170),
         });
 
-        var scenery = new Scenery(chunkSize: 60).Place(Water, new(0, WaterLevel, 110));
-        Boardwalk(scenery);
-        Wilds(scenery);
-        scenery.Build(backdrop);
-        StiltLaboratory.Model.Build(backdrop.Child("Laboratory", Laboratory, new(0, 203, 0)), isActor: false)
-            .Looping(Milling)
-            .Child("Chimney", StiltLaboratory.ChimneyTop).Emit(ChimneySmoke());
-        AddScientist(backdrop.Child("Scientist", new(3.9f, 0, 16.5f), new(0, 205, 0)));
+        scenery
+            .Place(Water, new(0, WaterLevel, 110))
+            .Place(Deck, Landing + new Vector3(0, 0.02f, 0), yaw: 12)
+            .Place(Jetty.Lantern, Landing + new Vector3(-2.5f, 0, 1.2f))
+            .Place(Jetty.Barrel, Landing + new Vector3(-1.7f, 0, 1.7f))
+            .Build(backdrop);
         backdrop.Child("Fireflies", new(0, 3, 12)).Emit(Particles.Fireflies(new(18, 3.5f, 13), count: 80));
         backdrop.Child("Ripples", new(3, WaterLevel + 0.02f, 9)).Emit(Ripples());
+        return backdrop;
     }
 
     private static void AddScientist(Entity scientist)
@@ -87,10 +106,7 @@ public static class MarshBackdrop
 
         scenery
             .Place(Jetty.Lantern, foot + aside, Heading + 180)
-            .Place(Jetty.Lantern, foot - aside - step, Heading)
-            .Place(Deck, Landing + new Vector3(0, 0.02f, 0), yaw: 12)
-            .Place(Jetty.Lantern, Landing + new Vector3(-2.5f, 0, 1.2f))
-            .Place(Jetty.Barrel, Landing + new Vector3(-1.7f, 0, 1.7f));
+            .Place(Jetty.Lantern, foot - aside - step, Heading);
     }
 
     private static void Wilds(Scenery scenery)

@@ -124,6 +124,9 @@ public abstract class Component : ILiving
             case Phase.LateFrame:
                 OnLateFrame();
                 break;
+            case Phase.CameraPlaced:
+                OnCameraPlaced();
+                break;
             default:
                 Advance();
                 break;
@@ -186,6 +189,11 @@ public abstract class Component : ILiving
 
     /// <summary>Each frame, after animation and before the cameras.</summary>
     protected virtual void OnLateFrame()
+    {
+    }
+
+    /// <summary>Each frame, once it is known from where the picture will be taken.</summary>
+    protected virtual void OnCameraPlaced()
     {
     }
 

@@ -6,7 +6,12 @@ namespace Glimmerfen.Engine;
 internal sealed class Lifecycle
 {
     private static readonly (string Callback, Phase Phase)[] Callbacks =
-        [("OnPhysicsStep", Phase.PhysicsStep), ("OnFrame", Phase.Frame), ("OnLateFrame", Phase.LateFrame)];
+    [
+        ("OnPhysicsStep", Phase.PhysicsStep),
+        ("OnFrame", Phase.Frame),
+        ("OnLateFrame", Phase.LateFrame),
+        ("OnCameraPlaced", Phase.CameraPlaced),
+    ];
 
     private static readonly Dictionary<Type, Phase[]> PhasesByType = [];
 

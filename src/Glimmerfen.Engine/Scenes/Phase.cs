@@ -12,5 +12,6 @@ internal enum Phase
     LateFrame,
     Rigs,
     Cameras,
+    CameraPlaced,
     Particles,
 }

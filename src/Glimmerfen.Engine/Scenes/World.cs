@@ -66,7 +66,7 @@ public sealed class World : IDisposable
         Run(Phase.Frame);
         Waits.Resume();
         Tweens.Advance();
-        Run(Phase.Agents, Phase.Animation, Phase.LateFrame, Phase.Rigs, Phase.Cameras, Phase.Particles);
+        Run(Phase.Agents, Phase.Animation, Phase.LateFrame, Phase.Rigs, Phase.Cameras, Phase.CameraPlaced, Phase.Particles);
         Lifecycle.RunDestruction();
         LoadRequestedScene();
         Ui.LayOut();
@@ -121,7 +121,7 @@ public sealed class World : IDisposable
         Lifecycle.RunFirstFrames();
 
         // The scene is drawn before its first full frame, and must already be seen from the right place.
-        Run(Phase.Rigs, Phase.Cameras);
+        Run(Phase.Rigs, Phase.Cameras, Phase.CameraPlaced);
         Lifecycle.RunDestruction();
     }
 }

@@ -17,9 +17,12 @@ public sealed class PlayerViewpoints : Component
     private static readonly Vector3 TargetInBattle = new(-0.1f, 0.26f, 0.6f);
 
     /// <summary>Tips the camera's steep offset for a block into a view over the right shoulder.</summary>
-    private static readonly Vector3 FollowTurn = new(20, 132, 0);
+    private static readonly Vector3 FollowTurn = new(24, 122, 0);
     private static readonly Vector3 BehindForBoss = new(0, 6.8f, -8.5f);
-    private static readonly Vector3 BehindForEnding = new(2, 1, -4.6f);
+    private static readonly Vector3 BehindForEnding = new(2.8f, 1, -4.2f);
+
+    /// <summary>From behind, the camera must be clear of what the creature carries on its back too.</summary>
+    private static readonly Interval ClearOfPack = (4, 4.6f);
 
     /// <summary>The camera takes this over at a quarter of a second, drawn back as the creature's rig has it.</summary>
     private static readonly Keyframe[] LungePath =
@@ -42,8 +45,10 @@ public sealed class PlayerViewpoints : Component
     {
         var mount = root.Child("Camera mount");
         (_mount, _eye) = (mount.Transform, eye);
+
+        // An ultimate may begin during a lunge, so its shoulder offset must mean the same on both.
         Follow = mount.Child("Camera follow", at: eye, turn: FollowTurn).Transform;
-        Lunge = mount.Child("Camera lunge", at: eye).Transform;
+        Lunge = mount.Child("Camera lunge", at: eye, turn: FollowTurn).Transform;
         Target = root.Child("Camera target", at: new(0, eye.Y * 0.75f, 0)).Transform;
     }
 
@@ -89,7 +94,8 @@ public sealed class PlayerViewpoints : Component
         }
 
         _stride = Scalar.MoveTowards(_stride, Player.GetMovementHandler().IsMoving() ? 1 : 0, StandoffRate * Time.Delta);
-        _mount.LocalPosition = _standoff + new Vector3(0, _stride * BobHeight * float.SinPi(2 * StridesPerSecond * Time.Now), 0);
+        var bob = _stride * BobHeight * float.SinPi(2 * StridesPerSecond * Time.Now);
+        _mount.LocalPosition = Headroom.Cleared(_standoff, ClearOfPack) + (Vector3.UnitY * bob);
         if (standoff != Vector3.Zero)
         {
             // The creature keeps itself veiled until the camera is clear of it.

@@ -11,8 +11,8 @@ internal sealed class BattleView
 
     private const float UsualTransition = 0.2f;
 
-    /// <summary>Nearer to the eye than this, the camera would be inside the creature's head or hat.</summary>
-    private const float HeadClearance = 2;
+    /// <summary>Nearer to the eye than this, a view over the shoulder would be filled by the creature's head or hat.</summary>
+    private static readonly Interval ClearOfHead = (2.75f, 3.3f);
 
     private static readonly Vector3 TrackedOffset = new(0.1f, -0.29f, 1.15f);
 
@@ -46,7 +46,7 @@ internal sealed class BattleView
     /// <summary>Where the third-person view stands. Setting it does nothing once another move has ended that view.</summary>
     public Vector3 Shoulder
     {
-        get => (Rig.Body as ShoulderBody)?.ShoulderOffset ?? StartPosShoulder;
+        get => IsThirdPerson ? field : StartPosShoulder;
         set
         {
             if (Rig.Body is not ShoulderBody body)
@@ -54,11 +54,11 @@ internal sealed class BattleView
                 return;
             }
 
-            body.ShoulderOffset = value;
-            var isClear = value.Length() > HeadClearance;
-            if (isClear != _isHeadShown)
+            field = value;
+            body.ShoulderOffset = Headroom.Cleared(value, ClearOfHead);
+            if (Headroom.IsOutside(value) != _isHeadShown)
             {
-                ShowHead(isClear);
+                ShowHead(!_isHeadShown);
             }
         }
     }

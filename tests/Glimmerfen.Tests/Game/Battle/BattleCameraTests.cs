@@ -27,6 +27,7 @@ public sealed class BattleCameraTests
     [InlineData(Key.Space)]
     [InlineData(Key.E)]
     [InlineData(Key.E, Key.A, Key.D)]
+    [InlineData(Key.Space, Key.E)]
     public void A_move_neither_spins_nor_enters_the_head_and_ends_at_rest(params Key[] keys)
     {
         using var play = StagedLevel.Duel(Roster.LensWarden);
@@ -56,8 +57,8 @@ public sealed class BattleCameraTests
                 play.Step();
                 var strayed = Vector3.Distance(position, View.Position);
                 farthest = MathF.Max(farthest, strayed);
-                Assert.InRange(rotation.DegreesTo(View.Rotation), 0, 90);
-                Assert.False(IsHeadShown && strayed < 1.5f);
+                Assert.InRange(rotation.DegreesTo(View.Rotation), 0, 60);
+                Assert.Equal(strayed > 1.8f, IsHeadShown && BlorviBuild.Instance.Blorvist.VatRenderer.IsRunning);
             }
         }
     }

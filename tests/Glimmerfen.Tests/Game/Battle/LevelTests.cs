@@ -61,6 +61,47 @@ public sealed class LevelTests
         Assert.True(scene == "MenuScene" || StagedLevel.Health.Fraction == 1);
     }
 
+    [Fact]
+    public void Nobody_strikes_under_the_death_screen()
+    {
+        using var play = StagedLevel.Start(new(Encounter.With(Roster.JunkCrab, amount: 2)));
+        play.Until(() => Duellist.IsInDuel);
+        StagedLevel.Health.SetHealth(1);
+        play.Until(() => Duellist.HasDied);
+
+        // A blow that was already on its way may still fall.
+        play.Wait(1.5f);
+        play.Sounds.Clear();
+        play.Wait(10);
+
+        Assert.Equal(0, play.Heard("alert") + play.Heard("hurt"));
+    }
+
+    [Theory]
+    [InlineData(true, Key.Enter, "MushroomGroveLevel")]
+    [InlineData(true, Key.Escape, "MenuScene")]
+    [InlineData(false, Key.Enter, "BoardwalkLevel")]
+    [InlineData(false, Key.Escape, "MenuScene")]
+    public void An_end_screen_loads_once_however_often_its_buttons_are_pressed(bool wins, Key first, string scene)
+    {
+        using var play = StagedLevel.Start(OneCrab);
+        play.Until(() => Duellist.IsInDuel);
+        (wins ? StagedLevel.Enemy.GetHealthHandler() : StagedLevel.Health).Kill();
+        play.Until(() => Playthrough.Reachable("MainMenu") is not null);
+        play.Wait(1);
+        play.LogLines.Clear();
+
+        for (var frame = 0; frame < 120 && play.SceneName == StagedLevel.Name; frame++)
+        {
+            Array.ForEach([first, Key.Enter, Key.Escape], key => play.Hold(key));
+            Array.ForEach([Key.Enter, Key.Escape], key => play.Hold(key, down: false));
+            play.Step();
+        }
+
+        play.Wait(3);
+        Assert.Equal([$"Scene loaded: {scene}"], play.LogLines.Where(line => line.StartsWith("Scene loaded")));
+    }
+
     [Theory]
     [InlineData(false, "Next", "MainMenu", 0)]
     [InlineData(true, "MainMenu", "Next", 1)]
@@ -92,7 +133,8 @@ public sealed class LevelTests
             LoadNext(play);
 
             var isBoss = passed is 2 or 5 or 9;
-            Assert.Equal((isBoss ? loader.BossLevels[0] : loader.Levels[passed % loader.Levels.Count]).SceneName, play.SceneName);
+            var expected = isBoss ? loader.BossLevels[0] : loader.Levels[passed % loader.Levels.Count];
+            Assert.Equal(expected.SceneName, play.SceneName);
             Assert.Equal(isBoss ? 1 : 0, Preferences.GetInt(ProgressKeys.IsBossLevel));
             Assert.Equal(passed == 9 ? 1 : 0, Preferences.GetInt(ProgressKeys.IsLastLevel));
             loader.SetSavedLevel(passed % loader.Levels.Count);

@@ -61,6 +61,24 @@ public sealed class WorkshopTests : IDisposable
         Assert.Equal([(0, 0), (0, 1), (1, 0), (1, 1), (2, 0), (2, 1)], loads.Order());
     }
 
+    [Fact]
+    public void A_cast_scorches_an_enemy_until_that_is_dismissed()
+    {
+        _play.Click("CreateEnemy");
+        _play.Click("Bolt");
+        _play.Wait(2.1f);
+        Assert.Equal(1, _play.Heard("hurt"));
+
+        _play.Click("DismissEnemy");
+        _play.Click("Bolt");
+        _play.Wait(1);
+        Assert.Equal(1, _play.Heard("hurt"));
+    }
+
+    [Fact]
+    public void The_players_bar_hangs_on_the_creatures_model() =>
+        Assert.Same(Scene.Find<PlayerVisualsLoader>()!.GetVisuals(), Scene.Find<HealthBarHandler>()!.Transform.Parent);
+
     [Theory]
     [InlineData("Laboratory", "LabScene")]
     [InlineData("BigLaboratory", "BigLabScene")]
