@@ -7,7 +7,7 @@ internal static class CreatureTemplate
     private static readonly Vector3 WindUpView = CreatureFigure.EyePoint + new Vector3(0, 0.1f, -0.25f);
 
     /// <summary>Beside the creature, but far enough back to see with which arm the enemy winds up.</summary>
-    private static readonly Vector3 AbilityView = PlayerViewpoints.ShoulderOffset(new(3.1f, 0.8f, -0.9f));
+    private static readonly Vector3 AbilityView = PlayerViewpoints.ShoulderOffset(new(3.5f, 1.2f, -0.6f));
 
     private static readonly Vector3 WeaponShoulder = new(0.5f, 1.55f, -0.15f);
 

@@ -4,7 +4,7 @@ namespace Glimmerfen.Content;
 internal sealed class FirstPersonVeil(CreatureFigure figure, Blorvist rig) : Component
 {
     private const float Clearance = 1.7f;
-    private const float PackClearance = 2;
+    private const float PackClearance = 1.5f;
 
     /// <summary>From the middle of the skull to that of what is carried on the back.</summary>
     private static readonly Vector3 Pack = new(0, 0.3f, -1.2f);

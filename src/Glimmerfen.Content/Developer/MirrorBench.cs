@@ -62,6 +62,7 @@ public static class MirrorBench
         var build = SetBlorvi.Instance.Blorvi.Spawn(spot.Transform);
         build.Health = PlayerStatsHandler.Instance.GetLeveledHealth();
         build.AttackSpeed = SampleAttackSpeed;
+        SpareShadows(spot);
 
         var bar = spot.Child("HealthBar", BarPlace);
         FloatingBar.AddTo(bar, build.PlayerBehaviour.GetHealthHandler(), width: 220, numbersAbove: false);
@@ -70,6 +71,15 @@ public static class MirrorBench
             VisualSpawner = build.Entity.Get<PlayerVisualsLoader>(),
             HealthBar = bar.Get<HealthBarHandler>(),
         });
+    }
+
+    /// <summary>The rafts are too small, and too much covered by buttons, to show a shadow.</summary>
+    private static void SpareShadows(Entity creature)
+    {
+        foreach (var renderer in creature.AllBelow<MeshRenderer>())
+        {
+            renderer.IsShadowless = true;
+        }
     }
 
     private static Template<Enemy> Mirror(Breed breed, int outfit, Catalogue catalogue, BattlePlace place) => new("Mirror", root =>
@@ -84,6 +94,7 @@ public static class MirrorBench
             .Select(slot => slot.ElementAt(outfit % slot.Count()));
         root.Child("Arrival", new(0, 1.5f, 1)).Emit(Particles.Smoke(Palette.Violet), Particles.Twinkles(Palette.Pink))
             .Add(new Voice("glitch"));
+        SpareShadows(root);
         root.Add(new DestroyFunction());
         root.Tag = Skill1.EnemyTag;
         root.Add(new CapsuleCollider { Centre = new(0, 1.5f, 0), Radius = 1, Height = 3 });

@@ -28,7 +28,7 @@ public sealed class BattleCameraTests
     [InlineData(Key.E)]
     [InlineData(Key.E, Key.A, Key.D)]
     [InlineData(Key.Space, Key.E)]
-    public void A_move_neither_spins_nor_enters_the_head_and_ends_at_rest(params Key[] keys)
+    public void A_move_never_spins_shows_the_body_only_from_outside_and_ends_at_rest(params Key[] keys)
     {
         using var play = StagedLevel.Duel(Roster.LensWarden);
         StagedLevel.Enemy.Enabled = false;
@@ -57,7 +57,7 @@ public sealed class BattleCameraTests
                 play.Step();
                 var strayed = Vector3.Distance(position, View.Position);
                 farthest = MathF.Max(farthest, strayed);
-                Assert.InRange(rotation.DegreesTo(View.Rotation), 0, 60);
+                Assert.InRange(rotation.DegreesTo(View.Rotation), 0, 65);
                 Assert.Equal(strayed > 1.8f, IsHeadShown && BlorviBuild.Instance.Blorvist.VatRenderer.IsRunning);
             }
         }

@@ -78,7 +78,7 @@ public sealed class LevelTests
     }
 
     [Theory]
-    [InlineData(true, Key.Enter, "MushroomGroveLevel")]
+    [InlineData(true, Key.Enter, "GroveLevel")]
     [InlineData(true, Key.Escape, "MenuScene")]
     [InlineData(false, Key.Enter, "BoardwalkLevel")]
     [InlineData(false, Key.Escape, "MenuScene")]
