@@ -6,8 +6,8 @@ internal static class CreatureTemplate
     /// <summary>The camera draws back a little as the creature winds up.</summary>
     private static readonly Vector3 WindUpView = CreatureFigure.EyePoint + new Vector3(0, 0.1f, -0.25f);
 
-    /// <summary>Beside the creature, but far enough back to see with which arm the enemy winds up.</summary>
-    private static readonly Vector3 AbilityView = PlayerViewpoints.ShoulderOffset(new(3.5f, 1.2f, -0.6f));
+    /// <summary>Over the shoulder, and high enough to see past the creature with which arm the enemy winds up.</summary>
+    private static readonly Vector3 AbilityView = PlayerViewpoints.ShoulderOffset(new(2.5f, 2.1f, -0.7f));
 
     private static readonly Vector3 WeaponShoulder = new(0.5f, 1.55f, -0.15f);
 

@@ -4,7 +4,7 @@ namespace Glimmerfen.Content;
 internal static class EnemyNameCard
 {
     private const float Seconds = ShowEnemy.Seconds;
-    private const float BarHeight = 100;
+    private const float BarHeight = 70;
 
     private static readonly Clip Sweep = new Clip(Seconds)
         .Move("Ribbon", (0, -1800, 0, 0), (0.16f, -30, 0, 0, Ease.OutQuad), (Seconds, 40, 0, 0, Ease.Linear))

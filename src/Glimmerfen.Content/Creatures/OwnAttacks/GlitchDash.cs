@@ -11,7 +11,7 @@ internal static class GlitchDash
 
     /// <summary>The second and fourth steps cross the spot where the enemy stands.</summary>
     private static readonly Vector3[] Steps =
-        [new(-0.4f, 1.4f, 0.2f), new(0.3f, 0, 6.2f), new(-0.6f, 1.8f, 5.4f), new(0.4f, 0, 0.3f)];
+        [new(-1.4f, 1, 0.6f), new(1.6f, 0, 5.6f), new(-1.2f, 1.8f, 5.4f), new(0.4f, 0, 0.3f)];
 
     private static readonly Picture Block = new Stencil(_ => 1) { Size = new(8) };
 

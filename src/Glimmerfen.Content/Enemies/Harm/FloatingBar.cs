@@ -21,7 +21,7 @@ internal static class FloatingBar
 
     private static readonly Template<Label> Number = new("DamageNumber", root =>
     {
-        root.Transform.LocalPosition = Slots[root.Transform.SiblingIndex % Slots.Length];
+        root.Transform.LocalPosition = root.FindAbove<SlotDealer>()!.Deal();
         root.Add(new UiGroup());
         root.Add(new Animator()).State("Leap", Leap);
         root.Add(new Box { Size = new(300, 110) });
@@ -43,6 +43,7 @@ internal static class FloatingBar
         shown.To(gone, Condition.Trigger(HealthBarHandler.OutTrigger));
         gone.To(shown, Condition.Trigger(HealthBarHandler.ReviveTrigger));
 
+        var numbers = root.Child("Numbers", new((width / 2) + 70, numbersAbove ? 200 : -130, 0)).Add(new SlotDealer());
         root.Add(new HealthBarHandler
         {
             HelthBar = level.Transform,
@@ -51,11 +52,23 @@ internal static class FloatingBar
             DamageTextInstantiator = root.Add(new DamageTextInstantiator
             {
                 Prefab = Number,
-                Parent = root.Child("Numbers", new((width / 2) + 70, numbersAbove ? 200 : -130, 0)).Transform,
+                Parent = numbers.Transform,
                 DestroyDelay = NumberSeconds,
             }),
             Scale = true,
             ScaleFactor = 2f / Display.Height,
         });
+    }
+
+    /// <summary>Deals the slots to the numbers below it, starting afresh whenever a number finds itself alone.</summary>
+    private sealed class SlotDealer : Component
+    {
+        private int _dealt;
+
+        public Vector3 Deal()
+        {
+            _dealt = Transform.Children.Count > 1 ? _dealt + 1 : 0;
+            return Slots[_dealt % Slots.Length];
+        }
     }
 }
