@@ -22,7 +22,7 @@ public static class MirrorBench
 
         var creator = stage.Add(new EnemyCreator
         {
-            PrefabEnemy = [.. Creatures.Breeds.Select((breed, i) => Mirror(breed, i, content.Catalogue, place))],
+            PrefabEnemy = [.. Creatures.Breeds.Select((breed, i) => Mirror(breed, i, content.Catalogue, place.StartPosEnemy))],
         });
         var card = canvas.AddPanel("EnemyCard", (Anchor.BottomRight, -345, 105, 610, 160)).SetActive(false);
         var (health, damage, speed) = (Stat(Icons.Heart, -190), Stat(Icons.Sword, 0), Stat(Icons.Clock, 190));
@@ -82,7 +82,7 @@ public static class MirrorBench
         }
     }
 
-    private static Template<Enemy> Mirror(Breed breed, int outfit, Catalogue catalogue, BattlePlace place) => new("Mirror", root =>
+    private static Template<Enemy> Mirror(Breed breed, int outfit, Catalogue catalogue, Vector3 at) => new("Mirror", root =>
     {
         var figure = new CreatureFigure(root, breed.Design);
         var equipment = CreatureTemplate.Dress(figure, catalogue);
@@ -98,7 +98,7 @@ public static class MirrorBench
         root.Add(new DestroyFunction());
         root.Tag = Skill1.EnemyTag;
         root.Add(new CapsuleCollider { Centre = new(0, 1.5f, 0), Radius = 1, Height = 3 });
-        root.Transform.LocalPosition = place.StartPosEnemy;
+        root.Transform.LocalPosition = at;
         root.Transform.LocalEulerAngles = new(0, 225, 0);
         return root.Add(new Enemy
         {
