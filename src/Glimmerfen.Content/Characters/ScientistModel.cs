@@ -13,6 +13,12 @@ public static class ScientistModel
     public static Model Model { get; } =
         Dressed(coat: Palette.Eyeball, gloves: Palette.Teal, hair: Palette.Silver, lenses: Palette.Ice);
 
+    /// <summary>The same with his mouth wide open, for a picture, in which no jaw can move.</summary>
+    public static Model Speaking { get; } = new Model()
+        .Add(Model)
+        .Add(Shapes.Egg(0.21f, 0.17f, 0.09f, sides: 12), Palette.Maw, at: Skull + new Vector3(0, -0.47f, 0.44f))
+        .Add(Shapes.Egg(0.12f, 0.06f, 0.05f, sides: 8), Palette.Tongue.Glossy(), at: Skull + new Vector3(0, -0.55f, 0.5f));
+
     /// <summary>
     /// A scientist in other colours. The parts are "Body", "Head", "Jaw", "Brows", "Pupils", and "Arm", "Forearm", "Hand"
     /// and "Leg" on both sides.

@@ -16,23 +16,19 @@ public sealed class CardFaces(float width)
 
     public static Vector2 TagSize { get; } = new(116, 40);
 
-    public static IReadOnlyDictionary<TypeItem, Picture> Kinds { get; } = new Dictionary<TypeItem, Picture>
-    {
-        [TypeItem.Potion] = Tag(UiColors.Green),
-        [TypeItem.Weapon] = Tag(UiColors.Red),
-        [TypeItem.Armor] = Tag(UiColors.Blue),
-        [TypeItem.Other] = Tag(UiColors.Teal),
-    };
-
     public float Width => width;
 
-    public IReadOnlyDictionary<RarityItem, Picture> Rarities => field ??= new Dictionary<RarityItem, Picture>
+    public CardBackgrounds Backgrounds => field ??= new()
     {
-        [RarityItem.Common] = Face(stars: 1, Color.Hex(0x7F93A8), Palette.Silver, Dots),
-        [RarityItem.Rare] = Face(stars: 2, Color.Hex(0x2C86F0), Palette.Plasma, Stripes),
-        [RarityItem.Epic] = Face(stars: 3, Color.Hex(0x9A48EC), Color.Hex(0xE3B4FF), Diamonds),
-        [RarityItem.Legendary] = Face(stars: 4, Color.Hex(0xF58C1E), Palette.Firefly, Rays),
-        [RarityItem.SixSeven] = Face(stars: 5, Color.Hex(0xE8308C), Color.White, Rings),
+        CommonRarityBackgroundSprite = Face(stars: 1, Color.Hex(0x7F93A8), Palette.Silver, Dots),
+        RareRarityBackgroundSprite = Face(stars: 2, Color.Hex(0x2C86F0), Palette.Plasma, Stripes),
+        EpicRarityBackgroundSprite = Face(stars: 3, Color.Hex(0x9A48EC), Color.Hex(0xE3B4FF), Diamonds),
+        LegendaryRarityBackgroundSprite = Face(stars: 4, Color.Hex(0xF58C1E), Palette.Firefly, Rays),
+        SixSevenBackgroundSprite = Face(stars: 5, Color.Hex(0xE8308C), Color.White, Rings),
+        PotionTypeBackgroundSprite = Tag(UiColors.Green),
+        WeaponTypeBackgroundSprite = Tag(UiColors.Red),
+        ArmorTypeBackgroundSprite = Tag(UiColors.Blue),
+        OtherTypeBackgroundSprite = Tag(UiColors.Teal),
     };
 
     private float Middle => Width / 2;

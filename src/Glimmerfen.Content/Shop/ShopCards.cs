@@ -16,8 +16,12 @@ public static class ShopCards
         root.DestroyAfter(2);
     });
 
-    public static Template<ItemUI> Item { get; } = new("ItemCard", root =>
-        Wire(root, new ItemUI { Parts = Lay(root, ItemFaces).Card, DialogueBox = BuyDialog.Template }));
+    public static Template<ItemUI> Item { get; } = new("ItemCard", root => Wire(root, new ItemUI
+    {
+        Parts = Lay(root, ItemFaces).Card,
+        Backgrounds = ItemFaces.Backgrounds,
+        DialogueBox = BuyDialog.Template,
+    }));
 
     public static Template<ItemBlorviUI> Creature { get; } = new("CreatureCard", root =>
     {
@@ -25,6 +29,7 @@ public static class ShopCards
         return Wire(root, new ItemBlorviUI
         {
             Parts = parts.Card,
+            Backgrounds = CreatureFaces.Backgrounds,
             DialogueBox = BuyDialog.Template,
             ButtonBuy = parts.Plate,
             Text = parts.Card.PriceText,
@@ -63,7 +68,7 @@ public static class ShopCards
     private static (ItemCardParts Card, Image Plate, Entity Chip) Lay(Entity root, CardFaces faces)
     {
         root.Add(new Box { Size = new(faces.Width, CardFaces.Height) });
-        var background = root.MakeControl(new Button(), faces.Rarities[RarityItem.Common]).Face;
+        var background = root.MakeControl(new Button(), faces.Backgrounds.Of(RarityItem.Common)).Face;
         var face = background.Entity;
         face.AddImage("Shadow", Sprites.Glow, (0, -32, 220, 44), UiColors.Ink.WithAlpha(0.8f));
         var picture = face.AddItemPicture(PictureSpot);
@@ -75,7 +80,7 @@ public static class ShopCards
             "Price", Plates.Face(Color.White, PriceSpot.Size, radius: 20), PriceSpot, UiColors.Orange.Lighter(0.15f));
         var price = plate.Entity.AddLabel("", (0, 2, 150, 48), size: 32);
         var chip = plate.Entity.AddIcon(Icons.Chip, (Anchor.Left, 28, 2, 50, 50), "Chip").Entity;
-        return (new(background, tag, name, kind, price, picture, faces.Rarities, CardFaces.Kinds), plate, chip);
+        return (new(background, tag, name, kind, price, picture), plate, chip);
     }
 
     private static T Wire<T>(Entity root, T card)

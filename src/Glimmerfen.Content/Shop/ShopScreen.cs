@@ -19,13 +19,25 @@ public static class ShopScreen
     {
         var well = panel.AddWell(
             "Goods", new(Anchor.Fill, new(0, (Margin - WindowTop) / 2), new(-2 * Margin, -Margin - WindowTop)));
+        var capsules = AddTab(0, "Capsules", ("CAPSULES", "КАПСУЛЫ"), Icons.Flask);
+        var weapons = AddTab(1, "Weapons", ("WEAPONS", "ОРУЖИЕ"), Icons.Sword);
+        var armour = AddTab(2, "Armour", ("ARMOUR", "БРОНЯ"), Icons.Shield);
+        var creatures = AddTab(3, "Creatures", ("BLORVIS", "БЛОРВИ"), Icons.Heart);
         var shop = panel.Add(new ShopController
         {
             Canvas = canvas.Transform,
-            CapsulesTab = AddTab(0, "Capsules", ("CAPSULES", "КАПСУЛЫ"), Icons.Flask),
-            WeaponsTab = AddTab(1, "Weapons", ("WEAPONS", "ОРУЖИЕ"), Icons.Sword),
-            ArmorsTab = AddTab(2, "Armour", ("ARMOUR", "БРОНЯ"), Icons.Shield),
-            OthersTab = AddTab(3, "Creatures", ("BLORVIS", "БЛОРВИ"), Icons.Heart),
+            CapsulesWindow = capsules.Window,
+            CapsulesAnimator = capsules.Animator,
+            CapsulesImageButton = capsules.Button.Face,
+            WeaponWindow = weapons.Window,
+            WeaponsAnimator = weapons.Animator,
+            WeaponsImageButton = weapons.Button.Face,
+            ArmorWindow = armour.Window,
+            ArmorsAnimator = armour.Animator,
+            ArmorImageButton = armour.Button.Face,
+            OtherWindow = creatures.Window,
+            OthersAnimator = creatures.Animator,
+            OtherImageButton = creatures.Button.Face,
             DefaultButtonColor = UiColors.Violet,
             PressedButtonColor = UiColors.Orange.Lighter(0.15f),
             AllBoughtItemPrefab = ShopCards.AllBought,
@@ -38,20 +50,20 @@ public static class ShopScreen
             FirstBlorvi = content.Creatures.Items[0],
         });
 
-        panel.Part("CapsulesTab").Get<Button>().Clicked += shop.OpenCapsuleWindow;
-        panel.Part("WeaponsTab").Get<Button>().Clicked += shop.OpenWeaponWindow;
-        panel.Part("ArmourTab").Get<Button>().Clicked += shop.OpenArmorWindow;
-        panel.Part("CreaturesTab").Get<Button>().Clicked += shop.OpenOtherWindow;
-        shop.CapsulesTab.Window.SetActive(true);
-        shop.CapsulesTab.ImageButton.Color = shop.PressedButtonColor;
+        capsules.Button.Clicked += shop.OpenCapsuleWindow;
+        weapons.Button.Clicked += shop.OpenWeaponWindow;
+        armour.Button.Clicked += shop.OpenArmorWindow;
+        creatures.Button.Clicked += shop.OpenOtherWindow;
+        capsules.Window.SetActive(true);
+        capsules.Button.Face.Color = shop.PressedButtonColor;
         return shop;
 
-        ShopTab AddTab(int place, string name, Phrase caption, Picture icon)
+        (Button Button, Animator Animator, Entity Window) AddTab(int place, string name, Phrase caption, Picture icon)
         {
             Spot spot = new(Anchor.Top, new((place - 1.5f) * TabPitch, -TabsDepth), TabSize);
             var button = panel.AddButton(name + "Tab", caption, spot, Color.White, icon: icon).WithKeys(Key.Digit1 + place);
             button.Face.Color = UiColors.Violet;
-            return new(AddWindow(well, name + "Window"), button.Face, AddTabAnimator(button.Entity));
+            return (button, AddTabAnimator(button.Entity), AddWindow(well, name + "Window"));
         }
     }
 

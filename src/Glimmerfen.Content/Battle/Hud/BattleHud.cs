@@ -3,6 +3,9 @@ namespace Glimmerfen.Content;
 /// <summary>The battle HUD: bars at the top left, defence under the left thumb and attacks under the right.</summary>
 public static class BattleHud
 {
+    /// <summary>How far from the screen's left edge the defence buttons reach, with a margin.</summary>
+    public const float DefenceWidth = 520;
+
     /// <summary>Kept free for a button that only one creature has.</summary>
     public static readonly Spot TitanStrikeSpot = (Anchor.BottomRight, -150, 660, 150, 150);
 

@@ -4,21 +4,12 @@ namespace Glimmerfen.Content;
 public sealed record LaboratoryScreen(
     StationControls Controls, Shelves Shelves, WeaponButton EmptyWeaponButton, ArmorButton EmptyArmorButton, Button MenuButton)
 {
-    private const string LeftDock = "LeftDock";
-    private const string RightDock = "RightDock";
-
     private static readonly (Phrase Title, string Name)[] ArmourSteps =
     [
         (("HEAD ARMOUR", "БРОНЯ ГОЛОВЫ"), "Head"),
         (("BODY ARMOUR", "БРОНЯ ТЕЛА"), "Body"),
         (("EXTRA ARMOUR", "ПРОЧАЯ БРОНЯ"), "Other"),
     ];
-
-    private static readonly Clip ArrowsIn = Clip.Loop(1.2f).Wave(RightDock, Channel.Move, new(6, 0, 0));
-
-    private static readonly Clip ArrowsOut = new Clip(0.1f)
-        .Move(LeftDock, (0, -260, 0, 0))
-        .Move(RightDock, (0, 260, 0, 0));
 
     public static LaboratoryScreen Add(Entity stage)
     {
@@ -44,16 +35,12 @@ public sealed record LaboratoryScreen(
             Tables.AddStepMarks(shelf.Group.SetActive(false), step, armourShelves.Length);
         }
 
-        var arrows = canvas.Child("Arrows");
+        var arrows = StationArrows.Add(canvas, lastShelf: armourShelves[^1].Group);
         var controls = canvas.Add(new StationControls
         {
-            LeftButton = arrows.Child(LeftDock)
-                .AddIconButton("PreviousStation", Icons.Left, (Anchor.Left, 112, 0, 168, 168), UiColors.Blue)
-                .WithKeyCap(Key.A, Key.Left),
-            RightButton = arrows.Child(RightDock)
-                .AddIconButton("NextStation", Icons.Right, (Anchor.Right, -112, 0, 168, 168), UiColors.Green)
-                .WithKeyCap(Key.D, Key.Right),
-            CanvasAnimator = arrows.Add(ArrowsAnimator()),
+            LeftButton = arrows.Left,
+            RightButton = arrows.Right,
+            CanvasAnimator = arrows.Animator,
             UpgradePanelAnim = upgradePanel,
             UpgradeButtonsAnimation = upgradeButtons,
             BackgroundItems = background,
@@ -66,7 +53,6 @@ public sealed record LaboratoryScreen(
             WeaponTableAnimator = weaponTable.Animator,
         });
 
-        AddExitSign(controls.RightButton, lastShelf: armourShelves[^1].Group);
         var menuButton = AddTopBar(canvas);
         var shelves = new Shelves
         {
@@ -76,8 +62,9 @@ public sealed record LaboratoryScreen(
                 canvas, new CapsuleScrollController { ContentPanelTransform = capsuleShelf.Row, Buttons = capsuleShelf.Arrows }),
             WeaponScrollController = weaponShelf.Drive(
                 canvas, new WeaponScrollController { ContentPanelTransform = weaponShelf.Row, Buttons = weaponShelf.Arrows }),
-            ArmorScrollControllers = Array.ConvertAll(armourShelves, shelf =>
-                shelf.Drive(canvas, new ArmorScrollController { ContentPanelTransform = shelf.Row, Buttons = shelf.Arrows })),
+            ArmorScrollControllerHelmets = DriveArmour(TypeArmor.Head),
+            ArmorScrollControllerBody = DriveArmour(TypeArmor.Body),
+            ArmorScrollControllerOther = DriveArmour(TypeArmor.Other),
             EquipmentUI = canvas.Add(new EquipmentUI
             {
                 Capsules = capsuleCounter.Label.Transform,
@@ -95,29 +82,20 @@ public sealed record LaboratoryScreen(
 
         var offShelf = canvas.Child("EmptyButtons").SetActive(false).Transform;
         return new(controls, shelves, ShelfTiles.Weapon.Spawn(offShelf), ShelfTiles.Armour.Spawn(offShelf), menuButton);
-    }
 
-    private static Animator ArrowsAnimator()
-    {
-        var animator = new Animator().Default(StationControls.HideFlag, 1);
-        var (away, present) = (animator.State("Away", ArrowsOut), animator.State("Present", ArrowsIn));
-        away.To(present, Condition.Bool(StationControls.HideFlag, false), fade: 0.2f);
-        present.To(away, Condition.Bool(StationControls.HideFlag), fade: 0.25f);
-        return animator;
-    }
-
-    /// <summary>Tells the player that the arrow's next press leaves the laboratory.</summary>
-    private static void AddExitSign(Button arrow, Entity lastShelf)
-    {
-        var sign = arrow.Entity.AddLabel(("FIGHT!", "В БОЙ!"), (0, 126, 200, 64), size: 52, UiColors.Gold).Entity.Pulsing(0.07f);
-        arrow.Entity.Add(new ShownWhile(sign.SetActive(false), () => lastShelf.IsActive));
+        ArmorScrollController DriveArmour(TypeArmor slot)
+        {
+            var shelf = armourShelves[(int)slot];
+            return shelf.Drive(canvas, new ArmorScrollController { ContentPanelTransform = shelf.Row, Buttons = shelf.Arrows });
+        }
     }
 
     private static Button AddTopBar(Entity canvas)
     {
-        Spot plate = (Anchor.TopRight, -490, -72, 250, 72);
+        // Under the chips, so that the middle of a narrow screen is left to the creature.
+        Spot plate = (Anchor.TopRight, -140, -154, 210, 62);
         var level = canvas.AddImage("Level", Plates.Track(plate.Size), plate)
-            .Entity.AddLabel("", Spot.Inset(12), size: 36, UiColors.Muted);
+            .Entity.AddLabel("", Spot.Inset(12), size: 30, UiColors.Muted);
         level.Entity.Add(new TextSessionLevel { Text = level });
         canvas.AddChipBalance();
         return canvas.AddButton("Menu", ("MENU", "МЕНЮ"), (Anchor.TopLeft, 165, -72, 270, 96), UiColors.Violet, icon: Icons.Home)

@@ -30,7 +30,7 @@ public static class UpgradeStation
             PriceForUpgrade = Price,
             LevelText = damage.Level,
             PriceText = damage.Price,
-            StatText = damage.Stat,
+            DamageText = damage.Stat,
             PrefabParicle = Sparkle,
         }).Buy;
         health.Button.Clicked += health.Button.Entity.Add(new HealthUpgradeButton
@@ -38,7 +38,7 @@ public static class UpgradeStation
             PriceForUpgrade = Price,
             LevelText = health.Level,
             PriceText = health.Price,
-            StatText = health.Stat,
+            HealthText = health.Stat,
             PrefabParicle = Sparkle,
         }).Buy;
 

@@ -5,81 +5,89 @@ namespace Glimmerfen.Content;
 /// </summary>
 public static class HintBox
 {
-    private const string ClickArea = "Hint";
+    private const float Width = 1160;
+    private const float Height = 280;
+
+    /// <summary>The box's lower edge, counted from the point to which the rules raise it.</summary>
+    private const float Foot = -194;
+
+    /// <summary>At this size it fits between the defence and attack buttons of a wide screen.</summary>
+    private const float BattleScale = 0.77f;
 
     private static readonly Phrase Speaker = ("Dr. Mirebell", "Доктор Тинкин");
-    private static readonly Picture Portrait = Model.Picture(() => ScientistModel.Model, turn: new(0, -20, 0), size: 540);
-
     private static readonly Picture Shadow = new Stencil(point => MathF.Pow((1 - point.Y) / 2, 1.5f)) { Size = new(8, 128) };
 
-    private static readonly Clip Talking = Clip.Loop(1.2f)
-        .Wave(Clip.Self, Channel.Scale, new(-0.008f, 0.016f, 0), cycles: 5)
-        .Wave(Clip.Self, Channel.Turn, new(0, 0, 1.5f));
+    public static Template<TutorialStep> Step(string name, string voice, Phrase text) =>
+        PlainStep(name, voice, text, AddWideStand);
 
-    private static readonly Clip Listening = Clip.Loop(3).Wave(Clip.Self, Channel.Move, new(0, 4, 0));
+    /// <summary>A step in a smaller box, which leaves the enemy and the defence buttons in view.</summary>
+    public static Template<TutorialStep> BattleStep(string name, string voice, Phrase text) =>
+        PlainStep(name, voice, text, AddBattleStand);
 
-    public static Template<TutorialStep> Step(string name, string voice, Phrase text) => new(name, root =>
-    {
-        root.Add(new Canvas { Order = (int)CanvasOrder.Hint });
-        return Wire(root, new TutorialStep
+    public static Template<TutorialStep> LightStep(string name, string voice, Objects target, Phrase text) =>
+        new(name, root => Wire(root, new TutorialStepLight
         {
             Name = Speaker.Text,
             TextEN = text.English,
             TextRU = text.Russian,
             AudioName = voice,
-            Sprite = Portrait,
-            TutorialDialogueBox = AddBox(root),
-        });
-    });
-
-    public static Template<TutorialStep> LightStep(string name, string voice, Objects target, Phrase text) => new(name, root =>
-    {
-        root.Add(new Canvas { Order = (int)CanvasOrder.Hint });
-        return Wire(root, new TutorialStepLight
-        {
-            Name = Speaker.Text,
-            TextEN = text.English,
-            TextRU = text.Russian,
-            AudioName = voice,
-            Sprite = Portrait,
+            Sprite = TalkingPortrait.Silent,
             LightObject = Highlight.Add(root),
             Object = target,
-            TutorialDialogueBox = AddBox(root),
-        });
-    });
+            TutorialDialogueBox = AddBox(root, AddWideStand),
+        }));
+
+    private static Template<TutorialStep> PlainStep(string name, string voice, Phrase text, Func<Entity, Entity> addStand) =>
+        new(name, root => Wire(root, new TutorialStep
+        {
+            Name = Speaker.Text,
+            TextEN = text.English,
+            TextRU = text.Russian,
+            AudioName = voice,
+            Sprite = TalkingPortrait.Silent,
+            TutorialDialogueBox = AddBox(root, addStand),
+        }));
 
     private static TutorialStep Wire(Entity root, TutorialStep step)
     {
-        var click = root.AddBox(ClickArea, Spot.Fill).Add(new Button()).WithKeys(Key.Space, Key.Enter);
+        var click = root.AddBox("Hint", Spot.Fill).Add(new Button()).WithKeys(Key.Space, Key.Enter);
         click.Clicked += step.OnClick;
-        step.TutorialDialogueBox.Hided += () => click.Entity.SetActive(false);
+        root.Add(new Canvas { Order = (int)CanvasOrder.Hint });
+        root.Add(new ShownWhile(click.Entity, () => !step.DialogueBoxHided));
         return root.Add(step);
     }
 
-    private static TutorialDialogueBox AddBox(Entity root)
+    private static Entity AddWideStand(Entity slide)
+    {
+        slide.AddImage("Shadow", Shadow, (0, 0, Display.WidestWidth, 440), UiColors.Dim);
+        return slide.Child("Stand", at: new(0, Foot, 0));
+    }
+
+    private static Entity AddBattleStand(Entity slide)
+    {
+        var clearOfDefence = BattleHud.DefenceWidth + (Width * BattleScale / 2) - (Display.Current.Width / 2f);
+        var stand = slide.Child("Stand", at: new(MathF.Max(0, clearOfDefence), Foot, 0));
+        stand.Transform.LocalScale = new(BattleScale);
+        return stand;
+    }
+
+    private static TutorialDialogueBox AddBox(Entity root, Func<Entity, Entity> addStand)
     {
         var slide = root.Child("DialogueBox", at: new(0, -Display.Height, 0));
-        slide.AddImage("Shadow", Shadow, (0, 0, Display.WidestWidth, 440), UiColors.Dim);
-        var panel = slide.AddImage("Panel", Plates.Panel, (0, -54, 1160, 280)).Entity;
-
-        var window = panel.AddBox("Window", (Anchor.BottomLeft, 165, 218, 340, 400), clips: true);
-        window.AddImage("Glow", Sprites.Glow, (0, -70, 340, 340), Palette.Teal);
-        var portrait = window.AddIcon(null, (0, -125, 540, 540), "Portrait");
-        var mood = portrait.Entity.Add(new Animator());
-        mood.State("Talking", Talking).To(mood.State("Listening", Listening), Condition.Trigger("Typed"));
-
+        var panel = addStand(slide).AddImage("Panel", Plates.Panel, (0, Height / 2, Width, Height)).Entity;
+        var portrait = TalkingPortrait.Add(panel, (Anchor.BottomLeft, 165, 218, 340, 400));
         Spot plateSpot = (Anchor.TopLeft, 505, 8, 380, 72);
         var plate = panel.AddImage("NamePlate", Plates.Face(UiColors.Teal, plateSpot.Size, radius: 26), plateSpot).Entity;
         var keyCap = panel.AddKeyCap(Key.Space, Anchor.BottomRight, -115, 62).Pulsing().SetActive(false);
         var box = root.Add(new TutorialDialogueBox
         {
             Name = plate.AddLabel("", (0, 3, 340, 56), size: 36),
-            Text = panel.AddBox("Text", (150, -12, 810, 204))
+            Text = panel.AddBox("Text", (158, -12, 794, 204))
                 .Add(new Label { Size = 40, Outline = UiColors.Ink, Alignment = new(0, 1), Wraps = true }),
-            Icon = portrait,
+            Icon = portrait.Image,
             Panel = slide.Transform,
         });
-        box.TextTyped += () => mood.SetTrigger("Typed");
+        box.TextTyped += portrait.FallSilent;
         box.TextTyped += () => keyCap.SetActive(true);
         return box;
     }

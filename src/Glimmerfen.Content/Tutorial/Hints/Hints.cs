@@ -35,19 +35,19 @@ public static class Hints
         "Magnificent! Now, to battle!",
         "Великолепно! А теперь в бой!"));
 
-    public static Template<TutorialStep> Warden { get; } = HintBox.Step(nameof(Warden), Asking, (
+    public static Template<TutorialStep> Warden { get; } = HintBox.BattleStep(nameof(Warden), Asking, (
         "One of Morvek's wardens!\nWatch for its warning sign.",
         "Это страж Морвека!\nСледи за знаком опасности."));
 
-    public static Template<TutorialStep> Dodge { get; } = HintBox.Step(nameof(Dodge), Explaining, (
+    public static Template<TutorialStep> Dodge { get; } = HintBox.BattleStep(nameof(Dodge), Explaining, (
         "Dodge! Sign on the left: hold A.\nSign on the right: hold D.",
         "Уклоняйся! Знак слева: держи A.\nЗнак справа: держи D."));
 
-    public static Template<TutorialStep> Block { get; } = HintBox.Step(nameof(Block), Explaining, (
+    public static Template<TutorialStep> Block { get; } = HintBox.BattleStep(nameof(Block), Explaining, (
         "Two signs: hold A and D to block.\nThen hit back: SPACE, 1 and E!",
         "Два знака: держи A и D, это блок.\nПотом бей: ПРОБЕЛ, 1 и E!"));
 
-    public static Template<TutorialStep> Victory { get; } = HintBox.Step(nameof(Victory), Delighted, (
+    public static Template<TutorialStep> Victory { get; } = HintBox.BattleStep(nameof(Victory), Delighted, (
         $"Bravo! Here are {Rewards.Tutorial} chips.\nSpend them in the menu's SHOP.",
         $"Браво! Держи {Rewards.Tutorial} фишек.\nПотрать их в магазине, в меню."));
 }

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Leads through each stage of the guided laboratory: the item on the shelf, its dialog's button, the arrow.</summary>
-internal sealed class LaboratoryCoach(Entity canvas, TutorialSkipUpgrade lesson) : Coach(canvas, Anchor.Top, -135, -72)
+internal sealed class LaboratoryCoach(Entity canvas, TutorialSkipUpgrade lesson) : Coach(canvas, Anchor.Top, 0, -60)
 {
     private static readonly Phrase GoOn = ("Press the arrow, or D", "Жми стрелку или D");
 

@@ -11,13 +11,8 @@ public static class TutorialLevel
     public static Scene Scene { get; } = new(Level.Name, stage =>
     {
         Level.Scene.Build(stage);
-        var lesson = stage.Child("Lesson").Add(new TutorialBattle
-        {
-            OpeningStep = Hints.Warden,
-            DodgeStep = Hints.Dodge,
-            BlockStep = Hints.Block,
-            FinishStep = Hints.Victory,
-        });
+        var lesson = stage.Child("Lesson")
+            .Add(new TutorialBattle { TutorialStep = [Hints.Warden, Hints.Dodge, Hints.Block, Hints.Victory] });
         var canvas = stage.AddCanvas("Coach", CanvasOrder.Banner);
         canvas.Add(new BattleCoach(canvas, lesson, skip: SkipControls.Add(stage, Anchor.TopRight).Entity));
     });

@@ -25,8 +25,11 @@ public sealed partial class BlorviBuild
     public required float MaxWeapons { get; init; }
     public Entity? Tentacles { get; init; }
 
-    public PlacingAnimation? PlaceAnimation { get; set; }
-    public PouringAnimation? CapsuleAnimation { get; set; }
+    // Each laboratory sets its own two of these four.
+    public BlorviAnimationPlaceEquipment? PlaceAnimation { get; set; }
+    public BlorviAnimationCapsule? CapsuleAnimation { get; set; }
+    public BigLabAnimationPlace? BigLabPlaceAnimation { get; set; }
+    public BigLabBlorviAnimationCapsule? BigLabCapsuleAnimation { get; set; }
 
     /// <summary>The laboratory's empty button, then the fitted weapons.</summary>
     public List<WeaponButton> CurrentWeaponButton { get; } = [];
@@ -39,6 +42,8 @@ public sealed partial class BlorviBuild
     private WeaponObject EmptyHand => Equipment.WeaponObjects[0];
 
     private ArmorObject NothingWorn => Equipment.ArmorObjects[0];
+    private PlacingAnimation? Placing => PlaceAnimation ?? (PlacingAnimation?)BigLabPlaceAnimation;
+    private PouringAnimation? Pouring => CapsuleAnimation ?? (PouringAnimation?)BigLabCapsuleAnimation;
 
     public static int FindIndexOfFirstFalse(List<bool> list) => list.IndexOf(false);
 
@@ -122,17 +127,17 @@ public sealed partial class BlorviBuild
         CurrentArmors.Remove(armor);
     }
 
-    public bool IsPlaceAnim() => PlaceAnimation is { IsAnim: true };
+    public bool IsPlaceAnim() => (BigLabPlaceAnimation ?? Placing) is { IsAnim: true };
 
-    public bool IsCapsuleAnim() => CapsuleAnimation is { IsAnim: true };
+    public bool IsCapsuleAnim() => Pouring is { IsAnim: true };
 
     public void PlaceWeapon(WeaponObject previousEquipment, WeaponObject equipment, Transform parent, float offset) =>
-        PlaceAnimation?.PlaceWeapon(previousEquipment, equipment, parent, offset);
+        Placing?.PlaceWeapon(previousEquipment, equipment, parent, offset);
 
     public void PlaceArmor(ArmorObject previousEquipment, ArmorObject equipment, Transform parent, float offset) =>
-        PlaceAnimation?.PlaceArmor(previousEquipment, equipment, parent, offset);
+        Placing?.PlaceArmor(previousEquipment, equipment, parent, offset);
 
-    public void CapsuleAnim(Color color) => CapsuleAnimation?.AnimateCapsule(color);
+    public void CapsuleAnim(Color color) => Pouring?.AnimateCapsule(color);
 
     public void SetTentaclesActive(bool active) => Tentacles?.SetActive(active);
 

@@ -6,6 +6,7 @@ namespace Glimmerfen.Game;
 public sealed class EquipBox : ItemDialog
 {
     private static readonly Color UnaffordableTint = Color.Bytes(150, 150, 150);
+    private static readonly Phrase UpgradeWord = ("UPGRADE", "УЛУЧШИТЬ");
 
     private Item _equipment = null!;
     private EquipmentEnum _equipmentEnum;
@@ -81,7 +82,7 @@ public sealed class EquipBox : ItemDialog
         var hasLevelsAhead = _equipment.Level < _equipment.MaxLevel;
         UpgradePriceContainer.SetActive(hasLevelsAhead);
         ImageButtonUpgrade.Entity.SetActive(hasLevelsAhead);
-        PriceUpgradeText.Text = Invariant($"{(IsEnglish ? "UPGRADE" : "УЛУЧШИТЬ")} {UpgradableButton.UpgradeCost(_equipment)}");
+        PriceUpgradeText.Text = Invariant($"{UpgradeWord} {UpgradableButton.UpgradeCost(_equipment)}");
         ImageButtonUpgrade.Color =
             UpgradableButton.CanUpgrade(_equipment) || TutorialProgress.IsUnfinished ? Color.White : UnaffordableTint;
         if (_equipmentEnum != EquipmentEnum.Capsule)

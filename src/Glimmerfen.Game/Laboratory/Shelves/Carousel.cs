@@ -35,46 +35,55 @@ public abstract class Carousel : Component
         ContentPanelTransform.LocalPosition = ContentPanelTransform.LocalPosition with { X = 0 };
     }
 
-    public void MoveLeft() => Move(forward: false);
+    // The row slides against the arrow that was pressed.
+    public void MoveLeft() => Move(MoveRightCoroutine());
 
-    public void MoveRight() => Move(forward: true);
+    public void MoveRight() => Move(MoveLeftCoroutine());
 
-    public void ShowAllItems()
+    public void ShowAllItems() => SetShown(true);
+
+    public void HideAllItems() => SetShown(false);
+
+    public void SetShown(bool shown)
     {
-        _isShown = true;
-        _activeItems.ForEach(item => item.Show());
-    }
-
-    public void HideAllItems()
-    {
-        _isShown = false;
-        ItemList.ForEach(item => item.Hide());
+        _isShown = shown;
+        if (shown)
+        {
+            _activeItems.ForEach(item => item.Show());
+        }
+        else
+        {
+            ItemList.ForEach(item => item.Hide());
+        }
     }
 
     protected abstract void PlayStepSound();
 
-    private void Move(bool forward)
+    private void Move(IEnumerable<Wait> step)
     {
         if (ItemList.Count > MaxButtons && !_isScrolling)
         {
-            StartSequence(Step(forward));
+            StartSequence(step);
             PlayStepSound();
         }
     }
 
-    private IEnumerable<Wait> Step(bool forward)
+    private IEnumerable<Wait> MoveLeftCoroutine() => Step(leavesAt: 0, entersAt: MaxButtons - 1, direction: +1);
+
+    private IEnumerable<Wait> MoveRightCoroutine() => Step(leavesAt: MaxButtons - 1, entersAt: 0, direction: -1);
+
+    private IEnumerable<Wait> Step(int leavesAt, int entersAt, int direction)
     {
         _isScrolling = true;
-        var (leading, leaving) = forward ? (_activeItems[^1], _activeItems[0]) : (_activeItems[0], _activeItems[^1]);
-        var coming = ItemList[(ItemList.IndexOf(leading) + (forward ? 1 : -1) + ItemList.Count) % ItemList.Count];
-        leaving.Hide();
-        _activeItems.Remove(leaving);
+        var coming = ItemList[(ItemList.IndexOf(_activeItems[entersAt]) + direction + ItemList.Count) % ItemList.Count];
+        _activeItems[leavesAt].Hide();
+        _activeItems.RemoveAt(leavesAt);
         yield return Wait.Seconds(ShelfButton.PopSeconds);
 
-        _activeItems.Insert(forward ? _activeItems.Count : 0, coming);
-        for (var i = 0; i < _activeItems.Count; i++)
+        _activeItems.Insert(entersAt, coming);
+        foreach (var (place, item) in _activeItems.Index())
         {
-            _activeItems[i].Transform.SiblingIndex = i;
+            item.Transform.SiblingIndex = place;
         }
 
         // The shelf may have been put away during the wait.

@@ -3,6 +3,10 @@ namespace Glimmerfen.Game;
 /// <summary>Puts a button for every owned item on the shelves, and brings the shelves out when their table has come.</summary>
 public abstract class ShelfBuilder : Component
 {
+    private readonly List<CapsuleButton> _capsuleButton = [];
+    private readonly List<WeaponButton> _weaponButton = [];
+    private readonly List<ArmorButton> _armorButton = [];
+
     public event Action? ItemsCreated;
 
     public required LaboratoryController MenuController { get; init; }
@@ -14,75 +18,72 @@ public abstract class ShelfBuilder : Component
         Shelves.WeaponTableAnim.AnimationEnded += OnLabWeaponMode;
         Shelves.WeaponTableAnim.AnimationEnded += OnLabArmorMode;
 
-        var (equipment, canvas) = (blorviBuild.Equipment, Shelves.Canvas);
-        var capsules = Fill(
-            Shelves.CapsuleScrollController,
-            Shelves.CapsuleButtonPrefab,
-            equipment.Capsules.Where(capsule => capsule.IsBought),
-            (button, capsule) => button.Init(capsule, canvas));
-        var weapons = Fill(
-            Shelves.WeaponScrollController,
-            Shelves.WeaponButtonPrefab,
-            equipment.WeaponObjects.Where(weapon => weapon.Equipment.IsBought),
-            (button, weapon) => button.Init(weapon.Equipment, weapon, canvas));
-        List<ArmorButton> armors =
-        [
-            .. Enum.GetValues<TypeArmor>().SelectMany(slot => Fill(
-                Shelves.ArmorScrollControllers[(int)slot],
-                Shelves.ArmorButtonPrefab,
-                equipment.ArmorObjects.Where(armor => armor.TypeArmor == slot && armor.Equipment.IsBought),
-                (button, armor) => button.Init(armor.Equipment, armor, canvas))),
-        ];
+        var equipment = blorviBuild.Equipment;
+        CreateButtons(equipment);
+        Stock(Shelves.CapsuleScrollController, _capsuleButton);
+        Stock(Shelves.WeaponScrollController, _weaponButton);
+        foreach (var (step, carousel) in Shelves.ArmorScrollControllers.Index())
+        {
+            Stock(carousel, _armorButton.Where(button => button.ArmorObject.TypeArmor == (TypeArmor)step));
+        }
 
-        equipment.AddWeapons(weapons);
-        equipment.AddArmors(armors);
-        Shelves.EquipmentUI.Init(blorviBuild, capsules, weapons, armors);
+        equipment.AddWeapons(_weaponButton);
+        equipment.AddArmors(_armorButton);
+        Shelves.EquipmentUI.Init(blorviBuild, _capsuleButton, _weaponButton, _armorButton);
         ItemsCreated?.Invoke();
     }
 
-    private static void SetShown(Carousel carousel, bool shown)
+    private void CreateButtons(Equipment equipment)
     {
-        if (shown)
+        foreach (var capsule in equipment.Capsules.Where(capsule => capsule.IsBought))
         {
-            carousel.ShowAllItems();
+            var button = Shelves.CapsuleButtonPrefab.Spawn(Shelves.ParentCapsules);
+            button.Init(capsule, Shelves.Canvas);
+            _capsuleButton.Add(button);
         }
-        else
+
+        foreach (var weapon in equipment.WeaponObjects.Where(weapon => weapon.Equipment.IsBought))
         {
-            carousel.HideAllItems();
+            var button = Shelves.WeaponButtonPrefab.Spawn(Shelves.ParentWeapons);
+            button.Init(weapon.Equipment, weapon, Shelves.Canvas);
+            _weaponButton.Add(button);
+        }
+
+        foreach (var armor in equipment.ArmorObjects.Where(armor => armor.Equipment.IsBought))
+        {
+            var button = Shelves.ArmorButtonPrefab.Spawn(Shelves.ParentOf(armor.TypeArmor));
+            button.Init(armor.Equipment, armor, Shelves.Canvas);
+            _armorButton.Add(button);
         }
     }
 
-    private List<T> Fill<T, TOwned>(Carousel carousel, Template<T> template, IEnumerable<TOwned> owned, Action<T, TOwned> init)
-        where T : ShelfButton
+    private void Stock(Carousel carousel, IEnumerable<ShelfButton> buttons)
     {
-        List<T> buttons = [];
-        foreach (var item in owned)
-        {
-            buttons.Add(template.Spawn(carousel.ContentPanelTransform));
-            init(buttons[^1], item);
-        }
-
-        if (buttons.Count == 0)
+        carousel.ItemList = [.. buttons];
+        if (carousel.ItemList.Count == 0)
         {
             Shelves.EmptyTextPrefab.Spawn(carousel.ContentPanelTransform);
         }
 
-        carousel.ItemList = [.. buttons];
         carousel.Init();
-        return buttons;
     }
 
-    private void OnLabCapsuleMode(bool isHidden) => SetShown(Shelves.CapsuleScrollController, !isHidden);
+    private void OnLabCapsuleMode(bool isHidden) => Shelves.CapsuleScrollController.SetShown(!isHidden);
 
-    private void OnLabWeaponMode(bool isHidden) =>
-        SetShown(Shelves.WeaponScrollController, !isHidden && MenuController.Mode == MenuMode.LabWeapon);
+    private void OnLabWeaponMode(bool isHidden) => Shelves.WeaponScrollController.SetShown(
+        !isHidden && MenuController.Mode == MenuMode.LabWeapon && _weaponButton.All(button => button.IsHidden));
 
     private void OnLabArmorMode(bool isHidden)
     {
-        var isAtArmor = !isHidden && MenuController.Mode == MenuMode.LabArmor;
-        foreach (var (step, carousel) in Shelves.ArmorScrollControllers.Index())
+        var carousels = Shelves.ArmorScrollControllers;
+        foreach (var carousel in carousels)
         {
-            SetShown(carousel, isAtArmor && step == MenuController.ArmorStep);
+            carousel.HideAllItems();
+        }
+
+        if (!isHidden && MenuController.Mode == MenuMode.LabArmor)
+        {
+            carousels.ElementAtOrDefault(MenuController.ArmorStep)?.ShowAllItems();
         }
     }
 }

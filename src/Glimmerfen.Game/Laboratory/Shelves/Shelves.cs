@@ -7,10 +7,9 @@ public sealed record Shelves
     public required TableAnim WeaponTableAnim { get; init; }
     public required CapsuleScrollController CapsuleScrollController { get; init; }
     public required WeaponScrollController WeaponScrollController { get; init; }
-
-    /// <summary>One for each <see cref="TypeArmor"/>, in its order.</summary>
-    public required IReadOnlyList<ArmorScrollController> ArmorScrollControllers { get; init; }
-
+    public required ArmorScrollController ArmorScrollControllerHelmets { get; init; }
+    public required ArmorScrollController ArmorScrollControllerBody { get; init; }
+    public required ArmorScrollController ArmorScrollControllerOther { get; init; }
     public required EquipmentUI EquipmentUI { get; init; }
 
     /// <summary>The parent of the dialogs.</summary>
@@ -20,4 +19,21 @@ public sealed record Shelves
     public required Template<WeaponButton> WeaponButtonPrefab { get; init; }
     public required Template<ArmorButton> ArmorButtonPrefab { get; init; }
     public required Template EmptyTextPrefab { get; init; }
+
+    public Transform ParentCapsules => CapsuleScrollController.ContentPanelTransform;
+    public Transform ParentWeapons => WeaponScrollController.ContentPanelTransform;
+    public Transform ParentArmorHelmets => ArmorScrollControllerHelmets.ContentPanelTransform;
+    public Transform ParentArmorBody => ArmorScrollControllerBody.ContentPanelTransform;
+    public Transform ParentArmorOther => ArmorScrollControllerOther.ContentPanelTransform;
+
+    /// <summary>In the order of the armour steps.</summary>
+    public IReadOnlyList<ArmorScrollController> ArmorScrollControllers =>
+        [ArmorScrollControllerHelmets, ArmorScrollControllerBody, ArmorScrollControllerOther];
+
+    public Transform ParentOf(TypeArmor slot) => slot switch
+    {
+        TypeArmor.Head => ParentArmorHelmets,
+        TypeArmor.Body => ParentArmorBody,
+        _ => ParentArmorOther,
+    };
 }

@@ -15,6 +15,7 @@ public class ItemUI : Component
     public event Action? Bought;
 
     public required ItemCardParts Parts { get; init; }
+    public required CardBackgrounds Backgrounds { get; init; }
     public required Template<DialogueBox> DialogueBox { get; init; }
 
     public Item Item { get; private set; } = null!;
@@ -51,8 +52,8 @@ public class ItemUI : Component
 
     public void SetType()
     {
-        Parts.TypeBackgroundImage.Picture = Parts.TypeBackgroundSprites[Item.TypeItem];
-        Parts.ItemBackgroundImage.Picture = Parts.RarityBackgroundSprites[Item.RarityItem];
+        Parts.TypeBackgroundImage.Picture = Backgrounds.Of(Item.TypeItem);
+        Parts.ItemBackgroundImage.Picture = Backgrounds.Of(Item.RarityItem);
         _wobblingSince = Item.RarityItem == RarityItem.SixSeven ? Time.Now : null;
     }
 

@@ -11,10 +11,22 @@ public sealed class ShopController : Component
     /// <summary>Where the cards open their dialog.</summary>
     public required Transform Canvas { get; init; }
 
-    public required ShopTab CapsulesTab { get; init; }
-    public required ShopTab WeaponsTab { get; init; }
-    public required ShopTab ArmorsTab { get; init; }
-    public required ShopTab OthersTab { get; init; }
+    // A window's first child holds its cards.
+    public required Entity CapsulesWindow { get; init; }
+    public required Entity WeaponWindow { get; init; }
+    public required Entity ArmorWindow { get; init; }
+    public required Entity OtherWindow { get; init; }
+
+    public required Animator CapsulesAnimator { get; init; }
+    public required Animator WeaponsAnimator { get; init; }
+    public required Animator ArmorsAnimator { get; init; }
+    public required Animator OthersAnimator { get; init; }
+
+    public required Image CapsulesImageButton { get; init; }
+    public required Image WeaponsImageButton { get; init; }
+    public required Image ArmorImageButton { get; init; }
+    public required Image OtherImageButton { get; init; }
+
     public required Color DefaultButtonColor { get; init; }
     public required Color PressedButtonColor { get; init; }
     public required Template AllBoughtItemPrefab { get; init; }
@@ -28,17 +40,17 @@ public sealed class ShopController : Component
     /// <summary>The creature that every player owns without buying it, and has until another is selected.</summary>
     public required BlorviItem FirstBlorvi { get; init; }
 
-    public void OpenCapsuleWindow() => OpenWindow(CapsulesTab);
+    public void OpenCapsuleWindow() => OpenWindow(CapsulesWindow, CapsulesImageButton, PressedButtonColor, CapsulesAnimator);
 
-    public void OpenWeaponWindow() => OpenWindow(WeaponsTab);
+    public void OpenWeaponWindow() => OpenWindow(WeaponWindow, WeaponsImageButton, PressedButtonColor, WeaponsAnimator);
 
-    public void OpenArmorWindow() => OpenWindow(ArmorsTab);
+    public void OpenArmorWindow() => OpenWindow(ArmorWindow, ArmorImageButton, PressedButtonColor, ArmorsAnimator);
 
-    public void OpenOtherWindow() => OpenWindow(OthersTab);
+    public void OpenOtherWindow() => OpenWindow(OtherWindow, OtherImageButton, PressedButtonColor, OthersAnimator);
 
     public void StartAnim()
     {
-        _previousAnimator ??= CapsulesTab.Animator;
+        _previousAnimator ??= CapsulesAnimator;
         _previousAnimator.SetBool(NameStateActive, true);
     }
 
@@ -54,26 +66,28 @@ public sealed class ShopController : Component
 
     protected override void OnFirstFrame()
     {
-        PlaceItems(Capsules, CapsulesTab);
-        PlaceItems(Weapons, WeaponsTab);
-        PlaceItems(Armors, ArmorsTab);
+        PlaceItems(Capsules, CapsulesWindow);
+        PlaceItems(Weapons, WeaponWindow);
+        PlaceItems(Armors, ArmorWindow);
 
         // Ownership is kept per language, so it is granted at every visit rather than once.
         Preferences.Set(FirstBlorvi.BoughtKey, 1);
         PlaceBlorvists();
     }
 
-    private void PlaceItems(IEnumerable<Item> goods, ShopTab tab)
+    private static Transform CardsOf(Entity window) => window.Transform.Children[0];
+
+    private void PlaceItems(IEnumerable<Item> goods, Entity window)
     {
         var forSale = goods.Where(item => Preferences.GetInt(item.BoughtKey) == 0).OrderBy(item => item.Price).ToList();
         if (forSale.Count == 0)
         {
-            AllBoughtItemPrefab.Spawn(tab.Cards);
+            AllBoughtItemPrefab.Spawn(CardsOf(window));
         }
 
         foreach (var item in forSale)
         {
-            ItemPrefab.Spawn(tab.Cards).Init(item, Canvas);
+            ItemPrefab.Spawn(CardsOf(window)).Init(item, Canvas);
         }
     }
 
@@ -81,7 +95,7 @@ public sealed class ShopController : Component
     {
         foreach (var item in Blorvists.OrderBy(item => item.Price))
         {
-            var card = ItemBlorviPrefab.Spawn(OthersTab.Cards);
+            var card = ItemBlorviPrefab.Spawn(CardsOf(OtherWindow));
             card.Init(item, Canvas);
             _itemBlorviUI.Add(card);
             card.Equiped += BlorviEquiped;
@@ -92,16 +106,20 @@ public sealed class ShopController : Component
         }
     }
 
-    private void OpenWindow(ShopTab chosen)
+    private void OpenWindow(Entity windowToOpen, Image buttonImageToHighlight, Color buttonColor, Animator animateButton)
     {
-        foreach (var tab in (ReadOnlySpan<ShopTab>)[CapsulesTab, WeaponsTab, ArmorsTab, OthersTab])
+        foreach (var window in (Entity[])[CapsulesWindow, WeaponWindow, ArmorWindow, OtherWindow])
         {
-            tab.Window.SetActive(tab == chosen);
-            tab.ImageButton.Color = tab == chosen ? PressedButtonColor : DefaultButtonColor;
+            window.SetActive(window == windowToOpen);
+        }
+
+        foreach (var image in (Image[])[CapsulesImageButton, WeaponsImageButton, ArmorImageButton, OtherImageButton])
+        {
+            image.Color = image == buttonImageToHighlight ? buttonColor : DefaultButtonColor;
         }
 
         StopAnim();
-        _previousAnimator = chosen.Animator;
+        _previousAnimator = animateButton;
         StartAnim();
     }
 }

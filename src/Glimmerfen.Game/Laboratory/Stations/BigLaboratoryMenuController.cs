@@ -27,8 +27,12 @@ public sealed class BigLaboratoryMenuController : LaboratoryController
     public required float StartPos2CameraX { get; init; }
     public required float EndPos2CameraX { get; init; }
     public required BigLabAnimationPlace BigLabPlaceEquipment { get; init; }
+    public required BigLabBlorviAnimationCapsule BlorviAnimationCapsule { get; init; }
     public required Template SpinWindPrefab { get; init; }
     public required Vector3 SpinSpawnPosition { get; init; }
+
+    /// <summary>Tentacle hands that would do the engineers' work, in a hall that has them.</summary>
+    public BlorviAnimationPlaceEquipment? PlaceEquipment { get; init; }
 
     protected override (Vector3 Follow, Vector3 Aim) UpgradeOffsets => (new(2.5f, 3.25f, 5), new(2.5f, 0.18f, 0));
 
@@ -43,7 +47,10 @@ public sealed class BigLaboratoryMenuController : LaboratoryController
         Spawn(blorviBuild, SpawnPoint);
         Blorvi.LocalScale += new Vector3(ExtraScale);
         SpinWindPrefab.Spawn(Blorvi).Transform.LocalPosition = SpinSpawnPosition;
-        Admit(BigLabPlaceEquipment);
+        Admit();
+        BlorviBuild.PlaceAnimation = PlaceEquipment;
+        BlorviBuild.BigLabPlaceAnimation = BigLabPlaceEquipment;
+        BlorviBuild.BigLabCapsuleAnimation = BlorviAnimationCapsule;
         StartLab();
     }
 
@@ -54,6 +61,7 @@ public sealed class BigLaboratoryMenuController : LaboratoryController
     protected override IEnumerable<Wait> Exit()
     {
         StartedGame?.Invoke();
+        LockAndHide(HideSeconds);
         Camera.Follow = null;
         UpperOpenGate.SetOpenGate(true);
         yield return Wait.Seconds(UpperGateSeconds);

@@ -91,8 +91,6 @@ public abstract partial class LaboratoryController
         Zoom(BlorviBuild.CameraTarget, WideDistance);
         if (Mode != MenuMode.StartGame)
         {
-            IsMoving = true;
-            HideButtons(HideSeconds);
             StartSequence(Exit());
         }
 
@@ -138,6 +136,12 @@ public abstract partial class LaboratoryController
 
     protected virtual void ArriveAtFitting() => Arrive();
 
+    protected void LockAndHide(float timeToHide)
+    {
+        IsMoving = true;
+        HideButtons(timeToHide);
+    }
+
     private void Arrive()
     {
         ShowButtons();
@@ -181,8 +185,7 @@ public abstract partial class LaboratoryController
             yield break;
         }
 
-        IsMoving = true;
-        HideButtons(HideSeconds);
+        LockAndHide(HideSeconds);
         yield return Wait.Seconds(HideSeconds);
 
         BindArrows(left: null, LabCapsuleMode);
@@ -196,8 +199,7 @@ public abstract partial class LaboratoryController
             yield break;
         }
 
-        IsMoving = true;
-        HideButtons(station == MenuMode.LabCapsule && Mode == MenuMode.LabUpgrade ? 0 : HideSeconds);
+        LockAndHide(station == MenuMode.LabCapsule && Mode == MenuMode.LabUpgrade ? 0 : HideSeconds);
         if (IsTutorial)
         {
             yield break;

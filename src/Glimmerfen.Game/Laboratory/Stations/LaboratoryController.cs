@@ -21,7 +21,6 @@ public abstract partial class LaboratoryController : Component, IMenuController
     public required Vector3 LabWeaponModePos { get; init; }
     public required Vector3 LabArmorModePos { get; init; }
     public required Vector3 LabStartGamePos { get; init; }
-    public required PouringAnimation BlorviAnimationCapsule { get; init; }
     public required WeaponButton EmptyWeaponButton { get; init; }
     public required ArmorButton EmptyArmorButton { get; init; }
 
@@ -60,13 +59,11 @@ public abstract partial class LaboratoryController : Component, IMenuController
 
     protected void Spawn(Template<BlorviBuild> template, Vector3 at) => BlorviBuild = template.Spawn(at, FacingCamera);
 
-    /// <summary>Reports the spawned creature, and gives it this laboratory's animations and empty buttons.</summary>
-    protected void Admit(PlacingAnimation placing)
+    /// <summary>Reports the spawned creature, and gives it this laboratory and its empty buttons.</summary>
+    protected void Admit()
     {
         SetBlorvi.Instance.CreatedBlorvi(BlorviBuild);
         BlorviBuild.SetMenuController(this);
-        BlorviBuild.PlaceAnimation = placing;
-        BlorviBuild.CapsuleAnimation = BlorviAnimationCapsule;
 
         var equipment = BlorviBuild.Equipment;
         EmptyWeaponButton.SetWeaponObject(equipment.WeaponObjects[0]);

@@ -9,6 +9,7 @@ public sealed class MenuController : LaboratoryController
     private const float ExitSeconds = 0.5f;
 
     public required BlorviAnimationPlaceEquipment BlorviAnimationPlaceEquipment { get; init; }
+    public required BlorviAnimationCapsule BlorviAnimationCapsule { get; init; }
 
     protected override (Vector3 Follow, Vector3 Aim) UpgradeOffsets => (new(2, 3.25f, 3.79f), new(1.5f, 0.18f, 0));
 
@@ -18,7 +19,9 @@ public sealed class MenuController : LaboratoryController
     {
         Log.Info("Created");
         Spawn(blorviBuild, SpawnPoint);
-        Admit(BlorviAnimationPlaceEquipment);
+        Admit();
+        BlorviBuild.PlaceAnimation = BlorviAnimationPlaceEquipment;
+        BlorviBuild.CapsuleAnimation = BlorviAnimationCapsule;
         StartSequence(Intro());
     }
 
@@ -41,6 +44,7 @@ public sealed class MenuController : LaboratoryController
 
     protected override IEnumerable<Wait> Exit()
     {
+        LockAndHide(HideSeconds);
         Camera.Follow = null;
         Camera.LookAt = null;
         MoveBlorvi(LabStartGamePos, SlideSeconds);

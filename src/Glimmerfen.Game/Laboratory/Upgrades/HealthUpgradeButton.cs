@@ -3,9 +3,12 @@ namespace Glimmerfen.Game;
 /// <summary>Raises the player's health level.</summary>
 public sealed class HealthUpgradeButton : StatUpgradeButton
 {
+    public required Label HealthText { get; init; }
+
     protected override int Level => PlayerStatsHandler.Instance.GetHealthLevel();
 
     protected override int Stat => PlayerStatsHandler.Instance.GetLeveledHealth();
+    protected override Label StatText => HealthText;
 
     protected override void RaiseLevel() => PlayerStatsHandler.Instance.UpgradeHealth();
 

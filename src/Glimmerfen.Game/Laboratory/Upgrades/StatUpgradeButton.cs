@@ -5,22 +5,22 @@ namespace Glimmerfen.Game;
 /// <summary>Raises one of the player's upgrade levels for chips, at the same price for every level.</summary>
 public abstract class StatUpgradeButton : Component
 {
-    private static readonly string[] SoundNames = ["upgrade", "uprade2"];
-
     public required int PriceForUpgrade { get; init; }
     public required Label LevelText { get; init; }
     public required Label PriceText { get; init; }
-    public required Label StatText { get; init; }
     public required Template PrefabParicle { get; init; }
 
     /// <summary>The size of the first of the two effects, as a multiple of the second.</summary>
     public float Scale { get; init; } = 2;
 
     public float ZOffset { get; init; }
+    public string SoundName1 { get; init; } = "upgrade";
+    public string SoundName2 { get; init; } = "uprade2";
 
     protected abstract int Level { get; }
 
     protected abstract int Stat { get; }
+    protected abstract Label StatText { get; }
 
     public void Buy()
     {
@@ -31,7 +31,7 @@ public abstract class StatUpgradeButton : Component
             effect.Position += Vector3.UnitZ * ZOffset;
             PrefabParicle.Spawn(Transform);
             RaiseLevel();
-            Sound.Play(Chance.Decor.Pick(SoundNames));
+            Sound.Play(Chance.Decor.OneIn(2) ? SoundName1 : SoundName2);
         }
 
         UpdateVisuals();

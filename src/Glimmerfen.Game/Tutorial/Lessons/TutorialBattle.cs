@@ -8,7 +8,12 @@ public sealed class TutorialBattle : Component
     private const float OpeningHintDelay = 2.55f;
     private const float ResumeDelay = 1;
 
-    private EnemyCombatHandler _enemy = null!;
+    private const int OpeningStep = 0;
+    private const int DodgeStep = 1;
+    private const int BlockStep = 2;
+    private const int FinishStep = 3;
+
+    private EnemyCombatHandler _enemyCombatHandler = null!;
     private Animator _enemyAnimator = null!;
     private bool _isAlerted;
     private bool _isActiveStep;
@@ -18,10 +23,8 @@ public sealed class TutorialBattle : Component
 
     public event Action? EnemyResumed;
 
-    public required Template<TutorialStep> OpeningStep { get; init; }
-    public required Template<TutorialStep> DodgeStep { get; init; }
-    public required Template<TutorialStep> BlockStep { get; init; }
-    public required Template<TutorialStep> FinishStep { get; init; }
+    /// <summary>The hints for the opening, the dodge, the block and the finish.</summary>
+    public required IReadOnlyList<Template<TutorialStep>> TutorialStep { get; init; }
 
     private static PlayerBehaviour Player => BlorviBuild.Instance.PlayerBehaviour;
 
@@ -36,16 +39,16 @@ public sealed class TutorialBattle : Component
             return;
         }
 
-        _enemy = enemy;
+        _enemyCombatHandler = enemy;
         _enemyAnimator = enemy.Entity.FindBelow<Animator>()!;
-        _enemy.IsTutorial = true;
-        _enemy.CancelAttack();
+        _enemyCombatHandler.IsTutorial = true;
+        _enemyCombatHandler.CancelAttack();
     }
 
     public void StartStep() => ShowStep(OpeningStep, () =>
     {
-        _enemy.AlertAttack += OnAlertAttack;
-        _enemy.StartAttack();
+        _enemyCombatHandler.AlertAttack += OnAlertAttack;
+        _enemyCombatHandler.StartAttack();
     });
 
     public void OnAlertAttack(KickSide side)
@@ -63,7 +66,7 @@ public sealed class TutorialBattle : Component
         }
         else if (side == KickSide.Both)
         {
-            _enemy.AlertAttack -= OnAlertAttack;
+            _enemyCombatHandler.AlertAttack -= OnAlertAttack;
             FreezeFor(BlockStep, side, LetEnemyLoose);
             SetWeaponsActive(true);
             Preferences.Set(TutorialProgress.WinRestartCanvasKey, 1);
@@ -74,7 +77,7 @@ public sealed class TutorialBattle : Component
     {
         TutorialProgress.Finish();
         Player.GetMovementHandler().OnPointReached -= OnFinish;
-        TutorialStep.Show(FinishStep);
+        TutorialStep[FinishStep].Show();
         AdsHandler.Instance.ShowInterstitial();
         MoneyController.Instance.AddMoney(Rewards.Tutorial);
     }
@@ -104,30 +107,30 @@ public sealed class TutorialBattle : Component
         StopEnemy();
     }
 
-    private void ShowStep(Template<TutorialStep> hint, Action reaction)
+    private void ShowStep(int hint, Action reaction)
     {
         _isActiveStep = true;
-        TutorialStep.Show(hint, reaction + (() => _isActiveStep = false));
+        TutorialStep[hint].Show(reaction + (() => _isActiveStep = false));
     }
 
-    private void FreezeFor(Template<TutorialStep> hint, KickSide side, Action resume)
+    private void FreezeFor(int hint, KickSide side, Action resume)
     {
-        ShowStep(hint, () => _enemy.RunWithDelay(resume, ResumeDelay));
-        _enemyAnimator.Enabled = _enemy.Enabled = false;
+        ShowStep(hint, () => _enemyCombatHandler.RunWithDelay(resume, ResumeDelay));
+        _enemyAnimator.Enabled = _enemyCombatHandler.Enabled = false;
         EnemyFrozen?.Invoke(side);
     }
 
     private void Resume()
     {
-        _enemyAnimator.Enabled = _enemy.Enabled = true;
+        _enemyAnimator.Enabled = _enemyCombatHandler.Enabled = true;
         EnemyResumed?.Invoke();
     }
 
     /// <summary>From here on it fights like any other, and begins by announcing its ability afresh.</summary>
     private void LetEnemyLoose()
     {
-        _enemy.IsTutorial = false;
-        _enemy.IsAlertedAbility = false;
+        _enemyCombatHandler.IsTutorial = false;
+        _enemyCombatHandler.IsAlertedAbility = false;
         Resume();
     }
 }

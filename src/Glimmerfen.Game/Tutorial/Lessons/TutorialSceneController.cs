@@ -31,7 +31,7 @@ public sealed class TutorialSceneController : Component
 
     public void AnimationChangePosEnded()
     {
-        TutorialStep.Show(TutorialStep1, OpenGate);
+        TutorialStep1.Show(OpenGate);
         Blorvist.Enabled = false;
     }
 
@@ -49,7 +49,7 @@ public sealed class TutorialSceneController : Component
         Animator.SetBool(IsOpenedGate, true);
     }
 
-    public void AnimationTurnEnded() => TutorialStep.Show(TutorialStep2, () => _isStepCompleted = true);
+    public void AnimationTurnEnded() => TutorialStep2.Show(() => _isStepCompleted = true);
 
     public void ChooseBlorvi(int index)
     {

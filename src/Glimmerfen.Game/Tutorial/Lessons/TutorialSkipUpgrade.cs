@@ -48,7 +48,8 @@ public sealed class TutorialSkipUpgrade : Component
 
     public void OnRightButtonClick()
     {
-        if (!IsStageDone)
+        // An item counts from the moment its fitting begins, while the arrow is still fading.
+        if (!IsStageDone || !MenuController.Controls.AreShown)
         {
             return;
         }
@@ -110,5 +111,5 @@ public sealed class TutorialSkipUpgrade : Component
         }
     }
 
-    private void ShowHint(Action reaction) => TutorialStep.Show(Steps[Stage], reaction);
+    private void ShowHint(Action reaction) => Steps[Stage].Show(reaction);
 }

@@ -16,17 +16,11 @@ public class TutorialStep : Component
     public required Picture Sprite { get; init; }
     public required TutorialDialogueBox TutorialDialogueBox { get; init; }
 
+    public bool DialogueBoxHided { get; private set; }
+
     protected bool ActionCompleted { get; set; }
 
     private bool TextTyped { get; set; }
-
-    /// <summary>Shows a hint that runs <paramref name="reaction"/> when it is completed, and then removes itself.</summary>
-    public static void Show(Template<TutorialStep> hint, Action? reaction = null)
-    {
-        var step = hint.Spawn();
-        step.Completed += reaction;
-        step.Completed += () => step.Entity.DestroyAfter(TutorialDialogueBox.HiddenAfter);
-    }
 
     public string GetText(Languages language) => language == Languages.Russian ? TextRU : TextEN;
 
@@ -63,6 +57,13 @@ public class TutorialStep : Component
 
         _isDismissed = true;
         TutorialDialogueBox.Hide();
+        TutorialDialogueBox.Hided += OnCompletedHide;
         return true;
+    }
+
+    private void OnCompletedHide()
+    {
+        DialogueBoxHided = true;
+        TutorialDialogueBox.Hided -= OnCompletedHide;
     }
 }

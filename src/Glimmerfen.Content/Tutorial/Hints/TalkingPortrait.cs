@@ -1,0 +1,47 @@
+namespace Glimmerfen.Content;
+
+/// <summary>The scientist's head and shoulders. He talks until he is told to fall silent.</summary>
+internal sealed class TalkingPortrait(Image image) : Component
+{
+    private const string SilentFlag = "Silent";
+    private const float Size = 540;
+    private const float SoundsPerSecond = 12;
+
+    /// <summary>An "o" for each sound that opens his mouth. An even beat would look like chewing.</summary>
+    private const string Rhythm = "o.oo.o.o..oo.o.oo..";
+
+    private static readonly Vector3 Turn = new(0, -20, 0);
+    private static readonly Picture Speaking = Model.Picture(() => ScientistModel.Speaking, Turn, Size);
+    private static readonly Clip Listening = Clip.Loop(3).Wave(Clip.Self, Channel.Move, new(0, 4, 0));
+    private static readonly Clip Talking = Clip.Loop(1.2f)
+        .Wave(Clip.Self, Channel.Scale, new(-0.008f, 0.016f, 0), cycles: 5)
+        .Wave(Clip.Self, Channel.Turn, new(0, 0, 1.5f));
+
+    private readonly Animator _animator = new();
+
+    public static Picture Silent { get; } = Model.Picture(() => ScientistModel.Model, Turn, Size);
+
+    public Image Image => image;
+
+    public static TalkingPortrait Add(Entity parent, Spot spot)
+    {
+        var window = parent.AddBox("Window", spot, clips: true);
+        window.AddImage("Glow", Sprites.Glow, (0, -70, 340, 340), Palette.Teal);
+        var image = window.AddIcon(null, (0, -125, Size, Size), "Portrait");
+        return image.Entity.Add(new TalkingPortrait(image));
+    }
+
+    public void FallSilent() => _animator.SetBool(SilentFlag, true);
+
+    protected override void OnCreated()
+    {
+        _animator.State("Talking", Talking).To(_animator.State("Listening", Listening), Condition.Bool(SilentFlag));
+        Entity.Add(_animator);
+    }
+
+    protected override void OnFrame()
+    {
+        var isOpen = !_animator.GetBool(SilentFlag) && Rhythm[(int)(Time.RealNow * SoundsPerSecond) % Rhythm.Length] == 'o';
+        image.Picture = isOpen ? Speaking : Silent;
+    }
+}
