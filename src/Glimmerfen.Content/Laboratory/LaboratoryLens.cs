@@ -1,12 +1,13 @@
 namespace Glimmerfen.Content;
 
 /// <summary>
-/// Keeps the whole creature in the picture and clear of the shelves. The rules say from which side it is seen and what
-/// is looked at; the lens steps back along that line, and chooses the field of view.
+/// Keeps the whole creature in the picture and clear of the shelves. The rules say from where it is seen and what is looked
+/// at; the lens chooses the field of view, and for a giant steps back by as many times as it is larger.
 /// </summary>
 internal sealed class LaboratoryLens(LaboratoryController laboratory, Func<LaboratoryController, Framing> framing) : Component
 {
     private const float MiddleHeight = 1.75f;
+    private const float RoomPerPair = 0.5f;
 
     /// <summary>How far the picture's middle leans from the creature's toward the part that is being fitted.</summary>
     private const float Attention = 0.2f;
@@ -41,13 +42,12 @@ internal sealed class LaboratoryLens(LaboratoryController laboratory, Func<Labor
             return;
         }
 
-        var (creature, wanted) = (laboratory.BlorviBuild.Transform, framing(laboratory));
+        var creature = laboratory.BlorviBuild.Transform;
         var (position, rotation) = Rig.Eye ?? (Rig.Transform.Position, Rig.Transform.Rotation);
         if (Rig.Follow is not null)
         {
-            var away = (Rig.Transform.Position - creature.Position).Flat().Normalized();
-            var offset = (away * wanted.Distance) + (Vector3.UnitY * wanted.Lift);
-            position = Vector3.Lerp(position, creature.Position + (offset * creature.LocalScale), MovePace);
+            var offset = (Rig.Transform.Position - creature.Position) * creature.LocalScale;
+            position = Vector3.Lerp(position, creature.Position + offset, MovePace);
         }
 
         if (Rig.LookAt is { } target)
@@ -55,9 +55,15 @@ internal sealed class LaboratoryLens(LaboratoryController laboratory, Func<Labor
             _subject = Vector3.Lerp(creature.ToWorld(Vector3.UnitY * MiddleHeight), target.Position, Attention);
         }
 
-        var offCentre = new Vector3(wanted.AngleOf(wanted.Place.Y), -wanted.AngleOf(wanted.Place.X), 0);
+        var wanted = WithRoomForWeapons(framing(laboratory));
+        var distance = Vector3.Distance(position, _subject) / creature.LocalScale.Y;
+        var offCentre = new Vector3(wanted.AngleOf(wanted.Place.Y, distance), -wanted.AngleOf(wanted.Place.X, distance), 0);
         var aim = Rotations.Euler(Rotations.Look(_subject - position).ToEuler() + offCentre);
         Rig.Eye = (position, Rotations.Look(Vector3.UnitZ.Rotated(Quaternion.Slerp(rotation, aim, MovePace))));
-        Rig.FieldOfView = float.Lerp(Rig.FieldOfView, 2 * wanted.AngleOf(Display.Height / 2f), ZoomPace);
+        Rig.FieldOfView = float.Lerp(Rig.FieldOfView, 2 * wanted.AngleOf(Display.Height / 2f, distance), ZoomPace);
     }
+
+    /// <summary>Weapons fan out in pairs, each pair above the last.</summary>
+    private Framing WithRoomForWeapons(Framing bare) =>
+        bare with { Height = bare.Height + (RoomPerPair * (laboratory.BlorviBuild.PlaceNumbers.LastIndexOf(true) / 2)) };
 }

@@ -59,15 +59,10 @@ public static class BigLabScene
 
     private static Framing FramingOf(LaboratoryController laboratory) => laboratory.Mode switch
     {
-        MenuMode.LabUpgrade => Framing.BesidePanel(distance: 9, lift: 2.2f),
-        MenuMode.LabCapsule when laboratory.BlorviBuild.IsCapsuleAnim() =>
-            new(Height: 9.4f, Distance: 10.5f, Lift: 1.6f, Place: new(0, -30)),
-        MenuMode.LabArmor => new(
-            Height: 6.7f + (0.2f * laboratory.ArmorStep),
-            Distance: 8.5f + (0.5f * laboratory.ArmorStep),
-            Lift: 2.2f,
-            Place: new(0, 115)),
-        MenuMode.StartGame => new(Height: 9.6f, Distance: 10, Lift: 1.6f, Place: new(0, -140)),
-        _ => new(Height: 7.6f, Distance: 10, Lift: 2.2f, Place: new(0, 100)),
+        MenuMode.LabUpgrade => Framing.BesidePanel,
+        MenuMode.LabCapsule when laboratory.BlorviBuild.IsCapsuleAnim() => new(Height: 9.4f, Place: new(0, -30)),
+        MenuMode.LabArmor => new(Height: 6.7f + (0.2f * laboratory.ArmorStep), Place: new(0, 115)),
+        MenuMode.StartGame => new(Height: 9.6f, Place: new(0, -140)),
+        _ => new(Height: 7.6f, Place: new(0, 100)),
     };
 }

@@ -61,10 +61,9 @@ public static class LabScene
 
     private static Framing FramingOf(LaboratoryController laboratory) => laboratory.Mode switch
     {
-        MenuMode.LabUpgrade => Framing.BesidePanel(distance: 10, lift: 3),
-        MenuMode.LabArmor => new(
-            Height: 6.5f + (0.2f * laboratory.ArmorStep), Distance: 10 + laboratory.ArmorStep, Lift: 2.9f, Place: new(0, 105)),
-        MenuMode.StartGame => new(Height: 9.5f, Distance: 12, Lift: 3, Place: new(-480, -30)),
-        _ => new(Height: 7.2f, Distance: 12, Lift: 3, Place: new(0, 90)),
+        MenuMode.LabUpgrade => Framing.BesidePanel,
+        MenuMode.LabArmor => new(Height: 6.5f + (0.2f * laboratory.ArmorStep), Place: new(0, 105)),
+        MenuMode.StartGame => new(Height: 9.5f, Place: new(-480, -30)),
+        _ => new(Height: 7.2f, Place: new(0, 90)),
     };
 }
