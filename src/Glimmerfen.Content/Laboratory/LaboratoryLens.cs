@@ -42,12 +42,12 @@ internal sealed class LaboratoryLens(LaboratoryController laboratory, Func<Labor
             return;
         }
 
-        var creature = laboratory.BlorviBuild.Transform;
+        var (creature, wanted) = (laboratory.BlorviBuild.Transform, WithRoomForWeapons(framing(laboratory)));
         var (position, rotation) = Rig.Eye ?? (Rig.Transform.Position, Rig.Transform.Rotation);
         if (Rig.Follow is not null)
         {
-            var offset = (Rig.Transform.Position - creature.Position) * creature.LocalScale;
-            position = Vector3.Lerp(position, creature.Position + offset, MovePace);
+            var offset = (Rig.Transform.Position - creature.Position) * new Vector3(wanted.StepBack, 1, wanted.StepBack);
+            position = Vector3.Lerp(position, creature.Position + (offset * creature.LocalScale), MovePace);
         }
 
         if (Rig.LookAt is { } target)
@@ -55,7 +55,6 @@ internal sealed class LaboratoryLens(LaboratoryController laboratory, Func<Labor
             _subject = Vector3.Lerp(creature.ToWorld(Vector3.UnitY * MiddleHeight), target.Position, Attention);
         }
 
-        var wanted = WithRoomForWeapons(framing(laboratory));
         var distance = Vector3.Distance(position, _subject) / creature.LocalScale.Y;
         var offCentre = new Vector3(wanted.AngleOf(wanted.Place.Y, distance), -wanted.AngleOf(wanted.Place.X, distance), 0);
         var aim = Rotations.Euler(Rotations.Look(_subject - position).ToEuler() + offCentre);

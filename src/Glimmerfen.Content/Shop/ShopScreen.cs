@@ -17,6 +17,7 @@ public static class ShopScreen
 
     public static ShopController Add(Entity panel, Entity canvas, GameContent content)
     {
+        AddTitle(panel);
         var well = panel.AddWell(
             "Goods", new(Anchor.Fill, new(0, (Margin - WindowTop) / 2), new(-2 * Margin, -Margin - WindowTop)));
         var capsules = AddTab(0, "Capsules", ("CAPSULES", "КАПСУЛЫ"), Icons.Flask);
@@ -65,6 +66,13 @@ public static class ShopScreen
             button.Face.Color = UiColors.Violet;
             return (button, AddTabAnimator(button.Entity), AddWindow(well, name + "Window"));
         }
+    }
+
+    private static void AddTitle(Entity panel)
+    {
+        Spot spot = (Anchor.Top, 0, 28, 520, 104);
+        panel.AddImage("TitlePlate", Plates.Face(UiColors.Orange, spot.Size, radius: 38), spot).Entity
+            .AddLabel(("SHOP", "МАГАЗИН"), (0, 4, 440, 76), size: 56);
     }
 
     private static Entity AddWindow(Entity well, string name)

@@ -41,7 +41,7 @@ public sealed class ShopTests
     [InlineData(0, "Buy", true)]
     [InlineData(-1, "Buy", false)]
     [InlineData(0, "CancelPurchase", false)]
-    public void The_dialog_is_modal_closes_on_any_answer_and_charges_only_for_a_purchase(int spare, string answer, bool bought)
+    public void The_dialog_is_modal_closes_on_its_first_answer_and_charges_only_for_a_purchase(int spare, string answer, bool bought)
     {
         var price = new Catalogue().Weapons[1].Price;
         using var play = new Playthrough(WithChips(price + spare));
@@ -52,9 +52,8 @@ public sealed class ShopTests
         Assert.Equal(spare >= 0, Scene.Find<DialogueBox>()!.BuyButton.Color == Color.White);
         Assert.Null(Playthrough.Reachable("CloseShop"));
 
-        var button = Playthrough.Reachable(answer)!;
-        play.Click(button);
-        play.Click(button);
+        play.Click(Playthrough.Reachable(answer)!);
+        play.Tap(Key.Enter);
         play.Wait(0.3f);
 
         Assert.Null(Scene.Find<DialogueBox>());

@@ -21,12 +21,21 @@ public sealed class StationTests
             Assert.Equal(station == Station.Upgrades ? 0 : 3, OnShelf.Count());
             Assert.Empty(OnShelf.Except(stock));
 
-            foreach (var width in (int[])[Display.NarrowestWidth, Display.WidestWidth])
-            {
-                Display.Current.Width = width;
-                visit.Play.Wait(0.7f);
-                Assert.DoesNotContain(CreatureOnScreen(), point => !IsInPlainView(point));
-            }
+            AssertWholeCreatureShows(visit.Play);
+        }
+    }
+
+    [Theory]
+    [InlineData("Whirl")]
+    [InlineData("Lens Titan")]
+    public void A_full_set_of_weapons_stays_clear_of_the_shelves_and_the_top_bar(string creature)
+    {
+        using var visit = new LaboratoryVisit(creature);
+        visit.Technician.Fit(visit.Catalogue.Weapons.TakeLast((int)Build.MaxWeapons));
+        foreach (var station in Enum.GetValues<Station>().Where(station => station >= Station.Weapons))
+        {
+            visit.Technician.GoTo(station);
+            AssertWholeCreatureShows(visit.Play);
         }
     }
 
@@ -141,8 +150,20 @@ public sealed class StationTests
         play.Drag(grip, grip + new Vector2(pixels, 0), frames: 3);
     }
 
-    private static bool IsInPlainView(Vector2? point) =>
-        point is { } seen && new Area(Vector2.Zero, Display.Current.Size).Contains(seen) && World.Current.Ui.BoxAt(seen) is null;
+    private static void AssertWholeCreatureShows(Playthrough play)
+    {
+        var topBar = Scene.FindAll<Box>().Where(box => box.Entity is { Name: "ChipBalance" or "Level", IsActive: true }).ToList();
+        foreach (var width in (int[])[Display.NarrowestWidth, Display.WidestWidth])
+        {
+            Display.Current.Width = width;
+            play.Wait(0.7f);
+            Assert.DoesNotContain(CreatureOnScreen(), point => point is not { } seen || !IsInPlainView(seen));
+        }
+
+        bool IsInPlainView(Vector2 point) => new Area(Vector2.Zero, Display.Current.Size).Contains(point)
+            && World.Current.Ui.BoxAt(point) is null
+            && !topBar.Exists(box => box.ScreenArea.Contains(point));
+    }
 
     /// <summary>A sample of the points of the creature's rigid parts.</summary>
     private static IEnumerable<Vector2?> CreatureOnScreen() =>
