@@ -10,12 +10,13 @@ public static class ScientistClips
         .Wave("ForearmL", Channel.Turn, new(9, 0, 0), cycles: 4, lag: 0.5f)
         .Scale("Pupils", (2.6f, 1), (2.68f, 1, 0.1f, 1), (2.78f, 1));
 
-    public static Clip Talk { get; } = Clip.Loop(1.8f)
-        .Wave("Jaw", Channel.Scale, new(-0.12f, 0.4f, 0), cycles: 8)
-        .Wave("Brows", Channel.Move, new(0, 0.03f, 0), cycles: 2)
-        .Wave("Head", Channel.Turn, new(4, 0, 5), cycles: 2)
-        .Turn("ArmR", (0.4f, -35, 0, 30), (1.3f, -45, 0, 40), (1.8f, 0))
-        .Turn("ForearmR", (0.4f, -70, 0, 0), (0.7f, -45, 0, 0), (1, -75, 0, 0), (1.8f, 0));
+    /// <summary>About as long as a hint takes to be typed.</summary>
+    public static Clip Talk { get; } = new Clip(3.6f)
+        .Wave("Jaw", Channel.Scale, new(-0.12f, 0.4f, 0), cycles: 16)
+        .Wave("Brows", Channel.Move, new(0, 0.03f, 0), cycles: 4)
+        .Wave("Head", Channel.Turn, new(4, 0, 5), cycles: 4)
+        .Turn("ArmR", (0.4f, -35, 0, 30), (1.6f, -45, 0, 40), (3, -35, 0, 30), (3.6f, 0))
+        .Turn("ForearmR", (0.4f, -70, 0, 0), (1, -45, 0, 0), (1.6f, -75, 0, 0), (2.2f, -45, 0, 0), (2.8f, -70, 0, 0), (3.6f, 0));
 
     /// <summary>Crouches, and leaps with both arms in the air.</summary>
     public static Clip Cheer { get; } = new Clip(1.8f)

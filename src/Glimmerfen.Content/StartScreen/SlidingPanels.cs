@@ -21,6 +21,7 @@ public static class SlidingPanels
             var pose = new Clip(SlideSeconds)
                 .Fade(VeilName, (0, shop || settings ? 1 : 0))
                 .Move(Shop, (0, 0, shop ? 0 : -Display.Height, 0))
+                .Fade(TitleLogo.Name, (0, shop ? 0 : 1))
                 .Fade(Shop, (0, shop ? 1 : 0))
                 .Move(Settings, (0, settings ? 0 : -Display.WidestWidth * 0.75f, 0, 0))
                 .Fade(Settings, (0, settings ? 1 : 0));

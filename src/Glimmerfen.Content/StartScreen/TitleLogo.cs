@@ -5,6 +5,8 @@ namespace Glimmerfen.Content;
 /// <summary>The game's name in fat, hand-drawn letters that bob in a wave. A firefly dots the i, and "fen" drips.</summary>
 public static class TitleLogo
 {
+    public const string Name = "Logo";
+
     private const string Title = "Glimmerfen";
     private const int FirstOfFen = 7;
     private const float Weight = 30;
@@ -39,7 +41,7 @@ public static class TitleLogo
 
     public static Entity Add(Entity parent, Anchor anchor, float y)
     {
-        var logo = parent.AddBox("Logo", (anchor, 0, y, 1150, Square));
+        var logo = parent.AddBox(Name, (anchor, 0, y, 1150, Square)).Add(new UiGroup()).Entity;
         var x = -Title.Sum(letter => Letters[letter].Advance) / 2;
         foreach (var (i, letter) in Title.Index())
         {

@@ -5,6 +5,7 @@ public static class FilmScene
 {
     private const float CapsulePitch = 2;
     private const float ThroughDoor = 4.9f;
+    private const string TalkCue = "Talk";
     private const string CheerCue = "Cheer";
 
     private static readonly Color[] Brews = [Palette.Cherry, Palette.Gold, Palette.Azure];
@@ -61,6 +62,7 @@ public static class FilmScene
         var approach = director.Animator.State("Approach", Approach)
             .At(ThroughDoor, () => cast.ForEach(mesh => mesh.IsActor = !Display.Current.IsLowQuality))
             .AtEnd(() => hatchling.SetTrigger(Hatchling.WakeCue))
+            .AtEnd(() => scientist.SetTrigger(TalkCue))
             .AtEnd(director.AnimationChangePosEnded);
         var turn = director.Animator.State("Turn", Turn)
             .At(0, steam.Play)
@@ -91,8 +93,11 @@ public static class FilmScene
     {
         var animator = new Animator();
         var (idle, cheer) = (animator.State("Idle", ScientistClips.Idle), animator.State("Cheer", ScientistClips.Cheer));
+        var talk = animator.State("Talk", ScientistClips.Talk);
         idle.To(cheer, Condition.Trigger(CheerCue));
+        idle.To(talk, Condition.Trigger(TalkCue));
         cheer.Then(idle);
+        talk.Then(idle);
         return ScientistModel.Model.Build(stage.Child("Scientist", at: new(2.9f, 0, 5.3f), turn: new(0, 215, 0))).Add(animator);
     }
 }

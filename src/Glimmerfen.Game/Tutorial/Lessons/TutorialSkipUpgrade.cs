@@ -48,8 +48,7 @@ public sealed class TutorialSkipUpgrade : Component
 
     public void OnRightButtonClick()
     {
-        // An item counts from the moment its fitting begins, while the arrow is still fading.
-        if (!IsStageDone || !MenuController.Controls.AreShown)
+        if (!IsStageDone)
         {
             return;
         }
