@@ -22,7 +22,8 @@ public sealed class Lane(Entity stage, Route route)
     }
 
     /// <summary>Water or land out to the horizon.</summary>
-    public Lane Floor(Paint paint, float y) => Backdrop(new Model().Add(Shapes.Sheet(420, 300, cells: 6), paint, at: new(0, y, -100)));
+    public Lane Floor(Paint paint, float y) =>
+        Backdrop(new Model().Add(Shapes.Sheet(420, 300, cells: 6), paint, at: new(0, y, -100)));
 
     public Lane Backdrop(Model model)
     {
@@ -33,12 +34,15 @@ public sealed class Lane(Entity stage, Route route)
     /// <summary>Repeats a piece down the middle.</summary>
     public Lane Repeat(Model piece, float every, float from = 0) => Along(every, from, z => _scenery.Place(piece, new(0, 0, z)));
 
-    /// <summary>Stands a prop on both sides, turned so that its +x points at the lane; on alternate sides if staggered.</summary>
-    public Lane Line(Model prop, float every, float x, float y = 0, bool staggered = false, float from = 0) => Along(every, from, z =>
-    {
-        _scenery.Place(prop, new(-x, y, z));
-        _scenery.Place(prop, new(x, y, staggered ? z - (every / 2) : z), yaw: 180);
-    });
+    /// <summary>
+    /// Stands a prop on both sides, turned so that its +x points at the lane; on alternate sides if staggered.
+    /// </summary>
+    public Lane Line(Model prop, float every, float x, float y = 0, bool staggered = false, float from = 0) =>
+        Along(every, from, z =>
+        {
+            _scenery.Place(prop, new(-x, y, z));
+            _scenery.Place(prop, new(x, y, staggered ? z - (every / 2) : z), yaw: 180);
+        });
 
     /// <summary>Strews props over a band on each side, about one in so many units of the way.</summary>
     public Lane Scatter(IReadOnlyList<Model> props, float every, Interval x, float y, Interval scale) =>
@@ -49,17 +53,22 @@ public sealed class Lane(Entity stage, Route route)
         Strew(every, x, y, at => _scenery.Decorate(_chance.Pick(props), at, _chance.Float(0, 360), _chance.Float(scale)));
 
     /// <summary>Strews things that bob up and down.</summary>
-    public Lane Float(IReadOnlyList<Model> props, float every, Interval x, Interval y, float rise = 0.9f) => Strew(every, x, 0, at =>
-    {
-        var floater = Animate(_chance.Pick(props), at with { Y = _chance.Float(y) });
-        floater.Add(new MoveUpDown { MoveDistance = rise, MoveDuration = _chance.Float(1.6f, 2.8f) });
-    });
+    public Lane Float(IReadOnlyList<Model> props, float every, Interval x, Interval y, float rise = 0.9f) =>
+        Strew(every, x, 0, at =>
+        {
+            var floater = Animate(_chance.Pick(props), at with { Y = _chance.Float(y) });
+            floater.Add(new MoveUpDown { MoveDistance = rise, MoveDuration = _chance.Float(1.6f, 2.8f) });
+        });
 
     /// <summary>Calls back with places on alternate sides.</summary>
     public Lane Strew(float every, Interval x, float y, Action<Vector3> place)
     {
         var side = 1;
-        return Along(every, 0, z => place(new((side = -side) * _chance.Float(x), y, z + (_chance.Float(-0.4f, 0.4f) * every))));
+        return Along(every, 0, z =>
+        {
+            side = -side;
+            place(new(side * _chance.Float(x), y, z + (_chance.Float(-0.4f, 0.4f) * every)));
+        });
     }
 
     /// <summary>Puts down a prop as an entity of its own, so that it can move.</summary>
@@ -100,6 +109,7 @@ public sealed class Lane(Entity stage, Route route)
 
     private sealed class KeepsPace : Component
     {
-        protected override void OnLateFrame() => Transform.Position = Vector3.UnitZ * (Camera.Main?.Transform.Position.Z ?? 0);
+        protected override void OnLateFrame() =>
+            Transform.Position = Vector3.UnitZ * (Camera.Main?.Transform.Position.Z ?? 0);
     }
 }

@@ -27,7 +27,7 @@ public static class LevelTable
             With(LensWarden), With(JunkCrab), With(VantusAgent), With(BigHornWarden))),
     ];
 
-    /// <summary>Only a boss fight moves this list on, and only a route's end finishes a session: so Morvek must come first.</summary>
+    /// <summary>Morvek must come first: only a boss fight moves this list on, and only a route's end ends a session.</summary>
     public static IReadOnlyList<Level> Boss { get; } =
     [
         MorvekLevel.Level,

@@ -20,8 +20,9 @@ public static class Skyline
     {
         // The disc faces the lens squarely, or the wide view would draw it as an egg.
         var at = (Vector3.UnitZ * -150).Rotated(Rotations.Euler(up, right, 0));
+        var disc = Shapes.Disc(radius, sides: 32).Forward().Row(4, Vector3.UnitZ);
         return new Model()
             .Halo(color, size: radius * 9, at, strength: 1)
-            .Add(Shapes.Disc(radius, sides: 32).Forward().Row(4, Vector3.UnitZ), color.Light(1), at, turn: new(-PlayerViewpoints.RestPitch, 0, 0));
+            .Add(disc, color.Light(1), at, turn: new(-PlayerViewpoints.RestPitch, 0, 0));
     }
 }

@@ -4,7 +4,9 @@ namespace Glimmerfen.Content;
 public static class Wisp
 {
     private static readonly Model Model = new Model()
-        .Add(Shapes.Lathe(10, (0, -0.3f), (0.24f, -0.2f), (0.3f, 0), (0.18f, 0.3f), (0, 0.65f)), Palette.Plasma.RisingTo(Color.White).Glowing())
+        .Add(
+            Shapes.Lathe(10, (0, -0.3f), (0.24f, -0.2f), (0.3f, 0), (0.18f, 0.3f), (0, 0.65f)),
+            Palette.Plasma.RisingTo(Color.White).Glowing())
         .Add(Shapes.Egg(0.05f, 0.08f, 0.04f, sides: 6).Moved(0.11f, 0, 0.27f).Paired(), Palette.Ink)
         .Halo(Palette.Plasma, size: 3, at: Vector3.Zero, strength: 0.7f);
 
@@ -13,7 +15,8 @@ public static class Wisp
         .Wave(Clip.Self, Channel.Move, new(0, 0.3f, 0), cycles: 3)
         .Wave(Clip.Self, Channel.Turn, new(0, 25, 12), cycles: 2);
 
-    private static readonly ParticleStyle Trail = Particles.Twinkles(Palette.Plasma, count: 0) with { Rate = 8, Speed = (0, 0.5f), Size = (0.2f, 0.4f) };
+    private static readonly ParticleStyle Trail =
+        Particles.Twinkles(Palette.Plasma, count: 0) with { Rate = 8, Speed = (0, 0.5f), Size = (0.2f, 0.4f) };
 
     public static void Lead(Lane lane)
     {

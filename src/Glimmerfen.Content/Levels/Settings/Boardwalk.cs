@@ -7,10 +7,12 @@ public static class Boardwalk
     private const float WaterLevel = -0.6f;
     private const int PlanksPerSpan = 10;
 
+    private static readonly Curve Rope = Curve.Hanging(new(HalfWidth, 0.97f, -4), new(HalfWidth, 0.97f, 0), sag: 0.35f);
+
     private static readonly Model Span = new Model().With(Planks).BothSides(side => side
         .Add(Jetty.Post, at: new(HalfWidth, 0, 0), scale: 1.2f)
         .Add(Jetty.Post, at: new(HalfWidth, 0, 4), turn: new(0, 0, -4), scale: 1.15f)
-        .Add(Shapes.Tube(Curve.Hanging(new(HalfWidth, 0.97f, -4), new(HalfWidth, 0.97f, 0), 0.35f), 0.045f, sides: 3).Row(2, new(0, 0, 4)), Palette.Rope, at: new(0, 0, 2)));
+        .Add(Shapes.Tube(Rope, 0.045f, sides: 3).Row(2, new(0, 0, 4)), Palette.Rope, at: new(0, 0, 2)));
 
     private static readonly Model Mooring = new Model()
         .Add(Shapes.Block(2.6f, 0.18f, 0.72f).Row(4, new(0, 0, 0.8f)), Palette.Plank.Darker(0.2f), at: new(0, -0.2f, 0))
@@ -63,9 +65,12 @@ public static class Boardwalk
         var nails = Shapes.Disc(0.04f, sides: 4).Row(2, new(0, 0, 0.35f)).Moved(HalfWidth - 0.7f, 0.11f, 0).Paired();
         for (var i = 0; i < PlanksPerSpan; i++)
         {
-            var (at, turn) = (new Vector3(chance.Float(-0.15f, 0.15f), -0.1f, i * Pitch), new Vector3(0, chance.Float(-1, 1), 0));
+            var at = new Vector3(chance.Float(-0.15f, 0.15f), -0.1f, i * Pitch);
+            var turn = Vector3.UnitY * chance.Float(-1, 1);
             var wood = Palette.Plank.Lighter(0.1f).Mix(Palette.Leather, chance.Float(0, 0.9f));
-            var grain = Shapes.Disc(1, sides: 4).Scaled(chance.Float(0.7f, 1.5f), 1, 0.025f).Moved(chance.Float(-1.6f, 1.6f), 0.11f, chance.Float(-0.2f, 0.2f));
+            var grain = Shapes.Disc(1, sides: 4)
+                .Scaled(chance.Float(0.7f, 1.5f), 1, 0.025f)
+                .Moved(chance.Float(-1.6f, 1.6f), 0.11f, chance.Float(-0.2f, 0.2f));
             model.Add(Shapes.Block(2 * HalfWidth, 0.2f, Pitch - 0.09f), Palette.Timber.Darker(0.45f).Matt(), at, turn)
                 .Add(Shapes.Sheet(2 * HalfWidth, Pitch - 0.12f).Moved(0, 0.102f, 0), wood.Matt(), at, turn)
                 .Add(grain, wood.Darker(0.25f).Matt(), at, turn)

@@ -8,33 +8,35 @@ public static class FrozenMere
     private static readonly Color Snow = Color.Hex(0xEAF2FF);
     private static readonly Color Needles = Color.Hex(0x24607A);
 
+    private static readonly Shape Bank = Shapes.Dome(1, sides: 8).Lumpy(0.2f).Scaled(1.3f, 0.85f, 2.9f);
+
     private static readonly Model Dyke = new Model()
         .Add(Paving.SteppingStones(Color.Hex(0xC4D6F5), Color.Hex(0x7CC4F0)))
-        .Add(Shapes.Dome(1, sides: 8).Lumpy(0.2f).Scaled(1.3f, 0.85f, 2.9f).Row(2, new(0.3f, 0, 4)).Moved(4.2f, IceLevel, 0).Paired(), Snow.Matt());
+        .Add(Bank.Row(2, new(0.3f, 0, 4)).Moved(4.2f, IceLevel, 0).Paired(), Snow.Matt());
 
-    private static readonly Model Drift = new Model().Add(Shapes.Dome(3, sides: 10).Lumpy(0.3f).Scaled(1, 0.3f, 1), Palette.Ice.RisingTo(Snow).Matt());
+    private static readonly Model Drift =
+        new Model().Add(Shapes.Dome(3, sides: 10).Lumpy(0.3f).Scaled(1, 0.3f, 1), Palette.Ice.RisingTo(Snow).Matt());
 
-    private static readonly Model Fir = new Model().Add(Drift, scale: 0.8f).Add(Shapes.Lathe(5, (0.4f, 0), (0.3f, 2.5f)), Palette.Timber).With(model =>
-    {
-        for (var tier = 0; tier < 4; tier++)
-        {
-            var (radius, y) = (2.7f - (tier * 0.55f), 1.7f + (tier * 1.6f));
-            model.Add(Shapes.Lathe(7, (0, 0.3f), (radius, 0), (radius * 0.72f, 0.7f)), Needles.Matt(), at: new(0, y, 0), turn: new(0, tier * 25, 0))
-                .Add(Shapes.Lathe(7, (radius * 0.8f, 0.6f), (0, 2.6f)), Snow.Matt(), at: new(0, y, 0), turn: new(0, tier * 25, 0));
-        }
-    });
+    private static readonly Model Fir = new Model()
+        .Add(Drift, scale: 0.8f)
+        .Add(Shapes.Lathe(5, (0.4f, 0), (0.3f, 2.5f)), Palette.Timber)
+        .With(Boughs);
 
     private static readonly Model SnowBlorvi = new Model()
         .Add(Shapes.Ball(0.9f, sides: 10).Moved(0, 0.7f, 0) + Shapes.Ball(0.68f, sides: 10).Moved(0, 1.9f, 0), Snow.Matt())
         .Add(Shapes.Ring(0.55f, 0.14f, sides: 10, around: 4), Palette.Cherry, at: new(0, 1.42f, 0))
-        .Add(Shapes.Ball(0.12f, sides: 5).Moved(0, 2.1f, 0.6f).Fanned(2, 46) + Shapes.Ball(0.06f, sides: 4).Moved(0, 1.75f, 0.66f).Fanned(5, 60), Palette.Ink, turn: new(0, 90, 0))
-        .Add(Shapes.Rod(new(0, 2.4f, 0.25f), new(0, 3.1f, 0.6f), 0.04f, sides: 3).Around(2) + Shapes.Rod(new(0, 1.1f, 0.7f), new(0, 1.8f, 1.6f), 0.05f, sides: 3).Around(2), Palette.Timber);
+        .Add(Shapes.Ball(0.12f, sides: 5).Moved(0, 2.1f, 0.6f).Fanned(2, 46), Palette.Ink, turn: new(0, 90, 0))
+        .Add(Shapes.Ball(0.06f, sides: 4).Moved(0, 1.75f, 0.66f).Fanned(5, 60), Palette.Ink, turn: new(0, 90, 0))
+        .Add(Shapes.Rod(new(0, 2.4f, 0.25f), new(0, 3.1f, 0.6f), 0.04f, sides: 3).Around(2), Palette.Timber)
+        .Add(Shapes.Rod(new(0, 1.1f, 0.7f), new(0, 1.8f, 1.6f), 0.05f, sides: 3).Around(2), Palette.Timber);
 
-    private static readonly Model[] Ice = [Crystals.Cluster(Palette.Azure, Palette.Plasma), Crystals.Cluster(Palette.Violet, Palette.Ice)];
+    private static readonly Model[] Ice =
+        [Crystals.Cluster(Palette.Azure, Palette.Plasma), Crystals.Cluster(Palette.Violet, Palette.Ice)];
     private static readonly Model[] Shards = [Crystals.Shard(Palette.Azure, Palette.Plasma)];
 
-    private static readonly Model Peak =
-        new Model().Add(Shapes.Lathe(7, (26, 0), (13, 13), (7, 19), (0, 28)).Warped(p => p + (Vector3.UnitX * p.Y * 0.2f)).Faceted(), Palette.Slate.RisingTo(Snow).Glowing());
+    private static readonly Model Peak = new Model().Add(
+        Shapes.Lathe(7, (26, 0), (13, 13), (7, 19), (0, 28)).Warped(p => p + (Vector3.UnitX * p.Y * 0.2f)).Faceted(),
+        Palette.Slate.RisingTo(Snow).Glowing());
 
     private static readonly Model Horizon = new Model()
         .Add(Skyline.Of(Peak, count: 11, scale: (0.8f, 1.5f)))
@@ -80,6 +82,17 @@ public static class FrozenMere
         .Float(Shards, every: 12, x: (5, 9), y: (3.5f, 6))
         .Air(Snowfall, y: 7)
         .Finish(Palette.Plasma);
+
+    private static void Boughs(Model model)
+    {
+        for (var tier = 0; tier < 4; tier++)
+        {
+            var radius = 2.7f - (tier * 0.55f);
+            var (at, turn) = (Vector3.UnitY * (1.7f + (tier * 1.6f)), Vector3.UnitY * tier * 25);
+            model.Add(Shapes.Lathe(7, (0, 0.3f), (radius, 0), (radius * 0.72f, 0.7f)), Needles.Matt(), at, turn)
+                .Add(Shapes.Lathe(7, (radius * 0.8f, 0.6f), (0, 2.6f)), Snow.Matt(), at, turn);
+        }
+    }
 
     /// <summary>A curtain that winds across the sky.</summary>
     private static Shape Aurora(int seed) => Shapes.Grid(40, 1, (u, v) =>

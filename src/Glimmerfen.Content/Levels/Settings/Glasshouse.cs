@@ -9,27 +9,23 @@ public static class Glasshouse
 
     private static readonly Paint Ironwork = Palette.Bone.Glowing(0.25f);
 
+    private static readonly Curve Rib = new([
+        .. Shapes.Arc(HalfSpan, 0, 90, steps: 4).Select(point => new Vector3(point.Radius, EavesHeight + (point.Y * 0.85f), 0)),
+    ]);
+
     private static readonly Model Aisle = new Model()
         .Add(Paving.Flagstones(width: 6.6f, across: 5, courses: 6, Color.Hex(0xD9825C), Color.Hex(0xF2D2AC)))
         .BothSides(side => side
-            .Add(Shapes.Box(0.55f, 0.8f, 1.92f, bevel: 0.1f).Row(4, new(0, 0, 2)), Palette.Teal.Darker(0.2f).RisingTo(Palette.Teal).Glossy(), at: new(3.9f, 0.25f, 0))
-            .Add(Shapes.Block(HalfSpan - 4, 1, Paving.Length), Palette.Moss.Darker(0.15f).Matt(), at: new((HalfSpan + 4) / 2, BedHeight - 0.5f, 0)));
+            .Add(
+                Shapes.Box(0.55f, 0.8f, 1.92f, bevel: 0.1f).Row(4, new(0, 0, 2)),
+                Palette.Teal.Darker(0.2f).RisingTo(Palette.Teal).Glossy(),
+                at: new(3.9f, 0.25f, 0))
+            .Add(
+                Shapes.Block(HalfSpan - 4, 1, Paving.Length),
+                Palette.Moss.Darker(0.15f).Matt(),
+                at: new((HalfSpan + 4) / 2, BedHeight - 0.5f, 0)));
 
-    private static readonly Model Bay = new Model().BothSides(side =>
-    {
-        var rib = new Curve([.. Shapes.Arc(HalfSpan, 0, 90, steps: 4).Select(point => new Vector3(point.Radius, EavesHeight + (point.Y * 0.85f), 0))]);
-        side.Add(Shapes.Tube(rib, 0.24f, sides: 4, steps: 8), Ironwork)
-            .Add(Shapes.Tube(rib, 0.08f, sides: 3, steps: 6), Ironwork, at: new(0, 0, 4))
-            .Add(Shapes.Lathe(6, (0.5f, 0), (0.28f, 1.5f), (0.25f, EavesHeight - 0.5f), (0.55f, EavesHeight)), Ironwork, at: new(HalfSpan, 0, 0))
-            .Add(Shapes.Block(0.12f, EavesHeight, 0.12f).Row(3, new(0, 0, 2)), Ironwork, at: new(HalfSpan, EavesHeight / 2, 4))
-            .Add(Shapes.Block(0.4f, 1.6f, Paving.Length), Palette.Copper, at: new(HalfSpan, 0.8f, 0))
-            .Add(Shapes.Grid(1, 2, (u, v) => rib.At(v / 4) + new Vector3(0, 0, u * 4)).TwoSided(), Palette.Plasma.Glass(0.22f))
-            .Add(Shapes.Grid(1, 2, (u, v) => rib.At(0.5f + (v / 4)) + new Vector3(0, 0, 4 + (u * 4))).TwoSided(), Palette.Pink.Glass(0.22f));
-        for (var purlin = 0; purlin <= 4; purlin++)
-        {
-            side.Add(Shapes.Block(0.16f, 0.16f, Paving.Length), Ironwork, at: rib.At(purlin / 4f));
-        }
-    });
+    private static readonly Model Bay = new Model().BothSides(Framework).BothSides(Glazing);
 
     private static readonly Model[] Bedding = [HothousePlants.Rosette, HothousePlants.Shrub, HothousePlants.Rosette];
 
@@ -74,4 +70,27 @@ public static class Glasshouse
         .Float([HothousePlants.Basket], every: 12, x: (3.6f, 5.5f), y: (6, 7.5f))
         .Air(Petals, y: 5)
         .Finish(Palette.Firefly);
+
+    private static void Framework(Model side)
+    {
+        var column = Shapes.Lathe(6, (0.5f, 0), (0.28f, 1.5f), (0.25f, EavesHeight - 0.5f), (0.55f, EavesHeight));
+        var mullions = Shapes.Block(0.12f, EavesHeight, 0.12f).Row(3, new(0, 0, 2));
+        side.Add(Shapes.Tube(Rib, 0.24f, sides: 4, steps: 8), Ironwork)
+            .Add(Shapes.Tube(Rib, 0.08f, sides: 3, steps: 6), Ironwork, at: new(0, 0, 4))
+            .Add(column, Ironwork, at: new(HalfSpan, 0, 0))
+            .Add(mullions, Ironwork, at: new(HalfSpan, EavesHeight / 2, 4))
+            .Add(Shapes.Block(0.4f, 1.6f, Paving.Length), Palette.Copper, at: new(HalfSpan, 0.8f, 0));
+        for (var purlin = 0; purlin <= 4; purlin++)
+        {
+            side.Add(Shapes.Block(0.16f, 0.16f, Paving.Length), Ironwork, at: Rib.At(purlin / 4f));
+        }
+    }
+
+    private static void Glazing(Model side) => side
+        .Add(Pane(from: 0), Palette.Plasma.Glass(0.22f))
+        .Add(Pane(from: 0.5f), Palette.Pink.Glass(0.22f), at: new(0, 0, 4));
+
+    /// <summary>Spans a quarter of the rib, from that share of it upward.</summary>
+    private static Shape Pane(float from) =>
+        Shapes.Grid(1, 2, (u, v) => Rib.At(from + (v / 4)) + new Vector3(0, 0, u * 4)).TwoSided();
 }

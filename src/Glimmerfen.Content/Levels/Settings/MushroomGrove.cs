@@ -10,8 +10,11 @@ public static class MushroomGrove
 
     private static readonly Model Path = Paving.SteppingStones(Color.Hex(0x4E4468), Color.Hex(0x9AA6C8));
 
+    private static readonly Curve Root =
+        new(new(-6.5f, -0.5f, 0), new(-5.6f, 5, 0.6f), new(-1, 8.6f, 0), new(4.6f, 6.4f, -0.6f), new(6.6f, -0.5f, 0));
+
     private static readonly Model Fern = new Model().Add(
-        Shapes.Grid(1, 4, (u, v) => new((u - 0.5f) * 0.6f * MathF.Sin((v * 2.9f) + 0.2f), MathF.Sin(v * 2.1f) * 1.3f, v * 1.6f)).TwoSided().Around(6),
+        HothousePlants.Frond(length: 1.6f, width: 0.6f, rise: 1.3f).Around(6),
         Palette.Moss.RisingTo(Palette.Lily).Glowing(0.2f).Swaying(0.4f));
 
     private static readonly Model Mound = new Model()
@@ -21,9 +24,9 @@ public static class MushroomGrove
     private static readonly Model[] Moss = [Cushion(Palette.Teal), Cushion(Palette.Reed), Cushion(Palette.Violet)];
 
     private static readonly Model RootArch = new Model()
-        .Add(Shapes.Tube(new(new(-6.5f, -0.5f, 0), new(-5.6f, 5, 0.6f), new(-1, 8.6f, 0), new(4.6f, 6.4f, -0.6f), new(6.6f, -0.5f, 0)), 1, 0.6f, sides: 6), Bark.RisingTo(Palette.Moss).Matt())
-        .Add(Shapes.Dome(0.9f, sides: 8).Scaled(1, 0.35f, 1).Row(3, new(0.15f, 0.7f, 0.3f)), Palette.Ember.Glowing(0.8f), at: new(-5.5f, 2.6f, 0.8f))
-        .Add(Shapes.Dome(0.7f, sides: 8).Scaled(1, 0.35f, 1).Row(2, new(-0.2f, 0.7f, 0.2f)), Palette.Pink.Glowing(0.8f), at: new(5.6f, 3.2f, 0.2f))
+        .Add(Shapes.Tube(Root, 1, 0.6f, sides: 6), Bark.RisingTo(Palette.Moss).Matt())
+        .Add(Bracket(0.9f).Row(3, new(0.15f, 0.7f, 0.3f)), Palette.Ember.Glowing(0.8f), at: new(-5.5f, 2.6f, 0.8f))
+        .Add(Bracket(0.7f).Row(2, new(-0.2f, 0.7f, 0.2f)), Palette.Pink.Glowing(0.8f), at: new(5.6f, 3.2f, 0.2f))
         .Add(GlowWorm(1.5f), at: new(-3, 7.3f, 0.4f))
         .Add(GlowWorm(0.9f), at: new(0.4f, 8, 0))
         .Add(GlowWorm(1.3f), at: new(3.2f, 7, -0.4f));
@@ -74,13 +77,19 @@ public static class MushroomGrove
         .Finish(Palette.Pink);
     }
 
+    private static Shape Bracket(float radius) => Shapes.Dome(radius, sides: 8).Scaled(1, 0.35f, 1);
+
     private static Model Cushion(Color color) => new Model()
         .Add(Shapes.Dome(1.3f, sides: 8).Lumpy(0.35f).Scaled(1, 0.22f, 1), Turf.RisingTo(color).Matt())
-        .Add(Shapes.Cone(0.06f, 0.55f, sides: 3).Turned(12, 0, 0).Moved(0, 0.1f, 0.6f).Around(4), color.RisingTo(Color.White).Glowing());
+        .Add(
+            Shapes.Cone(0.06f, 0.55f, sides: 3).Turned(12, 0, 0).Moved(0, 0.1f, 0.6f).Around(4),
+            color.RisingTo(Color.White).Glowing());
 
     private static Model Inkcap(Color cap) => new Model()
         .Add(Shapes.Lathe(5, (0.2f, 0), (0.11f, 2.8f)), Palette.Stalk.Glowing(0.3f))
-        .Add(Shapes.Lathe(8, (0, 2.6f), (0.8f, 2.4f), (0.6f, 3.3f), (0.3f, 3.85f), (0, 4)), Palette.Plasma.RisingTo(cap).Glowing(0.75f).Glossy());
+        .Add(
+            Shapes.Lathe(8, (0, 2.6f), (0.8f, 2.4f), (0.6f, 3.3f), (0.3f, 3.85f), (0, 4)),
+            Palette.Plasma.RisingTo(cap).Glowing(0.75f).Glossy());
 
     private static Model GlowWorm(float drop) => new Model()
         .Add(Shapes.Lathe(3, (0.03f, -drop), (0.03f, 0)), Palette.Lily.Glowing(0.5f))

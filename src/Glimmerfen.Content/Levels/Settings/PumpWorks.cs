@@ -10,14 +10,24 @@ public static class PumpWorks
         .Add(Paving.Flagstones(width: 4.4f, across: 2, courses: 4, Color.Hex(0x5A6488), Color.Hex(0x7C84A8)))
         .BothSides(side => side
             .Add(Shapes.Block(0.7f, 0.5f, Paving.Length), Palette.Ink, at: new(HalfWidth - 0.2f, -0.2f, 0))
-            .Add(Shapes.Sheet(0.6f, 0.5f).Warped(p => p with { Z = p.Z + p.X }).Row(8, new(0, 0, 1)), Palette.Gold.Glowing(0.3f), at: new(HalfWidth - 0.2f, 0.06f, 0))
-            .Add(Shapes.Disc(0.07f, sides: 5).Row(8, new(0, 0, 1)).Row(2, new(0.5f, 0, 0)), Palette.Silver, at: new(2.2f, 0.01f, 0))
+            .Add(
+                Shapes.Sheet(0.6f, 0.5f).Warped(p => p with { Z = p.Z + p.X }).Row(8, new(0, 0, 1)),
+                Palette.Gold.Glowing(0.3f),
+                at: new(HalfWidth - 0.2f, 0.06f, 0))
+            .Add(
+                Shapes.Disc(0.07f, sides: 5).Row(8, new(0, 0, 1)).Row(2, new(0.5f, 0, 0)),
+                Palette.Silver,
+                at: new(2.2f, 0.01f, 0))
             .Add(Shapes.Lathe(5, (0.09f, 0), (0.09f, 1.2f)).Row(2, new(0, 0, 4)), Palette.Iron, at: new(HalfWidth, 0, 0))
             .Add(Shapes.Lathe(5, (0.08f, -4), (0.08f, 4)).Forward(), Palette.Brass.Glossy(), at: new(HalfWidth, 1.2f, 0))
-            .Add(Shapes.Lathe(8, (0.42f, -4), (0.42f, 3.5f), (0.55f, 3.55f), (0.55f, 4)).Forward(), Palette.Copper.Glossy(), at: new(HalfWidth + 0.9f, -0.2f, 0)));
+            .Add(
+                Shapes.Lathe(8, (0.42f, -4), (0.42f, 3.5f), (0.55f, 3.55f), (0.55f, 4)).Forward(),
+                Palette.Copper.Glossy(),
+                at: new(HalfWidth + 0.9f, -0.2f, 0)));
 
     private static readonly Clip Turning = Clip.Loop(9).Spin("Wheel", Vector3.UnitZ);
-    private static readonly Model[] Flotsam = [Furniture.Barrel(Palette.Cherry), Furniture.Barrel(Palette.Gold), Furniture.Crate];
+    private static readonly Model[] Flotsam =
+        [Furniture.Barrel(Palette.Cherry), Furniture.Barrel(Palette.Gold), Furniture.Crate];
     private static readonly Model Horizon = Skyline.Of(Machinery.Chimney, count: 14, scale: (1.3f, 2.6f));
 
     private static readonly ParticleStyle Steam = Particles.Smoke(Palette.Bone, count: 0) with
@@ -31,6 +41,13 @@ public static class PumpWorks
         Fade = (0.2f, 0.6f),
         Prewarmed = true,
         IsDecoration = true,
+    };
+
+    private static readonly ParticleStyle Embers = Particles.Fireflies(new(14, 3, 18), count: 60) with
+    {
+        Color = Palette.Ember,
+        OtherColor = Palette.Firefly,
+        Gravity = -0.3f,
     };
 
     public static void Build(Entity stage, Route route)
@@ -57,9 +74,11 @@ public static class PumpWorks
         .Scatter([Machinery.Silo], every: 9, x: (16, 21), SludgeLevel, scale: (1, 1.5f))
         .Scatter([Machinery.Chimney, Machinery.Silo], every: 10, x: (25, 48), SludgeLevel, scale: (1.1f, 1.6f))
         .Sprinkle(Flotsam, every: 6, x: (5.8f, 12), SludgeLevel - 0.4f, scale: (0.9f, 1.3f))
-        .Strew(every: 19, x: (10, 11.5f), SludgeLevel, at => lane.Animate(Machinery.Flywheel, at).Looping(Turning).Emit(Steam))
+        .Strew(every: 19, x: (10, 11.5f), SludgeLevel, at => AddFlywheel(lane, at))
         .Float([Machinery.Piston], every: 11, x: (6, 7), y: (-1.5f, -0.5f), rise: 2.4f)
-        .Air(Particles.Fireflies(new(14, 3, 18), count: 60) with { Color = Palette.Ember, OtherColor = Palette.Firefly, Gravity = -0.3f })
+        .Air(Embers)
         .Finish(Palette.Acid);
     }
+
+    private static void AddFlywheel(Lane lane, Vector3 at) => lane.Animate(Machinery.Flywheel, at).Looping(Turning).Emit(Steam);
 }

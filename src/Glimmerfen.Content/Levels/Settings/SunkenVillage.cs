@@ -10,7 +10,9 @@ public static class SunkenVillage
 
     private static readonly Model Street = new Model()
         .Add(Paving.Flagstones(width: 6, across: 5, courses: 8, Color.Hex(0x9C8496), Color.Hex(0xCDB0A0)))
-        .Add(Shapes.Box(0.6f, 0.7f, 1.9f, bevel: 0.12f).Row(4, new(0, 0, 2)).Moved(3.6f, 0, 0).Paired(), Palette.Moss.RisingTo(Palette.Stone.Lighter(0.2f)).Matt());
+        .Add(
+            Shapes.Box(0.6f, 0.7f, 1.9f, bevel: 0.12f).Row(4, new(0, 0, 2)).Moved(3.6f, 0, 0).Paired(),
+            Palette.Moss.RisingTo(Palette.Stone.Lighter(0.2f)).Matt());
 
     private static readonly Model Festoon = new Model().With(model =>
     {
@@ -23,6 +25,7 @@ public static class SunkenVillage
         }
     });
 
+    private static readonly Model[] Weeds = [MarshPlants.LilyPads, MarshPlants.Reeds, MarshPlants.WaterLily];
     private static readonly Model[] SkyLanterns = [.. Papers.Take(3).Select(Cottages.PaperLantern)];
 
     private static readonly Model Horizon = new Model()
@@ -52,7 +55,7 @@ public static class SunkenVillage
         .Scatter([Cottages.Belfry], every: 37, x: (18, 24), WaterLevel, scale: (1, 1.3f))
         .Scatter([MarshPlants.Willow], every: 14, x: (26, 55), WaterLevel, scale: (1.1f, 1.6f))
         .Scatter([Cottages.Punt, Jetty.Barrel, Cottages.Punt], every: 10, x: (5.6f, 6.4f), WaterLevel, scale: (0.85f, 1))
-        .Sprinkle([MarshPlants.LilyPads, MarshPlants.Reeds, MarshPlants.WaterLily], every: 2.4f, x: (4.8f, 8), WaterLevel, scale: (0.7f, 1.1f))
+        .Sprinkle(Weeds, every: 2.4f, x: (4.8f, 8), WaterLevel, scale: (0.7f, 1.1f))
         .Float(SkyLanterns, every: 7, x: (4, 14), y: (8, 15), rise: 1.4f)
         .Air(Particles.Fireflies(new(14, 3, 18), count: 40) with { OtherColor = Palette.Ember })
         .Finish(Palette.Gold);

@@ -15,24 +15,31 @@ public static class TitanArena
     private static readonly Model Colonnade = new Model()
         .BothSides(side => side
             .Add(Plinth + Shaft(15) + Plinth.Moved(0, 14.8f, 0), Masonry, at: new(9.5f, 0, 0))
-            .Add(Shapes.Slab(0.1f, (-1, 0), (1, 0), (1, -6), (0, -7.2f), (-1, -6)), Palette.Maw.RisingTo(Palette.Cherry).Glowing(0.3f), at: new(9.5f, 13.5f, 1.4f))
+            .Add(
+                Shapes.Slab(0.1f, (-1, 0), (1, 0), (1, -6), (0, -7.2f), (-1, -6)),
+                Palette.Maw.RisingTo(Palette.Cherry).Glowing(0.3f),
+                at: new(9.5f, 13.5f, 1.4f))
             .Add(Shapes.Cog(0.72f, 0.08f, teeth: 8), Palette.Gold.Glowing(0.5f), at: new(9.5f, 10.5f, 1.5f))
             .Add(Shapes.Disc(0.3f, sides: 6).Forward(), Palette.Maw, at: new(9.5f, 10.5f, 1.56f)))
         .Add(Shapes.Box(23, 2, 2.6f), Masonry, at: new(0, 17, 0));
 
     private static readonly Model Brazier = new Model()
-        .Add(Shapes.Lathe(8, (0.9f, 0), (0.4f, 0.5f), (0.3f, 1.7f), (1.1f, 2.5f), (0, 2.4f)), Palette.Iron.RisingTo(Palette.Copper).Glossy())
+        .Add(
+            Shapes.Lathe(8, (0.9f, 0), (0.4f, 0.5f), (0.3f, 1.7f), (1.1f, 2.5f), (0, 2.4f)),
+            Palette.Iron.RisingTo(Palette.Copper).Glossy())
         .Add(Shapes.Lathe(6, (0.7f, 2.4f), (0.6f, 3), (0, 4)), Palette.Firefly.RisingTo(Palette.Ember).Glowing().Swaying())
         .Halo(Palette.Ember, size: 7, at: new(0, 3.2f, 0), strength: 0.7f);
 
     private static readonly Model[] Ruins =
     [
         new Model().Add(Plinth + Shaft(6), Masonry).Add(Shaft(4).Sideways(), Masonry, at: new(1.5f, 1, 2.5f)),
-        new Model().Add(Shapes.Cog(4, 0.9f, teeth: 10), Palette.Rust.RisingTo(Palette.Brass), at: new(0, 1.2f, 0), turn: new(18, 0, 0)),
+        new Model().Add(
+            Shapes.Cog(4, 0.9f, teeth: 10), Palette.Rust.RisingTo(Palette.Brass), at: new(0, 1.2f, 0), turn: new(18, 0, 0)),
         new Model().Add(Shapes.Ball(2.6f, sides: 7).Lumpy(0.35f).Faceted(), Masonry),
     ];
 
-    private static readonly Model Crag = new Model().Add(Shapes.Lathe(6, (9, 0), (5, 14), (5.5f, 20), (0, 30)).Lumpy(0.15f).Faceted(), Palette.Plum.Matt());
+    private static readonly Model Crag =
+        new Model().Add(Shapes.Lathe(6, (9, 0), (5, 14), (5.5f, 20), (0, 30)).Lumpy(0.15f).Faceted(), Palette.Plum.Matt());
 
     private static readonly Model[] Boulders =
     [
@@ -45,7 +52,15 @@ public static class TitanArena
         .Add(Skyline.Of(Crag, count: 18, scale: (0.8f, 1.7f)))
         .Add(Skyline.Orb(Palette.Ember.Lighter(0.25f), radius: 24, right: 0, up: 22));
 
-    private static readonly ParticleStyle Fire = Particles.Flames(count: 0) with { Rate = 9, Spread = 25, Lifetime = (0.5f, 0.9f), Growth = 0.3f, IsDecoration = true };
+    private static readonly ParticleStyle Fire =
+        Particles.Flames(count: 0) with { Rate = 9, Spread = 25, Lifetime = (0.5f, 0.9f), Growth = 0.3f, IsDecoration = true };
+
+    private static readonly ParticleStyle Embers = Particles.Fireflies(new(16, 4, 18), count: 90) with
+    {
+        Color = Palette.Ember,
+        OtherColor = Palette.Cherry,
+        Gravity = -0.4f,
+    };
 
     public static void Build(Entity stage, Route route)
     {
@@ -72,7 +87,7 @@ public static class TitanArena
         .Sprinkle([Ruins[^1]], every: 3, x: (5.5f, 9), y: 0, scale: (0.1f, 0.26f))
         .Strew(every: 9, x: 6.4f, y: 0, at => lane.Animate(Brazier, at).Child("Fire", at: new(0, 2.9f, 0)).Emit(Fire))
         .Float(Boulders, every: 11, x: (11, 18), y: (7, 13), rise: 1.5f)
-        .Air(Particles.Fireflies(new(16, 4, 18), count: 90) with { Color = Palette.Ember, OtherColor = Palette.Cherry, Gravity = -0.4f })
+        .Air(Embers)
         .Finish(Palette.Ember);
     }
 

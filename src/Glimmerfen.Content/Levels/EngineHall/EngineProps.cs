@@ -3,12 +3,15 @@ namespace Glimmerfen.Content;
 /// <summary>The pieces of the engine that drains the fen. Those that stand by a wall face +z.</summary>
 internal static class EngineProps
 {
-    public const float WallWidth = 10.4f;
+    private const float WallWidth = 10.4f;
 
-    public static readonly Paint Glow = Palette.Teal.Liquid().RisingTo(Palette.Acid);
+    private static readonly Paint Glow = Palette.Teal.Liquid().RisingTo(Palette.Acid);
 
     private static readonly Paint Brick = Palette.Iron.RisingTo(Palette.Plum).Matt();
     private static readonly Paint Windowlight = Palette.Ember.RisingTo(Palette.Firefly).Glowing();
+
+    private static readonly Shape Coupling =
+        Shapes.Lathe(8, (0.5f, -0.7f), (0.76f, -0.7f), (0.64f, -0.4f), (0.64f, 0.4f), (0.76f, 0.7f), (0.5f, 0.7f)).Forward();
 
     public static Model Wall { get; } = new Model()
         .Add(Shapes.Block(WallWidth, 13, 1), Brick, at: new(0, 5, -2))
@@ -88,11 +91,7 @@ internal static class EngineProps
         .BothSides(side => side
             .Add(Shapes.Block(0.3f, 0.2f, 6), Fittings.Brass, at: new(3.3f, 0, 0))
             .Add(Shapes.Lathe(8, (0, -3), (0.55f, -3), (0.55f, 3), (0, 3)).Forward(), Glow, at: new(4.4f, 0.4f, 0))
-            .Add(
-                Shapes.Lathe(
-                    8, (0.5f, -0.7f), (0.76f, -0.7f), (0.64f, -0.4f), (0.64f, 0.4f), (0.76f, 0.7f), (0.5f, 0.7f)).Forward(),
-                Fittings.Copper,
-                at: new(4.4f, 0.4f, 0))
+            .Add(Coupling, Fittings.Copper, at: new(4.4f, 0.4f, 0))
             .Add(Shapes.Lathe(5, (0.12f, 1), (0.08f, 3.4f)), Palette.Iron, at: new(4.4f, 0, 0))
             .Add(Shapes.Lathe(6, (0, 3.2f), (0.17f, 3.25f), (0.26f, 3.75f)), Windowlight, at: new(4.4f, 0, 0))
             .Add(Shapes.Cone(0.4f, 0.35f, sides: 6), Fittings.Brass, at: new(4.4f, 3.74f, 0))

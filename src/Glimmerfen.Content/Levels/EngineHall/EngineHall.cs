@@ -6,6 +6,7 @@ namespace Glimmerfen.Content;
 internal static class EngineHall
 {
     public const float FloorRadius = 14.4f;
+    public const float OuterRadius = HallRadius + 2;
 
     private const int ParapetLengths = 24;
     private const int Bays = 16;
@@ -14,9 +15,8 @@ internal static class EngineHall
     private const float HallRadius = 25;
 
     private static readonly Clip Turning = Clip.Loop(14).Spin(Clip.Self, new(0, 0, 1));
-    private static readonly Clip[] Strokes = [
-        .. Enumerable.Range(0, 3)
-        .Select(beat => Clip.Loop(2.2f).Wave(Clip.Self, Channel.Move, new(0, 1.1f, 0), lag: beat / 3f))];
+    private static readonly Clip[] Strokes =
+        [.. Enumerable.Range(0, 3).Select(beat => Clip.Loop(2.2f).Bob(Clip.Self, 1.1f, 2.2f, lag: beat / 3f))];
 
     private static readonly Model Floor = new Model()
         .Add(Shapes.Disc(FloorRadius, sides: ParapetLengths).Moved(0, -0.04f, 0), Palette.Ink.Lighter(0.05f).Matt())
@@ -24,10 +24,7 @@ internal static class EngineHall
         .Add(Plates(4.1f, 7.2f, count: 12), Palette.Slate.Matt())
         .Add(Plates(7.35f, 10.4f, count: 24), Palette.Slate.Lighter(0.1f).Matt())
         .Add(Plates(10.9f, 14.2f, count: 24), Palette.Slate.Darker(0.15f).Matt())
-        .Add(
-            Shapes.Lathe(
-                ParapetLengths, (10.85f, 0.01f), (10.45f, 0.01f)) + Shapes.Lathe(ParapetLengths, (4.05f, 0.01f), (3.65f, 0.01f)),
-            Palette.Iron.Matt())
+        .Add(Inlay(10.45f, 10.85f) + Inlay(3.65f, 4.05f), Palette.Iron.Matt())
         .Add(Shapes.Sheet(0.4f, 10).Moved(0, 0.02f, 9.1f).Around(6), Palette.Teal.Glowing(0.9f), turn: new(0, 30, 0))
         .Add(
             Shapes.Sheet(0.7f, 0.14f).Row(12, new(0, 0, 0.82f)).Moved(0, 0.035f, 9.1f).Around(6),
@@ -37,7 +34,7 @@ internal static class EngineHall
             Shapes.Disc(0.12f, sides: 5).Row(2, new(0, 0, 2.3f)).Moved(0, 0.02f, 12.5f).Around(48),
             Palette.Steel,
             turn: new(0, 3.75f, 0))
-        .Add(Shapes.Lathe(Bays, (HallRadius + 2, -0.9f), (FloorRadius - 1, -0.9f)), Palette.Teal.Water());
+        .Add(Shapes.Lathe(Bays, (OuterRadius, -0.9f), (FloorRadius - 1, -0.9f)), Palette.Teal.Water());
 
     /// <summary>
     /// Builds the hall round <paramref name="middle"/>, open toward +z, and returns the barrier that can close it.
@@ -50,7 +47,7 @@ internal static class EngineHall
         hall.Add(new BoxCollider { Size = new(4 * HallRadius, 1, 4 * HallRadius), Centre = new(0, -0.5f, 0) });
         hall.Child("Motes", new(0, 3, 0))
             .Emit(Particles.Fireflies(new(22, 4, 22), count: 70) with { Gravity = -0.3f, IsDecoration = true });
-        scenery.Place(Floor, middle).Place(EngineProps.Gatehouse, middle + new Vector3(0, 0, HallRadius + 2));
+        scenery.Place(Floor, middle).Place(EngineProps.Gatehouse, middle + new Vector3(0, 0, OuterRadius));
         for (var bay = 1; bay < Bays; bay++)
         {
             AddBay(hall, scenery, bay);
@@ -104,6 +101,8 @@ internal static class EngineHall
 
     private static void Place(Scenery scenery, Model prop, Entity place) =>
         scenery.Place(prop, place.Transform.Position, place.Transform.EulerAngles.Y);
+
+    private static Shape Inlay(float inner, float outer) => Shapes.Lathe(ParapetLengths, (outer, 0.01f), (inner, 0.01f));
 
     /// <summary>A ring of floor plates with narrow gaps between them.</summary>
     private static Shape Plates(float inner, float outer, int count) => Shapes.Grid(2, 1, (u, v) =>
