@@ -5,7 +5,7 @@ internal static class GlitchTrail
 {
     private static readonly ParticleStyle Pixels = new()
     {
-        Picture = new Stencil(_ => 1) { Size = new(4) },
+        Picture = Sprites.Square,
         Color = Palette.Pink,
         OtherColor = Palette.Plasma,
         Additive = false,

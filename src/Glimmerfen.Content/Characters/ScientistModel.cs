@@ -3,10 +3,12 @@ namespace Glimmerfen.Content;
 /// <summary>The scientist who grows the Blorvis: all goggles, whiskers and coat, about three units tall.</summary>
 public static class ScientistModel
 {
+    /// <summary>Where the right hand rests.</summary>
+    public static readonly Vector3 Hand = new(0.72f, 1.05f, 0.42f);
+
     private static readonly Vector3 Skull = new(0, 2.32f, 0.04f);
     private static readonly Vector3 Shoulder = new(0.42f, 1.62f, 0);
     private static readonly Vector3 Elbow = new(0.72f, 1.25f, 0);
-    private static readonly Vector3 Hand = new(0.72f, 1.05f, 0.42f);
     private static readonly Vector3 Hip = new(0.22f, 0.6f, 0);
     private static readonly Color Skin = Color.Hex(0xF7BE98);
 

@@ -10,6 +10,8 @@ public static class Sprites
 
     public static readonly Picture Dot = Draw(p => Inside(0.9f - p.Length()));
 
+    public static readonly Picture Square = Draw(_ => 1, size: 4);
+
     public static readonly Picture Twinkle = Draw(p =>
         Inside(0.97f - MathF.Sqrt(MathF.Abs(p.X)) - MathF.Sqrt(MathF.Abs(p.Y)), 0.12f) + (0.4f * Falloff(p.Length() * 1.4f)));
 

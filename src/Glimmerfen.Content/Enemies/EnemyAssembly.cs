@@ -43,13 +43,12 @@ internal sealed class EnemyAssembly(Phrase name, Func<EnemyDesign> createDesign,
     private EnemyCombatHandler Combat(Entity root, HealthHandler health, EnemyMovementHandler movement)
     {
         var mesh = root.Add(new EnemyMeshProvider { Mesh = root.Part("Body").Get<MeshRenderer>() });
-        var collider = root.Add(
-            new CapsuleCollider
-            {
-                Radius = Design.Height * 0.3f,
-                Height = Design.Height,
-                Centre = new(0, Design.Height / 2, 0),
-            });
+        var collider = root.Add(new CapsuleCollider
+        {
+            Radius = Design.Height * 0.3f,
+            Height = Design.Height,
+            Centre = new(0, Design.Height / 2, 0),
+        });
         var throwback = new Vector3(0, 0, -KnockBack * rank.Give);
         return rank == Rank.Trash
             ? new BlorviTrashCombatHandler

@@ -34,9 +34,7 @@ public sealed class Lane(Entity stage, Route route)
     /// <summary>Repeats a piece down the middle.</summary>
     public Lane Repeat(Model piece, float every, float from = 0) => Along(every, from, z => _scenery.Place(piece, new(0, 0, z)));
 
-    /// <summary>
-    /// Stands a prop on both sides, turned so that its +x points at the lane; on alternate sides if staggered.
-    /// </summary>
+    /// <summary>Stands a prop on both sides, with its +x toward the lane; on alternate sides if staggered.</summary>
     public Lane Line(Model prop, float every, float x, float y = 0, bool staggered = false, float from = 0) =>
         Along(every, from, z =>
         {

@@ -32,10 +32,6 @@ internal static class Flourishes
 
     extension(Clip clip)
     {
-        /// <summary>Spins a part by so many degrees over the clip.</summary>
-        public Clip Spinning(string part, Vector3 degrees) =>
-            clip.Drive(part, Channel.Turn, time => degrees * (time / clip.Length));
-
         /// <summary>Shakes the whole weapon between two times.</summary>
         public Clip Shuddering(float from, float to, float reach = 0.02f) => clip.Drive(
             Whole,

@@ -7,8 +7,6 @@ internal abstract class WeaponDesign : ItemDesign
 
     protected const string Whole = Clip.Self;
 
-    private WeaponClips? _clips;
-
     /// <summary>The ticks of damage in one attack.</summary>
     public abstract int Ticks { get; }
 
@@ -18,7 +16,7 @@ internal abstract class WeaponDesign : ItemDesign
     /// <summary>The yaw that the weapon's animation takes for straight ahead.</summary>
     public virtual float AimYaw => 0;
 
-    public WeaponClips Clips => _clips ??= new(Show(), Idle(Flourishes.Hover()), Attack());
+    public WeaponClips Clips => field ??= new(Show(), Idle(Flourishes.Hover()), Attack());
 
     protected override Vector3 PictureTurn => new(-32, -68, 0);
 

@@ -44,15 +44,9 @@ internal sealed class HornTitan() : TitanDesign(Color.Hex(0xD2393F), Palette.Bra
             .Add(Shapes.Taper(0.29f, 0.16f, 0.3f, sides: 10), Trim, at: Nozzle + new Vector3(0, 0.1f, 0)))
         .Part("Horn", Chest, Parts.Emblem)
         .Add(
-            Shapes.Lathe(
-                16,
-                (0.2f, 0),
-                (0.2f, 0.15f),
-                (0.3f, 0.36f),
-                (0.5f, 0.48f),
-                (0.5f, 0.53f),
-                (0.27f, 0.43f),
-                (0.15f, 0.25f)).Forward(),
+            Shapes
+                .Lathe(16, (0.2f, 0), (0.2f, 0.15f), (0.3f, 0.36f), (0.5f, 0.48f), (0.5f, 0.53f), (0.27f, 0.43f), (0.15f, 0.25f))
+                .Forward(),
             Palette.Gold.Glossy(),
             at: Chest - new Vector3(0, 0.08f, 0))
         .Add(Shapes.Ring(0.5f, 0.045f, around: 4).Forward(), Palette.Copper.Glossy(), at: Chest + new Vector3(0, -0.08f, 0.52f))

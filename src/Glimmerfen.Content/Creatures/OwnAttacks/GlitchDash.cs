@@ -13,11 +13,9 @@ internal static class GlitchDash
     private static readonly Vector3[] Steps =
         [new(-1.4f, 1, 0.6f), new(1.6f, 0, 5.6f), new(-1.2f, 1.8f, 5.4f), new(0.4f, 0, 0.3f)];
 
-    private static readonly Picture Block = new Stencil(_ => 1) { Size = new(8) };
-
     private static readonly ParticleStyle Blocks = new()
     {
-        Picture = Block,
+        Picture = Sprites.Square,
         Color = Palette.Plasma,
         OtherColor = Palette.Pink,
         Additive = false,
@@ -39,7 +37,7 @@ internal static class GlitchDash
         Particles.Shockwave(Palette.Pink),
         Particles.Twinkles(Palette.Plasma, 18) with
         {
-            Picture = Block,
+            Picture = Sprites.Square,
             OtherColor = Palette.Pink,
             Size = (0.12f, 0.3f),
             Spin = default,

@@ -27,10 +27,10 @@ internal sealed class CracklingArc(Transform source, Color color) : Component
         var corner = source.Position;
         for (var i = 0; i < _lines.Length; i++)
         {
+            var straight = Vector3.Lerp(source.Position, Transform.Position, (i + 1f) / Segments);
             _lines[i].Start = corner;
-            _lines[i]
-                .End = corner = Vector3.Lerp(
-                    source.Position, Transform.Position, (i + 1f) / Segments) + (Chance.Decor.InCube() * Jitter);
+            corner = straight + (Chance.Decor.InCube() * Jitter);
+            _lines[i].End = corner;
         }
     }
 }

@@ -3,7 +3,8 @@ namespace Glimmerfen.Content;
 /// <summary>The effects that any enemy may carry.</summary>
 internal static class EnemyEffects
 {
-    private const float WardenHeight = 3.4f;
+    /// <summary>The height of enemy for which effects are sized.</summary>
+    public const float WardenHeight = 3.4f;
 
     private static readonly ParticleStyle Exhaust = Particles.Smoke(Palette.Smoke.Lighter(0.25f), count: 0) with
     {

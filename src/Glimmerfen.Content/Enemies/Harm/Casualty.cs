@@ -10,8 +10,11 @@ internal sealed class Casualty(float height, Color scrap, Rank rank)
     private static readonly Color HitFlash = Color.White.WithAlpha(0.5f);
 
     private readonly Template _hit = Effect.Once(
-        "Hit", sound: null, Particles.Impact(
-            Palette.Firefly, 0.8f), Particles.Sparks(Palette.Gold, 10), Particles.Debris(scrap, 4));
+        "Hit",
+        sound: null,
+        Particles.Impact(Palette.Firefly, 0.8f),
+        Particles.Sparks(Palette.Gold, 10),
+        Particles.Debris(scrap, 4));
 
     private readonly Template _death = Effect.Once(
         "LastHit",
@@ -40,7 +43,7 @@ internal sealed class Casualty(float height, Color scrap, Rank rank)
     public void AddTo(Entity root, HealthHandler health)
     {
         var model = root.Part(Gaits.Whole);
-        var size = MathF.Sqrt(height / 3.4f);
+        var size = MathF.Sqrt(height / EnemyEffects.WardenHeight);
         health.OnDamage += _ => model.Flash(HitFlash, 0.2f);
         root.Add(new HitParticle
         {
@@ -51,8 +54,14 @@ internal sealed class Casualty(float height, Color scrap, Rank rank)
             Delay = EffectSeconds + rank.ThroesSeconds,
             Scale = size,
         });
-        root.Add(
-            new Wreck { Health = health, Model = model, Height = height, Blast = _blast, ThroesSeconds = rank.ThroesSeconds });
+        root.Add(new Wreck
+        {
+            Health = health,
+            Model = model,
+            Height = height,
+            Blast = _blast,
+            ThroesSeconds = rank.ThroesSeconds,
+        });
         var bar = root.Child("HealthBar", BarPlace);
         bar.Add(new NearbyOnly(bar.Add(new UiGroup()), BarRange));
         FloatingBar.AddTo(bar, health, width: 250 * size, numbersAbove: BarPlace.Y < height);

@@ -14,9 +14,7 @@ internal sealed class Scrap : Component
     /// <summary>Degrees per second.</summary>
     public required Vector3 Spin { get; init; }
 
-    protected override void OnCreated() =>
-        this.RunWithDelay(
-            () => Transform.TweenScale(0, DwindleSeconds).Eased(Ease.InQuad).Then(() => Entity.SetActive(false)), WholeSeconds);
+    protected override void OnCreated() => this.RunWithDelay(Dwindle, WholeSeconds);
 
     protected override void OnFrame()
     {
@@ -29,4 +27,6 @@ internal sealed class Scrap : Component
         Transform.Position += Velocity * Time.Delta;
         Transform.Rotation = Rotations.Euler(Spin * Time.Delta) * Transform.Rotation;
     }
+
+    private void Dwindle() => Transform.TweenScale(0, DwindleSeconds).Eased(Ease.InQuad).Then(() => Entity.SetActive(false));
 }

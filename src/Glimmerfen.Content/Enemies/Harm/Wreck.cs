@@ -5,6 +5,7 @@ internal sealed class Wreck : Component
 {
     private const float LongestCarrySeconds = 2.5f;
     private const float LingerSeconds = 4;
+    private const float FastestSpin = 420;
 
     public required HealthHandler Health { get; init; }
 
@@ -48,8 +49,8 @@ internal sealed class Wreck : Component
         var chance = Chance.Decor;
         var across = Transform.ToLocal(part.Transform.Position).X + chance.Float(-0.3f, 0.3f);
         var thrown = new Vector3(MathF.CopySign(chance.Float(2.5f, 6), across), chance.Float(4, 8), -chance.Float(2, 6));
+        var velocity = thrown.Rotated(Transform.Rotation) * MathF.Sqrt(Height / 3);
         part.Transform.SetParent(Transform);
-        part.Add(
-            new Scrap { Velocity = thrown.Rotated(Transform.Rotation) * MathF.Sqrt(Height / 3), Spin = chance.InCube() * 420 });
+        part.Add(new Scrap { Velocity = velocity, Spin = chance.InCube() * FastestSpin });
     }
 }

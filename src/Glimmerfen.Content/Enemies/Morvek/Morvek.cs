@@ -13,8 +13,9 @@ public static class Morvek
     private const int CountdownSeconds = 30;
 
     private static readonly Phrase Name = ("Morvek", "Морвек");
-    private static readonly Casualty Casualty = new(
-        MorvekModel.Height, Palette.Violet, Rank.Titan with { ThroesSeconds = ThroesSeconds })
+    private static readonly Rank Rank = Rank.Titan with { ThroesSeconds = ThroesSeconds };
+
+    private static readonly Casualty Casualty = new(MorvekModel.Height, Palette.Violet, Rank)
     {
         BarPlace = new(0, MorvekModel.Height + 0.9f, 0),
         BarRange = 26,
@@ -55,7 +56,10 @@ public static class Morvek
     }
 
     private static MorvekCombatHandler Combat(
-        Entity root, HealthHandler health, EnemyMovementHandler movement, BossTimerHandler timer) => new()
+        Entity root, HealthHandler health, EnemyMovementHandler movement, BossTimerHandler timer)
+    {
+        var lasers = LaserEffects.AddTo(root);
+        return new()
         {
             HealthHandler = health,
             MeshProvider = root.Add(new EnemyMeshProvider { Mesh = root.Part("Body").Get<MeshRenderer>() }),
@@ -75,11 +79,14 @@ public static class Morvek
             Eye2 = root.Part("MuzzleL").Transform,
             Head = root.Part("Neck").Transform,
             HeadRotationSpeed = 140,
+            Laser1LineRenderer = lasers.Laser1,
+            Laser2LineRenderer = lasers.Laser2,
+            LaserVisualHandler = lasers,
             LaserCastLayer = Layer.Arena,
             PlayerLayerMask = Layer.Player,
-            LaserVisualHandler = LaserEffects.AddTo(root),
             Canvas = BossHints.Card,
             ParticlePrefab = BossHints.Arrows,
             Offset = new(0, 0.1f, 0),
         };
+    }
 }

@@ -49,8 +49,8 @@ public static class MorvekModel
         .Part("Neck", pivot: Neck, parent: "Body")
         .Part("Head", pivot: Neck, parent: "Neck")
         .Add(
-            Shapes.Lathe(
-                20, (0, 5), (1.5f, 5.05f), (1.85f, 5.7f), (1.85f, 6.6f), (1.4f, 7.3f), (0, 7.6f)).Scaled(1.08f, 1, 0.85f),
+            Shapes.Lathe(20, (0, 5), (1.5f, 5.05f), (1.85f, 5.7f), (1.85f, 6.6f), (1.4f, 7.3f), (0, 7.6f))
+                .Scaled(1.08f, 1, 0.85f),
             Palette.Slate.RisingTo(Palette.Steel).Glossy())
         .Add(Shapes.Cone(0.26f, 1, sides: 6).Turned(14, 0, 0).Moved(0, 7.25f, 1).Around(7), Palette.Gold.Glossy())
         .Add(Shapes.Ring(1.15f, 0.16f, around: 4), Palette.Gold.Glossy(), at: new(0, 7.35f, 0))

@@ -23,12 +23,8 @@ public static class Gaits
         .Wave(Whole, Channel.Turn, new(0, 5, 3), cycles: 15);
 
     /// <summary>The three ways of taking a hit. The heavier the enemy, the smaller its <paramref name="give"/>.</summary>
-    public static Clip[] Flinches(
-        float give) => [.. new[] { Reeling, Twisted, Twisted.Mirrored() }.Select(stance => Stance.Through(
-        FlinchSeconds,
-        (0, Stance.Rest, Ease.Linear),
-        (0.07f, stance * give, Ease.OutQuad),
-        (FlinchSeconds, Stance.Rest, Ease.OutBack)))];
+    public static Clip[] Flinches(float give) =>
+        [Flinch(Reeling * give), Flinch(Twisted * give), Flinch(Twisted.Mirrored() * give)];
 
     /// <summary>On guard: the body heaves and the arms follow it a little late.</summary>
     public static Clip Guard(float seconds, float heave) => Clip.Loop(seconds)
@@ -41,10 +37,8 @@ public static class Gaits
 
     /// <summary>Two steps on "LegR" and "LegL", which swing by so many degrees while the body rolls from foot to foot.</summary>
     public static Clip March(float seconds, float swing, float roll, float bounce) => Clip.Loop(seconds)
-        .Wave("LegR", Channel.Turn, new(swing, 0, 0))
-        .Wave("LegL", Channel.Turn, new(-swing, 0, 0))
-        .Drive("LegR", Channel.Move, time => Lift(time / seconds, bounce * 2))
-        .Drive("LegL", Channel.Move, time => Lift((time / seconds) + 0.5f, bounce * 2))
+        .Stride("LegR", lag: 0, new(swing, 0, 0), lift: bounce * 2)
+        .Stride("LegL", lag: 0.5f, new(swing, 0, 0), lift: bounce * 2)
         .Wave("Body", Channel.Move, new(0, bounce, 0), cycles: 2, lag: -0.25f)
         .Wave("Body", Channel.Turn, new(0, -swing / 4, roll))
         .Wave("ArmR", Channel.Turn, new(-swing * 0.8f, 0, 0))
@@ -56,16 +50,10 @@ public static class Gaits
         .Wave(Whole, Channel.Turn, new(0, 0, lean / 3))
         .Wave("Body", Channel.Move, new(0, 0.025f, 0), cycles: 8);
 
-    extension(Clip clip)
-    {
-        /// <summary>Turns a part steadily, by whole turns about each axis per clip.</summary>
-        public Clip Spin(string part, Vector3 turns) =>
-            clip.Drive(part, Channel.Turn, time => turns * (360 * time / clip.Length));
+    /// <summary>Shuts and opens an eye that has no lid, once, at that time.</summary>
+    public static Clip Blink(this Clip clip, string eye, float at) =>
+        clip.Scale(eye, (at, 1), (at + 0.08f, 1.1f, 0.1f, 1), (at + 0.2f, 1));
 
-        /// <summary>Shuts and opens an eye once, at that time.</summary>
-        public Clip Blink(string part, float at) => clip.Scale(part, (at, 1), (at + 0.08f, 1.1f, 0.1f, 1), (at + 0.2f, 1));
-    }
-
-    /// <summary>A foot is off the ground while it swings forward.</summary>
-    private static Vector3 Lift(float lap, float height) => new(0, height * MathF.Max(0, -MathF.Cos(lap * MathF.Tau)), 0);
+    private static Clip Flinch(Stance stance) => Stance.Through(
+        FlinchSeconds, (0, Stance.Rest, Ease.Linear), (0.07f, stance, Ease.OutQuad), (FlinchSeconds, Stance.Rest, Ease.OutBack));
 }

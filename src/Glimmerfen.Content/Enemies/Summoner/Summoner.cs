@@ -45,7 +45,7 @@ public static class Summoner
         var escape = post.Child("Escape point", at: new(-0.5f, 0, -12)).Transform;
 
         var root = stage.Child("Summoner", at: new(2.6f, 0, z - 5));
-        SummonerModel.Model.Build(root.Child(Gaits.Whole)).Transform.LocalScale = new(1.25f);
+        SummonerModel.Model.Build(root.Child(Gaits.Whole)).Transform.LocalScale = new(1.1f);
         var scientist = root.Add(new BlorviScientistBehaviour
         {
             StartPoint = post.Transform,
@@ -82,8 +82,8 @@ public static class Summoner
     {
         private Animator Animator => field ??= Entity.Get<Animator>();
 
-        protected override void OnFrame() => Animator.SetBool(
-            EnemyAnimatorHandler.WalkBool, scientist.Agent.Velocity != Vector3.Zero);
+        protected override void OnFrame() =>
+            Animator.SetBool(EnemyAnimatorHandler.WalkBool, scientist.Agent.Velocity != Vector3.Zero);
 
         protected override void OnDestroyed()
         {

@@ -40,8 +40,8 @@ public static class Cottages
 
     public static Model Punt { get; } = new Model()
         .Add(
-            Shapes.Lathe(
-                8, (0, -0.2f), (0.7f, -0.1f), (1, 0.5f), (0.85f, 0.5f), (0.6f, 0.12f), (0, 0.12f)).Scaled(0.85f, 1, 2.1f),
+            Shapes.Lathe(8, (0, -0.2f), (0.7f, -0.1f), (1, 0.5f), (0.85f, 0.5f), (0.6f, 0.12f), (0, 0.12f))
+                .Scaled(0.85f, 1, 2.1f),
             Palette.Timber.RisingTo(Palette.Plank))
         .Add(Shapes.Block(1.4f, 0.08f, 0.35f).Row(2, new(0, 0, 1.3f)), Palette.Rope, at: new(0, 0.4f, 0))
         .Add(Shapes.Rod(new(0, 0.3f, 0), new(1.5f, 1, 1.6f), 0.05f, sides: 3), Palette.Rope);

@@ -65,7 +65,7 @@ internal sealed class FenFirework : WeaponDesign
         };
     }
 
-    protected override Clip Show() => Flourishes.Brandish().Spinning("Rocket", new(0, 0, 720));
+    protected override Clip Show() => Flourishes.Brandish().Spin("Rocket", new(0, 0, 2));
 
     protected override Clip Attack() => Flourishes.Kick(1.3f).Scale("Rocket", (0, 0), (0.9f, 0), (1.3f, 1, Ease.OutBack));
 

@@ -57,9 +57,9 @@ internal sealed class MorvekGun : WeaponDesign
             Offset = 0.18f,
         });
 
-    protected override Clip Show() => Flourishes.Brandish().Spinning("Prongs", new(0, 0, 720));
+    protected override Clip Show() => Flourishes.Brandish().Spin("Prongs", new(0, 0, 2));
 
-    protected override Clip Idle(Clip hover) => hover.Spinning("Prongs", new(0, 0, 120));
+    protected override Clip Idle(Clip hover) => hover.Spin("Prongs", new(0, 0, 1 / 3f));
 
     protected override Clip Attack() => new Clip(1.3f)
         .Turn("Prongs", (1.3f, 0, 0, 1080))

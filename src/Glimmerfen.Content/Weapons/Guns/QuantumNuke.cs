@@ -72,9 +72,9 @@ internal sealed class QuantumNuke : WeaponDesign
             Offset = 0.28f,
         });
 
-    protected override Clip Show() => Flourishes.Brandish().Spinning("Cage", new(0, 0, 720)).Spinning("Star", new(360, 720, 0));
+    protected override Clip Show() => Flourishes.Brandish().Spin("Cage", new(0, 0, 2)).Spin("Star", new(1, 2, 0));
 
-    protected override Clip Idle(Clip hover) => hover.Spinning("Cage", new(0, 0, 90)).Spinning("Star", new(360, 720, 0));
+    protected override Clip Idle(Clip hover) => hover.Spin("Cage", new(0, 0, 1 / 4f)).Spin("Star", new(1, 2, 0));
 
     protected override Clip Attack() => Flourishes.Kick(2, FiresAt, degrees: 20)
         .Turn("Cage", (FiresAt, 0, 0, 720, Ease.InQuad), (2, 0, 0, 1080, Ease.OutQuad))

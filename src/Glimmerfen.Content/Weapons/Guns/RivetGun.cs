@@ -55,9 +55,9 @@ internal sealed class RivetGun : WeaponDesign
         return new GunAnimation { ParticleSystem = fire, AttackSpeed = ShotSeconds, Offset = -0.06f };
     }
 
-    protected override Clip Show() => Flourishes.Brandish().Spinning("Barrels", new(0, 0, 1080));
+    protected override Clip Show() => Flourishes.Brandish().Spin("Barrels", new(0, 0, 3));
 
-    protected override Clip Idle(Clip hover) => hover.Spinning("Barrels", new(0, 0, 72));
+    protected override Clip Idle(Clip hover) => hover.Spin("Barrels", new(0, 0, 1 / 5f));
 
-    protected override Clip Attack() => new Clip(1).Spinning("Barrels", new(0, 0, 1080)).Shuddering(0, Ticks * ShotSeconds);
+    protected override Clip Attack() => new Clip(1).Spin("Barrels", new(0, 0, 3)).Shuddering(0, Ticks * ShotSeconds);
 }

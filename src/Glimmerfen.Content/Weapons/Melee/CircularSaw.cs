@@ -36,13 +36,13 @@ internal sealed class CircularSaw : WeaponDesign
         return new CircularSawAnimation { ParticleSystem = WeaponBursts.Grinding, RotateSpeed = 1 };
     }
 
-    protected override Clip Show() => Flourishes.Twirl().Spinning("Disc", new(0, 0, 1440));
+    protected override Clip Show() => Flourishes.Twirl().Spin("Disc", new(0, 0, 4));
 
-    protected override Clip Idle(Clip hover) => hover.Spinning("Disc", new(0, 0, 720));
+    protected override Clip Idle(Clip hover) => hover.Spin("Disc", new(0, 0, 2));
 
     // The animation carries the saw to the enemy's very middle; the clip holds it back, so that it bites at the skin.
     protected override Clip Attack() => new Clip(1.35f)
-        .Spinning("Disc", new(0, 0, 2160))
+        .Spin("Disc", new(0, 0, 6))
         .Move(Whole, (0.3f, 0, -0.3f, -2.9f, Ease.OutQuad), (CutsUntil, 0, -0.7f, -2.8f), (1.35f, 0, Ease.OutQuad))
         .Turn(Whole, (0.3f, 20, 35, 0), (CutsUntil, 20, -35, 0), (1.35f, 0))
         .Scale(Whole, (0.3f, 1.4f), (CutsUntil, 1.4f), (1.35f, 1))

@@ -78,9 +78,7 @@ internal sealed class WeaponRig
     public WeaponRig Magnified(float until)
     {
         var link = Insert("Magnifier").Transform;
-        At(
-            0,
-            () => link.TweenScale(WeaponBursts.EnemyChest is { } chest ? WeaponBursts.Magnification(chest) : 1, ReturnSeconds));
+        At(0, () => link.TweenScale(Magnification(), ReturnSeconds));
         return At(until, () => link.TweenScale(1, ReturnSeconds));
     }
 
@@ -166,6 +164,8 @@ internal sealed class WeaponRig
 
     /// <summary>Enemies come in all heights, so bolts are sent to this one's chest.</summary>
     private static Vector3? ChestOffset() => WeaponBursts.EnemyChest - EquipmentAnimation.CurrentEnemy?.Transform.Position;
+
+    private static float Magnification() => WeaponBursts.EnemyChest is { } chest ? WeaponBursts.Magnification(chest) : 1;
 
     private bool IsAttacking() => Animator.Current == _attack;
 

@@ -34,6 +34,10 @@ public sealed class MorvekCombatHandler : BossCombatHandler
     /// <summary>Degrees per second.</summary>
     public required float HeadRotationSpeed { get; init; }
 
+    public required LineRenderer Laser1LineRenderer { get; init; }
+
+    public required LineRenderer Laser2LineRenderer { get; init; }
+
     /// <summary>What the beams end on.</summary>
     public required Layer LaserCastLayer { get; init; }
 
@@ -135,7 +139,8 @@ public sealed class MorvekCombatHandler : BossCombatHandler
             if (!_attackStarted)
             {
                 _attackStarted = true;
-                _lastLaserPosition = aim += StartAttackOffset;
+                aim += StartAttackOffset;
+                _lastLaserPosition = aim;
             }
 
             var end = GetLaserEndPosition(GetDirectionToPlayer(aim, Head.Position));
@@ -173,16 +178,18 @@ public sealed class MorvekCombatHandler : BossCombatHandler
     private Vector3 GetLaserEndPosition(Vector3 direction) =>
         Physics.Raycast(new(Head.Position, direction), LaserCastLayer)?.Point ?? Vector3.Zero;
 
-    private bool PlayerHit() =>
-        Physics.Raycast(
-            new(Eye1.Position, GetDirectionToPlayer(_lastLaserPosition, Eye1.Position)), PlayerLayerMask) is not null;
+    private bool PlayerHit()
+    {
+        var beam = new Ray(Eye1.Position, (_lastLaserPosition - Eye1.Position).Normalized());
+        return Physics.Raycast(beam, PlayerLayerMask) is not null;
+    }
 
     private void SendLaser(Vector3 target)
     {
         _lastLaserPosition = _lastLaserPosition.MovedTowards(target, LaserMovingSpeed * Time.Delta);
         LaserVisualHandler.SetLaserActive(true);
-        (LaserVisualHandler.Laser1.Start, LaserVisualHandler.Laser1.End) = (Eye1.Position, _lastLaserPosition);
-        (LaserVisualHandler.Laser2.Start, LaserVisualHandler.Laser2.End) = (Eye2.Position, _lastLaserPosition);
+        (Laser1LineRenderer.Start, Laser1LineRenderer.End) = (Eye1.Position, _lastLaserPosition);
+        (Laser2LineRenderer.Start, Laser2LineRenderer.End) = (Eye2.Position, _lastLaserPosition);
     }
 
     private void DisableLaser() => LaserVisualHandler.SetLaserActive(false);

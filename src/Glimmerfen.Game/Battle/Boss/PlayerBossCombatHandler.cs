@@ -33,6 +33,8 @@ public sealed class PlayerBossCombatHandler : Component
 
     private BlorviBuild BlorviBuild => field ??= Entity.Get<BlorviBuild>();
 
+    private PlayerVisualsLoader VisualsLoader => field ??= Entity.Get<PlayerVisualsLoader>();
+
     public void StartBossFight(BossCombatHandler boss)
     {
         BlorviBuild.Blorvist.SetHeadMeshActive(true);
@@ -84,6 +86,8 @@ public sealed class PlayerBossCombatHandler : Component
 
     protected override void OnCreated() => SetColider(false);
 
+    protected override void OnFirstFrame() => VisualsLoader.OnVisualsSpawned += OnVisualsSpawned;
+
     protected override void OnFrame()
     {
         if (!_attacking)
@@ -98,6 +102,9 @@ public sealed class PlayerBossCombatHandler : Component
             _attacking = false;
         }
     }
+
+    /// <summary>The hit frames are wired with the creature, so there is nothing left to take from its model.</summary>
+    private void OnVisualsSpawned() => VisualsLoader.OnVisualsSpawned -= OnVisualsSpawned;
 
     private void ApplyDamageWithDelay()
     {

@@ -13,7 +13,9 @@ public class EnemyCombatHandler : Opponent
 
     private static readonly string[] BlorviKickSounds = ["blorvi_kick", "blorvi_kick2"];
 
-    private KickSide _side;
+    /// <summary>The side of the plain strike that is on its way.</summary>
+    private KickSide _isRightSideKick;
+
     private bool _isAttacking;
     private bool _isAlerted;
     private bool _firstAttack;
@@ -63,7 +65,7 @@ public class EnemyCombatHandler : Opponent
     /// <summary>Opens the duel: the first alert, the first strike, and the cycle from then on.</summary>
     public void StartAttack()
     {
-        WhileAliveAfter(OpeningAlertSeconds, () => AlertAttack?.Invoke(_side));
+        WhileAliveAfter(OpeningAlertSeconds, () => AlertAttack?.Invoke(_isRightSideKick));
         WhileAliveAfter(OpeningStrikeSeconds, () =>
         {
             Attack(AttackToken);
@@ -77,7 +79,8 @@ public class EnemyCombatHandler : Opponent
         Sound.Play(Chance.Rules.Pick(BlorviKickSounds));
         if (!HealthHandler.IsDead())
         {
-            Player.HandleDamage(isAbility ? (int)(Damage * damageScale) : Damage, isAbility ? KickSide.Both : _side);
+            var (damage, side) = isAbility ? ((int)(Damage * damageScale), KickSide.Both) : (Damage, _isRightSideKick);
+            Player.HandleDamage(damage, side);
             ShakeCamera();
         }
 
@@ -146,7 +149,7 @@ public class EnemyCombatHandler : Opponent
         if (isDue && CanAlert())
         {
             DrawSide();
-            AlertAttack?.Invoke(_side);
+            AlertAttack?.Invoke(_isRightSideKick);
             _isAlerted = true;
             _lastAlertTime = Time.Now;
             return;
@@ -168,7 +171,7 @@ public class EnemyCombatHandler : Opponent
     protected override void Attack(CancellationToken token)
     {
         BeginStrike();
-        OnAttack?.Invoke(_side == KickSide.Left);
+        OnAttack?.Invoke(_isRightSideKick == KickSide.Left);
     }
 
     protected virtual void AttackAbility()
@@ -233,7 +236,7 @@ public class EnemyCombatHandler : Opponent
 
     private bool LastAlertAbilityTime() => IsAlertedAbility && !IsTutorial && Time.Now - _lastAlertTime > AlertSeconds;
 
-    private void DrawSide() => _side = Chance.Rules.OneIn(2) ? KickSide.Left : KickSide.Right;
+    private void DrawSide() => _isRightSideKick = Chance.Rules.OneIn(2) ? KickSide.Left : KickSide.Right;
 
     private void BeginStrike()
     {

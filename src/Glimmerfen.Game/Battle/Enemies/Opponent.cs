@@ -7,7 +7,7 @@ public abstract class Opponent : Component
 
     public required HealthHandler HealthHandler { get; init; }
 
-    public required EnemyMeshProvider MeshProvider { get; init; }
+    public required EnemyMeshProvider MeshProvider { private get; init; }
 
     public required EnemyMovementHandler MovementHandler { get; init; }
 
@@ -17,7 +17,7 @@ public abstract class Opponent : Component
     /// <summary>Seconds of rest between two attacks.</summary>
     public required float AttackDelay { get; set; }
 
-    public required int Damage { get; set; }
+    public required int Damage { protected get; set; }
 
     protected PlayerBehaviour Player { get; private set; } = null!;
 

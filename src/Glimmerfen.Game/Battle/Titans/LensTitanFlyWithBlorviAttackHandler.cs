@@ -49,12 +49,14 @@ public sealed class LensTitanFlyWithBlorviAttackHandler : Component
 
     protected override void OnFrame()
     {
-        if (_movementHandler is not null)
+        if (_movementHandler is null)
         {
-            var isDue = _castTimer.Tick(CastFrequency);
-            var standsInDuel = _combatHandler is not null && _combatHandler.InCombatState() && !_movementHandler.IsMoving();
-            Animator.SetBool(GrabBool, isDue && !_grabing && standsInDuel && ChooseLoneEnemy());
+            return;
         }
+
+        var isDue = _castTimer.Tick(CastFrequency);
+        var standsInDuel = _combatHandler?.InCombatState() is true && !_movementHandler.IsMoving();
+        Animator.SetBool(GrabBool, isDue && !_grabing && standsInDuel && ChooseLoneEnemy());
     }
 
     protected override void OnLateFrame()

@@ -21,8 +21,7 @@ public sealed class SpikeCapsule : CapsuleObject
     private void Spike(int damage)
     {
         var returned = (int)(ScaleDamage * damage);
-        var enemy = _combatHandler?.GetCurrentEnemy();
-        if (returned > 0 && enemy.Exists() && !enemy.GetHealthHandler().IsDead())
+        if (returned > 0 && _combatHandler?.GetCurrentEnemy() is { IsAlive: true } enemy)
         {
             enemy.ReceiveDamage(returned);
         }

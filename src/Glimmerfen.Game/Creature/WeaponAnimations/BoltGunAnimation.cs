@@ -19,7 +19,7 @@ public abstract class BoltGunAnimation : AimedGunAnimation
     {
         for (var i = 0; i < count; i++)
         {
-            if (enemy.GetHealthHandler().IsDead())
+            if (!enemy.IsAlive)
             {
                 yield break;
             }

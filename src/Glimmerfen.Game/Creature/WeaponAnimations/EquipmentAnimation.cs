@@ -13,7 +13,7 @@ public abstract class EquipmentAnimation : Component
     public Animator? Animator { get; init; }
 
     public static EnemyCombatHandler? CurrentEnemy =>
-        BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().GetCurrentEnemy().OrNull();
+        BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().GetCurrentEnemy();
 
     /// <summary>Set when the weapon object is created, which is before anything is animated.</summary>
     protected WeaponObject WeaponObject { get; private set; } = null!;

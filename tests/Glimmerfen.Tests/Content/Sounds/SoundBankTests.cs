@@ -63,6 +63,17 @@ public sealed class SoundBankTests
     public void All_clips_together_take_under_thirty_megabytes() =>
         Assert.InRange(Clips.Values.Sum(clip => clip.Bytes), 0, 30_000_000);
 
+    [Fact]
+    public void A_whole_campaign_requests_no_clip_that_the_bank_lacks()
+    {
+        using var play = new Playthrough();
+        new Campaign(play, Temperament.Attentive).Play(sessions: 2);
+
+        var requested = play.Sounds.Select(sound => sound.Clip).ToHashSet();
+        Assert.Subset(SoundBank.Names.ToHashSet(), requested);
+        Assert.Superset(new HashSet<string> { "TutorialMusic", "buy", "equip", "laser", "titan_death", "win" }, requested);
+    }
+
     private static float[] Heard(string name)
     {
         var (clip, volume) = (Clips[name], Volumes.GetValueOrDefault(name, 1));

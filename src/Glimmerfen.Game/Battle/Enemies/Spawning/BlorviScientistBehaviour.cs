@@ -71,9 +71,13 @@ public sealed class BlorviScientistBehaviour : Component
 
     private void HandleSpawn()
     {
-        if (_escape || _spawnedAmount >= SpawnAmount || PlayerInEscapeDistance())
+        if (_spawnedAmount >= SpawnAmount || PlayerInEscapeDistance())
         {
             Escape();
+        }
+
+        if (_escape)
+        {
             return;
         }
 

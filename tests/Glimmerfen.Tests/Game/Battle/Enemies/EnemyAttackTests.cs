@@ -46,7 +46,7 @@ public sealed class EnemyAttackTests
         var enemy = StagedLevel.Enemy;
         Assert.IsType(ability, enemy.Entity.Get<EnemyAbility>());
 
-        Assert.Equal((int)(enemy.Damage * 1.4f), Withstand(Key.A));
+        Assert.Equal((int)(enemy.GetDamage() * 1.4f), Withstand(Key.A));
         Assert.Equal(0, Withstand(Key.A, Key.D));
 
         int Withstand(params Key[] keys)
@@ -95,21 +95,25 @@ public sealed class EnemyAttackTests
     }
 
     [Theory]
-    [InlineData(1, 0, 0, 273, 16)]
-    [InlineData(1, 3, 1, 840, 62)]
+    [InlineData(1, 0, 0, 35, 9)]
+    [InlineData(1, 1, 0, 45, 12)]
+    [InlineData(1, 9, 0, 124, 34)]
+    [InlineData(1, 3, 1, 126, 42)]
     [InlineData(0, 4, 1, 100, 20)]
     public void An_enemy_grows_with_levels_and_sessions_but_not_in_the_tutorial(
         int taught, int levels, int sessions, int health, int damage)
     {
-        using var play = StagedLevel.Start(new(Encounter.With(Roster.LensWarden)), _ =>
-        {
-            Preferences.Set(TutorialProgress.FinishedKey, taught);
-            Preferences.Set(ProgressKeys.PassedLevelsCount, levels);
-            Preferences.Set(ProgressKeys.SessionLevel, sessions);
-        });
-        play.Until(() => Duellist.IsInDuel);
+        using var play = StagedLevel.Start(new(Encounter.With(Roster.LensWarden)));
+        Preferences.Set(TutorialProgress.FinishedKey, taught);
+        Preferences.Set(ProgressKeys.PassedLevelsCount, levels);
+        Preferences.Set(ProgressKeys.SessionLevel, sessions);
+        var enemy = Roster.LensWarden.Spawn().Entity.Get<EnemyCombatHandler>();
+        enemy.HealthHandler.SetHealth(100);
+        enemy.SetDamage(20);
 
-        Assert.Equal((health, damage), (StagedLevel.Enemy.HealthHandler.GetHealth(), StagedLevel.Enemy.GetDamage()));
+        play.Step();
+
+        Assert.Equal((health, damage), (enemy.HealthHandler.GetHealth(), enemy.GetDamage()));
     }
 
     private static Playthrough Duel(string kind)

@@ -61,7 +61,7 @@ public sealed class SpawningTests
     }
 
     [Fact]
-    public void A_summoner_who_is_scared_off_with_calls_left_vanishes_although_the_player_stays_behind()
+    public void A_summoner_who_is_scared_off_calls_no_more_and_vanishes_when_the_player_catches_up()
     {
         using var play = StartWithSummoner(summons: 99, out var summoner);
         play.Until(() => Duellist.IsInDuel);
@@ -71,7 +71,10 @@ public sealed class SpawningTests
         player.Position = summoner.Transform.Position + Vector3.UnitZ;
         play.Step(2);
         player.Position = place;
-        play.Until(() => summoner.IsDestroyed, patience: 3);
+        play.Wait(3);
+        Assert.False(summoner.IsDestroyed);
+
+        Duellist.Attentive(play, misreads: 0).FightUntil(() => summoner.IsDestroyed, patience: 20);
 
         Assert.Equal(1, play.Heard("scientest call"));
     }

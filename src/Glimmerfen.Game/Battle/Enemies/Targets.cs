@@ -1,6 +1,6 @@
 namespace Glimmerfen.Game;
 
-/// <summary>Which enemies a creature's own attack can still hurt.</summary>
+/// <summary>Which enemies can still be hurt.</summary>
 internal static class Targets
 {
     extension(EnemyCombatHandler? enemy)
