@@ -19,7 +19,7 @@ public static class MorvekLevel
     // Only the last of several drawn encounters is presented by the camera, so the guards are drawn too.
     public static Level Level { get; } = new("MorvekLevel", AddSetting, new(
         Encounter.OneOf(Roster.LensWarden, Roster.HornWarden) with { Gap = 16 },
-        Encounter.OneOf(Roster.LampWarden, Roster.VantusAgent),
+        Encounter.OneOf(Roster.LampWarden, Roster.VantusAgent) with { Gap = 17 },
         Encounter.OneOf(Morvek.Template) with { Gap = 48.5f }));
 
     private static void AddSetting(Entity stage, Route route)

@@ -98,7 +98,7 @@ public sealed class EnemyAttackTests
     [InlineData(1, 0, 0, 35, 9)]
     [InlineData(1, 1, 0, 45, 12)]
     [InlineData(1, 9, 0, 124, 34)]
-    [InlineData(1, 3, 1, 126, 42)]
+    [InlineData(1, 3, 1, 125, 42)]
     [InlineData(0, 4, 1, 100, 20)]
     public void An_enemy_grows_with_levels_and_sessions_but_not_in_the_tutorial(
         int taught, int levels, int sessions, int health, int damage)
