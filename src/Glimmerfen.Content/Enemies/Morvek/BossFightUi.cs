@@ -17,7 +17,9 @@ public static class BossFightUi
     public static Template<BossFightUiHandler> Template { get; } = new("BossFightUi", root =>
     {
         root.Add(new Canvas { Order = (int)CanvasOrder.Screen });
-        return root.Add(new BossFightUiHandler { Joystick = AddJoystick(root), Text = AddCountdown(root) });
+        var joystick = AddJoystick(root);
+        AddPrompt(root, joystick);
+        return root.Add(new BossFightUiHandler { Joystick = joystick, Text = AddCountdown(root) });
     });
 
     private static Joystick AddJoystick(Entity canvas)
@@ -30,6 +32,14 @@ public static class BossFightUi
 
         var knob = pad.AddImage("Knob", Plates.Face(UiColors.Blue, new(KnobSize), Plates.Round), (0, 0, KnobSize, KnobSize));
         return pad.Add(new Joystick { Knob = knob.Transform, Reach = (PadSize - KnobSize) / 2 });
+    }
+
+    /// <summary>Nothing before this fight has asked the player to move, so the joystick speaks up until it is used.</summary>
+    private static void AddPrompt(Entity canvas, Joystick joystick)
+    {
+        var prompt = canvas.AddImage("Prompt", Plates.Track(new(420, 76)), (Anchor.BottomLeft, 240, 450, 420, 76)).Entity;
+        prompt.Pulsing().AddLabel(("Run from the beam!", "Беги от луча!"), Spot.Fill, size: 36, UiColors.Gold);
+        canvas.Add(new ShownWhile(prompt, () => prompt.IsSwitchedOn && joystick.Direction == Vector2.Zero));
     }
 
     private static Label AddCountdown(Entity canvas)

@@ -5,8 +5,11 @@ namespace Glimmerfen.Content;
 /// </summary>
 public static class BossFighting
 {
-    /// <summary>From the boss's middle to the creature's.</summary>
-    public const float Reach = 6.6f;
+    /// <summary>The ring on the floor round the boss, from which he can be hit.</summary>
+    public const float RingRadius = 6.6f;
+
+    /// <summary>From the boss's middle to the creature's. One foot on the ring is enough.</summary>
+    private const float Reach = RingRadius + 0.9f;
 
     private const float UnitsPerSecond = 6;
     private const float SecondsPerAttack = 1.15f;

@@ -16,7 +16,7 @@ internal static class BossHints
 
     private static readonly Model Chevrons = new Model().Add(
         Shapes.Slab(0.12f, (0, -0.6f), (0.8f, 0.2f), (0.8f, 0.7f), (0, 0), (-0.8f, 0.7f), (-0.8f, 0.2f))
-            .Forward().Row(2, new(0, 0, 0.85f)).Moved(0, 0, BossFighting.Reach + 1.3f).Around(8),
+            .Forward().Row(2, new(0, 0, 0.85f)).Moved(0, 0, BossFighting.RingRadius + 1.3f).Around(8),
         Palette.Acid.Glowing());
 
     public static Template<CanvasHider> Card { get; } = new("BossHint", root =>

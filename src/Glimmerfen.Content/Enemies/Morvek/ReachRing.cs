@@ -6,13 +6,14 @@ namespace Glimmerfen.Content;
 /// </summary>
 internal sealed class ReachRing(BossCombatHandler boss) : Component
 {
+    private const float Radius = BossFighting.RingRadius;
     private const float SlashDelay = 0.27f;
     private const float SlashSeconds = 0.18f;
     private const float ColourRate = 12;
 
     private static readonly Model Ring = new Model()
-        .Add(Shapes.Lathe(48, (BossFighting.Reach, 0.07f), (BossFighting.Reach - 0.22f, 0.07f)), Color.White.Glowing())
-        .Add(Shapes.Lathe(48, (BossFighting.Reach, 0.06f), (MorvekModel.Radius, 0.06f)), Color.White.Light(0.18f));
+        .Add(Shapes.Lathe(48, (Radius, 0.07f), (Radius - 0.22f, 0.07f)), Color.White.Glowing())
+        .Add(Shapes.Lathe(48, (Radius, 0.06f), (MorvekModel.Radius, 0.06f)), Color.White.Light(0.18f));
 
     private static readonly Template Slash = new("Slash", root => root.Emit(
         Particles.Impact(Palette.Acid, 2.4f) with { Picture = Sprites.Slash, Rate = 30, Lifetime = 0.15f, Spin = default },

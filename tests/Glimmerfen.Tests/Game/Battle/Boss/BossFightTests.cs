@@ -83,8 +83,10 @@ public sealed class BossFightTests
         StagedLevel.Health.SetHealth(100_000);
         var (boss, stick) = (BossFighter.Boss, Playthrough.Reachable("Joystick")!.Transform.Position.AsVector2());
 
+        Assert.Contains("Run from the beam!", play.Texts);
         play.World.Input.PointerDown(InputQueue.Mouse, stick + new Vector2(0, 60));
         play.Wait(3);
+        Assert.DoesNotContain("Run from the beam!", play.Texts);
         Assert.InRange(Vector3.Distance(Place, boss.Transform.Position), 4, 5);
         Assert.Equal(1, boss.HealthHandler.Fraction);
 
