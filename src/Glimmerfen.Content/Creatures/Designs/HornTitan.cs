@@ -5,6 +5,7 @@ internal sealed class HornTitan() : TitanDesign(Color.Hex(0xD2393F), Palette.Bra
 {
     private static readonly Vector3 Pod = new(1.18f, 2.46f, -0.15f);
     private static readonly Vector3 Nozzle = new(0.5f, 0.85f, -1.2f);
+    private static readonly Curve SideLock = new(new(0.15f, 2.66f, 0.1f), new(0.3f, 2.92f, 0), new(0.46f, 3.05f, -0.3f));
 
     public override Color Skin => Color.Hex(0xFFCB3D);
 
@@ -85,7 +86,6 @@ internal sealed class HornTitan() : TitanDesign(Color.Hex(0xD2393F), Palette.Bra
     /// <summary>A quiff, blown back by all that flying.</summary>
     protected override void Crest(Model model) => model.Add(
         Shapes.Tube(new(new(0, 2.66f, 0.18f), new(0, 3.02f, 0.1f), new(0, 3.25f, -0.25f)), 0.17f, 0.02f, sides: 6)
-            + Shapes.Tube(
-                new(new(0.15f, 2.66f, 0.1f), new(0.3f, 2.92f, 0), new(0.46f, 3.05f, -0.3f)), 0.14f, 0.02f, sides: 6).Paired(),
+            + Shapes.Tube(SideLock, 0.14f, 0.02f, sides: 6).Paired(),
         Palette.Cherry.RisingTo(Palette.Ember).Glossy());
 }

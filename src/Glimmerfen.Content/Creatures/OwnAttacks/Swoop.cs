@@ -33,20 +33,21 @@ internal static class Swoop
         var clips = _clips ??= new(figure.Design.Clips);
         var jets = figure.Point("Jets", Parts.Torso, new(0, 1, -1.15f))
             .Emitter(Jets.Flame(Palette.Azure, new(0, -1, -0.3f), 0.8f) with { OtherColor = Palette.Plasma });
-        var voice = figure.Root.Add(new LensTitanAnimatorHandler
+        var flight = figure.Root.Add(new LensTitanAnimatorHandler
         {
             Animator = figure.Moves.Animator,
             CastRange = 12,
             TargetLayerMask = Layer.Enemy,
             CastFrequency = 0.25f,
         });
-        AddFlight(figure, clips, jets, voice);
-        AddGrab(figure, clips.Grab, jets, voice);
+        AddFlight(figure, clips, jets, flight);
+        AddGrab(figure, clips.Grab, jets, flight);
         figure.Moves.Death.At(0, jets.Stop);
     }
 
     /// <summary>It takes off at its first step and cruises high, or skims low once it has an enemy in sight.</summary>
-    private static void AddFlight(CreatureFigure figure, SwoopClips clips, ParticleEmitter jets, LensTitanAnimatorHandler voice)
+    private static void AddFlight(
+        CreatureFigure figure, SwoopClips clips, ParticleEmitter jets, LensTitanAnimatorHandler flight)
     {
         var (moves, animator) = (figure.Moves, figure.Moves.Animator);
         var landing = figure.Root.Add(new LensLandHandler
@@ -62,16 +63,16 @@ internal static class Swoop
         var stopped = Condition.Bool(PlayerFeedback.MovingBool, false);
 
         moves.Run.Then(takeOff);
-        takeOff.At(0, voice.PlayFlySound).At(0, jets.Play).At(0, () => figure.WatchFrom(FlightView))
+        takeOff.At(0, flight.PlayFlySound).At(0, jets.Play).At(0, () => figure.WatchFrom(FlightView))
             .To(land, stopped).Then(cruise);
         cruise.To(land, stopped).To(skim, Condition.Bool(LensTitanAnimatorHandler.EnemyInRangeBool), fade: 0.8f);
         skim.To(land, stopped).To(cruise, Condition.Bool(LensTitanAnimatorHandler.EnemyInRangeBool, false), fade: 0.8f);
-        land.At(0, voice.PlayFlyEndSound).At(0, jets.Stop).At(0, () => figure.WatchFrom(Vector3.Zero))
+        land.At(0, flight.PlayFlyEndSound).At(0, jets.Stop).At(0, () => figure.WatchFrom(Vector3.Zero))
             .At(Touchdown, landing.Land)
             .Then(moves.Guard);
     }
 
-    private static void AddGrab(CreatureFigure figure, Clip clip, ParticleEmitter jets, LensTitanAnimatorHandler voice)
+    private static void AddGrab(CreatureFigure figure, Clip clip, ParticleEmitter jets, LensTitanAnimatorHandler flight)
     {
         var talons = figure.Point("Grab point", Parts.Figure, new(0, 0, 2.7f)).Transform;
         var grab = figure.Root.Add(new LensTitanFlyWithBlorviAttackHandler
@@ -85,7 +86,7 @@ internal static class Swoop
         });
         figure.Moves.Special("Grab", clip, Condition.Bool(LensTitanFlyWithBlorviAttackHandler.GrabBool))
             .At(0, grab.SetAttacking).At(0, () => figure.WatchFrom(GrabView))
-            .At(Seized, grab.InitiateGrab).At(Seized, jets.Play).At(Seized, voice.PlayFlySound)
+            .At(Seized, grab.InitiateGrab).At(Seized, jets.Play).At(Seized, flight.PlayFlySound)
             .At(Slammed, grab.DestroyBlorvi).At(Slammed, jets.Stop).At(Slammed, () => Crater.Spawn(talons))
             .AtEnd(grab.DisableAttacking).AtEnd(() => figure.WatchFrom(Vector3.Zero));
     }

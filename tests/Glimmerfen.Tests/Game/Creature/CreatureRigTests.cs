@@ -62,6 +62,17 @@ public sealed class CreatureRigTests
         }
     }
 
+    [Theory]
+    [InlineData("Six-Seven Cap", 1)]
+    [InlineData("Horned Helm", 0)]
+    public void Only_the_six_seven_cap_brings_its_music_into_a_level(string hat, int loops)
+    {
+        using var play = StagedLevel.Duel(Roster.LensWarden, play =>
+            BlorviBuildConfig.Instance.SetConfig([], [], [play.Content.Catalogue.Armours.Single(item => item.Name == hat)], []));
+
+        Assert.Equal(loops, play.Heard("SixSeven"));
+    }
+
     [Fact]
     public void Hiding_the_armour_takes_off_only_the_head_piece()
     {
