@@ -19,9 +19,12 @@ internal static class WeaponTable
         new(9, new SawHand(), ("Saw Hand", "Рука-пила"), Epic, Price: 900, Damage: 70, Cooldown: 9, MaxLevel: 5),
         new(10, new BlorviBeam(), ("Blorvi Beam", "Луч Блорви"), Epic, Price: 1000, Damage: 80, Cooldown: 9, MaxLevel: 5),
         new(11, new PikeTorpedo(), ("Pike Torpedo", "Щука-торпеда"), Epic, Price: 1150, Damage: 94, Cooldown: 10, MaxLevel: 5),
-        new(12, new MorvekGun(), ("Morvek's Gun", "Глаз Морвека"), Legendary, Price: 1300, Damage: 110, Cooldown: 10, MaxLevel: 5),
-        new(13, new NeutronLance(), ("Neutron Lance", "Нейтрон"), Legendary, Price: 1500, Damage: 130, Cooldown: 11, MaxLevel: 5),
-        new(14, new QuantumNuke(), ("Quantum Nuke", "Квантомёт"), Legendary, Price: 1800, Damage: 165, Cooldown: 12, MaxLevel: 5),
+        new(12, new MorvekGun(), ("Morvek's Gun", "Глаз Морвека"), Legendary,
+            Price: 1300, Damage: 110, Cooldown: 10, MaxLevel: 5),
+        new(13, new NeutronLance(), ("Neutron Lance", "Нейтрон"), Legendary,
+            Price: 1500, Damage: 130, Cooldown: 11, MaxLevel: 5),
+        new(14, new QuantumNuke(), ("Quantum Nuke", "Квантомёт"), Legendary,
+            Price: 1800, Damage: 165, Cooldown: 12, MaxLevel: 5),
     ];
 
     public sealed record Row(

@@ -13,7 +13,8 @@ public sealed class SessionTests
         var levels = campaign.Levels;
         Assert.All(levels, level => Assert.True(level.Won));
         Assert.Equal(
-            "Boardwalk Grove Morvek Village PumpWorks TitanArena FrozenMere Boardwalk TitanArena Village PumpWorks Glasshouse TitanArena",
+            "Boardwalk Grove Morvek Village PumpWorks TitanArena FrozenMere Boardwalk TitanArena "
+                + "Village PumpWorks Glasshouse TitanArena",
             string.Join(' ', levels.Select(level => level.Scene.Replace("Level", ""))));
         Assert.Equal(
             [300, 500, 300, 300, 500, 300, 300, 500, 300, 300, 300, 500],
