@@ -48,6 +48,7 @@ public sealed class CameraController : Component
         _view = new(VirtualCamera, BlorviBuild.Instance);
         _defence = new(_view, XDodgeOffsetFollowTarget, ZDodgeOffset);
         _timeScale = Time.Scale;
+        Player.GetMovementHandler().OnEnemyReached += OnEnemyReachedHandler;
     }
 
     /// <summary>Plays the intro, if this is the level's first duel.</summary>
@@ -108,6 +109,13 @@ public sealed class CameraController : Component
         {
             BlorviCamera((Defence)Player.GetAnimatorHandler().Animator.GetInt(PlayerAnimationHandler.DodgeIndexInt));
         }
+    }
+
+    private static void OnEnemyReachedHandler(Transform enemy) => enemy.Entity.Get<HealthHandler>().OnDeath += OnEnemyDeath;
+
+    /// <summary>The view has no move for a duel's end: it simply walks on with the creature.</summary>
+    private static void OnEnemyDeath()
+    {
     }
 
     private IEnumerable<Wait> StartBattle()
