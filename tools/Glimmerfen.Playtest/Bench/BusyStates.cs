@@ -32,6 +32,11 @@ internal static class BusyStates
     public static Action<Func<bool>> Reach(Playthrough play)
     {
         play.Wait(SettlingSeconds);
+        if (Scene.Find<ShopController>() is not null)
+        {
+            new Shopper(play).Open().ShowTab(TypeItem.Weapon);
+        }
+
         if (Scene.Find<BattleController>() is null)
         {
             return isDone => play.Until(isDone, patience: float.MaxValue);

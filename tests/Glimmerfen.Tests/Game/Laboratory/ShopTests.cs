@@ -41,7 +41,7 @@ public sealed class ShopTests
     [InlineData(0, "Buy", true)]
     [InlineData(-1, "Buy", false)]
     [InlineData(0, "CancelPurchase", false)]
-    public void The_dialog_is_modal_closes_on_its_first_answer_and_charges_only_for_a_purchase(int spare, string answer, bool bought)
+    public void The_dialog_is_modal_takes_one_answer_and_charges_only_for_a_purchase(int spare, string answer, bool bought)
     {
         var price = new Catalogue().Weapons[1].Price;
         using var play = new Playthrough(WithChips(price + spare));

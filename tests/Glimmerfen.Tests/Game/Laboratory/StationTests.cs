@@ -152,7 +152,7 @@ public sealed class StationTests
 
     private static void AssertWholeCreatureShows(Playthrough play)
     {
-        var topBar = Scene.FindAll<Box>().Where(box => box.Entity is { Name: "ChipBalance" or "Level", IsActive: true }).ToList();
+        var topBar = Scene.FindAll<Box>().Where(box => box.IsRunning && box.Entity.Name is "ChipBalance" or "Level").ToList();
         foreach (var width in (int[])[Display.NarrowestWidth, Display.WidestWidth])
         {
             Display.Current.Width = width;

@@ -132,6 +132,17 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void A_battle_hint_leaves_the_dodge_buttons_in_view_on_the_narrowest_screen()
+    {
+        using var play = new Playthrough(new() { Scene = "TutorialLevel0", DisplayWidth = Display.NarrowestWidth });
+        play.Until(() => Pupil.WaitingHint is not null);
+
+        var hint = Pupil.WaitingHint!.Entity.Part("Panel").Get<Box>().ScreenArea;
+        var dodge = BlorviBuild.Instance.PlayerBehaviour.GetInputHandler().RightDodgeButton.Entity.Get<Box>().ScreenArea;
+        Assert.InRange(hint.Min.X, dodge.Max.X, Display.Current.Width - hint.Size.X);
+    }
+
+    [Fact]
     public void A_dodge_key_held_since_the_hint_counts_once_the_hint_is_dismissed()
     {
         using var play = new Playthrough(new() { Scene = "TutorialLevel0" });
