@@ -9,14 +9,18 @@ internal sealed class LaboratoryLens(LaboratoryController laboratory, Func<Labor
     private const float MiddleHeight = 1.75f;
     private const float RoomPerPair = 0.5f;
 
+    /// <summary>From any nearer, a creature off the middle of the picture would seem to topple.</summary>
+    private const float Nearest = 7;
+
     /// <summary>How far the picture's middle leans from the creature's toward the part that is being fitted.</summary>
     private const float Attention = 0.2f;
 
     // The shares of the way to go that are covered in each frame.
     private const float MovePace = 0.18f;
-    private const float ZoomPace = 0.09f;
+    private const float ZoomPace = 0.12f;
 
     private Vector3 _subject;
+    private Framing _shown;
 
     private CameraRig Rig => laboratory.Camera;
 
@@ -42,12 +46,11 @@ internal sealed class LaboratoryLens(LaboratoryController laboratory, Func<Labor
             return;
         }
 
-        var (creature, wanted) = (laboratory.BlorviBuild.Transform, WithRoomForWeapons(framing(laboratory)));
+        var creature = laboratory.BlorviBuild.Transform;
         var (position, rotation) = Rig.Eye ?? (Rig.Transform.Position, Rig.Transform.Rotation);
         if (Rig.Follow is not null)
         {
-            var offset = (Rig.Transform.Position - creature.Position) * new Vector3(wanted.StepBack, 1, wanted.StepBack);
-            position = Vector3.Lerp(position, creature.Position + (offset * creature.LocalScale), MovePace);
+            position = Vector3.Lerp(position, StandpointFor(creature), MovePace);
         }
 
         if (Rig.LookAt is { } target)
@@ -55,11 +58,22 @@ internal sealed class LaboratoryLens(LaboratoryController laboratory, Func<Labor
             _subject = Vector3.Lerp(creature.ToWorld(Vector3.UnitY * MiddleHeight), target.Position, Attention);
         }
 
+        // The framing glides, not the angle, so that the creature keeps its size while the rig comes and goes.
         var distance = Vector3.Distance(position, _subject) / creature.LocalScale.Y;
-        var offCentre = new Vector3(wanted.AngleOf(wanted.Place.Y, distance), -wanted.AngleOf(wanted.Place.X, distance), 0);
+        var before = Rig.Eye is null ? Framing.Through(Rig.FieldOfView, distance) : _shown;
+        _shown = before.Toward(WithRoomForWeapons(framing(laboratory)), ZoomPace);
+
+        var offCentre = new Vector3(_shown.AngleOf(_shown.Place.Y, distance), -_shown.AngleOf(_shown.Place.X, distance), 0);
         var aim = Rotations.Euler(Rotations.Look(_subject - position).ToEuler() + offCentre);
         Rig.Eye = (position, Rotations.Look(Vector3.UnitZ.Rotated(Quaternion.Slerp(rotation, aim, MovePace))));
-        Rig.FieldOfView = float.Lerp(Rig.FieldOfView, 2 * wanted.AngleOf(Display.Height / 2f, distance), ZoomPace);
+        Rig.FieldOfView = 2 * _shown.AngleOf(Display.Height / 2f, distance);
+    }
+
+    private Vector3 StandpointFor(Transform creature)
+    {
+        var offset = Rig.Transform.Position - creature.Position;
+        var onGround = offset.Flat().Normalized() * MathF.Max(offset.Flat().Length(), Nearest);
+        return creature.Position + (onGround with { Y = offset.Y } * creature.LocalScale);
     }
 
     /// <summary>Weapons fan out in pairs, each pair above the last.</summary>

@@ -100,7 +100,7 @@ internal static class GreatHall
             Shade = new(0.48f, 0.45f, 0.76f),
             Rim = Color.Hex(0x8FD8FF),
             Fog = Color.Hex(0x35296E),
-            FogRange = (28, 120),
+            FogRange = (34, 126),
         });
 
         var scenery = new Scenery(chunkSize: 16).Place(Apron, middle).Place(Underlay, middle);
