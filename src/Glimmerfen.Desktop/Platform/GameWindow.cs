@@ -14,10 +14,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_GLContextState* _context;
 
+    /// <param name="size">In pixels; null for the usual size, as large as the display's scale makes it.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int width = UsualWidth, int height = UsualHeight, bool hidden = false)
+    public GameWindow(PixelArea? size = null, bool hidden = false)
     {
         StartVideo();
+        var (_, _, width, height) = size ?? SizeForDisplay();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
         Handle = SDL_CreateWindow(Title, width, height, flags);
@@ -46,6 +48,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>In the window's own units, which on a dense display need not be pixels.</summary>
+    internal Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
     internal SDL_Window* Handle { get; }
 
     /// <summary>Whether showing a picture waits for the display's next refresh.</summary>
@@ -64,14 +77,35 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    private static PixelArea SizeForDisplay()
+    {
+        var (display, usual) = (SDL_GetPrimaryDisplay(), new Vector2(UsualWidth, UsualHeight));
+        var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+        {
+            scale = MathF.Min(scale, MathF.Min(room.w / usual.X, room.h / usual.Y));
+        }
+
+        var size = Vector2.Round(usual * scale);
+        return new(0, 0, (int)size.X, (int)size.Y);
+    }
+
     private static void StartVideo()
     {
         SDL_SetAppMetadata(Title, null, GameContent.ApplicationId);
 
-        // Fingers are pointers of their own, and the mouse is not a finger.
+        // Fingers are pointers of their own, and neither the mouse nor a pen is a finger as well.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Wayland cannot be reached without this folder, and its library prints an error if it is even tried.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
 
         // Without a display SDL falls back on drivers that show nothing, and the game would seem to hang.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

@@ -5,9 +5,10 @@ using static SDL.SDL3;
 
 namespace Glimmerfen.Desktop;
 
-/// <summary>Hands the window's mouse, fingers, keys and text to a world, and notes what happens to the window itself.</summary>
+/// <summary>Passes a window's input on to a world, and notes what happens to the window itself.</summary>
 public sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
 {
+    private readonly InputTranslator _translator = new(input);
     private bool _isTyping;
 
     public bool IsClosed { get; private set; }
@@ -30,18 +31,17 @@ public sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            ReadWindow(next.Type);
-            ReadPointer(next);
-            ReadKeyboard(next);
+            (_translator.Fit, _translator.WindowSize) = (window.Fit, window.Size);
+            _translator.Translate(next);
+            IsClosed |= next.Type == SDL_EVENT_QUIT;
+            IsMinimised = next.Type switch
+            {
+                SDL_EVENT_WINDOW_MINIMIZED => true,
+                SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED => false,
+                _ => IsMinimised,
+            };
         }
     }
-
-    /// <summary>Fingers have positive numbers: the mouse is 0, and keys that hold a control are negative.</summary>
-    private static long PointerOf(in SDL_TouchFingerEvent finger) => ((long)finger.fingerID & int.MaxValue) + 1;
-
-    private static bool IsPaste(in SDL_KeyboardEvent key) =>
-        (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
-        && (key.key == SDL_Keycode.SDLK_V || key.scancode == SDL_Scancode.SDL_SCANCODE_V);
 
     /// <summary>Text input is on only while a field wants it, or an input method would take the keys.</summary>
     private void SetTyping(bool typing)
@@ -51,86 +51,5 @@ public sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
             _isTyping = typing;
             _ = typing ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
         }
-    }
-
-    private void ReadWindow(SDL_EventType type)
-    {
-        switch (type)
-        {
-            case SDL_EVENT_QUIT:
-                IsClosed = true;
-                break;
-            case SDL_EVENT_WINDOW_FOCUS_LOST:
-                input.ReleaseAll();
-                break;
-            case SDL_EVENT_WINDOW_MINIMIZED:
-                IsMinimised = true;
-                input.ReleaseAll();
-                break;
-            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
-                IsMinimised = false;
-                break;
-        }
-    }
-
-    private void ReadPointer(in SDL_Event e)
-    {
-        switch (e.Type)
-        {
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerDown(InputQueue.Mouse, MouseAt(e.button.x, e.button.y));
-                break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerUp(InputQueue.Mouse, MouseAt(e.button.x, e.button.y));
-                break;
-            case SDL_EVENT_MOUSE_MOTION:
-                input.PointerMove(InputQueue.Mouse, MouseAt(e.motion.x, e.motion.y));
-                break;
-            case SDL_EVENT_MOUSE_WHEEL:
-                input.Wheel(MouseAt(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
-                break;
-            case SDL_EVENT_FINGER_DOWN:
-                input.PointerDown(PointerOf(e.tfinger), FingerAt(e.tfinger));
-                break;
-            case SDL_EVENT_FINGER_MOTION:
-                input.PointerMove(PointerOf(e.tfinger), FingerAt(e.tfinger));
-                break;
-            case SDL_EVENT_FINGER_UP:
-                input.PointerUp(PointerOf(e.tfinger), FingerAt(e.tfinger));
-                break;
-            case SDL_EVENT_FINGER_CANCELED:
-                // Lifted off the screen, it clicks nothing.
-                input.PointerUp(PointerOf(e.tfinger), -Vector2.One);
-                break;
-        }
-    }
-
-    private void ReadKeyboard(in SDL_Event e)
-    {
-        switch (e.Type)
-        {
-            case SDL_EVENT_KEY_DOWN when _isTyping && IsPaste(e.key):
-                input.Text(SDL_GetClipboardText() ?? "");
-                break;
-            case SDL_EVENT_KEY_DOWN when KeyMap.Find(e.key.scancode) is { } key:
-                input.KeyDown(key);
-                break;
-            case SDL_EVENT_KEY_UP when KeyMap.Find(e.key.scancode) is { } key:
-                input.KeyUp(key);
-                break;
-            case SDL_EVENT_TEXT_INPUT:
-                input.Text(e.text.GetText() ?? "");
-                break;
-        }
-    }
-
-    private Vector2 FingerAt(in SDL_TouchFingerEvent finger) => window.Fit.ToCanvas(new(finger.x, finger.y));
-
-    /// <summary>The mouse is placed in the window's own units, which on a dense display are not pixels.</summary>
-    private Vector2 MouseAt(float x, float y)
-    {
-        int width, height;
-        SDL_GetWindowSize(window.Handle, &width, &height);
-        return window.Fit.ToCanvas(new(x / width, y / height));
     }
 }

@@ -35,6 +35,8 @@ public sealed class Renderer
     /// <summary>What the last picture took.</summary>
     public DrawCount Drawn => _gpu.Drawn;
 
+    public HeldCount Held => new(_meshes.Count, _atlas.PageCount, _atlas.PictureCount);
+
     /// <summary>Draws into the window.</summary>
     public void Draw(World world, ScreenFit fit) => Draw(world, fit, framebuffer: 0);
 

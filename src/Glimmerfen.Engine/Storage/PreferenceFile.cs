@@ -10,6 +10,9 @@ namespace Glimmerfen.Engine;
 /// <param name="report">Told, in one line, of anything that the player should know.</param>
 public sealed class PreferenceFile(string folder, Action<string> report)
 {
+    private static readonly JsonWriterOptions Legible =
+        new() { Indented = true, Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
+
     private readonly string _path = Path.Combine(folder, "preferences.json");
     private readonly string _lastGood = Path.Combine(folder, "preferences.last-good.json");
     private bool _mayWrite = true;
@@ -60,7 +63,7 @@ public sealed class PreferenceFile(string folder, Action<string> report)
         var fresh = path + ".new";
         using (var stream = File.Create(fresh))
         {
-            using (var writer = new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) }))
+            using (var writer = new Utf8JsonWriter(stream, Legible))
             {
                 values.WriteTo(writer);
             }
@@ -75,9 +78,13 @@ public sealed class PreferenceFile(string folder, Action<string> report)
     {
         try
         {
-            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
+            var values = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
+
+            // Strings are decoded when they are first used, so a broken one would otherwise fail in the middle of the game.
+            values?.ToJsonString();
+            return values;
         }
-        catch (JsonException)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
             return null;
         }
@@ -99,7 +106,7 @@ public sealed class PreferenceFile(string folder, Action<string> report)
             .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
             .First(candidate => !Path.Exists(candidate));
         File.Move(path, kept);
-        report($"{path} is damaged and was kept as {Path.GetFileName(kept)}; going on from the last good save, if there is one.");
+        report($"{path} is damaged and was kept as {Path.GetFileName(kept)}; going on from the last good save, if any.");
         return null;
     }
 }

@@ -1,35 +1,61 @@
 namespace Glimmerfen.Playtest;
 
-/// <summary>How each kind of scene is brought to its busiest for the bench, and kept there.</summary>
+/// <summary>What the bench times: every scene, and the moments that are heavier than the rest of theirs.</summary>
 internal static class BusyStates
 {
     private const float SettlingSeconds = 2;
+    private const int Unbeatable = 1_000_000;
 
-    /// <summary>Waits on the start screen, with the creature that has the most arms and a weapon in each.</summary>
-    public static Playthrough Begin(string scene, PlaythroughOptions options)
-    {
-        var isTutorial = scene.StartsWith("Tutorial", StringComparison.Ordinal);
-        var play = new Playthrough(options.With(TutorialProgress.FinishedKey, isTutorial ? 0 : 1));
-        if (!isTutorial)
+    public static IReadOnlyList<BusyState> All { get; } =
+    [
+        .. new GameContent().Scenes.Select(scene => new BusyState(scene.Name, scene.Name, PlayOn)
         {
-            var (creatures, catalogue) = (play.Content.Creatures, play.Content.Catalogue);
-            var kind = scene.StartsWith("Big", StringComparison.Ordinal) ? creatures.Big : creatures.Small;
-            var (breed, item) = Creatures.Breeds.Zip(creatures.Items)
-                .Where(pair => kind.Contains(pair.Second.Blorvi))
-                .MaxBy(pair => pair.First.MaxWeapons);
-            SetBlorvi.Instance.SetCurrentBlorvi(item.Blorvi);
-            BlorviBuildConfig.Instance.SetConfig(
-                capsules: [],
-                [.. catalogue.Weapons.Skip(1).Take(breed.MaxWeapons)],
-                [catalogue.Armours[^1]],
-                [.. Enumerable.Range(0, breed.MaxWeapons)]);
-        }
+            Prepare = play => Arm(play, big: scene.Name == BigLabScene.Name),
+        }),
+        new("OpenShop", "MenuScene", BrowseShop),
+        new("MorvekBeam", MorvekLevel.Level.Name, FaceBeam)
+        {
+            Prepare = play => Arm(play, big: false),
+            IsBusy = () => BossFighter.IsBeamOut,
+        },
+        new("HeaviestBuild", LevelTable.Boss[^1].Name, FightTitan) { Prepare = ArmToTheTeeth },
+    ];
 
-        return play;
+    private static PlayerBehaviour Player => BlorviBuild.Instance.PlayerBehaviour;
+
+    /// <summary>Takes the creature of a laboratory that has the most arms, and returns how many that is.</summary>
+    private static int AdoptMostArmed(Playthrough play, bool big)
+    {
+        var breed = Creatures.Breeds.Where(breed => breed.IsBig == big).MaxBy(breed => breed.MaxWeapons)!;
+        play.Adopt(breed.Name.English);
+        return breed.MaxWeapons;
     }
 
-    /// <summary>Plays on from a scene's load to its busy state. Returns what plays from there until a condition holds.</summary>
-    public static Action<Func<bool>> Reach(Playthrough play)
+    private static void Arm(Playthrough play, bool big)
+    {
+        play.FitWeapons(AdoptMostArmed(play, big));
+        BlorviBuildConfig.Instance.Armors.Add(play.Content.Catalogue.Armours[^1]);
+    }
+
+    private static void ArmToTheTeeth(Playthrough play)
+    {
+        var (arms, goods) = (AdoptMostArmed(play, big: true), play.Content.Catalogue.OnSale.Reverse().ToList());
+        BlorviBuildConfig.Instance.SetConfig(
+            [.. goods.OfType<Capsule>().Take(Spender.CapsuleSlots)],
+            [.. goods.OfType<Weapon>().Take(arms)],
+            [.. goods.OfType<Armor>().DistinctBy(Catalogue.SlotOf)],
+            [.. Enumerable.Range(0, arms)]);
+    }
+
+    private static Action<Func<bool>> Watch(Playthrough play) => isDone => play.Until(isDone, patience: float.MaxValue);
+
+    private static Action<Func<bool>> Fight(Playthrough play)
+    {
+        var duellist = Duellist.Attentive(play);
+        return isDone => duellist.FightUntil(isDone, patience: float.MaxValue);
+    }
+
+    private static Action<Func<bool>> PlayOn(Playthrough play)
     {
         play.Wait(SettlingSeconds);
         if (Scene.Find<ShopController>() is not null)
@@ -39,19 +65,35 @@ internal static class BusyStates
 
         if (Scene.Find<BattleController>() is null)
         {
-            return isDone => play.Until(isDone, patience: float.MaxValue);
+            return Watch(play);
         }
 
-        var duellist = Duellist.Attentive(play);
-        if (Scene.Find<BossMapMiddlePoint>() is not null)
-        {
-            duellist.FightUntil(() => Scene.Find<BossFightUiHandler>() is not null);
-        }
-        else
-        {
-            play.Until(() => Duellist.IsInDuel || Scene.Find<TutorialBattle>() is not null);
-        }
+        play.Until(() => Duellist.IsInDuel || Scene.Find<TutorialBattle>() is not null);
+        return Fight(play);
+    }
 
-        return isDone => duellist.FightUntil(isDone, patience: float.MaxValue);
+    private static Action<Func<bool>> BrowseShop(Playthrough play)
+    {
+        new Shopper(play).Open().ShowTab(TypeItem.Weapon);
+        return Watch(play);
+    }
+
+    private static Action<Func<bool>> FaceBeam(Playthrough play)
+    {
+        Player.GetHealthHandler().SetHealth(Unbeatable);
+        var fighter = new BossFighter(play).Approach();
+        BossFighter.Boss.HealthHandler.SetHealth(Unbeatable);
+        return isDone => fighter.FightUntil(isDone);
+    }
+
+    private static Action<Func<bool>> FightTitan(Playthrough play)
+    {
+        Player.GetHealthHandler().SetHealth(Unbeatable);
+        Fight(play)(() => Scene.Find<ShowEnemy>() is not null);
+        play.MeetSturdyEnemy().SetHealth(Unbeatable);
+        Player.GetHealthHandler().SetHealth(Unbeatable);
+        play.Until(() => Duellist.IsInDuel);
+        var masher = Duellist.Masher(play);
+        return isDone => masher.FightUntil(isDone);
     }
 }

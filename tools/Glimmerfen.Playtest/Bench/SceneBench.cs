@@ -16,47 +16,53 @@ internal sealed class SceneBench(GameWindow window, int frames)
     public static string Heading => string.Format(
         null, Columns, "scene", "quality", "load ms", "median ms", "p99 ms", "cpu ms", "triangles", "calls", "bytes");
 
-    /// <summary>A row of the table. Triangles, calls and bytes are medians; cpu is all cores' time per frame.</summary>
-    public string Measure(string scene, Quality quality)
+    /// <summary>A row of the table. Triangles, calls and bytes are medians; cpu is all cores' mean time per frame.</summary>
+    public string Measure(BusyState state, Quality quality)
     {
-        using var play = BusyStates.Begin(scene, new() { Quality = quality, DisplayWidth = window.Fit.CanvasWidth });
+        using var play = state.Begin(new() { Quality = quality, DisplayWidth = window.Fit.CanvasWidth });
+        var load = TimeLoad(play, state.Scene);
+        var playUntil = state.Reach(play);
+
+        // The window is kept answering, but a stray key or click must not reach the game.
         var events = new WindowEvents(window, new InputQueue());
-        window.Show(play.World, window.Fit);
-
-        var loading = Stopwatch.StartNew();
-        Scene.Load(scene);
-        play.Step();
-        window.Show(play.World, window.Fit);
-        loading.Stop();
-
-        var playUntil = BusyStates.Reach(play);
-        play.Stepper = world => Sample(world, events);
-        Run(playUntil, WarmUpFrames);
-        var cpuBefore = Environment.CpuUsage.TotalTime;
-        Run(playUntil, frames);
-        var cpu = (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / _samples.Count;
+        play.Stepper = world => Sample(world, events, state);
+        _samples.Clear();
+        playUntil(() => _samples.Count >= WarmUpFrames + frames);
+        _samples.RemoveRange(0, WarmUpFrames);
 
         return string.Format(
-            null, Columns, scene, quality.ToString().ToLowerInvariant(), loading.Elapsed.TotalMilliseconds,
-            Percentile(50, sample => sample.Milliseconds), Percentile(99, sample => sample.Milliseconds), cpu,
+            null, Columns, state.Name, quality.ToString().ToLowerInvariant(), load.TotalMilliseconds,
+            Percentile(50, sample => sample.Taken.TotalMilliseconds), Percentile(99, sample => sample.Taken.TotalMilliseconds),
+            _samples.Average(sample => sample.Cpu.TotalMilliseconds),
             Percentile(50, sample => sample.Drawn.Triangles), Percentile(50, sample => sample.Drawn.Calls),
             Percentile(50, sample => sample.AllocatedBytes));
     }
 
-    private void Run(Action<Func<bool>> playUntil, int count)
+    private TimeSpan TimeLoad(Playthrough play, string scene)
     {
-        _samples.Clear();
-        playUntil(() => _samples.Count >= count);
+        window.Show(play.World, window.Fit);
+        var loading = Stopwatch.StartNew();
+        Scene.Load(scene);
+        play.Step();
+        window.Show(play.World, window.Fit);
+        return loading.Elapsed;
     }
 
-    private void Sample(World world, WindowEvents events)
+    private void Sample(World world, WindowEvents events, BusyState state)
     {
+        if (!state.IsBusy())
+        {
+            world.Step();
+            return;
+        }
+
+        var cpu = Environment.CpuUsage.TotalTime;
         var (bytes, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         events.Read();
         world.Step();
         window.Show(world, window.Fit);
-        var taken = Stopwatch.GetElapsedTime(began);
-        _samples.Add(new(taken.TotalMilliseconds, window.Renderer.Drawn, GC.GetAllocatedBytesForCurrentThread() - bytes));
+        var (taken, allocated) = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - bytes);
+        _samples.Add(new(taken, Environment.CpuUsage.TotalTime - cpu, window.Renderer.Drawn, allocated));
     }
 
     private T Percentile<T>(int rank, Func<FrameSample, T> measure) =>

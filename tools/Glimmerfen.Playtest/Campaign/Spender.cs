@@ -4,11 +4,12 @@ namespace Glimmerfen.Playtest;
 /// <param name="only">The one creature to play with; null to move on to dearer ones.</param>
 internal sealed class Spender(Playthrough play, BlorviItem? only)
 {
+    public const int CapsuleSlots = 2;
+
     private const float CreatureShare = 0.5f;
     private const float WeaponShare = 0.42f;
     private const float ArmourShare = 0.22f;
     private const float CapsuleShare = 0.18f;
-    private const int CapsuleSlots = 2;
 
     private static int Chips => MoneyController.Instance.Money;
 

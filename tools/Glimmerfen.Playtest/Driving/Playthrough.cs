@@ -46,7 +46,7 @@ public sealed class Playthrough : IDisposable
 
     public World World { get; }
 
-    /// <summary>Runs each frame. The bench puts one here that also draws and times it.</summary>
+    /// <summary>Runs each frame. The bench puts one here that also draws and times it; the auditor adds its check.</summary>
     public Action<World> Stepper { get; set; } = world => world.Step();
 
     public string SceneName => World.Stage.Name;

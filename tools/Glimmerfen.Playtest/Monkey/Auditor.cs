@@ -1,41 +1,43 @@
 namespace Glimmerfen.Playtest;
 
 /// <summary>Checks the books after every frame: no debt, and whatever is paid for is stored with its payment.</summary>
-internal sealed class Auditor
+public sealed class Auditor
 {
-    private readonly (Item Item, string BoughtKey, string LevelKey)[] _goods;
-    private (int Chips, int Worth) _last;
+    private readonly (int Price, string BoughtKey, string LevelKey)[] _goods;
 
-    public Auditor(GameContent content)
+    /// <summary>Watches the run from now on.</summary>
+    public Auditor(Playthrough play)
     {
-        _goods = [.. content.Catalogue.OnSale.Concat(content.Creatures.Items).Select(item => (item, item.BoughtKey, item.LevelKey))];
-        _last = Books;
+        var items = play.Content.Catalogue.OnSale.Concat(play.Content.Creatures.Items);
+        _goods = [.. items.Select(item => (item.Price, item.BoughtKey, item.LevelKey))];
+        Books = Read();
+        play.Stepper += _ => Check();
     }
 
-    /// <summary>The stored balance, and all that has been spent on what is stored as owned.</summary>
-    public (int Chips, int Worth) Books
+    /// <summary>As they stood at the end of the last frame.</summary>
+    public Books Books { get; private set; }
+
+    private Books Read()
     {
-        get
+        var stats = PlayerStatsHandler.Instance;
+        var worth = (stats.GetDamageLevel() + stats.GetHealthLevel()) * UpgradeStation.Price;
+        foreach (var (price, boughtKey, levelKey) in _goods)
         {
-            var stats = PlayerStatsHandler.Instance;
-            var worth = (stats.GetDamageLevel() + stats.GetHealthLevel()) * UpgradeStation.Price;
-            foreach (var (item, boughtKey, levelKey) in _goods)
-            {
-                var level = Preferences.GetInt(levelKey, Item.FirstLevel);
-                worth += item.Price * (Preferences.GetInt(boughtKey) + (level * (level - 1) / 2));
-            }
-
-            return (Preferences.GetInt(MoneyController.MoneyKey), worth);
+            var level = Preferences.GetInt(levelKey, Item.FirstLevel);
+            worth += price * (Preferences.GetInt(boughtKey) + (level * (level - 1) / 2));
         }
+
+        return new(Preferences.GetInt(MoneyController.MoneyKey), worth);
     }
 
-    public void Check()
+    private void Check()
     {
-        var (before, now) = (_last, _last = Books);
+        var (before, now) = (Books, Books = Read());
         var (paid, gained) = (Math.Max(0, before.Chips - now.Chips), now.Worth - before.Worth);
         if (now.Chips < 0 || paid != gained)
         {
-            throw new PlaytestException($"In frame {Time.Frame} the balance went from {before.Chips} to {now.Chips} for goods worth {gained}.");
+            throw new PlaytestException(
+                $"In frame {Time.Frame} the balance went from {before.Chips} to {now.Chips} for goods worth {gained}.");
         }
     }
 }

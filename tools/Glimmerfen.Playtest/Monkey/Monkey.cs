@@ -2,19 +2,20 @@ using System.Globalization;
 
 namespace Glimmerfen.Playtest;
 
-/// <summary>Presses, holds, drags and types at random, and now and then kills the game and starts it from its stored file.</summary>
-public sealed class Monkey(int seed)
+/// <summary>Plays at random, and now and then kills the game and starts it again from its stored file.</summary>
+internal sealed class Monkey(int seed)
 {
-    private static readonly Interval LifeSeconds = (20, 360);
-    private static readonly Key[] Keys = Enum.GetValues<Key>();
-    private static readonly string[] Words = ["GLIMMER", "glimmerfen", "", " ", "болото", "\t\r\n", "🐸", new('x', 500)];
-
-    /// <summary>Pressed as often as the rest, these would end every visit before anything was tried.</summary>
-    private static readonly string[] WaysOut = ["Skip", "AcceptSkip", "Menu", "MainMenu", "PreviousStation"];
+    private static readonly Interval StretchSeconds = (2, 12);
 
     private readonly Chance _chance = new(seed);
+    private readonly Nature _nature = Nature.All[(int)((uint)seed % Nature.All.Count)];
 
-    public int Restarts { get; private set; }
+    /// <summary>What the next run of the game must find stored.</summary>
+    private Books? _books;
+
+    public int Runs { get; private set; }
+
+    public int SessionsFinished { get; private set; }
 
     public SortedSet<string> ScenesSeen { get; } = [];
 
@@ -23,18 +24,13 @@ public sealed class Monkey(int seed)
         var folder = Directory.CreateTempSubdirectory("glimmerfen-monkey-");
         try
         {
-            var options = new PlaythroughOptions
-            {
-                Culture = CultureInfo.GetCultureInfo(_chance.OneIn(2) ? "en" : "ru"),
-                DisplayWidth = _chance.Int(Display.NarrowestWidth, Display.WidestWidth),
-            };
+            var culture = CultureInfo.GetCultureInfo(_chance.OneIn(2) ? "en" : "ru");
             Endow(Open(folder));
-            (int, int)? books = null;
-            for (var left = minutes * 60; left > 0; Restarts++)
+            for (var left = minutes * 60; left > 0; Runs++)
             {
-                var life = MathF.Min(left, _chance.Float(LifeSeconds));
+                var life = MathF.Min(left, _chance.Float(_nature.LifeSeconds));
                 left -= life;
-                books = Live(options with { Seed = _chance.Int(0, int.MaxValue) }, folder, life, books, isLast: left <= 0);
+                Live(new() { Culture = culture, Seed = _chance.Int(0, int.MaxValue), Preferences = Open(folder) }, folder, life);
             }
         }
         finally
@@ -43,84 +39,59 @@ public sealed class Monkey(int seed)
         }
     }
 
-    private static PreferenceStore Open(DirectoryInfo folder) => new(new(folder.FullName, fault => throw new PlaytestException(fault)));
+    private static PreferenceStore Open(DirectoryInfo folder) =>
+        new(new(folder.FullName, fault => throw new PlaytestException(fault)));
 
-    /// <summary>Most monkeys start past the tutorial and with chips, or they would seldom see a full laboratory.</summary>
+    /// <summary>Most monkeys start with chips, or they would seldom see a full laboratory.</summary>
     private void Endow(PreferenceStore store)
     {
-        store.Set(TutorialProgress.FinishedKey, _chance.OneIn(4) ? 0 : 1);
+        store.Set(TutorialProgress.FinishedKey, _nature.KnowsTheGame ? 1 : 0);
+        store.Set(PlayerStatsHandler.PlayerDamageLevelKey, _nature.StatLevel);
+        store.Set(PlayerStatsHandler.PlayerHealthLevelKey, _nature.StatLevel);
         store.Set(MoneyController.MoneyKey, _chance.Pick([0, 900, 6000, 60_000]));
         store.Commit();
     }
 
-    /// <summary>Plays one run of the game, and returns the books that the next must find.</summary>
-    private (int, int) Live(PlaythroughOptions options, DirectoryInfo folder, float seconds, (int, int)? expected, bool isLast)
+    private void Live(PlaythroughOptions options, DirectoryInfo folder, float seconds)
     {
         Dictionary<string, byte[]> atKill;
-        (int, int) books;
-        using (var play = new Playthrough(options with { Preferences = Open(folder) }))
+        using (var play = new Playthrough(options))
         {
-            var auditor = new Auditor(play.Content);
-            if (expected is not null && expected != auditor.Books)
+            var auditor = new Auditor(play);
+            if (_books is { } expected && expected != auditor.Books)
             {
-                throw new PlaytestException($"The chips and goods were {expected} before a restart and {auditor.Books} after it.");
+                throw new PlaytestException($"A restart turned {expected} into {auditor.Books}.");
             }
 
-            play.Stepper = world =>
-            {
-                world.Step();
-                auditor.Check();
-            };
-            while (Time.RealNow < seconds)
-            {
-                Act(play);
-                ScenesSeen.Add(play.SceneName);
-            }
-
-            if (isLast || _chance.OneIn(2))
-            {
-                WayHome.Find(play);
-            }
-
-            (books, atKill) = (auditor.Books, folder.GetFiles().ToDictionary(file => file.FullName, file => File.ReadAllBytes(file.FullName)));
+            Romp(play, seconds);
+            (_books, SessionsFinished) = (auditor.Books, Campaign.SessionsFinished);
+            atKill = folder.GetFiles().ToDictionary(file => file.FullName, file => File.ReadAllBytes(file.FullName));
+            new Guide(play).GoHome();
         }
 
-        // A killed game stores nothing more, so whatever it wrote on quitting is undone.
+        // A killed game stores nothing more, so whatever it wrote on the way home and on quitting is undone.
         foreach (var (path, bytes) in atKill)
         {
             File.WriteAllBytes(path, bytes);
         }
-
-        return books;
     }
 
-    private void Act(Playthrough play)
+    private void Romp(Playthrough play, float seconds)
     {
-        var input = play.World.Input;
-        var finger = _chance.Int(1, 4);
-        Action deed = _chance.Int(0, 100) switch
+        var (antics, guide) = (new Antics(play, _chance, _nature.Stubbornness), new Guide(play));
+        while (Time.RealNow < seconds)
         {
-            < 45 => () => play.Click(Target()),
-            < 52 => () => play.Click(Anywhere()),
-            < 57 => () => input.PointerDown(finger, Target()),
-            < 65 => () => input.PointerUp(finger, Target()),
-            < 70 => () => play.Drag(Target(), Anywhere(), frames: _chance.Int(1, 20)),
-            < 80 => () => play.Tap(Keys.Where(key => key != Key.Escape || _chance.OneIn(10)).ElementAt(_chance.Int(0, Keys.Length - 1))),
-            < 94 => () => play.Hold(_chance.Pick([Key.A, Key.D, Key.W, Key.S, Key.Space]), down: _chance.OneIn(2)),
-            < 97 => () => input.Wheel(Anywhere(), _chance.Float(-4, 4)),
-            < 99 => () => play.Type(_chance.Pick(Words)),
-            _ => input.ReleaseAll,
-        };
-        deed();
-        play.Step(_chance.OneIn(3) ? 1 : _chance.Int(1, 25));
-    }
+            var stretch = _chance.Float(StretchSeconds);
+            if (_chance.Float(0, 1) < _nature.GuidedShare)
+            {
+                guide.GoOn(stretch);
+                continue;
+            }
 
-    private Vector2 Anywhere() => Display.Current.Size * new Vector2(_chance.Float(0, 1), _chance.Float(0, 1));
-
-    private Vector2 Target()
-    {
-        var mayLeave = _chance.OneIn(12);
-        var controls = Running<Control>.All.Where(control => control.IsReachable && (mayLeave || !WaysOut.Contains(control.Entity.Name))).ToList();
-        return controls.Count > 0 ? _chance.Pick(controls).Transform.Position.AsVector2() : Anywhere();
+            for (var until = Time.RealNow + stretch; Time.RealNow < until; antics.Act())
+            {
+                ScenesSeen.Add(play.SceneName);
+            }
+        }
     }
 }

@@ -8,6 +8,8 @@ internal sealed unsafe class MeshBuffers(Gpu gpu)
 {
     private readonly Dictionary<Mesh, Uploaded> _meshes = [];
 
+    public int Count => _meshes.Count;
+
     public void Draw(Mesh mesh)
     {
         if (!_meshes.TryGetValue(mesh, out var uploaded))

@@ -13,6 +13,10 @@ internal sealed class PictureAtlas(Gpu gpu, Studio studio)
     private readonly List<Page> _pages = [];
     private long _frame;
 
+    public int PageCount => _pages.Count;
+
+    public int PictureCount => _entries.Count;
+
     public void BeginFrame() => _frame++;
 
     /// <param name="density">Pixels to each unit of the picture's natural size.</param>

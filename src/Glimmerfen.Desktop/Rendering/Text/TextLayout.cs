@@ -62,7 +62,7 @@ public sealed class TextLayout
         for (; end < text.Length && text[end] != '\n'; end++)
         {
             lastSpace = text[end] == ' ' ? (end, width) : lastSpace;
-            width += Typeface.GlyphOf(text[end]).Advance;
+            width += Typeface.KerningBefore(text.AsSpan(start), end - start) + Typeface.GlyphOf(text[end]).Advance;
             if (width > room && lastSpace is { } space)
             {
                 return space;
@@ -83,9 +83,11 @@ public sealed class TextLayout
         foreach (var (letters, width) in _lines)
         {
             var pen = new Vector2(anchor.X - (label.Alignment.X * width * FontSize), baseline);
-            foreach (var letter in label.Text.AsSpan(letters))
+            var line = label.Text.AsSpan(letters);
+            for (var i = 0; i < line.Length; i++)
             {
-                var glyph = Typeface.GlyphOf(letter);
+                var glyph = Typeface.GlyphOf(line[i]);
+                pen.X += Typeface.KerningBefore(line, i) * FontSize;
                 if (!glyph.IsBlank)
                 {
                     Letters.Add((glyph, pen));

@@ -11,7 +11,10 @@ public static class Typeface
 
     private const string FontFile = "/Assets/Inter-Bold.ttf";
 
-    private static readonly SKFont Font = new(SKTypeface.FromData(SKData.CreateCopy(ReadFontFile())), Em)
+    private static readonly SKData Data = SKData.CreateCopy(ReadFontFile());
+    private static readonly Kerning Kerning = new(Data.Data, (int)Data.Size);
+
+    private static readonly SKFont Font = new(SKTypeface.FromData(Data), Em)
     {
         Hinting = SKFontHinting.None,
         LinearMetrics = true,
@@ -33,6 +36,10 @@ public static class Typeface
 
         return glyph;
     }
+
+    /// <summary>How far, in font sizes, the pen shifts before a letter of a line, to suit the letter before it.</summary>
+    public static float KerningBefore(ReadOnlySpan<char> line, int index) =>
+        index > 0 ? Kerning.Between(line[index - 1], line[index]) : 0;
 
     /// <summary>The typeface's package is an assembly with one resource: an index of files, and then their contents.</summary>
     private static byte[] ReadFontFile()

@@ -26,4 +26,17 @@ public sealed class TextLayoutTests
             Assert.True(room.Contains(letter.Pen) && room.Contains(letter.Pen + extent));
         });
     }
+
+    [Theory]
+    [InlineData("AY")]
+    [InlineData("ГА")]
+    public void Letters_that_lean_away_from_each_other_are_drawn_together(string pair)
+    {
+        var layout = new TextLayout();
+
+        layout.Arrange(new Label { Text = pair, Size = 1 }, box: default);
+
+        var (first, second) = (layout.Letters[0], layout.Letters[1]);
+        Assert.InRange(second.Pen.X - first.Pen.X - first.Glyph.Advance, -0.2f, -0.02f);
+    }
 }

@@ -33,6 +33,8 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("{\"Money\": 5")]
     [InlineData("frogs")]
     [InlineData("[1, 2]")]
+    [InlineData("""{"Name": "\ud800"}""")]
+    [InlineData("""{"\ud800": 1}""")]
     [InlineData("{\"Money\": 1, \"Money\": 2}")]
     public void A_damaged_file_is_kept_and_the_last_good_one_is_used(string damage)
     {
@@ -52,7 +54,8 @@ public sealed class PreferenceFileTests : IDisposable
     [Fact]
     public void A_value_of_the_wrong_type_reads_as_its_default()
     {
-        File.WriteAllText(SavePath, """{"text": "7", "fraction": 1.5, "huge": 99999999999, "list": [1], "nothing": null, "number": 4}""");
+        File.WriteAllText(
+            SavePath, """{"text": "7", "fraction": 1.5, "huge": 99999999999, "list": [1], "nothing": null, "number": 4}""");
         var store = Open();
 
         Assert.All(["text", "fraction", "huge", "list", "nothing"], key => Assert.Equal(9, store.GetInt(key, 9)));
