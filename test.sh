@@ -52,7 +52,7 @@ results=$(mktemp)
 trap 'rm -f "$results"' EXIT
 dotnet test --configuration Release --no-build | tee "$results" || status=1
 playtest campaign --player attentive --seed 2 --sessions 1 || status=1
-playtest monkey --seed 1 --minutes 5 || status=1
+playtest monkey --seed 3 --minutes 10 || status=1
 check_window || status=1
 
 # The runner's summary comes last, where it is looked for.
