@@ -50,7 +50,9 @@ public static class Effect
         public void Flash(Color color, float seconds = 0.25f)
         {
             var renderers = entity.AllBelow<MeshRenderer>().ToList();
-            Tween.Value(entity, () => color.A, alpha => renderers.ForEach(mesh => mesh.Flash = color.WithAlpha(alpha)), 0, seconds, float.Lerp);
+            Tween.Value(entity, () => color.A, Show, 0, seconds, float.Lerp);
+
+            void Show(float alpha) => renderers.ForEach(mesh => mesh.Flash = color.WithAlpha(alpha));
         }
     }
 }

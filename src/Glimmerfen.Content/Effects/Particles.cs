@@ -1,13 +1,21 @@
 namespace Glimmerfen.Content;
 
-/// <summary>The kinds of particles that effects are mixed from, each about right for a blow between two fighters. Vary them with <c>with</c>.</summary>
+/// <summary>The particles that effects are mixed from, each sized for a blow between two fighters.</summary>
 public static class Particles
 {
     public static ParticleStyle Flash(Color color, float size = 3) =>
         new() { Picture = Sprites.Glow, Color = color, Burst = 1, Lifetime = 0.25f, Size = size, Growth = 1.4f, Fade = (0, 1) };
 
-    public static ParticleStyle Impact(Color color, float size = 1.2f) =>
-        new() { Picture = Sprites.Impact, Color = color, Burst = 1, Lifetime = 0.2f, Size = size, Growth = 1.7f, Spin = (-40, 40) };
+    public static ParticleStyle Impact(Color color, float size = 1.2f) => new()
+    {
+        Picture = Sprites.Impact,
+        Color = color,
+        Burst = 1,
+        Lifetime = 0.2f,
+        Size = size,
+        Growth = 1.7f,
+        Spin = (-40, 40),
+    };
 
     public static ParticleStyle Shockwave(Color color, float size = 4) => new()
     {
@@ -64,8 +72,13 @@ public static class Particles
         Spin = (-60, 60),
     };
 
-    public static ParticleStyle Flames(int count = 9) =>
-        Smoke(Palette.Ember, count) with { Color = Palette.Ember, OtherColor = Palette.Firefly, Lifetime = (0.25f, 0.5f), Speed = (2, 5) };
+    public static ParticleStyle Flames(int count = 9) => Smoke(Palette.Ember, count) with
+    {
+        Color = Palette.Ember,
+        OtherColor = Palette.Firefly,
+        Lifetime = (0.25f, 0.5f),
+        Speed = (2, 5),
+    };
 
     public static ParticleStyle Debris(Color color, int count = 10) => new()
     {
@@ -83,8 +96,13 @@ public static class Particles
         Spin = (-500, 500),
     };
 
-    public static ParticleStyle Droplets(Color color, int count = 14) =>
-        Debris(color, count) with { Picture = Sprites.Dot, OtherColor = color.Lighter(0.4f), Size = (0.1f, 0.24f), Growth = 0.4f };
+    public static ParticleStyle Droplets(Color color, int count = 14) => Debris(color, count) with
+    {
+        Picture = Sprites.Dot,
+        OtherColor = color.Lighter(0.4f),
+        Size = (0.1f, 0.24f),
+        Growth = 0.4f,
+    };
 
     /// <summary>Bubbles that keep rising from a box of that half size.</summary>
     public static ParticleStyle Bubbles(Color color, Vector3 extents, float rate = 4) => new()

@@ -19,12 +19,15 @@ public static class Sprites
     public static readonly Picture Impact = Draw(p =>
         Inside(0.36f + (0.58f * MathF.Pow(1 - MathF.Abs(MathF.Sin(Angle(p) * 4.5f)), 1.6f)) - p.Length()), size: 128);
 
-    public static readonly Picture Ring = Draw(p => Inside(0.95f - p.Length()) * MathF.Pow(Inside(p.Length() - 0.6f, 0.32f), 3), size: 128);
+    public static readonly Picture Ring = Draw(p =>
+        Inside(0.95f - p.Length()) * MathF.Pow(Inside(p.Length() - 0.6f, 0.32f), 3), size: 128);
 
     public static readonly Picture Bubble = Draw(p =>
-        (Inside(0.9f - p.Length()) * (0.15f + MathF.Pow(p.Length() / 0.9f, 6))) + Inside(0.2f - Vector2.Distance(p, new(-0.3f, 0.35f))));
+        (Inside(0.9f - p.Length()) * (0.15f + MathF.Pow(p.Length() / 0.9f, 6)))
+        + Inside(0.2f - Vector2.Distance(p, new(-0.3f, 0.35f))));
 
-    public static readonly Picture Puff = Draw(p => Inside(0.74f + (0.2f * MathF.Abs(MathF.Sin(Angle(p) * 3))) - p.Length(), 0.25f));
+    public static readonly Picture Puff = Draw(p =>
+        Inside(0.74f + (0.2f * MathF.Abs(MathF.Sin(Angle(p) * 3))) - p.Length(), 0.25f));
 
     public static readonly Picture Shard = Draw(p => Inside(0.9f - MathF.Abs((p.X * 1.9f) - (p.Y * 0.3f)) - MathF.Abs(p.Y)));
 

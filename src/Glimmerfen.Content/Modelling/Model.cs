@@ -14,7 +14,9 @@ public sealed class Model
 
     private Matrix4x4 Mirror => Matrix4x4.CreateScale(_side == "L" ? -1 : 1, 1, 1);
 
-    /// <summary>Begins a part that turns about <paramref name="pivot"/>. One without shapes marks a place, such as a muzzle.</summary>
+    /// <summary>
+    /// Begins a part that turns about <paramref name="pivot"/>. One without shapes marks a place, such as a muzzle.
+    /// </summary>
     public Model Part(string name, Vector3 pivot = default, string parent = Clip.Self)
     {
         _parts.Add(_current = new(name + _side, Named(parent), Vector3.Transform(pivot, Mirror)));
@@ -48,7 +50,9 @@ public sealed class Model
         return this;
     }
 
-    /// <summary>Describes the right side (+x) once and builds both. Parts named inside end in "R" and "L": "ArmR", "ArmLTip".</summary>
+    /// <summary>
+    /// Describes the right side (+x) once and builds both. Parts named inside end in "R" and "L": "ArmR", "ArmLTip".
+    /// </summary>
     public Model BothSides(Action<Model> describe)
     {
         var shared = _current;
@@ -111,7 +115,9 @@ public sealed class Model
         return root;
     }
 
-    /// <summary>A rendered picture of a model's front, after turning it. The model is not made until the picture is needed.</summary>
+    /// <summary>
+    /// A rendered picture of a model's front, after turning it. The model is not made until the picture is needed.
+    /// </summary>
     public static ModelPicture Picture(Func<Model> model, Vector3 turn = default, float size = 256) =>
         new() { Size = new(size), Pieces = () => model().Pieces(Pose(default, turn, 1)) };
 

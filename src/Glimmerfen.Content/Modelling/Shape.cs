@@ -69,7 +69,8 @@ public sealed class Shape(Vector3[] positions, Vector3[] normals, int[] indices)
         Join(Enumerable.Range(0, count).Select(i => Turned(0, degrees * ((i / (count - 1f)) - 0.5f), 0)));
 
     /// <summary>Copies in a row that is centred on the shape.</summary>
-    public Shape Row(int count, Vector3 step) => Join(Enumerable.Range(0, count).Select(i => Moved(step * (i - ((count - 1) / 2f)))));
+    public Shape Row(int count, Vector3 step) =>
+        Join(Enumerable.Range(0, count).Select(i => Moved(step * (i - ((count - 1) / 2f)))));
 
     public Shape Warped(Func<Vector3, Vector3> warp) => Smooth(Array.ConvertAll(positions, position => warp(position)), indices);
 
@@ -78,7 +79,8 @@ public sealed class Shape(Vector3[] positions, Vector3[] normals, int[] indices)
         Warped(p => p * (1 + (amount * Noise.Signed((p.X * 1.7f) + p.Y + seed, (p.Z * 1.7f) - p.Y + (seed * 3.1f)))));
 
     /// <summary>With flat faces, like a crystal. Outlines gape at its edges, so it suits scenery.</summary>
-    public Shape Faceted() => Smooth(Array.ConvertAll(indices, index => positions[index]), [.. Enumerable.Range(0, indices.Length)]);
+    public Shape Faceted() =>
+        Smooth(Array.ConvertAll(indices, index => positions[index]), [.. Enumerable.Range(0, indices.Length)]);
 
     /// <summary>Seen from within, like a room or a bell.</summary>
     public Shape InsideOut() => new(positions, Array.ConvertAll(normals, normal => -normal), Reversed(indices));

@@ -49,7 +49,10 @@ public static class Shapes
 
     /// <summary>Any surface, from a point for each (u, v) in 0 to 1. Seen from the front, u runs left and v runs up.</summary>
     public static Shape Grid(int columns, int rows, Func<float, float, Vector3> point) => Shape.Smooth(
-        [.. from row in Enumerable.Range(0, rows + 1) from column in Enumerable.Range(0, columns + 1) select point((float)column / columns, (float)row / rows)],
+        [..
+            from row in Enumerable.Range(0, rows + 1)
+            from column in Enumerable.Range(0, columns + 1)
+            select point((float)column / columns, (float)row / rows)],
         Sweeps.Quads(columns + 1, rows + 1, closed: false));
 
     /// <summary>Turns an outline, given from the bottom up, round the y axis. A radius of 0 closes an end.</summary>
@@ -57,7 +60,8 @@ public static class Shapes
 
     /// <summary>A hose with round ends that follows a curve and tapers to <paramref name="endRadius"/>.</summary>
     public static Shape Tube(Curve curve, float radius, float? endRadius = null, int sides = 8, int? steps = null) =>
-        Sweeps.Tube(curve, share => float.Lerp(radius, endRadius ?? radius, share), sides, steps ?? (((curve.PointCount - 2) * 4) + 1));
+        Sweeps.Tube(
+            curve, share => float.Lerp(radius, endRadius ?? radius, share), sides, steps ?? (((curve.PointCount - 2) * 4) + 1));
 
     /// <summary>A straight tube between two points.</summary>
     public static Shape Rod(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 8) =>
@@ -76,7 +80,8 @@ public static class Shapes
     /// <summary>A toothed wheel that faces z. A rake of 1 slants the teeth like a saw's.</summary>
     public static Shape Cog(float radius, float thickness, int teeth, float depth = 0.2f, float rake = 0)
     {
-        (float Share, float Reach)[] tooth = [(0, 1 - depth), (0.15f + (rake * 0.55f), 1), (0.5f + (rake * 0.3f), 1), (0.65f + (rake * 0.15f), 1 - depth)];
+        (float Share, float Reach)[] tooth =
+            [(0, 1 - depth), (0.15f + (rake * 0.55f), 1), (0.5f + (rake * 0.3f), 1), (0.65f + (rake * 0.15f), 1 - depth)];
         return Slab(thickness, [..
             from index in Enumerable.Range(0, teeth)
             from corner in tooth

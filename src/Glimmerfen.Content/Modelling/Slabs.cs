@@ -20,7 +20,8 @@ internal static class Slabs
             for (var axis = 0; axis < 3; axis++)
             {
                 normals[Point(corner, axis)] = Vector3.Zero.WithElement(axis, signs[axis]);
-                positions[Point(corner, axis)] = (signs * ((size / 2) - new Vector3(bevel))) + (normals[Point(corner, axis)] * bevel);
+                positions[Point(corner, axis)] =
+                    (signs * ((size / 2) - new Vector3(bevel))) + (normals[Point(corner, axis)] * bevel);
             }
         }
 
@@ -55,7 +56,8 @@ internal static class Slabs
 
         void Triangle(int a, int b, int c)
         {
-            var facesOut = Vector3.Dot(Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]), positions[a]) > 0;
+            var facesOut =
+                Vector3.Dot(Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]), positions[a]) > 0;
             indices.AddRange(a, facesOut ? b : c, facesOut ? c : b);
         }
     }
@@ -73,12 +75,14 @@ internal static class Slabs
         var (positions, normals) = (new Vector3[count * 3], new Vector3[count * 3]);
         for (var i = 0; i < count; i++)
         {
-            var along = Vector2.Normalize(points[(i + 1) % count] - points[i]) + Vector2.Normalize(points[i] - points[(i + count - 1) % count]);
+            var along = Vector2.Normalize(points[(i + 1) % count] - points[i])
+                + Vector2.Normalize(points[i] - points[(i + count - 1) % count]);
             var outward = new Vector3(along.Y, -along.X, 0).Normalized();
             for (var ring = -1; ring <= 1; ring++)
             {
                 var index = ((ring + 1) * count) + i;
-                positions[index] = new Vector3(points[i], ring * thickness / 2) + (ring == 0 ? outward * thickness * 0.2f : default);
+                positions[index] = new Vector3(points[i], ring * thickness / 2)
+                    + (ring == 0 ? outward * thickness * 0.2f : default);
                 normals[index] = ring == 0 ? outward : Vector3.UnitZ * ring;
             }
         }
@@ -107,7 +111,8 @@ internal static class Slabs
         {
             var (a, b, c) = (points[Corner(place - 1)], points[Corner(place)], points[Corner(place + 1)]);
             return Turn(a, b, c) > 0
-                && !left.Exists(i => Turn(a, b, points[i]) > 1e-7f && Turn(b, c, points[i]) > 1e-7f && Turn(c, a, points[i]) > 1e-7f);
+                && !left.Exists(i =>
+                    Turn(a, b, points[i]) > 1e-7f && Turn(b, c, points[i]) > 1e-7f && Turn(c, a, points[i]) > 1e-7f);
         }
     }
 

@@ -53,7 +53,9 @@ public sealed class Animator : Component
 
     public void SetTrigger(string name) => SetInt(name, 1);
 
-    /// <summary>Goes to a state at once, whatever the transitions say, and shows it as it is at <paramref name="time"/>.</summary>
+    /// <summary>
+    /// Goes to a state at once, whatever the transitions say, and shows it as it is at <paramref name="time"/>.
+    /// </summary>
     public void Play(AnimatorState state, float fade = Transition.UsualFade, float time = 0)
     {
         Enter(state, fade);
@@ -106,10 +108,12 @@ public sealed class Animator : Component
 
         _channels = [.. channels.Values];
 
-        AnimatedChannel Bind(Track track) =>
-            channels.TryGetValue((track.Part, track.Channel), out var bound)
-                ? bound
-                : channels[(track.Part, track.Channel)] = new(parts.GetValueOrDefault(track.Part) ?? Entity.Part(track.Part), track.Channel);
+        AnimatedChannel Bind(Track track)
+        {
+            var (part, channel, _) = track;
+            return channels.GetValueOrDefault((part, channel))
+                ?? (channels[(part, channel)] = new(parts.GetValueOrDefault(part) ?? Entity.Part(part), channel));
+        }
     }
 
     protected override void OnEnabled()

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Engine;
 
-/// <summary>A motion of named parts, relative to their rest poses, so one clip serves every model that has those parts.</summary>
+/// <summary>A motion of named parts, relative to their rest poses, so it serves every model that has them.</summary>
 public sealed class Clip(float length)
 {
     /// <summary>The name by which a clip moves the animator's own entity.</summary>
@@ -24,14 +24,18 @@ public sealed class Clip(float length)
 
     public Clip Fade(string part, params Keyframe[] keys) => Keyed(part, Channel.Fade, keys);
 
-    /// <summary>Swings a channel about its rest value, <paramref name="cycles"/> times per clip, lagging by a share of a cycle.</summary>
+    /// <summary>
+    /// Swings a channel about its rest value, <paramref name="cycles"/> times per clip, lagging by a share of a cycle.
+    /// </summary>
     public Clip Wave(string part, Channel channel, Vector3 amplitude, float cycles = 1, float lag = 0)
     {
         var rest = Track.RestValue(channel);
         return Drive(part, channel, time => rest + (amplitude * MathF.Sin(((time / length * cycles) - lag) * MathF.Tau)));
     }
 
-    /// <summary>Changes a channel by any function of the clip's time. Tracks on one channel add up, or multiply if they scale.</summary>
+    /// <summary>
+    /// Changes a channel by any function of the clip's time. Tracks on one channel add up, or multiply if they scale.
+    /// </summary>
     public Clip Drive(string part, Channel channel, Func<float, Vector3> value)
     {
         _tracks.Add(new(part, channel, value));

@@ -1,9 +1,10 @@
 namespace Glimmerfen.Engine;
 
-/// <summary>A value at a time, and the ease by which it is reached. Written as <c>(time, x, y, z)</c> or <c>(time, all)</c>.</summary>
+/// <summary>A value at a time, and the ease that leads to it: <c>(time, x, y, z)</c> or <c>(time, all)</c>.</summary>
 public readonly record struct Keyframe(float Time, Vector3 Value, Ease Ease = Ease.InOutSine)
 {
-    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) => new(key.Time, new(key.X, key.Y, key.Z));
+    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) =>
+        new(key.Time, new(key.X, key.Y, key.Z));
 
     public static implicit operator Keyframe((float Time, float X, float Y, float Z, Ease Ease) key) =>
         new(key.Time, new(key.X, key.Y, key.Z), key.Ease);
@@ -16,7 +17,9 @@ public readonly record struct Keyframe(float Time, Vector3 Value, Ease Ease = Ea
 
     public static implicit operator Keyframe((float Time, Vector3 Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
 
-    /// <summary>The value at any time between keyframes that are in order; it holds before the first and after the last.</summary>
+    /// <summary>
+    /// The value at any time between keyframes that are in order; it holds before the first and after the last.
+    /// </summary>
     public static Vector3 Sample(ReadOnlySpan<Keyframe> keys, float time)
     {
         for (var i = 1; i < keys.Length; i++)

@@ -9,7 +9,8 @@ public static class Sound
 
     public static MixerGroup Music => World.Current.Speakers.Music;
 
-    public static void Play(string clip, SoundGroup group = SoundGroup.Effects, float volume = 1, float pitch = 1, bool loop = false) =>
+    public static void Play(
+        string clip, SoundGroup group = SoundGroup.Effects, float volume = 1, float pitch = 1, bool loop = false) =>
         World.Current.Speakers.Play(new(clip, group, volume, pitch, loop));
 
     /// <summary>Plays an effect from the side of the picture that <paramref name="source"/> is on.</summary>

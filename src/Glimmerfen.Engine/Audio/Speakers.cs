@@ -1,6 +1,6 @@
 namespace Glimmerfen.Engine;
 
-/// <summary>A world's way to the audio output. A new loop replaces the playing ones, unless they began in the same frame.</summary>
+/// <summary>A world's way to the audio output. A new loop replaces those that began in earlier frames.</summary>
 public sealed class Speakers(IAudioOutput? output)
 {
     private int _loopFrame = -1;

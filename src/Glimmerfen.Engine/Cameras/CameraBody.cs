@@ -20,10 +20,11 @@ public sealed class ShoulderBody : CameraBody
 {
     public Vector3 ShoulderOffset { get; set; }
 
-    internal override Vector3 Place(CameraRig rig, Transform target) => target.Position + ShoulderOffset.Rotated(target.Rotation);
+    internal override Vector3 Place(CameraRig rig, Transform target) =>
+        target.Position + ShoulderOffset.Rotated(target.Rotation);
 }
 
-/// <summary>Stands at an offset in the frame that the target had when it was assigned, so turning the target moves nothing.</summary>
+/// <summary>Stands at an offset that is fixed when the target is assigned, so turning the target moves nothing.</summary>
 public sealed class OffsetBody : CameraBody
 {
     public Vector3 FollowOffset { get; set; }

@@ -44,6 +44,8 @@ public sealed class CameraRig : Listed<CameraRig>
         }
     }
 
-    /// <summary>The share of the gap to close in this frame so that all but a hundredth is closed in <paramref name="seconds"/>.</summary>
+    /// <summary>
+    /// The share of the gap to close in this frame so that all but a hundredth is closed in <paramref name="seconds"/>.
+    /// </summary>
     private static float CatchUp(float seconds) => seconds > 0 ? 1 - MathF.Pow(0.01f, Time.Delta / seconds) : 1;
 }

@@ -21,7 +21,8 @@ public sealed class CameraShake
         }
 
         _phase += Time.Delta * FrequencyGain * WavesPerGain;
-        var wave = new Vector3(Noise.Signed(_phase, 3.3f), Noise.Signed(_phase, 17.7f), Noise.Signed(_phase, 41.1f)) * AmplitudeGain;
+        var wave = new Vector3(Noise.Signed(_phase, 3.3f), Noise.Signed(_phase, 17.7f), Noise.Signed(_phase, 41.1f))
+            * AmplitudeGain;
         return (wave * UnitsPerGain, new Vector3(wave.Y, wave.Z, wave.X) * DegreesPerGain);
     }
 }

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Engine;
 
-/// <summary>Unchanging triangles, shared by everything that shows them. Seen from outside, their corners run clockwise.</summary>
+/// <summary>Unchanging triangles, shared by all that shows them. Seen from outside, their corners run clockwise.</summary>
 public sealed class Mesh
 {
     public const int MaxJoints = 8;

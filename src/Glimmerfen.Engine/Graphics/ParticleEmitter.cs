@@ -1,6 +1,6 @@
 namespace Glimmerfen.Engine;
 
-/// <summary>Emits particles in the world or, below a canvas, over the UI. Playing and stopping reach the emitters below it too.</summary>
+/// <summary>Emits particles in the world or, below a canvas, over the UI. Those below it play and stop with it.</summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Listed<ParticleEmitter>
 {
     private const float PrewarmStep = 0.1f;
@@ -137,10 +137,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Listed<ParticleEmitte
         var aim = Rotations.Look(style.Direction);
         for (var i = 0; i < count; i++)
         {
+            var velocity = chance.Direction(style.Spread).Rotated(aim) * chance.Float(style.Speed);
             _particles[_count++] = new()
             {
                 Position = Vector3.Transform(chance.InCube() * style.Extents, space),
-                Velocity = Vector3.TransformNormal(chance.Direction(style.Spread).Rotated(aim) * chance.Float(style.Speed), space),
+                Velocity = Vector3.TransformNormal(velocity, space),
                 Lifetime = chance.Float(style.Lifetime),
                 StartSize = chance.Float(style.Size) * space.Y.Length(),
                 StartColor = Color.Mix(style.OtherColor ?? Color, chance.Float(0, 1)),

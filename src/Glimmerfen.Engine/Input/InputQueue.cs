@@ -1,6 +1,6 @@
 namespace Glimmerfen.Engine;
 
-/// <summary>Takes input from a window or a script and hands it over at the start of the next frame. Positions are canvas units.</summary>
+/// <summary>Takes input from a window or a script, in canvas units, and hands it over when the next frame starts.</summary>
 public sealed class InputQueue
 {
     /// <summary>The mouse's pointer number. Fingers have positive ones.</summary>

@@ -11,7 +11,9 @@ public sealed class Chance(int seed)
     /// <summary>The source for mere decoration, so that the graphics quality never changes the game.</summary>
     public static Chance Decor => World.Current.DecorChance;
 
-    /// <summary>A whole number from <paramref name="min"/> up to but without <paramref name="max"/>; min if there is none.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but without <paramref name="max"/>; min if there is none.
+    /// </summary>
     public int Int(int min, int max) => max > min ? _random.Next(min, max) : min;
 
     public float Float(float min, float max) => min + ((max - min) * _random.NextSingle());

@@ -8,9 +8,6 @@ public static class Scalar
     /// <summary>Blends two numbers; <paramref name="t"/> is held between 0 and 1.</summary>
     public static float Lerp(float from, float to, float t) => from + ((to - from) * Clamp01(t));
 
-    /// <summary>Blends two angles in degrees the short way round.</summary>
-    public static float LerpAngle(float from, float to, float t) => from + (AngleBetween(from, to) * Clamp01(t));
-
     /// <summary>The signed turn, -180 to 180 degrees, that leads from one angle to another.</summary>
     public static float AngleBetween(float from, float to) => WrapDegrees(to - from + 180) - 180;
 

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Engine;
 
-/// <summary>The level rectangle that a scene's agents walk on, centred on its entity. Being convex, it needs no path finding.</summary>
+/// <summary>The level rectangle round its entity that agents walk on. Being convex, it needs no path finding.</summary>
 public sealed class WalkableGround : Listed<WalkableGround>
 {
     /// <summary>Along x and z.</summary>

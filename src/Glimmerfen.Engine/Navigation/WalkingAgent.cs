@@ -1,6 +1,6 @@
 namespace Glimmerfen.Engine;
 
-/// <summary>Walks its entity toward a destination on the scene's ground, keeping clear of other agents. Without ground it does nothing.</summary>
+/// <summary>Walks its entity to a destination on the scene's ground, if there is any, keeping clear of other agents.</summary>
 public sealed class WalkingAgent : Listed<WalkingAgent>
 {
     public required float Speed { get; set; }

@@ -5,13 +5,14 @@ public sealed class Assets
 {
     private readonly List<(string Path, object Asset)> _entries = [];
 
+    private static List<(string Path, object Asset)> Entries => World.Current.Setup.Assets._entries;
+
     public static T? Load<T>(string path)
-        where T : class =>
-        World.Current.Setup.Assets._entries.Where(entry => entry.Path == path).Select(entry => entry.Asset).OfType<T>().FirstOrDefault();
+        where T : class => Entries.Find(entry => entry.Path == path && entry.Asset is T).Asset as T;
 
     /// <summary>Everything of that kind at a path or in the folder of that name, each with the last piece of its path.</summary>
     public static IEnumerable<(string Name, T Asset)> LoadAll<T>(string path) =>
-        from entry in World.Current.Setup.Assets._entries
+        from entry in Entries
         where entry.Asset is T && (entry.Path == path || entry.Path.StartsWith(path + "/", StringComparison.Ordinal))
         select (entry.Path[(entry.Path.LastIndexOf('/') + 1)..], (T)entry.Asset);
 

@@ -39,7 +39,9 @@ public abstract class Component : ILiving
     /// <summary>The engine's own phase in which <see cref="Advance"/> runs, if any.</summary>
     internal virtual Phase? EnginePhase => null;
 
-    /// <summary>Runs the first step at once, and each later one when its wait is over. Deactivating the entity ends it.</summary>
+    /// <summary>
+    /// Runs the first step at once, and each later one when its wait is over. Deactivating the entity ends it.
+    /// </summary>
     public Sequence StartSequence(IEnumerable<Wait> steps) => World.Current.Waits.Start(this, steps);
 
     /// <summary>Calls <paramref name="action"/> after a delay in game seconds, even if the entity is inactive by then.</summary>

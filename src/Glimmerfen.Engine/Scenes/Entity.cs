@@ -87,7 +87,8 @@ public sealed class Entity : ILiving
     public Entity? FindPart(string name) => Tree().Skip(1).FirstOrDefault(entity => entity.Name == name);
 
     /// <summary>An entity that is known to be below this one.</summary>
-    public Entity Part(string name) => FindPart(name) ?? throw new InvalidOperationException($"\"{Name}\" has no part \"{name}\".");
+    public Entity Part(string name) =>
+        FindPart(name) ?? throw new InvalidOperationException($"\"{Name}\" has no part \"{name}\".");
 
     /// <summary>This entity and everything below it, level by level.</summary>
     public List<Entity> Tree()
@@ -168,7 +169,8 @@ public sealed class Entity : ILiving
         affected.ForEach(component => component.Synchronize());
     }
 
-    private bool ShouldBeActive() => IsSwitchedOn && !IsBeingBuilt && !IsDestroyed && (Transform.Parent?.Entity.IsActive ?? true);
+    private bool ShouldBeActive() =>
+        IsSwitchedOn && !IsBeingBuilt && !IsDestroyed && (Transform.Parent?.Entity.IsActive ?? true);
 
     private void SpreadActivity(List<Component> affected)
     {

@@ -6,10 +6,9 @@ public enum Layer
 {
     None = 0,
     Default = 1,
-    UI = 2,
-    Player = 4,
-    Enemy = 8,
-    Boss = 16,
-    Arena = 32,
+    Player = 2,
+    Enemy = 4,
+    Boss = 8,
+    Arena = 16,
     All = ~0,
 }

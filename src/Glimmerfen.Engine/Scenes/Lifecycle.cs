@@ -78,7 +78,8 @@ internal sealed class Lifecycle
     {
         if (!PhasesByType.TryGetValue(type, out var phases))
         {
-            PhasesByType[type] = phases = [.. Callbacks.Where(pair => Overrides(type, pair.Callback)).Select(pair => pair.Phase)];
+            PhasesByType[type] = phases =
+                [.. Callbacks.Where(pair => Overrides(type, pair.Callback)).Select(pair => pair.Phase)];
         }
 
         return phases;

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Glimmerfen.Engine;
 
-/// <summary>Keys with whole numbers or strings, in memory or backed by a file. A value of the wrong type reads as missing.</summary>
+/// <summary>Keys with whole numbers or strings, in memory or in a file. A value of the wrong type reads as missing.</summary>
 public sealed class PreferenceStore(PreferenceFile? file = null)
 {
     private readonly JsonObject _values = file?.Read() ?? [];
@@ -12,7 +12,8 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
 
     public bool Has(string key) => _values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => _values[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        _values[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
 
     public string GetString(string key, string fallback = "") =>
         _values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : fallback;

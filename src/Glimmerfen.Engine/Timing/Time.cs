@@ -26,11 +26,11 @@ public static class Time
     private static Clock Clock => World.Current.Clock;
 
     /// <summary>Resumes an asynchronous method in the next frame, whether or not its owner still exists.</summary>
-    public static WaitAwaiter NextFrame() => new(Wait.Frame);
+    public static FrameAwaiter NextFrame() => default;
 
-    public static WaitAwaiter RealDelay(float seconds) => new(Wait.RealSeconds(seconds));
-
-    /// <summary>Holds the game and its sound until <paramref name="overlay"/> is destroyed. The overlay runs in real time.</summary>
+    /// <summary>
+    /// Holds the game and its sound until <paramref name="overlay"/> is destroyed. The overlay runs in real time.
+    /// </summary>
     public static void PauseBeneath(Entity overlay) => Clock.PauseBeneath(overlay);
 
     internal static bool PassesFor(Entity? entity) =>

@@ -19,10 +19,10 @@ internal sealed class Waits : SynchronizationContext
     public void Invoke(Component owner, Action action, float delay, float? interval) =>
         _waiting.Add(new(Engine.Wait.Seconds(delay), owner) { Action = action, Interval = interval });
 
-    public void Continue(Action continuation, Wait wait) => _waiting.Add(new(wait, null) { Action = continuation });
+    public void Continue(Action continuation) => _waiting.Add(new(Engine.Wait.Frame, null) { Action = continuation });
 
     /// <summary>The fault of an asynchronous method without a result arrives here, and so reaches the log.</summary>
-    public override void Post(SendOrPostCallback d, object? state) => Continue(() => d(state), Engine.Wait.Frame);
+    public override void Post(SendOrPostCallback d, object? state) => Continue(() => d(state));
 
     /// <summary>Makes asynchronous methods continue inside this world's frames until the scope is disposed.</summary>
     public Scope TakeContinuations()

@@ -24,10 +24,10 @@ public static class TransformTweens
         public Tween TweenLocalZ(float target, float seconds) => LocalAxis(t, 2, target, seconds);
 
         public Tween TweenRotation(Vector3 degrees, float seconds) =>
-            Tween.Value(t.Entity, () => t.Rotation, value => t.Rotation = value, Rotations.Euler(degrees), seconds, Quaternion.Slerp);
+            Turn(t, () => t.Rotation, value => t.Rotation = value, degrees, seconds);
 
-        public Tween TweenLocalRotation(Vector3 degrees, float seconds) => Tween.Value(
-            t.Entity, () => t.LocalRotation, value => t.LocalRotation = value, Rotations.Euler(degrees), seconds, Quaternion.Slerp);
+        public Tween TweenLocalRotation(Vector3 degrees, float seconds) =>
+            Turn(t, () => t.LocalRotation, value => t.LocalRotation = value, degrees, seconds);
 
         public Tween TweenScale(Vector3 target, float seconds) =>
             Tween.Value(t.Entity, () => t.LocalScale, value => t.LocalScale = value, target, seconds, Vector3.Lerp);
@@ -35,8 +35,16 @@ public static class TransformTweens
         public Tween TweenScale(float target, float seconds) => t.TweenScale(new Vector3(target), seconds);
     }
 
+    private static Tween Turn(Transform t, Func<Quaternion> read, Action<Quaternion> write, Vector3 degrees, float seconds) =>
+        Tween.Value(t.Entity, read, write, Rotations.Euler(degrees), seconds, Quaternion.Slerp);
+
     private static Tween WorldAxis(Transform t, int axis, float target, float seconds) => Tween.Value(
-        t.Entity, () => t.Position[axis], value => t.Position = t.Position.WithElement(axis, value), target, seconds, float.Lerp);
+        t.Entity,
+        () => t.Position[axis],
+        value => t.Position = t.Position.WithElement(axis, value),
+        target,
+        seconds,
+        float.Lerp);
 
     private static Tween LocalAxis(Transform t, int axis, float target, float seconds) => Tween.Value(
         t.Entity,

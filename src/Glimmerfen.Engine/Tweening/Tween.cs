@@ -1,6 +1,6 @@
 namespace Glimmerfen.Engine;
 
-/// <summary>A change over game time. It reads its start value in its first update, and ends quietly if its owner is destroyed.</summary>
+/// <summary>A change over game time. It reads its start value in its first update, and ends quietly with its owner.</summary>
 public sealed class Tween
 {
     private readonly float _seconds;
@@ -24,7 +24,8 @@ public sealed class Tween
     public static Tween Wait(float seconds, Entity? owner = null) => new(seconds, owner, null);
 
     /// <summary>Moves any value from what <paramref name="read"/> gives to <paramref name="target"/>.</summary>
-    public static Tween Value<T>(Entity owner, Func<T> read, Action<T> write, T target, float seconds, Func<T, T, float, T> blend) =>
+    public static Tween Value<T>(
+        Entity owner, Func<T> read, Action<T> write, T target, float seconds, Func<T, T, float, T> blend) =>
         new(seconds, owner, () =>
         {
             var start = read();

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Engine;
 
-/// <summary>The part of its parent that a box hangs on, as shares from the bottom left. Where the corners differ, the box stretches.</summary>
+/// <summary>The point of its parent that a box hangs on, or the part that it spans, as shares from the bottom left.</summary>
 public readonly record struct Anchor(Vector2 Min, Vector2 Max)
 {
     public static readonly Anchor Centre = At(0.5f, 0.5f);

@@ -65,7 +65,7 @@ internal static class BenchCommand
     {
         if (states.Length > 0)
         {
-            Console.WriteLine("A load lasts until its first picture. The low row has a scene's first load, the high its second.");
+            Console.WriteLine("A load lasts until its first picture. The low row has the first load, the high the second.");
             Console.WriteLine(SceneBench.Heading);
         }
 

@@ -39,6 +39,8 @@ internal static class BusyStates
 
     private static void ArmToTheTeeth(Playthrough play)
     {
+        // Without this the arena's titan is not presented.
+        Preferences.Set(ProgressKeys.IsBossLevel, 1);
         var (arms, goods) = (AdoptMostArmed(play, big: true), play.Content.Catalogue.OnSale.Reverse().ToList());
         BlorviBuildConfig.Instance.SetConfig(
             [.. goods.OfType<Capsule>().Take(Spender.CapsuleSlots)],
@@ -49,11 +51,8 @@ internal static class BusyStates
 
     private static Action<Func<bool>> Watch(Playthrough play) => isDone => play.Until(isDone, patience: float.MaxValue);
 
-    private static Action<Func<bool>> Fight(Playthrough play)
-    {
-        var duellist = Duellist.Attentive(play);
-        return isDone => duellist.FightUntil(isDone, patience: float.MaxValue);
-    }
+    private static Action<Func<bool>> Fight(Duellist duellist) =>
+        isDone => duellist.FightUntil(isDone, patience: float.MaxValue);
 
     private static Action<Func<bool>> PlayOn(Playthrough play)
     {
@@ -69,7 +68,7 @@ internal static class BusyStates
         }
 
         play.Until(() => Duellist.IsInDuel || Scene.Find<TutorialBattle>() is not null);
-        return Fight(play);
+        return Fight(Duellist.Attentive(play));
     }
 
     private static Action<Func<bool>> BrowseShop(Playthrough play)
@@ -89,11 +88,10 @@ internal static class BusyStates
     private static Action<Func<bool>> FightTitan(Playthrough play)
     {
         Player.GetHealthHandler().SetHealth(Unbeatable);
-        Fight(play)(() => Scene.Find<ShowEnemy>() is not null);
+        Duellist.Masher(play).FightUntil(() => Scene.Find<ShowEnemy>() is not null);
         play.MeetSturdyEnemy().SetHealth(Unbeatable);
         Player.GetHealthHandler().SetHealth(Unbeatable);
         play.Until(() => Duellist.IsInDuel);
-        var masher = Duellist.Masher(play);
-        return isDone => masher.FightUntil(isDone);
+        return Fight(Duellist.Masher(play));
     }
 }

@@ -19,10 +19,15 @@ internal static class CampaignCommand
         command.SetAction(given => Verdict.Of(given.GetValue(seed), () =>
         {
             using var play = new Playthrough(new() { Seed = given.GetValue(seed) });
-            var campaign = new Campaign(play, given.GetValue(player)) { Creature = given.GetValue(creature), Report = Console.WriteLine };
+            var campaign = new Campaign(play, given.GetValue(player))
+            {
+                Creature = given.GetValue(creature),
+                Report = Console.WriteLine,
+            };
             Console.WriteLine(LevelRecord.Heading);
             campaign.Play(given.GetValue(sessions));
-            Console.WriteLine($"Sessions finished: {Campaign.SessionsFinished}. Deaths: {campaign.Levels.Count(level => !level.Won)}.");
+            var deaths = campaign.Levels.Count(level => !level.Won);
+            Console.WriteLine($"Sessions finished: {Campaign.SessionsFinished}. Deaths: {deaths}.");
         }));
         return command;
     }

@@ -28,7 +28,8 @@ internal sealed class LevelWatch
     {
         var health = _player.GetHealthHandler();
         var (seconds, chips) = (Time.RealNow - _begunAt, MoneyController.Instance.Money);
-        return new(_session, scene, Duellist.HasWon, seconds, _longestWalk, health.GetHealth(), health.GetMaxHealth(), chips, _strikes);
+        return new(
+            _session, scene, Duellist.HasWon, seconds, _longestWalk, health.GetHealth(), health.GetMaxHealth(), chips, _strikes);
     }
 
     private void Meet(EnemyCombatHandler enemy)

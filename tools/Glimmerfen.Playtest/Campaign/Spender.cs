@@ -17,12 +17,15 @@ internal sealed class Spender(Playthrough play, BlorviItem? only)
 
     private BlorviItem Creature => only ?? Dearest(play.Content.Creatures.Items, 1).Single();
 
+    private int Arms => Creatures.Breeds.Single(breed => breed.Name.English == Creature.Name).MaxWeapons;
+
     /// <summary>The things that compete for the same places, how many places there are, and their share of the chips.</summary>
     private IEnumerable<(IEnumerable<Item> Goods, int Places, float Share)> Slots =>
     [
-        (Catalogue.OnSale.OfType<Weapon>(), Creatures.Breeds.Single(breed => breed.Name.English == Creature.Name).MaxWeapons, WeaponShare),
+        (Catalogue.OnSale.OfType<Weapon>(), Arms, WeaponShare),
         (Catalogue.Capsules, CapsuleSlots, CapsuleShare),
-        .. Catalogue.OnSale.OfType<Armor>().GroupBy(Catalogue.SlotOf).Select(slot => (slot.AsEnumerable<Item>(), 1, ArmourShare / 3)),
+        .. Catalogue.OnSale.OfType<Armor>().GroupBy(Catalogue.SlotOf)
+            .Select(slot => (slot.AsEnumerable<Item>(), 1, ArmourShare / 3)),
     ];
 
     public void Shop()
@@ -46,7 +49,8 @@ internal sealed class Spender(Playthrough play, BlorviItem? only)
     public void FitOut(Technician technician)
     {
         var best = Slots.SelectMany(slot => Dearest(slot.Goods, slot.Places)).ToList();
-        var weapon = best.OfType<Weapon>().FirstOrDefault(weapon => weapon.Level < weapon.MaxLevel && weapon.Price * weapon.Level < Chips / 2);
+        var weapon = best.OfType<Weapon>()
+            .FirstOrDefault(weapon => weapon.Level < weapon.MaxLevel && weapon.Price * weapon.Level < Chips / 2);
         var levels = (Chips - (weapon?.Price * weapon?.Level ?? 0)) / UpgradeStation.Price;
         technician.RaiseLevels(damage: levels - (levels / 3), health: levels / 3);
         technician.Fit(best.OfType<Capsule>());
@@ -69,7 +73,8 @@ internal sealed class Spender(Playthrough play, BlorviItem? only)
             var used = Dearest(goods, places).ToList();
             var limit = MathF.Min(Chips, budget / Math.Max(1, places - used.Count));
             var weakest = used.Count < places ? 0 : used[^1].Price;
-            if (goods.Where(item => !item.IsBought && item.Price > weakest && item.Price <= limit).MaxBy(item => item.Price) is not { } choice)
+            var better = goods.Where(item => !item.IsBought && item.Price > weakest && item.Price <= limit);
+            if (better.MaxBy(item => item.Price) is not { } choice)
             {
                 return;
             }

@@ -54,7 +54,8 @@ internal sealed class DrawList(Viewpoint viewpoint)
         }
     }
 
-    public void Add(Surface surface, ReadOnlySpan<Matrix4x4> poses, bool isActor, Color flash = default, bool isShadowless = false)
+    public void Add(
+        Surface surface, ReadOnlySpan<Matrix4x4> poses, bool isActor, Color flash = default, bool isShadowless = false)
     {
         if (surface.Mesh.Indices.Length == 0 || poses[0].GetDeterminant() == 0)
         {

@@ -6,7 +6,9 @@ public sealed class Button : Control
     /// <summary>The listeners. Content adds what the button does; the rules may replace them.</summary>
     public event Action? Clicked;
 
-    /// <summary>Raised before <see cref="Clicked"/>, for the button's own sound and motion, which outlast its listeners.</summary>
+    /// <summary>
+    /// Raised before <see cref="Clicked"/>, for the button's own sound and motion, which outlast its listeners.
+    /// </summary>
     public event Action? Answered;
 
     /// <summary>Clicks when it is pressed rather than released, as a fight needs.</summary>

@@ -17,7 +17,8 @@ public sealed class Joystick : Control
 
     protected override void OnPointerDown(Vector2 position) => OnDrag(position);
 
-    protected internal override void OnDrag(Vector2 position) => _pulled = Transform.ToLocal(new(position, 0)).AsVector2() / Reach;
+    protected internal override void OnDrag(Vector2 position) =>
+        _pulled = Transform.ToLocal(new(position, 0)).AsVector2() / Reach;
 
     protected override void OnPointerUp() => _pulled = Vector2.Zero;
 

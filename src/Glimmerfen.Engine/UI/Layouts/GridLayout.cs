@@ -7,10 +7,11 @@ public sealed class GridLayout : Layout
     {
         var pitch = items[0].ActualSize + new Vector2(Spacing);
         var columns = Math.Clamp((int)(size.X / pitch.X), 1, items.Count);
+        var first = new Vector2((1 - columns) * pitch.X, size.Y - Spacing - pitch.Y) / 2;
         for (var i = 0; i < items.Count; i++)
         {
             var (row, column) = Math.DivRem(i, columns);
-            items[i].Transform.Origin = new((column - ((columns - 1) / 2f)) * pitch.X, ((size.Y - Spacing) / 2) - ((row + 0.5f) * pitch.Y), 0);
+            items[i].Transform.Origin = new(first + (new Vector2(column, -row) * pitch), 0);
         }
 
         var rows = (items.Count + columns - 1) / columns;

@@ -45,7 +45,8 @@ public sealed class PhysicsTests
         game.Step(300);
         Assert.All([first, second], walker => Assert.InRange(walker.Position.Z, 8, 10));
 
-        Transform Walker() => game.Stage.Child("Walker").Add(new WalkingAgent { Speed = 4, Radius = 1, Destination = new(0, 5, 50) }).Transform;
+        Transform Walker() =>
+            game.Stage.Child("Walker").Add(new WalkingAgent { Speed = 4, Radius = 1, Destination = new(0, 5, 50) }).Transform;
     }
 
     private static void AddWall(Entity stage)

@@ -30,7 +30,8 @@ public sealed class LifecycleTests
     public void A_load_destroys_the_scene_but_not_what_is_kept_across_scenes()
     {
         using var game = new BareWorld(new Scene("Pond", _ => { }));
-        var (lost, kept) = (game.Stage.Child("lost").Add(new Witness(_calls)), game.Stage.Child("kept").Add(new Witness(_calls)));
+        var (lost, kept) =
+            (game.Stage.Child("lost").Add(new Witness(_calls)), game.Stage.Child("kept").Add(new Witness(_calls)));
         kept.Entity.KeepAcrossScenes();
         lost.Transform.TweenX(5, 1).Then(() => _calls.Add("tween finished"));
 
@@ -39,7 +40,9 @@ public sealed class LifecycleTests
 
         Assert.False(lost.Exists());
         Assert.True(kept.IsRunning);
-        Assert.Equal(["lost disabled", "lost destroyed"], _calls.Where(call => call.Contains("ed", StringComparison.Ordinal)).TakeLast(2));
+        Assert.Equal(
+            ["lost disabled", "lost destroyed"],
+            _calls.Where(call => call.Contains("ed", StringComparison.Ordinal)).TakeLast(2));
     }
 
     [Fact]
