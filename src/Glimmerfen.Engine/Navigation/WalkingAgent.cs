@@ -1,6 +1,6 @@
 namespace Glimmerfen.Engine;
 
-/// <summary>Walks its entity to a destination on the scene's ground, if there is any, keeping clear of other agents.</summary>
+/// <summary>Walks its entity to a destination on the scene's ground, if there is any, queuing behind other agents.</summary>
 public sealed class WalkingAgent : Listed<WalkingAgent>
 {
     public required float Speed { get; set; }
@@ -46,7 +46,12 @@ public sealed class WalkingAgent : Listed<WalkingAgent>
         }
 
         var (start, goal, stride) = (ground.Nearest(NextPosition), ground.Nearest(destination), Speed * Time.Delta);
-        var position = ground.Nearest(SteppedAside(start.MovedTowards(goal, stride), goal, stride));
+        var position = start.MovedTowards(goal, stride);
+        if (IsBlocked(position, goal))
+        {
+            return;
+        }
+
         Velocity = (position - start) / Time.Delta;
         NextPosition = position;
         if (UpdatesPosition)
@@ -60,23 +65,21 @@ public sealed class WalkingAgent : Listed<WalkingAgent>
         }
     }
 
-    /// <summary>Slips round whoever is in the way, on the side that it is already on.</summary>
-    private Vector3 SteppedAside(Vector3 position, Vector3 goal, float stride)
+    /// <summary>Whether a step would bring it up against another of its layer that is ahead of it on the way.</summary>
+    private bool IsBlocked(Vector3 step, Vector3 goal)
     {
-        var across = Vector3.Cross(Vector3.UnitY, goal - position).Normalized();
         var agents = Running<WalkingAgent>.All;
         for (var i = 0; i < agents.Count; i++)
         {
             var other = agents[i];
-            var away = (position - other.NextPosition).Flat();
-            var overlap = Radius + other.Radius - away.Length();
-            if (other != this && other.IsRunning && other.Entity.Layer == Entity.Layer && overlap > 0)
+            var isAhead = Vector3.Distance(other.NextPosition, goal) < Vector3.Distance(NextPosition, goal);
+            var isTouching = Vector3.Distance(other.NextPosition, step) < Radius + other.Radius;
+            if (isAhead && isTouching && other.IsRunning && other.Entity.Layer == Entity.Layer)
             {
-                var side = Vector3.Dot(away, across) >= 0 ? across : -across;
-                position += (away.Normalized() + side).Normalized() * MathF.Min(overlap, stride * 1.5f);
+                return true;
             }
         }
 
-        return position;
+        return false;
     }
 }

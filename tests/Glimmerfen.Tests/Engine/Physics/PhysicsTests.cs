@@ -33,7 +33,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void Agents_that_start_together_stay_on_the_ground_and_step_out_of_each_other()
+    public void Agents_that_start_together_stay_on_the_ground_and_walk_in_file()
     {
         using var game = new BareWorld();
         game.Stage.Add(new WalkableGround { Size = new(10, 20) });
@@ -43,7 +43,8 @@ public sealed class PhysicsTests
 
         Assert.InRange(first.DistanceTo(second), 1.5f, 2.5f);
         game.Step(300);
-        Assert.All([first, second], walker => Assert.InRange(walker.Position.Z, 8, 10));
+        Assert.Equal(new(0, 0, 10), first.Position);
+        Assert.InRange(second.Position.Z, 7.9f, 8);
 
         Transform Walker() =>
             game.Stage.Child("Walker").Add(new WalkingAgent { Speed = 4, Radius = 1, Destination = new(0, 5, 50) }).Transform;

@@ -22,6 +22,24 @@ public sealed class SpawningTests
     }
 
     [Fact]
+    public void A_group_takes_turns_so_that_every_strike_is_announced_and_comes_from_straight_ahead()
+    {
+        using var play = StagedLevel.Start(new(Encounter.With(Roster.JunkCrab, amount: 2)));
+        for (var crab = 0; crab < 2; crab++)
+        {
+            play.Until(() => Duellist.IsInDuel);
+            var until = Time.RealNow + 10;
+            var duellist = Duellist.Attentive(play, misreads: 0);
+            duellist.Attacks = false;
+            duellist.FightUntil(() => Time.RealNow > until);
+
+            Assert.Equal(1, StagedLevel.Health.Fraction);
+            Assert.Equal(StagedLevel.Player.Transform.Position.X, StagedLevel.Enemy.Transform.Position.X, tolerance: 0.1f);
+            StagedLevel.Enemy.GetHealthHandler().Kill();
+        }
+    }
+
+    [Fact]
     public void A_random_point_draws_its_whole_pool_before_it_repeats_a_kind()
     {
         using var play = StagedLevel.Start(
