@@ -16,7 +16,11 @@ internal static class ItemDialogs
 
         var facts = dialog.AddBox("Facts", (240, 52, 480, 440)).Add(new RowLayout { Downward = true, Spacing = 24 }).Entity;
         var pips = facts.AddBox("Levels", (0, 0, 480, 100)).Add(new RowLayout { Spacing = 4 }).Entity;
-        var upgrade = dialog.AddButton("Upgrade", "", (240, -256, 480, 120), UiColors.Orange, icon: Icons.Chip);
+        Spot upgradeSpot = (240, -256, 480, 120);
+        var upgrade = dialog.AddButton("Upgrade", "", upgradeSpot, UiColors.Orange, icon: Icons.Chip);
+        var finished = dialog.AddWell("Highest level", upgradeSpot);
+        finished.AddLabel(("MAX LEVEL", "МАКС. УРОВЕНЬ"), Spot.Inset(24), size: 46, UiColors.Gold);
+        dialog.Add(new ShownWhile(finished, () => !upgrade.Entity.IsActive));
         var equip = dialog.AddButton("Equip", ("EQUIP", "НАДЕТЬ"), (-260, -256, 460, 120), UiColors.Green).WithKeys(Key.Enter);
 
         var box = root.Add(new EquipBox
