@@ -9,7 +9,7 @@ public sealed class Camera : Listed<Camera>
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>The nearest and farthest distances drawn.</summary>
-    public Interval Range { get; init; } = (0.15f, 400);
+    public Interval Range { get; set; } = (0.15f, 400);
 
     private float UnitsPerSlope => Display.Height / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 

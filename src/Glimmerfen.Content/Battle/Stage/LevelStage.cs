@@ -25,7 +25,7 @@ public static class LevelStage
     private static void AddCamera(Entity stage)
     {
         var camera = stage.Child("Camera");
-        camera.Add(new Camera());
+        camera.Add(new ClearForeground(camera.Add(new Camera())));
         camera.Add(new CameraDirector());
 
         var cards = stage.Child("Name cards");
