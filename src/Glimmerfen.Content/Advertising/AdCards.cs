@@ -96,7 +96,7 @@ public static class AdCards
     private static Phrase SloganFor(Item item) => item switch
     {
         BlorviItem => ("Freshly hatched and hungry for brass!", "Только вылупился и уже рвётся в бой!"),
-        Weapon => ("Every tentacle deserves one. In the shop now!", "Мечта любого щупальца. Уже в магазине!"),
+        Weapon => ("Every tentacle deserves one. In the shop now!", "Мечта каждого щупальца. Уже в магазине!"),
         _ => ("Wardens hate it. In the shop now!", "Стражи обломают кулаки. Уже в магазине!"),
     };
 

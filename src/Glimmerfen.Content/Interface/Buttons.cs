@@ -64,7 +64,7 @@ public static class Buttons
         public Entity AddKeyCap(Key key, Anchor anchor, float x = 0, float y = 0)
         {
             var name = NameOf(key);
-            Spot spot = (anchor, x, y, KeyCapHeight + (17 * (name.Length - 1)), KeyCapHeight);
+            Spot spot = (anchor, x, y, KeyCapHeight + (17 * (Math.Max(name.English.Length, name.Russian.Length) - 1)), KeyCapHeight);
             var cap = parent.AddImage("KeyCap", Plates.Face(UiColors.Panel, spot.Size, radius: 16), spot).Entity;
             cap.AddLabel(name, (0, 2, spot.Size.X - 16, 36), size: 24, UiColors.Muted);
             return cap;
@@ -91,8 +91,9 @@ public static class Buttons
         }
     }
 
-    private static string NameOf(Key key) => key switch
+    private static Phrase NameOf(Key key) => key switch
     {
+        Key.Space => ("SPACE", "ПРОБЕЛ"),
         Key.Escape => "ESC",
         >= Key.Digit1 and <= Key.Digit6 => key.ToString()[^1..],
         _ => key.ToString().ToUpperInvariant(),

@@ -12,7 +12,7 @@ public static class RatingWindow
         window.AddPopAnimator();
 
         var rating = dialog.Child("Rating");
-        rating.AddLabel(("How do you like Glimmerfen?", "Как тебе Glimmerfen?"), (0, 170, 880, 70), size: 48);
+        rating.AddLabel(("How do you like Glimmerfen?", "Как тебе Глиммерфен?"), (0, 170, 880, 70), size: 48);
         var well = rating.AddWell("Stars", (0, 10, 880, 200));
         var stars = Enumerable.Range(1, GameRatingPrompt.MostStars)
             .Select(n => well.AddPictureButton($"Star{n}", Icons.Star, ((n - 3) * StarPitch, 4, 150, 150)))

@@ -6,9 +6,9 @@ public sealed record LaboratoryScreen(
 {
     private static readonly (Phrase Title, string Name)[] ArmourSteps =
     [
-        (("HEAD ARMOUR", "БРОНЯ ГОЛОВЫ"), "Head"),
-        (("BODY ARMOUR", "БРОНЯ ТЕЛА"), "Body"),
-        (("EXTRA ARMOUR", "ПРОЧАЯ БРОНЯ"), "Other"),
+        (("HEAD ARMOUR", "ШЛЕМЫ"), "Head"),
+        (("BODY ARMOUR", "ДОСПЕХИ"), "Body"),
+        (("EXTRA ARMOUR", "ЗАЩИТА СПИНЫ"), "Other"),
     ];
 
     public static LaboratoryScreen Add(Entity stage)
@@ -19,7 +19,7 @@ public sealed record LaboratoryScreen(
         var capsuleItems = canvas.Child("CapsuleItems").SetActive(false);
         var capsuleTable = Tables.Add(capsuleItems, "CapsuleTable");
         var capsuleShelf =
-            Tables.AddShelf(capsuleTable.Entity, "Capsule", ("VAT ROOM", "ЗАЛ ЧАНОВ"), Icons.Flask, UiColors.Teal);
+            Tables.AddShelf(capsuleTable.Entity, "Capsule", ("VAT ROOM", "КАПСУЛЬНАЯ"), Icons.Flask, UiColors.Teal);
         var capsuleCounter = Tables.AddCounter(capsuleTable.Entity, "CapsuleCounter");
 
         // Waking the background replays the weapon table's entrance, whose end brings out the armour shelves too.

@@ -65,7 +65,7 @@ internal static class ShelfTiles
         root.AddIcon(Icons.Cart, (-230, 0, 104, 104)).Entity.Floating(height: 5);
         root.AddLabel(("Nothing here yet", "Здесь пока пусто"), (64, 28, 440, 56), size: 44);
         root.AddLabel(
-            ("Visit the shop in the menu", "Загляни в магазин в меню"), (64, -30, 440, 44), size: 30, UiColors.Muted);
+            ("Visit the shop in the menu", "Загляни в магазин"), (64, -30, 440, 44), size: 30, UiColors.Muted);
     });
 
     private static (Entity Face, Image Backing) AddTile(Entity root, Color frame)

@@ -17,7 +17,7 @@ public static class Hints
 
     public static Template<TutorialStep> Feed { get; } = HintBox.Step(nameof(Feed), Asking, (
         "So small, and so hungry!\nClick a capsule, or press 1, 2 or 3.",
-        "Какой кроха, и такой голодный!\nВыбери капсулу: клик или 1, 2, 3."));
+        "Какой кроха, и такой голодный!\nНажми на капсулу или на 1, 2, 3."));
 
     public static Template<TutorialStep> Capsule { get; } = HintBox.Step(nameof(Capsule), Explaining, (
         "Click the capsule and POUR IN.\nThen press the green arrow, or D.",
@@ -29,7 +29,7 @@ public static class Hints
 
     public static Template<TutorialStep> Armour { get; } = HintBox.Step(nameof(Armour), Asking, (
         "Two more pieces: body, then back.\nEQUIP each one and press D.",
-        "Ещё две части: корпус и спина.\nНадень каждую и жми D."));
+        "Остались корпус и спина.\nНадевай броню и жми D."));
 
     public static Template<TutorialStep> Ready { get; } = HintBox.Step(nameof(Ready), Delighted, (
         "Magnificent! Now, to battle!",
@@ -45,9 +45,9 @@ public static class Hints
 
     public static Template<TutorialStep> Block { get; } = HintBox.BattleStep(nameof(Block), Explaining, (
         "Two signs: hold A and D to block.\nThen hit back: SPACE, 1 and E!",
-        "Два знака: держи A и D, это блок.\nПотом бей: ПРОБЕЛ, 1 и E!"));
+        "Два знака? Ставь блок: держи A и D.\nПотом бей: ПРОБЕЛ, 1 и E!"));
 
     public static Template<TutorialStep> Victory { get; } = HintBox.BattleStep(nameof(Victory), Delighted, (
         $"Bravo! Here are {Rewards.Tutorial} chips.\nSpend them in the menu's SHOP.",
-        $"Браво! Держи {Rewards.Tutorial} фишек.\nПотрать их в магазине, в меню."));
+        $"Браво! Держи {Rewards.Tutorial} фишек.\nВыйди в меню и загляни в магазин."));
 }

@@ -22,9 +22,9 @@ public static class SkipControls
     /// <summary>Adds the button at a top corner, above the hints, so that it answers while one is shown.</summary>
     public static Button Add(Entity stage, Anchor corner)
     {
-        Spot spot = (corner, corner == Anchor.TopLeft ? 185 : -185, -72, 310, 84);
+        Spot spot = (corner, corner == Anchor.TopLeft ? 200 : -200, -72, 340, 84);
         var button = stage.AddCanvas("SkipCanvas", CanvasOrder.Skip)
-            .AddButton("Skip", ("SKIP", "ПРОПУСК"), spot, UiColors.Violet, icon: Icons.Skip);
+            .AddButton("Skip", ("SKIP", "ПРОПУСТИТЬ"), spot, UiColors.Violet, icon: Icons.Skip);
         var skip = button.Entity.Add(new SkipTutorialButton { Box = Box });
         button.Clicked += () => skip.CreateDialogueBox();
         return button;

@@ -8,7 +8,7 @@ internal sealed class LaboratoryCoach(Entity canvas, TutorialSkipUpgrade lesson)
     private static readonly Dictionary<LessonStage, Phrase> Tasks = new()
     {
         [LessonStage.Capsule] = ("Pour in a capsule", "Залей капсулу"),
-        [LessonStage.Weapon] = ("Equip a weapon", "Надень оружие"),
+        [LessonStage.Weapon] = ("Equip a weapon", "Вооружи Блорви"),
         [LessonStage.HeadArmor] = ("Equip a helmet", "Надень шлем"),
         [LessonStage.BodyArmor] = ("Equip body armour", "Защити корпус"),
         [LessonStage.OtherArmor] = ("Equip a back piece", "Защити спину"),
