@@ -36,7 +36,7 @@ internal static class Swoop
         var flight = figure.Root.Add(new LensTitanAnimatorHandler
         {
             Animator = figure.Moves.Animator,
-            CastRange = 12,
+            CastRange = 6.5f,
             TargetLayerMask = Layer.Enemy,
             CastFrequency = 0.25f,
         });
@@ -55,7 +55,7 @@ internal static class Swoop
             LandParticle = Crater,
             Damage = 70,
             DamageScale = 0.15f,
-            CastRange = 5,
+            CastRange = 6.5f,
             CastLayerMask = Layer.Enemy,
         });
         var (takeOff, land) = (animator.State("TakeOff", clips.TakeOff), animator.State("Land", clips.Land));
@@ -78,7 +78,7 @@ internal static class Swoop
         var grab = figure.Root.Add(new LensTitanFlyWithBlorviAttackHandler
         {
             Animator = figure.Moves.Animator,
-            CastRange = 4,
+            CastRange = 6.5f,
             CastLayer = Layer.Enemy,
             GrabPoint = talons,
             BlorviMoveToGrabPointSpeed = 30,
