@@ -10,15 +10,15 @@ public sealed class GameContent
         Creatures = new(Catalogue);
         Scenes =
         [
-            new("MenuScene", stage => MenuScene.Build(stage, this)),
+            new(SceneNames.Menu, stage => MenuScene.Build(stage, this)),
             .. LevelTable.Scenes,
-            new(LabScene.Name, stage => LabScene.Build(stage)),
-            new(BigLabScene.Name, BigLabScene.Build),
-            FilmScene.Scene,
-            TutorialLabScene.Scene,
-            TutorialLevel.Scene,
-            new("WorkshopScene", stage => WorkshopScene.Build(stage, this)),
-            new("EffectsScene", EffectsScene.Build),
+            new(SceneNames.Lab, stage => LabScene.Build(stage)),
+            new(SceneNames.BigLab, BigLabScene.Build),
+            new(SceneNames.TutorialFilm, FilmScene.Build),
+            new(SceneNames.TutorialLab, TutorialLabScene.Build),
+            new(SceneNames.TutorialLevel, TutorialLevel.Build),
+            new(nameof(WorkshopScene), stage => WorkshopScene.Build(stage, this)),
+            new(nameof(EffectsScene), EffectsScene.Build),
         ];
     }
 

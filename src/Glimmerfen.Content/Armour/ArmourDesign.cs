@@ -23,11 +23,11 @@ internal abstract class ArmourDesign(TypeArmor slot) : ItemDesign
         Adorn(model);
 
         var animator = model.Add(new Animator());
-        var armorObject =
+        var armourObject =
             piece.Add(new ArmorObject { Object = [worn], Equipment = armour, TypeArmor = slot, Animator = animator });
         animator.State(nameof(Idle), IdleClip)
-            .To(animator.State(nameof(Shatter), Shatter), Condition.Trigger(armorObject.DestroyState));
-        return armorObject;
+            .To(animator.State(nameof(Shatter), Shatter), Condition.Trigger(armourObject.DestroyState));
+        return armourObject;
     }
 
     /// <summary>Adds the piece's own motion to an empty loop.</summary>

@@ -49,7 +49,7 @@ public static class MirrorBench
             Dismiss();
             shown = creator.CreateEnemy();
             card.SetActive(true);
-            weapon.Text = shown.Weapon?.Equipment.GetName(LanguageController.Instance.Language) ?? "";
+            weapon.Text = shown.Weapon?.Equipment.DisplayName ?? "";
             health.Text = Invariant($"{shown.HealthHandler.GetHealth()}");
             damage.Text = Invariant($"{shown.Damage}");
             speed.Text = Invariant($"{shown.AttackSpeed:F1}");

@@ -13,7 +13,7 @@ public static class WorkshopScene
 
         var chips = canvas.Add(new DevAddChips());
         var interstitial = canvas.Add(new AdsButton());
-        var chooser = canvas.Add(new ChooseLab { LabScene = ["LabScene", "BigLabScene"] });
+        var chooser = canvas.Add(new ChooseLab { LabScene = [SceneNames.Lab, SceneNames.BigLab] });
         var skills = SkillBench.Template.Spawn(stage.Transform);
         var tools = canvas.AddPanel("Tools", (Anchor.Top, 0, -275, 1380, 270));
         Tool(0, 0, "AddChips", $"+{DevAddChips.Amount}", Icons.Chip, UiColors.Orange, chips.AddChips);

@@ -3,7 +3,7 @@ namespace Glimmerfen.Content;
 /// <summary>Builds modal dialogs, and the motion with which they come and go.</summary>
 public static class Dialogs
 {
-    public const string OutTrigger = "Out";
+    public const string OutTrigger = AdPopUpHandler.OutTrigger;
 
     private const string DimName = "Dim";
     private const string DialogName = "Dialog";

@@ -3,7 +3,7 @@ namespace Glimmerfen.Content;
 /// <summary>Blends a prop from one clip to another while the laboratory is at a given station.</summary>
 internal sealed class StationCue(MenuMode station, Clip away, Clip present, float seconds) : Component
 {
-    private const string PresentFlag = "Present";
+    private const string PresentBool = "Present";
 
     private readonly Animator _animator = new();
 
@@ -15,8 +15,8 @@ internal sealed class StationCue(MenuMode station, Clip away, Clip present, floa
     protected override void OnCreated()
     {
         var (awayState, presentState) = (_animator.State("Away", away), _animator.State("Present", present));
-        awayState.To(presentState, Condition.Bool(PresentFlag), seconds);
-        presentState.To(awayState, Condition.Bool(PresentFlag, false), seconds);
+        awayState.To(presentState, Condition.Bool(PresentBool), seconds);
+        presentState.To(awayState, Condition.Bool(PresentBool, false), seconds);
         if (Sound is { } sound)
         {
             presentState.At(0, () => Engine.Sound.Play(sound));
@@ -27,5 +27,5 @@ internal sealed class StationCue(MenuMode station, Clip away, Clip present, floa
 
     // The first station's mode holds during the intro too, before the camera has taken up the creature.
     protected override void OnFrame() =>
-        _animator.SetBool(PresentFlag, Laboratory.Mode == station && Laboratory.Camera.Eye is not null);
+        _animator.SetBool(PresentBool, Laboratory.Mode == station && Laboratory.Camera.Eye is not null);
 }

@@ -10,9 +10,9 @@ internal static class BusyStates
     [
         .. new GameContent().Scenes.Select(scene => new BusyState(scene.Name, scene.Name, PlayOn)
         {
-            Prepare = play => Arm(play, big: scene.Name == BigLabScene.Name),
+            Prepare = play => Arm(play, big: scene.Name == SceneNames.BigLab),
         }),
-        new("OpenShop", "MenuScene", BrowseShop),
+        new("OpenShop", SceneNames.Menu, BrowseShop),
         new("MorvekBeam", MorvekLevel.Level.Name, FaceBeam)
         {
             Prepare = play => Arm(play, big: false),

@@ -27,7 +27,7 @@ public sealed class Playthrough : IDisposable
         {
             // Only the start screen applies the stored setting, and a run may begin elsewhere.
             World.Display.QualityLevel = (int)quality;
-            _options.With("BadQuality", quality == Quality.Low ? 1 : 0);
+            _options.With(WindowSettings.BadQualityKey, quality == Quality.Low ? 1 : 0);
         }
 
         try

@@ -24,7 +24,7 @@ public sealed class Pupil(Playthrough play)
         Read();
         Glance("Play", seconds: 1);
         play.Click("Play");
-        play.UntilScene("TutorialScene");
+        play.UntilScene(SceneNames.TutorialFilm);
         return this;
     }
 
@@ -32,11 +32,11 @@ public sealed class Pupil(Playthrough play)
     {
         Read().Read().Glance("Choice");
         play.Click("Capsule2");
-        play.UntilScene("TutorialLabScene");
+        play.UntilScene(SceneNames.TutorialLab);
         return this;
     }
 
-    public Pupil FitOut() => FitOutUntil(() => play.SceneName == "TutorialLevel0");
+    public Pupil FitOut() => FitOutUntil(() => play.SceneName == SceneNames.TutorialLevel);
 
     public Pupil FitOutUntil(Func<bool> condition) => Follow(condition, () =>
     {
@@ -69,7 +69,7 @@ public sealed class Pupil(Playthrough play)
         play.Click("CloseAd");
         Read().Glance("Win");
         play.Click("MainMenu");
-        play.UntilScene("MenuScene");
+        play.UntilScene(SceneNames.Menu);
         return this;
     }
 
@@ -80,7 +80,7 @@ public sealed class Pupil(Playthrough play)
         Glance("Skip");
         play.Click("AcceptSkip");
         play.Click("CloseAd");
-        play.UntilScene("MenuScene");
+        play.UntilScene(SceneNames.Menu);
         return this;
     }
 

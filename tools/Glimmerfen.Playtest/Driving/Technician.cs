@@ -50,7 +50,7 @@ public sealed class Technician(Playthrough play)
     public Technician Enter()
     {
         play.Click("Play");
-        play.Until(() => play.SceneName is LabScene.Name or BigLabScene.Name);
+        play.Until(() => play.SceneName is SceneNames.Lab or SceneNames.BigLab);
         return this;
     }
 

@@ -15,7 +15,7 @@ public sealed class AdvertisingChapter : IChapter
         play.Wait(1.9f);
         play.Photograph("reward");
 
-        play = tour.Start(new() { Scene = "WorkshopScene" });
+        play = tour.Start(new() { Scene = nameof(WorkshopScene) });
         for (var i = 1; i <= 2; i++)
         {
             play.ClickAndPhotograph("Interstitial", $"interstitial-{i}", after: 1);

@@ -7,7 +7,7 @@ public sealed class FilmChapter : IChapter
 
     public void Play(Tour tour)
     {
-        var play = tour.Start(new() { Scene = "TutorialScene" });
+        var play = tour.Start(new() { Scene = SceneNames.TutorialFilm });
         var pupil = new Pupil(play);
         Shoot("1-approach", stills: 5, seconds: 1.45f);
         pupil.Read();

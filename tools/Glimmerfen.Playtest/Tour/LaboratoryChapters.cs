@@ -7,7 +7,7 @@ public abstract class LaboratoryChapter(string creature, float[] introMoments, f
 
     public void Play(Tour tour)
     {
-        var play = tour.Start(new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1).With("Money", 4250));
+        var play = tour.Start(new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1).With(MoneyController.MoneyKey, 4250));
         var (capsules, weapons, armours) =
             (play.Content.Catalogue.Capsules, play.Content.Catalogue.Weapons, play.Content.Catalogue.Armours);
         var technician =

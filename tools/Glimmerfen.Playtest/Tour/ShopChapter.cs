@@ -7,7 +7,7 @@ public sealed class ShopChapter : IChapter
 
     public void Play(Tour tour)
     {
-        var options = new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1).With("Money", 4200);
+        var options = new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1).With(MoneyController.MoneyKey, 4200);
         var play = tour.Start(options);
         var shopper = new Shopper(play).Open();
         foreach (var kind in Enum.GetValues<TypeItem>())

@@ -9,7 +9,7 @@ public sealed class TutorialChapter : IChapter
     {
         HashSet<string> seen = [];
         Enrol(tour.Start()).PlayTutorial();
-        Enrol(tour.Start(new() { Scene = "TutorialLabScene" })).Skip();
+        Enrol(tour.Start(new() { Scene = SceneNames.TutorialLab })).Skip();
 
         Pupil Enrol(Playthrough play) => new(play)
         {

@@ -76,7 +76,7 @@ public static class EndScreens
 
         var reward = card.AddImage("Reward", Plates.Track(new(340, 108)), (0, -180, 340, 108)).Entity;
         reward.AddIcon(Icons.Chip, (Anchor.Left, 44, 0, 130, 130));
-        reward.AddLabel(FormattableString.Invariant($"+{verdict.Chips}"), (46, 0, 220, 96), size: 70, UiColors.Gold);
+        reward.AddLabel($"+{verdict.Chips}", (46, 0, 220, 96), size: 70, UiColors.Gold);
 
         var ways = card.AddBox("Ways on", (0, -355, 1000, ButtonSize.Y));
         ways.Add(new RowLayout { Spacing = 44 });

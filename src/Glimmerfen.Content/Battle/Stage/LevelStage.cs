@@ -35,7 +35,7 @@ public static class LevelStage
         rig.Add(new CameraController
         {
             VirtualCamera = rig.Add(new CameraRig { Body = new LockedBody() }),
-            ShowEnemyPrefab = EnemyNameCard.Template,
+            ShowEnemyTemplate = EnemyNameCard.Template,
             Canvas = cards.Transform,
             XDodgeOffsetFollowTarget = 1.25f,
 

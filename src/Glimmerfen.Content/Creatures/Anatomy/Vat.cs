@@ -5,7 +5,7 @@ public sealed class Vat(Color lower, Color upper, int sides, params (float Radiu
 {
     public const float RimHeight = 1.4f;
 
-    private readonly Color[] _colours = [lower, upper];
+    private readonly Color[] _colors = [lower, upper];
 
     public float Radius => wall.Max(point => point.Radius);
 
@@ -29,7 +29,7 @@ public sealed class Vat(Color lower, Color upper, int sides, params (float Radiu
     internal MeshRenderer Fill(Entity part) => part.Add(new MeshRenderer
     {
         Surfaces =
-            [.. Meshes.Zip(_colours, (mesh, colour) => new Surface(mesh, new() { Shading = Shading.Liquid, Color = colour }))],
+            [.. Meshes.Zip(_colors, (mesh, color) => new Surface(mesh, new() { Shading = Shading.Liquid, Color = color }))],
         IsActor = true,
     });
 

@@ -9,7 +9,7 @@ internal sealed class ReachRing(BossCombatHandler boss) : Component
     private const float Radius = BossFighting.RingRadius;
     private const float SlashDelay = 0.27f;
     private const float SlashSeconds = 0.18f;
-    private const float ColourRate = 12;
+    private const float ColorRate = 12;
 
     private static readonly Model Ring = new Model()
         .Add(Shapes.Lathe(48, (Radius, 0.07f), (Radius - 0.22f, 0.07f)), Color.White.Glowing())
@@ -39,7 +39,7 @@ internal sealed class ReachRing(BossCombatHandler boss) : Component
     {
         foreach (var paint in _paints)
         {
-            paint.Color = paint.Color.Mix(Player.IsInReach ? Palette.Acid : Palette.Ember, ColourRate * Time.Delta);
+            paint.Color = paint.Color.Mix(Player.IsInReach ? Palette.Acid : Palette.Ember, ColorRate * Time.Delta);
         }
     }
 

@@ -3,8 +3,6 @@ namespace Glimmerfen.Content;
 /// <summary>The great hall, where a giant rises through the floor, hovers on a whirlwind and leaves through the roof.</summary>
 public static class BigLabScene
 {
-    public const string Name = "BigLabScene";
-
     /// <summary>How many times the ordinary size a creature is here.</summary>
     internal const float CreatureScale = 2.5f;
 

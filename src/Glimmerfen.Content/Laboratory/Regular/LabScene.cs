@@ -3,8 +3,6 @@ namespace Glimmerfen.Content;
 /// <summary>The stilt laboratory: three bays in a row, and a sled that carries the creature through them and out.</summary>
 public static class LabScene
 {
-    public const string Name = "LabScene";
-
     private static readonly Vector3 CapsuleSpot = MenuController.SpawnPoint with { X = -4 };
     private static readonly Vector3 WeaponSpot = CapsuleSpot + new Vector3(LabShell.BayWidth, 0, 0);
     private static readonly Vector3 ArmourSpot = WeaponSpot + new Vector3(LabShell.BayWidth, 0, 0);

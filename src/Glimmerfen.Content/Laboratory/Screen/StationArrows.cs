@@ -23,10 +23,10 @@ internal sealed record StationArrows(Button Left, Button Right, Animator Animato
         var sign = right.Entity.AddLabel(("FIGHT!", "В БОЙ!"), (0, 126, 180, 64), size: 50, UiColors.Gold).Entity;
         right.Entity.Add(new ShownWhile(sign.Pulsing(0.07f).SetActive(false), () => lastShelf.IsActive));
 
-        var animator = new Animator().Default(StationControls.HideFlag, 1);
+        var animator = new Animator().Default(StationControls.HideBool, 1);
         var (away, present) = (animator.State("Away", Away), animator.State("Present", Present));
-        away.To(present, Condition.Bool(StationControls.HideFlag, false), fade: 0.2f);
-        present.To(away, Condition.Bool(StationControls.HideFlag), fade: 0.25f);
+        away.To(present, Condition.Bool(StationControls.HideBool, false), fade: 0.2f);
+        present.To(away, Condition.Bool(StationControls.HideBool), fade: 0.25f);
         return new(left, right, root.Add(animator));
     }
 }

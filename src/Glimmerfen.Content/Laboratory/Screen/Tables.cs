@@ -19,8 +19,8 @@ internal static class Tables
         var table = board.Add(new TableAnim { Animator = animator });
         var shown = animator.State("Shown", Entrance).AtEnd(table.OnAnimationEnded);
         var hidden = animator.State("Hidden", Exit).AtEnd(table.OnAnimationEnded);
-        shown.To(hidden, Condition.Bool(TableAnim.HiddenFlag), fade: 0);
-        hidden.To(shown, Condition.Bool(TableAnim.HiddenFlag, false), fade: 0);
+        shown.To(hidden, Condition.Bool(TableAnim.HiddenBool), fade: 0);
+        hidden.To(shown, Condition.Bool(TableAnim.HiddenBool, false), fade: 0);
         return table;
     }
 

@@ -18,10 +18,10 @@ public static class UpgradeStation
     {
         var station = canvas.AddBox("UpgradeStation", (Anchor.At(0.245f, 0.5f), 0, -20, 0, 0));
         var panel = station.AddDialog(("UPGRADES", "УЛУЧШЕНИЯ"), 660, 720, UiColors.Orange, "UpgradePanel").SetActive(false);
-        var animator = panel.Add(new Animator().Default(UpgradePanelAnim.ActiveFlag, 1));
+        var animator = panel.Add(new Animator().Default(UpgradePanelAnim.ActiveBool, 1));
         var (shown, hidden) = (animator.State("Shown", PanelIn), animator.State("Hidden", PanelOut));
-        shown.To(hidden, Condition.Bool(UpgradePanelAnim.ActiveFlag, false), fade: 0);
-        hidden.To(shown, Condition.Bool(UpgradePanelAnim.ActiveFlag), fade: 0);
+        shown.To(hidden, Condition.Bool(UpgradePanelAnim.ActiveBool, false), fade: 0);
+        hidden.To(shown, Condition.Bool(UpgradePanelAnim.ActiveBool), fade: 0);
 
         var damage = AddCard(station, "UpgradeDamage", ("DAMAGE", "УРОН"), Icons.Sword, UiColors.Red, y: 110);
         var health = AddCard(station, "UpgradeHealth", ("HEALTH", "ЗДОРОВЬЕ"), Icons.Heart, UiColors.Teal, y: -192);

@@ -5,8 +5,8 @@ public static class FilmScene
 {
     private const float CapsulePitch = 2;
     private const float ThroughDoor = 4.9f;
-    private const string TalkCue = "Talk";
-    private const string CheerCue = "Cheer";
+    private const string TalkTrigger = "Talk";
+    private const string CheerTrigger = "Cheer";
 
     private static readonly Color[] Brews = [Palette.Cherry, Palette.Gold, Palette.Azure];
     private static readonly ParticleStyle Steam = Particles.Smoke(Palette.Ice, 16) with { Extents = new(1.2f, 0.1f, 0.1f) };
@@ -31,9 +31,7 @@ public static class FilmScene
         new(AtCounter.Subject, OverSeat(2.2f, aside: -0.6f), OverSeat(2.2f), OverSeat(1.7f)),
         seconds: 5.2f);
 
-    public static Scene Scene { get; } = new("TutorialScene", Build);
-
-    private static void Build(Entity stage)
+    public static void Build(Entity stage)
     {
         FilmSet.Add(stage);
         var hatchery = stage.Child("Hatchery", FilmSet.Hatchery, turn: new(0, 180, 0));
@@ -61,17 +59,17 @@ public static class FilmScene
         // The hatchling is frozen from the first shot's end until the gate is up, and only then answers its cue.
         var approach = director.Animator.State("Approach", Approach)
             .At(ThroughDoor, () => cast.ForEach(mesh => mesh.IsActor = !Display.Current.IsLowQuality))
-            .AtEnd(() => hatchling.SetTrigger(Hatchling.WakeCue))
-            .AtEnd(() => scientist.SetTrigger(TalkCue))
+            .AtEnd(() => hatchling.SetTrigger(Hatchling.WakeTrigger))
+            .AtEnd(() => scientist.SetTrigger(TalkTrigger))
             .AtEnd(director.AnimationChangePosEnded);
         var turn = director.Animator.State("Turn", Turn)
             .At(0, steam.Play)
-            .At(0.5f, () => scientist.SetTrigger(CheerCue))
+            .At(0.5f, () => scientist.SetTrigger(CheerTrigger))
             .At(2.6f, () => scientist.Transform.TweenRotation(new(0, 180, 0), 1.5f))
             .AtEnd(director.AnimationTurnEnded);
         var meal = director.Animator.State("Meal", Meal)
-            .At(0, () => hatchling.SetTrigger(Hatchling.MealCue))
-            .At(Hatchling.GrowsAt, () => scientist.SetTrigger(CheerCue))
+            .At(0, () => hatchling.SetTrigger(Hatchling.MealTrigger))
+            .At(Hatchling.GrowsAt, () => scientist.SetTrigger(CheerTrigger))
             .AtEnd(director.FinishTutorial);
         approach.To(turn, Condition.Bool(TutorialSceneController.IsOpenedGate), fade: 0);
         turn.To(meal, Condition.Bool(TutorialSceneController.IsCapsuleActivate), fade: 0);
@@ -94,8 +92,8 @@ public static class FilmScene
         var animator = new Animator();
         var (idle, cheer) = (animator.State("Idle", ScientistClips.Idle), animator.State("Cheer", ScientistClips.Cheer));
         var talk = animator.State("Talk", ScientistClips.Talk);
-        idle.To(cheer, Condition.Trigger(CheerCue));
-        idle.To(talk, Condition.Trigger(TalkCue));
+        idle.To(cheer, Condition.Trigger(CheerTrigger));
+        idle.To(talk, Condition.Trigger(TalkTrigger));
         cheer.Then(idle);
         talk.Then(idle);
         return ScientistModel.Model.Build(stage.Child("Scientist", at: new(2.9f, 0, 5.3f), turn: new(0, 215, 0))).Add(animator);

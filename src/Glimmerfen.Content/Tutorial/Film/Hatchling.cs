@@ -5,8 +5,8 @@ namespace Glimmerfen.Content;
 /// </summary>
 public static class Hatchling
 {
-    public const string WakeCue = "Wake";
-    public const string MealCue = "Meal";
+    public const string WakeTrigger = "Wake";
+    public const string MealTrigger = "Meal";
 
     /// <summary>The seconds from the choice of its meal to its growth.</summary>
     public const float GrowsAt = 3.2f;
@@ -98,9 +98,9 @@ public static class Hatchling
             waking.At(hop.Start + HopSeconds, () => Sound.PlayAt("step1", root.Transform, pitch: 1.3f));
         }
 
-        asleep.To(waking, Condition.Trigger(WakeCue), fade: 0.35f);
+        asleep.To(waking, Condition.Trigger(WakeTrigger), fade: 0.35f);
         waking.Then(begging);
-        begging.To(drinking, Condition.Trigger(MealCue));
+        begging.To(drinking, Condition.Trigger(MealTrigger));
         return root.Add(animator);
     }
 

@@ -3,7 +3,7 @@ namespace Glimmerfen.Content;
 /// <summary>The scientist's head and shoulders. He talks until he is told to fall silent.</summary>
 internal sealed class TalkingPortrait(Image image) : Component
 {
-    private const string SilentFlag = "Silent";
+    private const string SilentBool = "Silent";
     private const float Size = 540;
     private const float SoundsPerSecond = 12;
 
@@ -31,17 +31,17 @@ internal sealed class TalkingPortrait(Image image) : Component
         return image.Entity.Add(new TalkingPortrait(image));
     }
 
-    public void FallSilent() => _animator.SetBool(SilentFlag, true);
+    public void FallSilent() => _animator.SetBool(SilentBool, true);
 
     protected override void OnCreated()
     {
-        _animator.State("Talking", Talking).To(_animator.State("Listening", Listening), Condition.Bool(SilentFlag));
+        _animator.State("Talking", Talking).To(_animator.State("Listening", Listening), Condition.Bool(SilentBool));
         Entity.Add(_animator);
     }
 
     protected override void OnFrame()
     {
-        var isOpen = !_animator.GetBool(SilentFlag) && Rhythm[(int)(Time.RealNow * SoundsPerSecond) % Rhythm.Length] == 'o';
+        var isOpen = !_animator.GetBool(SilentBool) && Rhythm[(int)(Time.RealNow * SoundsPerSecond) % Rhythm.Length] == 'o';
         image.Picture = isOpen ? Speaking : Silent;
     }
 }

@@ -3,7 +3,7 @@ namespace Glimmerfen.Content;
 /// <summary>The regular laboratory as a lesson, with five items on loan.</summary>
 public static class TutorialLabScene
 {
-    public static Scene Scene { get; } = new("TutorialLabScene", stage =>
+    public static void Build(Entity stage)
     {
         // The lender comes first, so that its items are owned by the time the shelves are filled.
         var lender = stage.Child("Lender").Add(new TutorialEquipmentPlacer());
@@ -30,5 +30,5 @@ public static class TutorialLabScene
         var canvas = stage.AddCanvas("Coach", CanvasOrder.PopUp);
         canvas.Add(new LaboratoryCoach(canvas, lesson));
         SkipControls.Add(stage, Anchor.TopLeft);
-    });
+    }
 }

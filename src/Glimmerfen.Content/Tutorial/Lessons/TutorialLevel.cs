@@ -6,14 +6,15 @@ public static class TutorialLevel
     /// <summary>So near that the player has reached it by the time of the first hint.</summary>
     private static readonly Encounter Warden = Encounter.With(Roster.LampWarden) with { Gap = 12 };
 
-    private static readonly Level Level = new("TutorialLevel0", Boardwalk.Build, new(Warden) { RunUp = 0, RunOut = 8 });
+    private static readonly Route Route = new(Warden) { RunUp = 0, RunOut = 8 };
 
-    public static Scene Scene { get; } = new(Level.Name, stage =>
+    public static void Build(Entity stage)
     {
-        Level.Scene.Build(stage);
+        LevelStage.Add(stage, Route);
+        Boardwalk.Build(stage, Route);
         var lesson = stage.Child("Lesson")
             .Add(new TutorialBattle { TutorialStep = [Hints.Warden, Hints.Dodge, Hints.Block, Hints.Victory] });
         var canvas = stage.AddCanvas("Coach", CanvasOrder.Banner);
         canvas.Add(new BattleCoach(canvas, lesson, skip: SkipControls.Add(stage, Anchor.TopRight).Entity));
-    });
+    }
 }

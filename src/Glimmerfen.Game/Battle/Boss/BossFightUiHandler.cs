@@ -1,4 +1,4 @@
-using System.Globalization;
+using static System.FormattableString;
 
 namespace Glimmerfen.Game;
 
@@ -26,7 +26,7 @@ public sealed class BossFightUiHandler : Component
         if (_timer?.GetCurrentTime() is { } seconds && seconds != _shownSeconds)
         {
             _shownSeconds = seconds;
-            Text.Text = seconds.ToString(CultureInfo.InvariantCulture);
+            Text.Text = Invariant($"{seconds}");
         }
     }
 }

@@ -3,6 +3,13 @@ namespace Glimmerfen.Game;
 /// <summary>The level's camera. It rests in the creature's eyes; every move starts from there and comes back.</summary>
 public sealed class CameraController : Component
 {
+    private const float JoltSeconds = 0.07f;
+    private const float QuakeSeconds = 0.2f;
+    private const float PresentationDelay = 2;
+    private const float SlowMotion = 0.5f;
+
+    private static readonly Interval ShakeStretch = (0.8f, 1.2f);
+
     private BattleView _view = null!;
     private DefenceView _defence = null!;
     private Sequence? _changeTarget;
@@ -23,7 +30,7 @@ public sealed class CameraController : Component
     /// <summary>Its rotation as the level starts is the rest view's.</summary>
     public required CameraRig VirtualCamera { get; init; }
 
-    public required Template<ShowEnemy> ShowEnemyPrefab { get; init; }
+    public required Template<ShowEnemy> ShowEnemyTemplate { get; init; }
 
     /// <summary>Where the enemy's name card appears.</summary>
     public required Transform Canvas { get; init; }
@@ -83,18 +90,18 @@ public sealed class CameraController : Component
         }
     }
 
-    public void ShootShakeScreen() => StartSequence(Shake(1, 3, 0.07f));
+    public void ShootShakeScreen() => StartSequence(Shake(min: 1, max: 3, JoltSeconds));
 
-    public void SmallShakeScreen() => StartSequence(Shake(3, 4, 0.07f));
+    public void SmallShakeScreen() => StartSequence(Shake(min: 3, max: 4, JoltSeconds));
 
-    public void ShakeScreen() => StartSequence(Shake(5, 6, 0.2f));
+    public void ShakeScreen() => StartSequence(Shake(min: 5, max: 6, QuakeSeconds));
 
     /// <summary>Shakes for about that long. Of two shakes that overlap, the first to end stops both.</summary>
     public IEnumerable<Wait> Shake(float min, float max, float time)
     {
         var noise = VirtualCamera.Shake;
         (noise.AmplitudeGain, noise.FrequencyGain) = (Chance.Decor.Float(min, max), Chance.Decor.Float(min, max));
-        yield return Wait.Seconds(time * Chance.Decor.Float(0.8f, 1.2f));
+        yield return Wait.Seconds(time * Chance.Decor.Float(ShakeStretch));
         (noise.AmplitudeGain, noise.FrequencyGain) = (0, 0);
     }
 
@@ -142,15 +149,12 @@ public sealed class CameraController : Component
 
     private IEnumerable<Wait> ShowEnemyCamera(Transform target)
     {
-        const float delay = 2;
-        const float slowMotion = 0.5f;
-
-        yield return Wait.Seconds(delay);
+        yield return Wait.Seconds(PresentationDelay);
         AudioController.Instance.PlayTitanAppier();
-        var card = ShowEnemyPrefab.Spawn(Canvas);
+        var card = ShowEnemyTemplate.Spawn(Canvas);
         card.Show(target.Entity.Name);
         card.Entity.DestroyAfter(Game.ShowEnemy.Seconds);
-        Time.Scale = slowMotion;
+        Time.Scale = SlowMotion;
         IsShowEnemy = true;
         EndAbilityView();
         ShowHud(false);

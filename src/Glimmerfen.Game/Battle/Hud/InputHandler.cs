@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Glimmerfen.Game;
 
 /// <summary>The battle HUD: turns presses into events for the duel, and shows cooldowns, alerts and overlays.</summary>
@@ -175,7 +177,7 @@ public sealed class InputHandler : Component
         var levels = LevelController.Instance;
         var lastOfSession = levels.GetCurrentSessionLevel() + LevelController.LevelsPerSession;
         var banner = TextLevelPrefab.Spawn(MainUI.Transform);
-        banner.FindBelow<Label>()?.Text = FormattableString.Invariant($"LEVEL {levels.GetCurrentLevel()}/{lastOfSession}");
+        banner.FindBelow<Label>()?.Text = Invariant($"LEVEL {levels.GetCurrentLevel()}/{lastOfSession}");
         banner.DestroyAfter(BannerSeconds);
     }
 

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Glimmerfen.Game;
 
 /// <summary>A label that shows how many levels the player has finished.</summary>
@@ -6,5 +8,5 @@ public sealed class TextSessionLevel : Component
     public required Label Text { get; init; }
 
     protected override void OnFirstFrame() =>
-        Text.Text = FormattableString.Invariant($"LEVEL {LevelController.Instance.GetCurrentLevel() - 1}");
+        Text.Text = Invariant($"LEVEL {LevelController.Instance.GetCurrentLevel() - 1}");
 }

@@ -3,7 +3,7 @@ namespace Glimmerfen.Game;
 /// <summary>Creates enemies with random equipment that are a little weaker than the player's build.</summary>
 public sealed class EnemyCreator : Component
 {
-    private const int MostArmourPieces = 2;
+    private const int MostArmorPieces = 2;
     private const int MostCapsules = 1;
 
     private static readonly Interval ShareOfPlayer = (0.85f, 0.99f);
@@ -29,7 +29,7 @@ public sealed class EnemyCreator : Component
 
         var (pools, build) = (_enemy.Equipment, BlorviBuild.Instance);
         _enemy.SetWeapon(Chance.Rules.Pick(pools.Weapons));
-        _enemy.SetArmor(PickSome(pools.Armors, MostArmourPieces));
+        _enemy.SetArmor(PickSome(pools.Armors, MostArmorPieces));
         _enemy.SetCapsules(PickSome(pools.Capsules, MostCapsules));
         _enemy.SetHealth((int)(Chance.Rules.Float(ShareOfPlayer) * build.Health));
         _enemy.SetDamage((int)(Chance.Rules.Float(ShareOfPlayer) * build.Damage));

@@ -28,6 +28,9 @@ public sealed class PlayerAnimationHandler : Component
 
     public bool IsDefending { get; private set; }
 
+    /// <summary>The creature takes up a defence as much faster as its speed scale is below 1.</summary>
+    private static float DefenceSpeed => 2 - BlorviBuild.Instance.SpeedScale;
+
     public void GameStarted()
     {
         OnVisualsSpawned();
@@ -83,7 +86,7 @@ public sealed class PlayerAnimationHandler : Component
         }
 
         Animator.SetBool(BlockBool, defends);
-        Animator.Speed = defends ? 2 - BlorviBuild.Instance.SpeedScale : 1;
+        Animator.Speed = defends ? DefenceSpeed : 1;
         OnDodgeIndexChanged(defence);
         SetDefending(CombatHandler.IsDefending());
     }

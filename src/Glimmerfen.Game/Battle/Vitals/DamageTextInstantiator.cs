@@ -1,4 +1,4 @@
-using System.Globalization;
+using static System.FormattableString;
 
 namespace Glimmerfen.Game;
 
@@ -14,7 +14,7 @@ public sealed class DamageTextInstantiator : Component
     public void SpawnParticle(int damage)
     {
         var label = Prefab.Spawn(Parent);
-        label.Text = "-" + damage.ToString(CultureInfo.InvariantCulture);
+        label.Text = Invariant($"-{damage}");
         label.Entity.DestroyAfter(DestroyDelay);
     }
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using static System.FormattableString;
 
 namespace Glimmerfen.Game;
 
@@ -30,7 +30,7 @@ public sealed class HealthBarHandler : Component
     public void UpdateBar()
     {
         HelthBar.LocalScale = HelthBar.LocalScale with { X = HealthHandler.Fraction };
-        Text.Text = HealthHandler.GetHealth().ToString(CultureInfo.InvariantCulture);
+        Text.Text = Invariant($"{HealthHandler.GetHealth()}");
     }
 
     public void UpdateBar(int damage)
@@ -41,7 +41,7 @@ public sealed class HealthBarHandler : Component
 
     protected override void OnFirstFrame()
     {
-        Text.Text = HealthHandler.GetMaxHealth().ToString(CultureInfo.InvariantCulture);
+        Text.Text = Invariant($"{HealthHandler.GetMaxHealth()}");
         HealthHandler.OnDamage += UpdateBar;
         HealthHandler.OnHealthChanged += HealthChangedHandler;
         HealthHandler.OnDeath += DeathHandler;

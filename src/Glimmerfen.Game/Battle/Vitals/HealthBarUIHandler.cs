@@ -1,4 +1,4 @@
-using System.Globalization;
+using static System.FormattableString;
 
 namespace Glimmerfen.Game;
 
@@ -14,7 +14,7 @@ public sealed class HealthBarUIHandler : Component
     public void UpdateBar(int damage)
     {
         HelthBar.Value = HealthHandler.Fraction;
-        Text.Text = HealthHandler.GetHealth().ToString(CultureInfo.InvariantCulture);
+        Text.Text = Invariant($"{HealthHandler.GetHealth()}");
     }
 
     protected override void OnFirstFrame()

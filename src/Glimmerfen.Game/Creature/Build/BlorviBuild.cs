@@ -5,6 +5,7 @@ public sealed partial class BlorviBuild : Component
 {
     private const int CapsulePointsPerShare = 100;
     private const int WeaponPointsPerShare = 1000;
+    private const int WeaponShareWorth = 2;
 
     /// <summary>The creature of the current scene. After a scene load it is destroyed until the next one is created.</summary>
     public static BlorviBuild Instance { get; private set; } = null!;
@@ -80,7 +81,7 @@ public sealed partial class BlorviBuild : Component
     {
         foreach (var weapon in weapons)
         {
-            Damage += Stats.GetLeveledDamage() * 2 * (weapon.GetDamage() / WeaponPointsPerShare);
+            Damage += Stats.GetLeveledDamage() * WeaponShareWorth * (weapon.GetDamage() / WeaponPointsPerShare);
             AttackSpeed += weapon.AttackSpeed;
         }
 
@@ -100,7 +101,7 @@ public sealed partial class BlorviBuild : Component
         foreach (var piece in worn)
         {
             piece.SetActive(true);
-            Health += (int)((piece.Equipment.GetHealthScale() * Stats.GetLeveledHealth()) + piece.Equipment.Health);
+            Health += piece.Equipment.HealthFor(Stats.GetLeveledHealth());
         }
 
         return worn;

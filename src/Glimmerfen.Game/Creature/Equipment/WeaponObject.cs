@@ -90,9 +90,6 @@ public sealed class WeaponObject : Component
 
     protected override void OnFirstFrame() => PlaceEffect();
 
-    private int TickDamage()
-    {
-        var wholeAttack = (Equipment.GetDamageScale() * PlayerStatsHandler.Instance.GetLeveledDamage()) + Equipment.Damage;
-        return (int)(wholeAttack / Equipment.DamageTimes);
-    }
+    private int TickDamage() =>
+        (int)(Equipment.DamageFor(PlayerStatsHandler.Instance.GetLeveledDamage()) / Equipment.DamageTimes);
 }

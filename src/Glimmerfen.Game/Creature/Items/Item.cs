@@ -1,4 +1,4 @@
-using System.Globalization;
+using static System.FormattableString;
 
 namespace Glimmerfen.Game;
 
@@ -44,10 +44,13 @@ public class Item : IEquipment
     /// <summary>The preference that holds the item's upgrade level.</summary>
     public string LevelKey => "Level" + Key;
 
+    /// <summary>The name in the language of this run.</summary>
+    public string DisplayName => GetName(LanguageController.Instance.Language);
+
     public bool IsBought => Preferences.GetInt(BoughtKey) == 1;
 
     // The key holds the name as it is displayed, so each language has its own purchases and levels.
-    private string Key => GetName(LanguageController.Instance.Language) + IndexPrefab.ToString(CultureInfo.InvariantCulture);
+    private string Key => Invariant($"{DisplayName}{IndexPrefab}");
 
     public string GetName(Languages language) => language == Languages.Russian ? RussianName : Name;
 
@@ -67,9 +70,15 @@ public class Item : IEquipment
     public float GetDamageScale() => Scale(Damage);
 
     /// <summary>The scale that an upgrade to that level promises; 0 when no upgrade is left.</summary>
-    public float GetDamageScale(int level) => Level == MaxLevel ? 0 : (level * Damage * 5 / LevelsToDouble / 50) + 1;
+    public float GetDamageScale(int level) => Level == MaxLevel ? 0 : (level * Damage / (float)PointsPerLevel) + 1;
 
     public float GetHealthScale() => Scale(Health);
+
+    /// <summary>What one whole attack with this weapon deals for a player of that damage.</summary>
+    public float DamageFor(int playerDamage) => (GetDamageScale() * playerDamage) + Damage;
+
+    /// <summary>What this armour adds for a player of that health.</summary>
+    public int HealthFor(int playerHealth) => (int)((GetHealthScale() * playerHealth) + Health);
 
     private static int Grown(int stat, int level) => (int)(((level / LevelsToDouble) + 1) * stat);
 

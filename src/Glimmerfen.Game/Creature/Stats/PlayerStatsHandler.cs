@@ -8,6 +8,8 @@ public sealed class PlayerStatsHandler : PersistentService<PlayerStatsHandler>
     public const string PlayerHealthLevelKey = "PlayerHealthLevel542351324123";
     public const string PlayerHealthInSessionKey = "PlayerHealthInSession";
 
+    private const int StatFactor = 2;
+
     public event Action<int>? OnLevelUpgrade;
 
     public event Action<int>? OnLevelDamageUpgrade;
@@ -57,5 +59,5 @@ public sealed class PlayerStatsHandler : PersistentService<PlayerStatsHandler>
         upgraded?.Invoke(level);
     }
 
-    private int Leveled(int basic, int level) => 2 * (int)((PercentScale * basic * level) + basic);
+    private int Leveled(int basic, int level) => StatFactor * (int)((PercentScale * basic * level) + basic);
 }

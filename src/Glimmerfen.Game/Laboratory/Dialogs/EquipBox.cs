@@ -98,8 +98,8 @@ public sealed class EquipBox : ItemDialog
         SetRow(TextCooldown, isWeapon);
 
         var stats = PlayerStatsHandler.Instance;
-        var health = (int)((_equipment.GetHealthScale() * stats.GetLeveledHealth()) + _equipment.Health);
-        var damage = (int)((_equipment.GetDamageScale() * stats.GetLeveledDamage()) + _equipment.Damage);
+        var health = _equipment.HealthFor(stats.GetLeveledHealth());
+        var damage = (int)_equipment.DamageFor(stats.GetLeveledDamage());
         var cooldown = _equipment.GetCooldownTime();
         TextHealth.Text = Invariant($"{health} HEALTH");
         TextDamage.Text = Invariant($"{damage} DAMAGE");

@@ -1,4 +1,4 @@
-using System.Globalization;
+using static System.FormattableString;
 
 namespace Glimmerfen.Game;
 
@@ -18,7 +18,7 @@ public sealed class DialogueBox() : PopUpDialog(closeSeconds: 0.2f)
     {
         Text.Text = new Phrase($"Do you wanna buy {equipment.Name}?", $"Вы хотите приобрести {equipment.RussianName}?").Text;
         Picture.Show(equipment);
-        TextPrice.Text = ((float)equipment.Price).ToString(CultureInfo.InvariantCulture);
+        TextPrice.Text = Invariant($"{(float)equipment.Price}");
         Grow();
         SetButtonBuyColor(equipment.Price);
     }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using static System.FormattableString;
 
 namespace Glimmerfen.Game;
 
@@ -70,9 +70,9 @@ public class ItemUI : Component
     {
         (_canvas, Item) = (canvas, item);
         IsBought = item.IsBought;
-        Parts.ItemNameText.Text = item.GetName(LanguageController.Instance.Language);
+        Parts.ItemNameText.Text = item.DisplayName;
         Parts.ItemTypeText.Text = item.TypeItem.ToString();
-        Parts.PriceText.Text = item.Price.ToString(CultureInfo.InvariantCulture);
+        Parts.PriceText.Text = Invariant($"{item.Price}");
         SetType();
     }
 

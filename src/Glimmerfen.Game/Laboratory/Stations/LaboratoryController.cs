@@ -47,7 +47,7 @@ public abstract partial class LaboratoryController : Component, IMenuController
         if (Mode != MenuMode.StartGame)
         {
             await TransitionHandler.Instance.ShowTransition();
-            Scene.Load("MenuScene");
+            Scene.Load(SceneNames.Menu);
         }
     }
 
@@ -139,6 +139,6 @@ public abstract partial class LaboratoryController : Component, IMenuController
     private static async void LoadTutorialLevel()
     {
         await TransitionHandler.Instance.ShowTransition();
-        Scene.Load("TutorialLevel0");
+        Scene.Load(SceneNames.TutorialLevel);
     }
 }

@@ -3,7 +3,7 @@ namespace Glimmerfen.Game;
 /// <summary>The arrows, tables and panels of a laboratory, of which each station shows its own.</summary>
 public sealed class StationControls : Component
 {
-    public const string HideFlag = "Hide";
+    public const string HideBool = "Hide";
 
     public required Animator CanvasAnimator { get; init; }
     public required UpgradeButtonsAnimation UpgradeButtonsAnimation { get; init; }
@@ -44,18 +44,18 @@ public sealed class StationControls : Component
             case MenuMode.LabWeapon:
                 LabWeaponItems.SetActive(true);
                 LabWeaponsText.SetActive(true);
-                WeaponTableAnimator.SetBool(TableAnim.HiddenFlag, false);
+                WeaponTableAnimator.SetBool(TableAnim.HiddenBool, false);
                 AudioController.Instance.PlayGunAppier();
                 break;
             case MenuMode.LabCapsule:
                 BackgroundItems.SetActive(false);
                 LabCapsuleItems.SetActive(true);
-                TableParentAnimator.SetBool(TableAnim.HiddenFlag, false);
+                TableParentAnimator.SetBool(TableAnim.HiddenBool, false);
                 AudioController.Instance.PlayItemAppier();
                 break;
         }
 
-        CanvasAnimator.SetBool(HideFlag, false);
+        CanvasAnimator.SetBool(HideBool, false);
     }
 
     public void Hide(float timeToHide)
@@ -63,7 +63,7 @@ public sealed class StationControls : Component
         AreShown = false;
         UpgradePanelAnim.SetActivePanel(false);
         UpgradeButtonsAnimation.HideButtons();
-        CanvasAnimator.SetBool(HideFlag, true);
+        CanvasAnimator.SetBool(HideBool, true);
         StartSequence(PutAway(timeToHide));
     }
 
@@ -75,8 +75,8 @@ public sealed class StationControls : Component
 
     private IEnumerable<Wait> PutAway(float delay)
     {
-        TableParentAnimator.SetBool(TableAnim.HiddenFlag, true);
-        WeaponTableAnimator.SetBool(TableAnim.HiddenFlag, true);
+        TableParentAnimator.SetBool(TableAnim.HiddenBool, true);
+        WeaponTableAnimator.SetBool(TableAnim.HiddenBool, true);
         yield return Wait.Seconds(delay);
 
         SetArrows(left: false, right: false);

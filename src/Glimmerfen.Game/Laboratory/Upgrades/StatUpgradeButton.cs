@@ -1,4 +1,4 @@
-using System.Globalization;
+using static System.FormattableString;
 
 namespace Glimmerfen.Game;
 
@@ -43,8 +43,8 @@ public abstract class StatUpgradeButton : Component
 
     protected virtual void UpdateVisuals()
     {
-        LevelText.Text = Level.ToString(CultureInfo.InvariantCulture);
-        PriceText.Text = PriceForUpgrade.ToString(CultureInfo.InvariantCulture);
-        StatText.Text = Stat.ToString(CultureInfo.InvariantCulture);
+        LevelText.Text = Invariant($"{Level}");
+        PriceText.Text = Invariant($"{PriceForUpgrade}");
+        StatText.Text = Invariant($"{Stat}");
     }
 }

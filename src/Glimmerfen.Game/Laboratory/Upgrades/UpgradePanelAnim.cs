@@ -3,7 +3,7 @@ namespace Glimmerfen.Game;
 /// <summary>Switches the panel behind the two upgrade buttons on and off.</summary>
 public sealed class UpgradePanelAnim : Component
 {
-    public const string ActiveFlag = "Active";
+    public const string ActiveBool = "Active";
 
     private const float LeaveSeconds = 0.2f;
 
@@ -23,6 +23,6 @@ public sealed class UpgradePanelAnim : Component
             _deactivation = Tween.Wait(LeaveSeconds, Entity).Then(() => Animator.Entity.SetActive(false));
         }
 
-        Animator.SetBool(ActiveFlag, active);
+        Animator.SetBool(ActiveBool, active);
     }
 }

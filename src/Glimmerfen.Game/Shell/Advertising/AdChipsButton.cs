@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Glimmerfen.Game;
 
 /// <summary>Pays into the second balance for every so many watched videos. Buttons of one amount share their count.</summary>
@@ -10,7 +12,7 @@ public sealed class AdChipsButton : Component
 
     public required int TimesToWatch { private get; init; }
 
-    private string SaveKey => field ??= FormattableString.Invariant($"AdChipsButton{ChipsAmount}");
+    private string SaveKey => field ??= Invariant($"AdChipsButton{ChipsAmount}");
 
     public int GetWatchAmount() => TimesToWatch;
 

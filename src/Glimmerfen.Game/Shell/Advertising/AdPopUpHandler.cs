@@ -4,8 +4,7 @@ namespace Glimmerfen.Game;
 public sealed class AdPopUpHandler : Component
 {
     public const int Reward = 500;
-
-    private const string OutTrigger = "Out";
+    public const string OutTrigger = "Out";
 
     public required Animator Animator { get; init; }
 

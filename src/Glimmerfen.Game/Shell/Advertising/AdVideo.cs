@@ -1,4 +1,4 @@
-using System.Globalization;
+using static System.FormattableString;
 
 namespace Glimmerfen.Game;
 
@@ -17,7 +17,7 @@ public sealed class AdVideo : AdCard
     {
         for (var left = Seconds; left > 0; left--)
         {
-            Countdown.Text = left.ToString(CultureInfo.InvariantCulture);
+            Countdown.Text = Invariant($"{left}");
             yield return Wait.RealSeconds(1);
         }
 

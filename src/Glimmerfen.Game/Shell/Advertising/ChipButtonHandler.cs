@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Glimmerfen.Game;
 
 /// <summary>Shows how many of a rewarded-chips button's videos have been watched.</summary>
@@ -7,7 +9,7 @@ public sealed class ChipButtonHandler : Component
     public required Label Text { get; init; }
 
     public void UpdateVisuals() =>
-        Text.Text = FormattableString.Invariant($"{AdChipsButton.GetWatchedAmount()}/{AdChipsButton.GetWatchAmount()}");
+        Text.Text = Invariant($"{AdChipsButton.GetWatchedAmount()}/{AdChipsButton.GetWatchAmount()}");
 
     protected override void OnFirstFrame()
     {

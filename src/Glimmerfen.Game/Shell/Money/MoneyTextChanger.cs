@@ -1,11 +1,11 @@
-using System.Globalization;
+using static System.FormattableString;
 
 namespace Glimmerfen.Game;
 
 /// <summary>Keeps the label of its entity showing the chip balance.</summary>
 public sealed class MoneyTextChanger : Component
 {
-    public void OnMoneyUpdated(int value) => Entity.Find<Label>()?.Text = value.ToString(CultureInfo.InvariantCulture);
+    public void OnMoneyUpdated(int value) => Entity.Find<Label>()?.Text = Invariant($"{value}");
 
     protected override void OnFirstFrame()
     {

@@ -5,10 +5,10 @@ public sealed class GameRatingPrompt : Component
 {
     public const string WindowAsset = "GameRatingWindow";
     public const int MostStars = 5;
+    public const string StateKey = "GameRating.State";
+    public const string RemainingLevelsKey = "GameRating.RemainingLevels";
+    public const string StarsKey = "GameRating.Stars";
 
-    private const string StateKey = "GameRating.State";
-    private const string RemainingLevelsKey = "GameRating.RemainingLevels";
-    private const string StarsKey = "GameRating.Stars";
     private const float SecondsAfterReward = 1;
 
     private int _selectedStars;

@@ -23,11 +23,11 @@ public sealed class StartScreenController : Component
         await TransitionHandler.Instance.ShowTransition();
         if (Preferences.GetInt(TutorialProgress.FinishedKey) != 1)
         {
-            Scene.Load("TutorialScene");
+            Scene.Load(SceneNames.TutorialFilm);
             return;
         }
 
-        Scene.Load(SetBlorvi.Instance.IsBigLaboratory ? "BigLabScene" : "LabScene");
+        Scene.Load(SetBlorvi.Instance.IsBigLaboratory ? SceneNames.BigLab : SceneNames.Lab);
     }
 
     public void ShopButton() => Toggle(ref _isShopOpen, ShopButtonKey);

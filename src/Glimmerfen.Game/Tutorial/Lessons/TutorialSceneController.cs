@@ -74,7 +74,7 @@ public sealed class TutorialSceneController : Component
         // A skip in the film's last moments has already left for the start screen.
         if (this.Exists())
         {
-            Scene.Load("TutorialLabScene");
+            Scene.Load(SceneNames.TutorialLab);
         }
     }
 

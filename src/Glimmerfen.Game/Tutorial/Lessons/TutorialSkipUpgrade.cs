@@ -27,6 +27,7 @@ public sealed class TutorialSkipUpgrade : Component
 
     public LessonStage Stage { get; private set; }
 
+    /// <summary>The count of worn pieces includes <see cref="ArmorButton"/> until the body piece is on.</summary>
     public bool IsStageDone => Stage switch
     {
         LessonStage.Capsule => Build.ActiveCapsules.Count > 0,

@@ -17,7 +17,7 @@ public sealed class SkipTutorialBox : Component
 
         AdsHandler.Instance.ShowInterstitial();
         await TransitionHandler.Instance.ShowTransition();
-        Scene.Load("MenuScene");
+        Scene.Load(SceneNames.Menu);
     }
 
     public void CloseBox() => Entity.Destroy();

@@ -8,7 +8,7 @@ public sealed class TutorialCheck : Component
         if (TutorialProgress.IsLaboratoryDue)
         {
             await TransitionHandler.Instance.ShowTransition();
-            Scene.Load("TutorialLabScene");
+            Scene.Load(SceneNames.TutorialLab);
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class LevelTests
 
     [Theory]
     [InlineData("Restart", "BoardwalkLevel")]
-    [InlineData("MainMenu", "MenuScene")]
+    [InlineData("MainMenu", SceneNames.Menu)]
     public void Death_pays_a_consolation_and_gives_up_the_session(string button, string scene)
     {
         using var play = StagedLevel.Start(new(Encounter.With(Roster.JunkCrab), Encounter.With(Roster.LensTitan)), _ =>
@@ -58,7 +58,7 @@ public sealed class LevelTests
         play.UntilScene(scene);
         play.Step(3);
         Assert.Equal(0, Preferences.GetInt(ProgressKeys.PassedLevelsCount));
-        Assert.True(scene == "MenuScene" || StagedLevel.Health.Fraction == 1);
+        Assert.True(scene == SceneNames.Menu || StagedLevel.Health.Fraction == 1);
     }
 
     [Fact]
@@ -79,9 +79,9 @@ public sealed class LevelTests
 
     [Theory]
     [InlineData(true, Key.Enter, "GroveLevel")]
-    [InlineData(true, Key.Escape, "MenuScene")]
+    [InlineData(true, Key.Escape, SceneNames.Menu)]
     [InlineData(false, Key.Enter, "BoardwalkLevel")]
-    [InlineData(false, Key.Escape, "MenuScene")]
+    [InlineData(false, Key.Escape, SceneNames.Menu)]
     public void An_end_screen_loads_once_however_often_its_buttons_are_pressed(bool wins, Key first, string scene)
     {
         using var play = StagedLevel.Start(OneCrab);

@@ -19,8 +19,8 @@ public sealed class SessionTests
         Assert.Equal(
             [300, 500, 300, 300, 500, 300, 300, 500, 300, 300, 300, 500],
             levels.Zip(levels.Skip(1), (before, after) => after.Chips - before.Chips));
-        Assert.Equal(levels[^1].Chips, Preferences.GetInt("Money"));
-        Assert.Equal((1, "MenuScene"), (Preferences.GetInt("SessionLevel"), play.SceneName));
+        Assert.Equal(levels[^1].Chips, Preferences.GetInt(MoneyController.MoneyKey));
+        Assert.Equal((1, SceneNames.Menu), (Preferences.GetInt(ProgressKeys.SessionLevel), play.SceneName));
 
         // The tutorial's route end, twelve more and the last way out make 14 paced requests: the 4th, 7th, 10th and 13th show.
         Assert.Equal(4, play.LogLines.Count(line => line == "ShowInterstitial after 3 lvl"));

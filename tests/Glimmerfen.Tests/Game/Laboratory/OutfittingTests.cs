@@ -5,14 +5,14 @@ namespace Glimmerfen.Tests;
 public sealed class OutfittingTests
 {
     [Theory]
-    [InlineData("Rattle", LabScene.Name, "en")]
-    [InlineData("Gazer", BigLabScene.Name, "ru")]
+    [InlineData("Rattle", SceneNames.Lab, "en")]
+    [InlineData("Gazer", SceneNames.BigLab, "ru")]
     public void What_is_bought_fitted_and_upgraded_reaches_the_level_and_outlasts_a_restart(
         string creature, string lab, string language)
     {
         var options = new PlaythroughOptions { Culture = CultureInfo.GetCultureInfo(language) }
             .With(TutorialProgress.FinishedKey, 1)
-            .With("Money", 9000);
+            .With(MoneyController.MoneyKey, 9000);
         int chipsLeft;
         using (var play = new Playthrough(options))
         {

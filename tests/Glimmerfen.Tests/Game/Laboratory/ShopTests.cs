@@ -5,7 +5,7 @@ namespace Glimmerfen.Tests;
 public sealed class ShopTests
 {
     private static PlaythroughOptions WithChips(int chips) =>
-        new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1).With("Money", chips);
+        new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1).With(MoneyController.MoneyKey, chips);
 
     private static string Caption(Item creature) => ((ItemBlorviUI)Shopper.CardOf(creature)).Text.Text;
 
@@ -76,7 +76,7 @@ public sealed class ShopTests
 
         using var restarted = new Playthrough(options);
         restarted.Click("Play");
-        restarted.UntilScene("BigLabScene");
+        restarted.UntilScene(SceneNames.BigLab);
         Assert.Equal(restarted.Content.Creatures.Items[^1].Blorvi.Name, BlorviBuild.Instance.Entity.Name);
     }
 

@@ -85,7 +85,7 @@ public sealed class StationTests
         visit.Play.Wait(4);
 
         Assert.Single(visit.Play.LogLines, line => line.StartsWith("Scene loaded", StringComparison.Ordinal));
-        Assert.Equal(!isLeaving, visit.Play.SceneName == "MenuScene");
+        Assert.Equal(!isLeaving, visit.Play.SceneName == SceneNames.Menu);
     }
 
     [Fact]

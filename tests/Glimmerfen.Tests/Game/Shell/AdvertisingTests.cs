@@ -91,7 +91,7 @@ public sealed class AdvertisingTests
         play.Click("CloseAd");
         play.Click("MainMenu");
 
-        play.UntilScene("MenuScene");
+        play.UntilScene(SceneNames.Menu);
         Assert.False(IsAdShown);
     }
 

@@ -5,7 +5,7 @@ public sealed class EffectsPreviewerTests
     [Fact]
     public void The_buttons_go_round_all_effects_and_each_plays_frame_by_frame()
     {
-        using var play = new Playthrough(new() { Scene = "EffectsScene" });
+        using var play = new Playthrough(new() { Scene = nameof(EffectsScene) });
         var updater = Scene.Find<Updater>()!;
         List<string?> names = [];
         while (!names.Contains(updater.AnimationName))

@@ -2,9 +2,6 @@ namespace Glimmerfen.Tests;
 
 public sealed class PromoAndRatingTests
 {
-    private const string State = "GameRating.State";
-    private const string RemainingLevels = "GameRating.RemainingLevels";
-
     private static bool IsRatingShown => Playthrough.Reachable("CloseRating") is not null;
 
     [Fact]
@@ -33,7 +30,7 @@ public sealed class PromoAndRatingTests
             Redeem(play, "morvek");
             Assert.NotNull(Scene.Find<PromocodeCanvasHandler>());
             Assert.Equal(500, MoneyController.Instance.Money);
-            Assert.Equal(15, Preferences.GetInt(RemainingLevels));
+            Assert.Equal(15, Preferences.GetInt(GameRatingPrompt.RemainingLevelsKey));
         }
     }
 
@@ -48,7 +45,7 @@ public sealed class PromoAndRatingTests
             Assert.Equal("", TextField.Focused?.Text);
         }
 
-        Assert.Equal((0, 0), (MoneyController.Instance.Money, Preferences.GetInt(State)));
+        Assert.Equal((0, 0), (MoneyController.Instance.Money, Preferences.GetInt(GameRatingPrompt.StateKey)));
     }
 
     [Theory]
@@ -56,7 +53,7 @@ public sealed class PromoAndRatingTests
     [InlineData(4, "https://store.example.com/store/apps/details?id=com.KESTRAVO.Glimmerfen&showAllReviews=true")]
     public void A_rating_ends_the_prompt_and_a_high_one_opens_the_store(int stars, string? address)
     {
-        using var play = new Playthrough(StartScreenTests.Returning().With(State, 1));
+        using var play = new Playthrough(StartScreenTests.Returning().With(GameRatingPrompt.StateKey, 1));
         play.Click($"Star{stars}");
         play.Click("SubmitRating");
         Assert.Contains("Thank you!", play.Texts);
@@ -64,14 +61,14 @@ public sealed class PromoAndRatingTests
         GameRatingPrompt.ShowIfDue();
 
         Assert.False(IsRatingShown);
-        Assert.Equal((2, stars), (Preferences.GetInt(State), Preferences.GetInt("GameRating.Stars")));
+        Assert.Equal((2, stars), (Preferences.GetInt(GameRatingPrompt.StateKey), Preferences.GetInt(GameRatingPrompt.StarsKey)));
         Assert.Equal(address, play.OpenedAddresses.SingleOrDefault()?.AbsoluteUri);
     }
 
     [Fact]
     public void Closing_leaves_the_prompt_due_and_Esc_puts_it_off_for_fifteen_levels()
     {
-        using var play = new Playthrough(StartScreenTests.Returning().With(State, 1));
+        using var play = new Playthrough(StartScreenTests.Returning().With(GameRatingPrompt.StateKey, 1));
         play.Click("CloseRating");
         GameRatingPrompt.ShowIfDue();
         Assert.True(IsRatingShown);

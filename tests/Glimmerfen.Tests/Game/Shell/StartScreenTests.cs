@@ -82,9 +82,9 @@ public sealed class StartScreenTests
     }
 
     [Theory]
-    [InlineData(2, "Gazer", "TutorialScene")]
-    [InlineData(1, "Sprout", "LabScene")]
-    [InlineData(1, "Gazer", "BigLabScene")]
+    [InlineData(2, "Gazer", SceneNames.TutorialFilm)]
+    [InlineData(1, "Sprout", SceneNames.Lab)]
+    [InlineData(1, "Gazer", SceneNames.BigLab)]
     public void Play_loads_its_scene_once_however_often_it_is_pressed(int tutorialFinished, string creature, string scene)
     {
         using var play = new Playthrough(new PlaythroughOptions()
@@ -114,7 +114,7 @@ public sealed class StartScreenTests
         Assert.False(money.MakePurchase(301));
         Assert.True(money.MakePurchase(300));
 
-        Scene.Load("MenuScene");
+        Scene.Load(SceneNames.Menu);
         play.Step();
         money.AddMoney(-200);
 

@@ -2,7 +2,7 @@ namespace Glimmerfen.Tests;
 
 public sealed class WorkshopTests : IDisposable
 {
-    private readonly Playthrough _play = new(new() { Scene = "WorkshopScene" });
+    private readonly Playthrough _play = new(new() { Scene = nameof(WorkshopScene) });
 
     public void Dispose() => _play.Dispose();
 
@@ -15,7 +15,7 @@ public sealed class WorkshopTests : IDisposable
 
         Assert.Contains("1233", _play.Texts);
         Assert.Contains("Thank you!", _play.Texts);
-        Assert.False(Preferences.Has("GameRating.State"));
+        Assert.False(Preferences.Has(GameRatingPrompt.StateKey));
         Assert.Empty(_play.OpenedAddresses);
     }
 
@@ -80,8 +80,8 @@ public sealed class WorkshopTests : IDisposable
         Assert.Same(Scene.Find<PlayerVisualsLoader>()!.GetVisuals(), Scene.Find<HealthBarHandler>()!.Transform.Parent);
 
     [Theory]
-    [InlineData("Laboratory", "LabScene")]
-    [InlineData("BigLaboratory", "BigLabScene")]
+    [InlineData("Laboratory", SceneNames.Lab)]
+    [InlineData("BigLaboratory", SceneNames.BigLab)]
     public void The_chooser_leads_to_both_laboratories(string button, string scene)
     {
         _play.Click(button);

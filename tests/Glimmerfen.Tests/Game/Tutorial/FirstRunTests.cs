@@ -32,13 +32,13 @@ public sealed class FirstRunTests
         Assert.Equal(FullReward, Chips);
         Assert.DoesNotContain(play.Content.Catalogue.OnSale, item => item.IsBought);
         play.Click("Play");
-        play.UntilScene("LabScene");
+        play.UntilScene(SceneNames.Lab);
     }
 
     [Fact]
     public void A_hint_takes_all_input_ignores_presses_while_it_types_and_completes_once()
     {
-        using var play = new Playthrough(new() { Scene = "TutorialScene" });
+        using var play = new Playthrough(new() { Scene = SceneNames.TutorialFilm });
         var gate = Scene.Find<TutorialSceneController>()!.Gate;
         var shut = gate.Position.Y;
         play.Click("Hint");
@@ -57,7 +57,7 @@ public sealed class FirstRunTests
         new Pupil(play).Read();
         play.Tap(Key.Digit1);
         play.Tap(Key.Digit2);
-        play.UntilScene("TutorialLabScene");
+        play.UntilScene(SceneNames.TutorialLab);
         Assert.Equal(1, play.Heard("TutorialBlorviChoosen"));
     }
 
@@ -68,9 +68,9 @@ public sealed class FirstRunTests
     [InlineData(4)]
     public void Hammering_the_arrow_and_clicking_about_never_derails_the_laboratory(int seed)
     {
-        using var play = new Playthrough(new() { Scene = "TutorialLabScene" });
+        using var play = new Playthrough(new() { Scene = SceneNames.TutorialLab });
         var chance = new Chance(seed);
-        play.Until(() => play.SceneName == "TutorialLevel0" || Fidget(), patience: 300);
+        play.Until(() => play.SceneName == SceneNames.TutorialLevel || Fidget(), patience: 300);
 
         Assert.Equal(3, BlorviBuild.Instance.PlayerBehaviour.ArmorObjects!.Count);
 
@@ -94,7 +94,7 @@ public sealed class FirstRunTests
     [InlineData(LessonStage.OtherArmor)]
     public void An_item_taken_off_again_holds_the_lesson_until_it_is_put_back(LessonStage stage)
     {
-        using var play = new Playthrough(new() { Scene = "TutorialLabScene" });
+        using var play = new Playthrough(new() { Scene = SceneNames.TutorialLab });
         var (pupil, lesson) = (new Pupil(play), Scene.Find<TutorialSkipUpgrade>()!);
         pupil.FitOutUntil(() => lesson.Stage == stage && lesson.IsStageDone);
 
@@ -111,7 +111,7 @@ public sealed class FirstRunTests
     [Fact]
     public void A_player_who_shopped_first_learns_with_the_first_creature_and_keeps_every_purchase()
     {
-        using var play = new Playthrough(new PlaythroughOptions().With("Money", 100_000));
+        using var play = new Playthrough(new PlaythroughOptions().With(MoneyController.MoneyKey, 100_000));
         var (catalogue, creatures) = (play.Content.Catalogue, play.Content.Creatures.Items);
         List<Item> bought =
             [catalogue.Weapons[8], catalogue.Weapons[1], catalogue.Capsules[0], .. catalogue.Armours.Skip(1).Take(6)];
@@ -127,14 +127,14 @@ public sealed class FirstRunTests
 
         Assert.Equal(bought.ToHashSet(), catalogue.OnSale.Where(item => item.IsBought).ToHashSet());
         play.Click("Play");
-        play.UntilScene("BigLabScene");
+        play.UntilScene(SceneNames.BigLab);
         Assert.Equal(creatures[^1].Blorvi.Name, BlorviBuild.Instance.Entity.Name);
     }
 
     [Fact]
     public void A_battle_hint_leaves_the_dodge_buttons_in_view_on_the_narrowest_screen()
     {
-        using var play = new Playthrough(new() { Scene = "TutorialLevel0", DisplayWidth = Display.NarrowestWidth });
+        using var play = new Playthrough(new() { Scene = SceneNames.TutorialLevel, DisplayWidth = Display.NarrowestWidth });
         play.Until(() => Pupil.WaitingHint is not null);
 
         var hint = Pupil.WaitingHint!.Entity.Part("Panel").Get<Box>().ScreenArea;
@@ -145,7 +145,7 @@ public sealed class FirstRunTests
     [Fact]
     public void A_dodge_key_held_since_the_hint_counts_once_the_hint_is_dismissed()
     {
-        using var play = new Playthrough(new() { Scene = "TutorialLevel0" });
+        using var play = new Playthrough(new() { Scene = SceneNames.TutorialLevel });
         var pupil = new Pupil(play).Read();
         play.Until(() => Duellist.ShownAlert is not null);
         var key = Duellist.ShownAlert == KickSide.Left ? Key.A : Key.D;
@@ -161,28 +161,28 @@ public sealed class FirstRunTests
     [Fact]
     public void A_player_who_dies_is_taken_back_to_the_laboratory_and_can_finish()
     {
-        using var play = new Playthrough(new() { Scene = "TutorialLabScene" });
+        using var play = new Playthrough(new() { Scene = SceneNames.TutorialLab });
         Preferences.Set(TutorialProgress.StepKey, 1);
         var pupil = new Pupil(play).FitOut().FightUntil(() => Playthrough.Reachable("Fight") is not null);
         play.Until(() => Duellist.HasDied, patience: 600);
         play.Click("MainMenu");
-        play.UntilScene("TutorialLabScene");
+        play.UntilScene(SceneNames.TutorialLab);
 
         pupil.FitOut().Fight().Leave();
         Assert.Equal(Rewards.Consolation + FullReward, Chips);
     }
 
     [Theory]
-    [InlineData("TutorialScene")]
-    [InlineData("TutorialLabScene")]
-    [InlineData("TutorialLevel0")]
+    [InlineData(SceneNames.TutorialFilm)]
+    [InlineData(SceneNames.TutorialLab)]
+    [InlineData(SceneNames.TutorialLevel)]
     public void Closing_the_game_in_any_scene_loses_nothing_however_often_it_is_restarted(string closedIn)
     {
         var options = new PlaythroughOptions();
         using (var first = new Playthrough(options))
         {
             var beginner = new Pupil(first).PressPlay();
-            if (closedIn != "TutorialScene")
+            if (closedIn != SceneNames.TutorialFilm)
             {
                 beginner.WatchFilm().FitOutUntil(() => first.SceneName == closedIn);
             }
@@ -194,14 +194,14 @@ public sealed class FirstRunTests
         using var play = new Playthrough(options);
         var pupil = new Pupil(play);
         Assert.DoesNotContain(play.Content.Catalogue.OnSale, item => item.IsBought);
-        if (closedIn == "TutorialScene")
+        if (closedIn == SceneNames.TutorialFilm)
         {
             pupil.PressPlay().WatchFilm();
         }
         else
         {
             Assert.Null(Scene.Find<TutorialStep>());
-            play.UntilScene("TutorialLabScene");
+            play.UntilScene(SceneNames.TutorialLab);
         }
 
         pupil.FitOut().Fight().Leave();
@@ -214,6 +214,6 @@ public sealed class FirstRunTests
         using var play =
             new Playthrough(new PlaythroughOptions().With(ProgressKeys.SessionLevel, 1).With(TutorialProgress.StepKey, 1));
         play.Click("Play");
-        play.UntilScene("LabScene");
+        play.UntilScene(SceneNames.Lab);
     }
 }

@@ -6,14 +6,14 @@ internal sealed class HeldCreature
     private readonly SavedPlace _place;
     private readonly SavedSwitches _switches = new();
     private readonly Action? _releaseAgent;
-    private readonly Action? _releaseRigidBody;
+    private readonly Action? _releaseBody;
 
     public HeldCreature(PlayerBehaviour player, Blorvist rig)
     {
         Player = player;
         (StartPosition, StartRotation) = (Body.Position, Body.Rotation);
         _releaseAgent = player.Entity.Find<WalkingAgent>() is { IsOnGround: true } agent ? Hold(agent) : null;
-        _releaseRigidBody = player.Entity.Find<Body>() is { } rigidBody ? Hold(rigidBody) : null;
+        _releaseBody = player.Entity.Find<Body>() is { } body ? Hold(body) : null;
         _switches.Set(player.GetAnimatorHandler().Animator, enabled: false);
         ShowWhatFirstPersonHides(rig);
         _place = SavedPlace.Detach(Body);
@@ -31,7 +31,7 @@ internal sealed class HeldCreature
     {
         _place.Restore();
         _releaseAgent?.Invoke();
-        _releaseRigidBody?.Invoke();
+        _releaseBody?.Invoke();
         _switches.Restore();
     }
 
@@ -61,7 +61,7 @@ internal sealed class HeldCreature
             _switches.Set(renderer, enabled: true);
         }
 
-        foreach (var piece in Player.ArmorObjects.SelectMany(armour => armour.Object))
+        foreach (var piece in Player.ArmorObjects.SelectMany(armor => armor.Object))
         {
             _switches.Show(piece);
         }

@@ -27,9 +27,3 @@ public abstract class StateMachineState(PlayerStateMachine stateMachine)
         body.Rotation = Quaternion.Lerp(body.Rotation, facing, Scalar.Clamp01(speed * Time.Delta));
     }
 }
-
-/// <summary>The player has died. Nothing follows.</summary>
-public sealed class PlayerDeathState(PlayerStateMachine stateMachine) : StateMachineState(stateMachine);
-
-/// <summary>The player has beaten a boss. Nothing follows.</summary>
-public sealed class PlayerWinState(PlayerStateMachine stateMachine) : StateMachineState(stateMachine);

@@ -12,13 +12,13 @@ public sealed class BossFightTests
     {
         using var play = Start(creature);
         var fighter = new BossFighter(play).Approach();
-        var (chips, health) = (Preferences.GetInt("Money"), StagedLevel.Health.GetHealth());
+        var (chips, health) = (Preferences.GetInt(MoneyController.MoneyKey), StagedLevel.Health.GetHealth());
 
         Assert.True(fighter.Fight());
         play.Wait(5);
 
         Assert.Equal(health, StagedLevel.Health.GetHealth());
-        Assert.Equal(chips + Rewards.Boss, Preferences.GetInt("Money"));
+        Assert.Equal(chips + Rewards.Boss, Preferences.GetInt(MoneyController.MoneyKey));
         Assert.Equal(0, Preferences.GetInt(ProgressKeys.PassedLevelsCount));
         Assert.NotNull(Playthrough.Reachable("Next"));
     }

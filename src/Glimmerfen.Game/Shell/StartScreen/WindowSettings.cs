@@ -3,6 +3,7 @@ namespace Glimmerfen.Game;
 /// <summary>The three stored switches: low graphics quality, sound and music.</summary>
 public sealed class WindowSettings : Component
 {
+    public const string BadQualityKey = "BadQuality";
     public const string SoundParameter = "MyExposedParam";
     public const string MusicParameter = "MyExposedParam 1";
 
@@ -10,7 +11,7 @@ public sealed class WindowSettings : Component
     private const int HighQualityIndex = 2;
     private const float SilentDecibels = -80;
 
-    private static readonly StoredSwitch BadQuality = new("BadQuality", Default: 0);
+    private static readonly StoredSwitch BadQuality = new(BadQualityKey, Default: 0);
     private static readonly StoredSwitch SoundOn = new("SoundOn", Default: 1);
     private static readonly StoredSwitch MusicOn = new("MusicOn", Default: 1);
 

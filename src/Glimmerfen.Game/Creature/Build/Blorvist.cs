@@ -34,11 +34,11 @@ public sealed class Blorvist : Component
     /// <summary>Shows all that is worn, or hides just the head piece, which the camera would be inside.</summary>
     public void SetArmorActive(bool active)
     {
-        foreach (var armour in Build.PlayerBehaviour.ArmorObjects)
+        foreach (var armor in Build.PlayerBehaviour.ArmorObjects)
         {
-            if (active || armour.TypeArmor == TypeArmor.Head)
+            if (active || armor.TypeArmor == TypeArmor.Head)
             {
-                armour.SetActive(active);
+                armor.SetActive(active);
             }
         }
     }
