@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimmerfen.Playtest;
 
 /// <summary>
@@ -51,7 +53,7 @@ public sealed class BossFighter(Playthrough play)
     }
 
     public void FightUntil(
-        Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         play.Until(() => condition() || Act(), LongestFight, what);
         Steer(forward: false, aside: null);

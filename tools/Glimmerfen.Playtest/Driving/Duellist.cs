@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimmerfen.Playtest;
 
 /// <summary>Fights through a level with the keys, going by what is on the screen.</summary>
@@ -68,7 +70,7 @@ public sealed class Duellist
     public void FightUntil(
         Func<bool> condition,
         float patience = LongestLevel,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         _play.Until(() => condition() || Act(), patience, what);
         Guard(null);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimmerfen.Playtest;
 
 /// <summary>Runs the real game and plays it as a person would: through its input, seeing only what is on the screen.</summary>
@@ -60,6 +62,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>The texts of the labels that are shown.</summary>
     public IEnumerable<string> Texts => Scene.FindAll<Label>().Where(IsShown).Select(label => label.Text);
 
+    /// <summary>How often a clip is among the <see cref="Sounds"/>.</summary>
+    public int Heard(string clip) => Sounds.Count(sound => sound.Clip == clip);
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -76,7 +81,7 @@ public sealed class Playthrough : IDisposable
     public void Until(
         Func<bool> condition,
         float patience = UsualPatience,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = Time.RealNow + patience; !condition(); Step())
         {
@@ -88,6 +93,13 @@ public sealed class Playthrough : IDisposable
     }
 
     public void UntilScene(string name) => Until(() => SceneName == name, what: name);
+
+    /// <summary>Goes straight to a scene, without the game's own way there.</summary>
+    public void Load(string scene)
+    {
+        Scene.Load(scene);
+        UntilScene(scene);
+    }
 
     /// <summary>The control on the entity of that name, if a press would reach it now.</summary>
     public static Control? Reachable(string name) =>
@@ -145,6 +157,8 @@ public sealed class Playthrough : IDisposable
         }
     }
 
+    public void Hold(Key[] keys, bool down = true) => Array.ForEach(keys, key => Hold(key, down));
+
     /// <summary>Presses or releases a key unless it already is so.</summary>
     public void Keep(Key key, bool down)
     {
@@ -167,15 +181,18 @@ public sealed class Playthrough : IDisposable
         Step();
     }
 
-    /// <summary>Takes a named picture, when the run has a renderer.</summary>
-    public void Photograph(string name) => _options.Photographer?.Invoke(name);
+    /// <summary>Lets some real seconds pass and takes a named picture, when the run has a renderer.</summary>
+    public void Photograph(string name, float after = 0)
+    {
+        Wait(after);
+        _options.Photographer?.Invoke(name);
+    }
 
     /// <summary>Clicks a control and photographs what it led to, some real seconds later.</summary>
     public void ClickAndPhotograph(string control, string picture, float after = 0.5f)
     {
         Click(control);
-        Wait(after);
-        Photograph(picture);
+        Photograph(picture, after);
     }
 
     public void Dispose() => World.Dispose();

@@ -29,6 +29,10 @@ public sealed record PlaythroughOptions
     /// <summary>Takes a named picture of the world as it is now; without it, pictures are skipped.</summary>
     public Action<string>? Photographer { get; init; }
 
+    /// <summary>For a player who has finished the tutorial and has so many chips.</summary>
+    public static PlaythroughOptions Returning(int chips = 0) =>
+        new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1).With(MoneyController.MoneyKey, chips);
+
     /// <summary>Stores a key before the game starts.</summary>
     public PlaythroughOptions With(string key, int value)
     {

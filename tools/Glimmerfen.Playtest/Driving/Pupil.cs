@@ -52,14 +52,14 @@ public sealed class Pupil(Playthrough play)
 
     public Pupil FightUntil(Func<bool> condition) => Follow(condition, () =>
     {
-        var keys = Coach?.Targets.Select(target => target.Keys[0]).ToList() ?? [];
-        if (keys.Count > 0)
+        var keys = Coach?.Targets.Select(target => target.Keys[0]).ToArray() ?? [];
+        if (keys.Length > 0)
         {
             var first = Coach!.Target;
-            keys.ForEach(key => play.Hold(key));
+            play.Hold(keys);
             Glance(string.Concat(keys));
             play.Until(() => Coach.Target != first || first is Button);
-            keys.ForEach(key => play.Hold(key, down: false));
+            play.Hold(keys, down: false);
         }
     });
 

@@ -3,9 +3,10 @@ namespace Glimmerfen.Playtest;
 /// <summary>Scenes of their own in which a creature can be seen or tried out.</summary>
 public static class Showroom
 {
-    public const string Studio = "Studio";
-    public const string Trial = "Trial";
     public const int SturdyHealth = 900;
+
+    private const string Studio = "Studio";
+    private const string Trial = "Trial";
 
     /// <summary>A bare floor; what stands at the origin faces the camera.</summary>
     public static PlaythroughOptions InStudio(Action<Entity> populate) => new()
@@ -34,16 +35,26 @@ public static class Showroom
     public static void Adopt(this Playthrough play, string creature) =>
         SetBlorvi.Instance.SetCurrentBlorvi(play.Content.Creatures.Items.Single(item => item.Name == creature).Blorvi);
 
-    /// <summary>Has the next level's creature hold the catalogue's first weapons, without a visit to the laboratory.</summary>
-    public static void FitWeapons(this Playthrough play, int count, params List<Capsule> capsules) =>
-        BlorviBuildConfig.Instance.SetConfig(
-            capsules, [.. play.Content.Catalogue.Weapons.Skip(1).Take(count)], [], [.. Enumerable.Range(0, count)]);
+    /// <summary>Gives the next level's creature these items and no others, without a visit to the laboratory.</summary>
+    public static void Fit(IReadOnlyList<Item> items, int firstPlace = 0)
+    {
+        List<Weapon> weapons = [.. items.OfType<Weapon>()];
+        List<int> places = [.. Enumerable.Range(firstPlace, weapons.Count)];
+        BlorviBuildConfig.Instance.SetConfig([.. items.OfType<Capsule>()], weapons, [.. items.OfType<Armor>()], places);
+    }
+
+    /// <summary>Fits items by their English names.</summary>
+    public static void Fit(this Playthrough play, params string[] items) =>
+        Fit([.. items.Select(name => play.Content.Catalogue.OnSale.Single(item => item.Name == name))]);
+
+    /// <summary>Fits so many of the catalogue's first weapons, and any capsules.</summary>
+    public static void FitWeapons(this Playthrough play, int count, params Capsule[] capsules) =>
+        Fit([.. play.Content.Catalogue.Weapons.Skip(1).Take(count), .. capsules]);
 
     public static void Enter(this Playthrough play, string creature)
     {
         play.Adopt(creature);
-        Scene.Load(Trial);
-        play.UntilScene(Trial);
+        play.Load(Trial);
     }
 
     /// <summary>Walks on to the next enemy, and gives it and the creature the health to outlast a demonstration.</summary>

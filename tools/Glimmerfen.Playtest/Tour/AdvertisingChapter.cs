@@ -7,13 +7,11 @@ public sealed class AdvertisingChapter : IChapter
 
     public void Play(Tour tour)
     {
-        var play = tour.Start(new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1));
+        var play = tour.Start(PlaythroughOptions.Returning());
         play.ClickAndPhotograph("FreeChips", "offer");
         play.ClickAndPhotograph("WatchVideo", "video-beginning", after: 1.2f);
-        play.Wait(2.3f);
-        play.Photograph("video-end");
-        play.Wait(1.9f);
-        play.Photograph("reward");
+        play.Photograph("video-end", after: 2.3f);
+        play.Photograph("reward", after: 1.9f);
 
         play = tour.Start(new() { Scene = nameof(WorkshopScene) });
         for (var i = 1; i <= 2; i++)

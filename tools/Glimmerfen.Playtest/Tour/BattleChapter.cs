@@ -19,23 +19,22 @@ public sealed class BattleChapter : IChapter
 
     private static Playthrough Enter(Tour tour, Level level, int weapons, bool isBossLevel = false)
     {
-        var play = tour.Start(new PlaythroughOptions { ExtraScenes = [level.Scene] }.With(TutorialProgress.FinishedKey, 1));
+        var play = tour.Start(PlaythroughOptions.Returning() with { ExtraScenes = [level.Scene] });
         play.FitWeapons(weapons, isBossLevel ? [play.Content.Catalogue.Capsules[0]] : []);
         Preferences.Set(ProgressKeys.IsBossLevel, isBossLevel ? 1 : 0);
-        Scene.Load(level.Name);
-        play.UntilScene(level.Name);
+        play.Load(level.Name);
         return play;
     }
 
     private static void ShowDuel(Playthrough play)
     {
-        After(play, 0.9f, "banner");
+        play.Photograph("banner", after: 0.9f);
         play.Until(() => BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().InCombatState());
-        After(play, 0.2f, "intro");
+        play.Photograph("intro", after: 0.2f);
         play.Until(() => Duellist.ShownAlert is not null);
-        After(play, 0.25f, "alert");
+        play.Photograph("alert", after: 0.25f);
         play.Until(() => Scene.Find<ScreenCrack>() is not null);
-        After(play, 0.12f, "hit");
+        play.Photograph("hit", after: 0.12f);
 
         play.Until(() => Duellist.ShownAlert is not null);
         Avoid(play, "dodge", Duellist.ShownAlert == KickSide.Left ? Key.A : Key.D);
@@ -45,45 +44,39 @@ public sealed class BattleChapter : IChapter
         foreach (var (key, name) in ((Key, string)[])[(Key.Space, "attack"), (Key.Digit1, "spell"), (Key.E, "ultimate")])
         {
             play.Tap(key);
-            After(play, 0.38f, name);
+            play.Photograph(name, after: 0.38f);
             play.Wait(0.8f);
         }
 
         Duellist.Attentive(play).PlayLevel();
-        After(play, 1.9f, "win");
+        play.Photograph("win", after: 1.9f);
     }
 
     private static void ShowDeath(Playthrough play)
     {
         play.Until(() => Duellist.HasDied, patience: 60);
-        After(play, 0.5f, "falling");
-        After(play, 1.2f, "death");
+        play.Photograph("falling", after: 0.5f);
+        play.Photograph("death", after: 1.2f);
     }
 
     private static void ShowBossLevel(Playthrough play)
     {
         var duellist = Duellist.Attentive(play);
         duellist.FightUntil(() => Scene.Find<ShowEnemy>() is not null);
-        After(play, 2.3f, "name-card");
+        play.Photograph("name-card", after: 2.3f);
         play.Until(() => Duellist.IsInDuel);
         duellist.FightUntil(() => Duellist.ShownAlert is not null);
-        After(play, 0.2f, "six-spells");
+        play.Photograph("six-spells", after: 0.2f);
         duellist.PlayLevel();
-        After(play, 1.9f, "boss-win");
+        play.Photograph("boss-win", after: 1.9f);
     }
 
     private static void Avoid(Playthrough play, string name, params Key[] keys)
     {
-        Array.ForEach(keys, key => play.Hold(key));
+        play.Hold(keys);
         play.Until(() => BlorviBuild.Instance.Entity.FindPart(PlayerFeedback.Parry.Name) is not null);
-        After(play, 0.08f, name);
-        Array.ForEach(keys, key => play.Hold(key, down: false));
+        play.Photograph(name, after: 0.08f);
+        play.Hold(keys, down: false);
         play.Wait(0.3f);
-    }
-
-    private static void After(Playthrough play, float seconds, string picture)
-    {
-        play.Wait(seconds);
-        play.Photograph(picture);
     }
 }

@@ -7,15 +7,12 @@ public sealed class BossChapter : IChapter
 
     public void Play(Tour tour)
     {
-        var play = tour.Start(new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1));
+        var play = tour.Start(PlaythroughOptions.Returning());
         BossFighter.SkipToLevel(play);
-        play.Wait(1);
-        play.Photograph("01-causeway");
+        play.Photograph("01-causeway", after: 1);
         Duellist.Attentive(play, misreads: 0).FightUntil(() => Scene.Find<ShowEnemy>() is not null);
-        play.Wait(2.3f);
-        play.Photograph("02-presentation");
-        play.Wait(2.5f);
-        play.Photograph("03-approach");
+        play.Photograph("02-presentation", after: 2.3f);
+        play.Photograph("03-approach", after: 2.5f);
 
         var fighter = new BossFighter(play) { Attacks = false }.Approach();
         Watch("04-start", after: 1);

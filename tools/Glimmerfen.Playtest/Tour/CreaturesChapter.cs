@@ -17,12 +17,10 @@ public sealed class CreaturesChapter : IChapter
             var play = tour.Start(Showroom.InStudio(_ => { }));
             var build = play.Content.Creatures.Items[index].Blorvi.Spawn(Vector3.Zero, Rotations.Yaw(-14));
             var name = $"{index + 1}-{breed.Design.GetType().Name}";
-            play.Wait(0.5f);
-            play.Photograph($"{name}-bare");
+            play.Photograph($"{name}-bare", after: 0.5f);
 
             Fit(build, index, breed.MaxWeapons);
-            play.Wait(0.5f);
-            play.Photograph($"{name}-fitted");
+            play.Photograph($"{name}-fitted", after: 0.5f);
             build.Transform.Rotation = Rotations.Yaw(140);
             play.Step();
             play.Photograph($"{name}-back");

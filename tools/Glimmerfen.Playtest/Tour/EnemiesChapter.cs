@@ -28,8 +28,7 @@ public sealed class EnemiesChapter : IChapter
             Boardwalk.Build(stage, lane);
             addMore?.Invoke(stage);
         }, route);
-        return tour.Start(
-            new PlaythroughOptions { Scene = SceneName, ExtraScenes = [level.Scene] }.With(TutorialProgress.FinishedKey, 1));
+        return tour.Start(PlaythroughOptions.Returning() with { Scene = SceneName, ExtraScenes = [level.Scene] });
     }
 
     private static void ShowEnemy(Playthrough play, string name)
@@ -40,15 +39,18 @@ public sealed class EnemiesChapter : IChapter
         var health = BlorviBuild.Instance.PlayerBehaviour.GetHealthHandler();
         health.SetHealth(EndlessHealth);
 
-        List<KickSide> unseen = enemy.HasAbility ? [
-            KickSide.Left, KickSide.Right, KickSide.Both] : [KickSide.Left, KickSide.Right];
+        List<KickSide> unseen = [KickSide.Left, KickSide.Right];
+        if (enemy.HasAbility)
+        {
+            unseen.Add(KickSide.Both);
+        }
+
         while (unseen.Count > 0)
         {
             play.Until(() => Duellist.ShownAlert is { } shown && unseen.Contains(shown), patience: 120);
             var side = Duellist.ShownAlert!.Value;
             unseen.Remove(side);
-            play.Wait(0.3f);
-            play.Photograph($"{name}-{2 + (2 * (int)side)}-wind-up-{side}");
+            play.Photograph($"{name}-{2 + (2 * (int)side)}-wind-up-{side}", after: 0.3f);
             var before = health.GetHealth();
             play.Until(() => health.GetHealth() < before);
             play.Step(side == KickSide.Both ? 8 : 0);
@@ -57,22 +59,18 @@ public sealed class EnemiesChapter : IChapter
 
         var duellist = Duellist.Attentive(play, misreads: 0);
         duellist.FightUntil(() => enemy.HealthHandler.Fraction < 1);
-        play.Wait(0.08f);
-        play.Photograph($"{name}-8-hit");
+        play.Photograph($"{name}-8-hit", after: 0.08f);
         duellist.FightUntil(() => enemy.Entity.FindPart("Body")?.Transform.Parent == enemy.Transform);
-        play.Wait(0.25f);
-        play.Photograph($"{name}-9-death");
+        play.Photograph($"{name}-9-death", after: 0.25f);
     }
 
     private static void ShowSummoner(Playthrough play)
     {
         play.Until(() => Scene.FindAll<EnemyCombatHandler>().Count() > 1);
-        play.Wait(0.3f);
-        play.Photograph("Summoner-1-call");
+        play.Photograph("Summoner-1-call", after: 0.3f);
         play.Until(() => Duellist.IsInDuel);
         play.Photograph("Summoner-2-post");
         Duellist.Attentive(play).FightUntil(() => Scene.Find<BlorviScientistBehaviour>()!.Agent.Velocity.Z < -1);
-        play.Wait(0.25f);
-        play.Photograph("Summoner-3-flight");
+        play.Photograph("Summoner-3-flight", after: 0.25f);
     }
 }

@@ -20,8 +20,7 @@ public sealed class FilmChapter : IChapter
         {
             for (var still = 1; still <= stills; still++)
             {
-                play.Wait(seconds);
-                play.Photograph($"{shot}-{still}");
+                play.Photograph($"{shot}-{still}", after: seconds);
             }
         }
     }

@@ -9,15 +9,13 @@ public sealed class LevelsChapter : IChapter
     {
         foreach (var level in LevelTable.Normal.Concat(LevelTable.Boss).Where(level => level != MorvekLevel.Level))
         {
-            var play = tour.Start(new PlaythroughOptions { Scene = level.Name }.With(TutorialProgress.FinishedKey, 1));
+            var play = tour.Start(PlaythroughOptions.Returning() with { Scene = level.Name });
             var duellist = Duellist.Attentive(play, misreads: 0);
-            play.Wait(2);
-            play.Photograph($"{level.Name}-start");
+            play.Photograph($"{level.Name}-start", after: 2);
 
             duellist.FightUntil(() => play.LogLines.Count(line => line == "Enemy death") >= level.Route.Encounters.Length - 1);
             play.Until(() => Duellist.IsInDuel && Duellist.ShownAlert is not null);
-            play.Wait(0.3f);
-            play.Photograph($"{level.Name}-duel");
+            play.Photograph($"{level.Name}-duel", after: 0.3f);
 
             duellist.FightUntil(() => Walked < level.Route.End.Z + 6);
             play.Photograph($"{level.Name}-gate");

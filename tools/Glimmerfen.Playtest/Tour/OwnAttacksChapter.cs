@@ -28,19 +28,19 @@ public sealed class OwnAttacksChapter : IChapter
 
     private static void ShowDuel(Playthrough play, string name)
     {
-        Show(play, after: 2, $"{name}-0-on-the-way");
+        play.Photograph($"{name}-0-on-the-way", after: 2);
         play.MeetSturdyEnemy();
-        Show(play, after: 0.33f, $"{name}-1-arrival");
+        play.Photograph($"{name}-1-arrival", after: 0.33f);
         play.Until(() => Duellist.IsInDuel);
-        Show(play, after: 0.3f, $"{name}-2-ready");
+        play.Photograph($"{name}-2-ready", after: 0.3f);
         play.Tap(Key.Space);
-        Show(play, after: 0.22f, $"{name}-3-wind-up");
-        Show(play, after: 0.1f, $"{name}-4-blow");
+        play.Photograph($"{name}-3-wind-up", after: 0.22f);
+        play.Photograph($"{name}-4-blow", after: 0.1f);
         play.Wait(0.9f);
         play.Hold(Key.A);
-        Show(play, after: 0.3f, $"{name}-5-dodge");
+        play.Photograph($"{name}-5-dodge", after: 0.3f);
         play.Hold(Key.D);
-        Show(play, after: 0.5f, $"{name}-6-block");
+        play.Photograph($"{name}-6-block", after: 0.5f);
     }
 
     private static void ShowOwnAttack(Playthrough play, string name, bool isGrab)
@@ -49,14 +49,8 @@ public sealed class OwnAttacksChapter : IChapter
         play.Until(() => isGrab ? Player.GetAnimatorHandler().Animator.Current!.Name == "Grab" : Duellist.IsInDuel);
         play.Wait(0.2f);
         play.Tap(Player.BlorviAbility is null ? Key.Q : Key.E);
-        Show(play, after: 0.6f, $"{name}-7-begun");
-        Show(play, after: 0.5f, $"{name}-8-middle");
-        Show(play, after: 1.7f, $"{name}-9-after");
-    }
-
-    private static void Show(Playthrough play, float after, string name)
-    {
-        play.Wait(after);
-        play.Photograph(name);
+        play.Photograph($"{name}-7-begun", after: 0.6f);
+        play.Photograph($"{name}-8-middle", after: 0.5f);
+        play.Photograph($"{name}-9-after", after: 1.7f);
     }
 }

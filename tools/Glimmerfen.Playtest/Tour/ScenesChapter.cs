@@ -10,8 +10,7 @@ public sealed class ScenesChapter : IChapter
         foreach (var scene in new GameContent().Scenes)
         {
             var play = tour.Start(new() { Scene = scene.Name });
-            play.Wait(2);
-            play.Photograph(scene.Name);
+            play.Photograph(scene.Name, after: 2);
         }
     }
 }

@@ -7,7 +7,7 @@ public sealed class ShopChapter : IChapter
 
     public void Play(Tour tour)
     {
-        var options = new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1).With(MoneyController.MoneyKey, 4200);
+        var options = PlaythroughOptions.Returning(4200);
         var play = tour.Start(options);
         var shopper = new Shopper(play).Open();
         foreach (var kind in Enum.GetValues<TypeItem>())
@@ -17,15 +17,13 @@ public sealed class ShopChapter : IChapter
             shopper.Click(Shopper.ForSale.Last(item => item.TypeItem == kind));
             play.Photograph($"{kind}-dialog");
             play.Click("CancelPurchase");
-            play.Wait(0.5f);
-            play.Photograph($"{kind}-tab-end");
+            play.Photograph($"{kind}-tab-end", after: 0.5f);
         }
 
         shopper.Click(Shopper.ForSale.First(item => item is BlorviItem));
         play.Photograph("affordable");
         play.Click("Buy");
-        play.Wait(0.35f);
-        play.Photograph("purchase");
+        play.Photograph("purchase", after: 0.35f);
 
         foreach (var capsule in play.Content.Catalogue.Capsules)
         {

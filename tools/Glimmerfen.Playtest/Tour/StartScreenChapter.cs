@@ -7,15 +7,13 @@ public sealed class StartScreenChapter : IChapter
 
     public void Play(Tour tour)
     {
-        var play = tour.Start(new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1));
-        play.Wait(1);
-        play.Photograph("title");
+        var play = tour.Start(PlaythroughOptions.Returning());
+        play.Photograph("title", after: 1);
         play.ClickAndPhotograph("Settings", "settings");
         play.Click("CloseSettings");
         play.ClickAndPhotograph("Promo", "promo");
         play.Type("glimmer");
-        play.Wait(0.1f);
-        play.Photograph("promo-typed");
+        play.Photograph("promo-typed", after: 0.1f);
         play.ClickAndPhotograph("ConfirmPromo", "promo-reward");
         play.Click("CloseReward");
         play.ClickAndPhotograph("Star4", "rating");
@@ -26,10 +24,8 @@ public sealed class StartScreenChapter : IChapter
         foreach (var overlay in Overlays.All)
         {
             overlay.Spawn();
-            play.Wait(0.2f);
-            play.Photograph($"{overlay.Name}-closing");
-            play.Wait(0.3f);
-            play.Photograph($"{overlay.Name}-shut");
+            play.Photograph($"{overlay.Name}-closing", after: 0.2f);
+            play.Photograph($"{overlay.Name}-shut", after: 0.3f);
             play.Wait(1);
         }
     }

@@ -25,8 +25,7 @@ public sealed class WeaponsChapter : IChapter
 
         var heaviest = Duel(tour, weapons => [.. weapons.TakeLast(Places)], firstPlace: 0, upgraded: true);
         heaviest.Until(() => Duellist.ShownAlert is not null);
-        heaviest.Wait(0.35f);
-        heaviest.Photograph("six");
+        heaviest.Photograph("six", after: 0.35f);
     }
 
     private static int WeaponCount => new Catalogue().Weapons.Count;
@@ -37,7 +36,7 @@ public sealed class WeaponsChapter : IChapter
         var play = tour.Start(Showroom.WithTrial(Encounter.With(Roster.LensWarden)));
         var weapons = choose(play.Content.Catalogue.Weapons);
         weapons.ForEach(weapon => weapon.Level = upgraded ? weapon.MaxLevel : Item.FirstLevel);
-        BlorviBuildConfig.Instance.SetConfig([], weapons, [], [.. Enumerable.Range(firstPlace, weapons.Count)]);
+        Showroom.Fit(weapons, firstPlace);
         play.Enter("Sprout");
         play.Until(() => Duellist.IsInDuel);
         EquipmentAnimation.CurrentEnemy!.GetHealthHandler().SetHealth(SturdyHealth);

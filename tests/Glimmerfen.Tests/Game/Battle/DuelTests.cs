@@ -16,7 +16,7 @@ public sealed class DuelTests
     public void A_strike_lands_unless_the_right_defence_is_held(KickSide side, bool left, bool right, bool lands)
     {
         using var play = StagedLevel.Duel(Roster.LampWarden);
-        StagedLevel.Health.SetHealth(10_000);
+        StagedLevel.Health.SetHealth(StagedLevel.EndlessHealth);
         play.Until(() => Duellist.ShownAlert == side, patience: 90);
         var before = StagedLevel.Health.GetHealth();
         play.Sounds.Clear();

@@ -7,8 +7,7 @@ public sealed class LevelTests
     [Fact]
     public void A_won_level_pays_once_and_the_next_begins_with_the_health_that_was_left()
     {
-        var options = new PlaythroughOptions { Scene = "BoardwalkLevel" };
-        using var play = new Playthrough(options.With(TutorialProgress.FinishedKey, 1));
+        using var play = new Playthrough(PlaythroughOptions.Returning() with { Scene = "BoardwalkLevel" });
         Assert.Contains("LEVEL 1/10", play.Texts);
         Assert.Null(Playthrough.Reachable("Fight"));
 
@@ -93,8 +92,8 @@ public sealed class LevelTests
 
         for (var frame = 0; frame < 120 && play.SceneName == StagedLevel.Name; frame++)
         {
-            Array.ForEach([first, Key.Enter, Key.Escape], key => play.Hold(key));
-            Array.ForEach([Key.Enter, Key.Escape], key => play.Hold(key, down: false));
+            play.Hold([first, Key.Enter, Key.Escape]);
+            play.Hold([Key.Enter, Key.Escape], down: false);
             play.Step();
         }
 
@@ -167,15 +166,15 @@ public sealed class LevelTests
     [Fact]
     public void A_quiet_frame_of_a_duel_allocates_under_a_kilobyte()
     {
-        const int frames = 20;
+        const int Frames = 20;
         using var play = StagedLevel.Duel(Roster.LensWarden, start => start.FitWeapons(2));
         play.Hold(Key.A);
-        play.Step(frames);
+        play.Step(Frames);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        play.Step(frames);
+        play.Step(Frames);
 
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / frames, 0, 1023);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 1023);
     }
 
     private static void LoadNext(Playthrough play)

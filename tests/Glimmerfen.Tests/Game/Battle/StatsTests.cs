@@ -43,12 +43,8 @@ public sealed class StatsTests
     [Fact]
     public void Fitted_armour_and_capsules_raise_the_health_that_a_level_starts_with()
     {
-        using var play = StagedLevel.Start(new(Encounter.With(Roster.JunkCrab)), start =>
-        {
-            var catalogue = start.Content.Catalogue;
-            var hardiest = catalogue.Capsules.MaxBy(capsule => capsule.Health)!;
-            BlorviBuildConfig.Instance.SetConfig([hardiest], [], [catalogue.Armours[5]], []);
-        });
+        using var play = StagedLevel.Start(
+            new(Encounter.With(Roster.JunkCrab)), start => start.Fit("Unknown Capsule", "Old Bucket"));
         play.Step(3);
 
         var (config, leveled) = (BlorviBuildConfig.Instance, PlayerStatsHandler.Instance.GetLeveledHealth());

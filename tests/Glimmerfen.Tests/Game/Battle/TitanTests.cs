@@ -6,8 +6,6 @@ public sealed class TitanTests
 {
     private const float StrikeSeconds = 2.5f;
 
-    private static readonly Encounter FarOff = Encounter.With(Roster.JunkCrab) with { Gap = 120 };
-
     private static List<EnemyCombatHandler> Enemies => [.. Scene.FindAll<EnemyCombatHandler>()];
 
     [Theory]
@@ -39,7 +37,7 @@ public sealed class TitanTests
     public void A_strike_is_refused_while_blocking_or_attacking_but_not_while_dodging(Key[] held, bool accepted)
     {
         using var play = Meet("Horn Titan", Encounter.With(Roster.LensWarden));
-        Array.ForEach(held, key => play.Hold(key));
+        play.Hold(held);
         play.Wait(0.2f);
 
         play.Tap(Key.Q);
@@ -100,11 +98,10 @@ public sealed class TitanTests
     [Fact]
     public void The_flying_lens_titan_stays_out_of_the_close_up_of_a_boss()
     {
-        using var play = new Playthrough(Showroom.InStudio(_ => { }).With(TutorialProgress.FinishedKey, 1));
+        using var play = new Playthrough(PlaythroughOptions.Returning());
         play.Adopt("Lens Titan");
         Preferences.Set(ProgressKeys.IsBossLevel, 1);
-        Scene.Load(MorvekLevel.Level.Name);
-        play.UntilScene(MorvekLevel.Level.Name);
+        play.Load(MorvekLevel.Level.Name);
 
         Duellist.Attentive(play, misreads: 0).FightUntil(() => CameraController.Instance!.IsShowEnemy);
         play.Wait(1.2f);
@@ -112,9 +109,8 @@ public sealed class TitanTests
         Assert.Null(Camera.Main!.ToScreen(Player.Transform.Position));
     }
 
-    private static Playthrough Approach(string titan, Encounter encounter, int upgrades) => Start(new(encounter, FarOff), play =>
+    private static Playthrough Approach(string titan, Encounter encounter, int upgrades) => StartAs(titan, encounter, () =>
     {
-        play.Adopt(titan);
         for (var level = 0; level < upgrades; level++)
         {
             PlayerStatsHandler.Instance.UpgradeDamage();

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Glimmerfen.Tests.StagedLevel;
 
 namespace Glimmerfen.Tests;
@@ -171,8 +170,7 @@ public sealed class UltimateTests
 
     private static Playthrough DuelAs(string creature)
     {
-        var far = Encounter.With(Roster.JunkCrab) with { Gap = 120 };
-        var play = Start(new(Encounter.With(Roster.LensWarden), far), play => play.Adopt(creature));
+        var play = StartAs(creature, Encounter.With(Roster.LensWarden));
         play.MeetSturdyEnemy();
         play.Until(() => Duellist.IsInDuel);
         play.Wait(0.3f);

@@ -94,10 +94,6 @@ public sealed class CapsuleTests
         Assert.Equal(trails, Scene.Find<GlitchCapsule>()!.Entity.FindBelow<ParticleEmitter>() is { Particles.Length: > 0 });
     }
 
-    private static Playthrough Duel(string capsule) => StagedLevel.Duel(Roster.LensWarden, play =>
-    {
-        var catalogue = play.Content.Catalogue;
-        BlorviBuildConfig.Instance.SetConfig(
-            [catalogue.Capsules.Single(item => item.Name == capsule)], [catalogue.Weapons[1]], [], [0]);
-    });
+    private static Playthrough Duel(string capsule) =>
+        StagedLevel.Duel(Roster.LensWarden, start => start.Fit(capsule, "Reed Knife"));
 }

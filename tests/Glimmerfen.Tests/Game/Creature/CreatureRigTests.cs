@@ -1,13 +1,9 @@
-using System.Numerics;
-
 namespace Glimmerfen.Tests;
 
 public sealed class CreatureRigTests
 {
-    public static TheoryData<string> Breeds => [.. Creatures.Breeds.Select(breed => breed.Name.English)];
-
     [Theory]
-    [MemberData(nameof(Breeds))]
+    [ClassData(typeof(EveryCreature))]
     public void Each_press_is_one_blow_and_the_body_is_never_shown_around_the_camera(string creature)
     {
         using var play = StagedLevel.Start(new(Encounter.With(Roster.BigLensWarden)), play => play.Adopt(creature));
@@ -67,8 +63,7 @@ public sealed class CreatureRigTests
     [InlineData("Horned Helm", 0)]
     public void Only_the_six_seven_cap_brings_its_music_into_a_level(string hat, int loops)
     {
-        using var play = StagedLevel.Duel(Roster.LensWarden, play =>
-            BlorviBuildConfig.Instance.SetConfig([], [], [play.Content.Catalogue.Armours.Single(item => item.Name == hat)], []));
+        using var play = StagedLevel.Duel(Roster.LensWarden, start => start.Fit(hat));
 
         Assert.Equal(loops, play.Heard("SixSeven"));
     }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Glimmerfen.Tests;
 
 public sealed class WeaponTests
@@ -119,10 +117,8 @@ public sealed class WeaponTests
     /// <summary>A duel with one weapon, which both fighters outlast.</summary>
     private static Playthrough Duel(string weapon)
     {
-        var play = StagedLevel.Duel(
-            Roster.LensWarden,
-            play => StagedLevel.Fit([play.Content.Catalogue.Weapons.Single(item => item.Name == weapon)]));
-        StagedLevel.Health.SetHealth(100_000);
+        var play = StagedLevel.Duel(Roster.LensWarden, start => start.Fit(weapon));
+        StagedLevel.Health.SetHealth(StagedLevel.EndlessHealth);
         play.Wait(1);
         return play;
     }

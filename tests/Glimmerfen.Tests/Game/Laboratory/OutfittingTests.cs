@@ -10,9 +10,7 @@ public sealed class OutfittingTests
     public void What_is_bought_fitted_and_upgraded_reaches_the_level_and_outlasts_a_restart(
         string creature, string lab, string language)
     {
-        var options = new PlaythroughOptions { Culture = CultureInfo.GetCultureInfo(language) }
-            .With(TutorialProgress.FinishedKey, 1)
-            .With(MoneyController.MoneyKey, 9000);
+        var options = PlaythroughOptions.Returning(9000) with { Culture = CultureInfo.GetCultureInfo(language) };
         int chipsLeft;
         using (var play = new Playthrough(options))
         {

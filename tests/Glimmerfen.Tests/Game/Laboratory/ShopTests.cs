@@ -4,16 +4,13 @@ namespace Glimmerfen.Tests;
 
 public sealed class ShopTests
 {
-    private static PlaythroughOptions WithChips(int chips) =>
-        new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1).With(MoneyController.MoneyKey, chips);
-
     private static string Caption(Item creature) => ((ItemBlorviUI)Shopper.CardOf(creature)).Text.Text;
 
     [Fact]
     public void Everything_can_be_reached_and_bought_at_its_price_and_is_still_owned_after_a_restart()
     {
         const int Chips = 100_000;
-        var options = WithChips(Chips);
+        var options = PlaythroughOptions.Returning(Chips);
         using (var play = new Playthrough(options))
         {
             var shopper = new Shopper(play).Open();
@@ -44,7 +41,7 @@ public sealed class ShopTests
     public void The_dialog_is_modal_takes_one_answer_and_charges_only_for_a_purchase(int spare, string answer, bool bought)
     {
         var price = new Catalogue().Weapons[1].Price;
-        using var play = new Playthrough(WithChips(price + spare));
+        using var play = new Playthrough(PlaythroughOptions.Returning(price + spare));
         var weapon = play.Content.Catalogue.Weapons[1];
         new Shopper(play).Open().Click(weapon);
 
@@ -63,7 +60,7 @@ public sealed class ShopTests
     [Fact]
     public void A_bought_creature_is_selected_by_a_second_press_and_stays_selected_after_a_restart()
     {
-        var options = WithChips(10_000);
+        var options = PlaythroughOptions.Returning(10_000);
         using (var play = new Playthrough(options))
         {
             var (first, last) = (play.Content.Creatures.Items[0], play.Content.Creatures.Items[^1]);
@@ -94,7 +91,7 @@ public sealed class ShopTests
     [Fact]
     public void Dragging_a_card_scrolls_its_window_and_opens_nothing()
     {
-        using var play = new Playthrough(WithChips(0));
+        using var play = new Playthrough(PlaythroughOptions.Returning());
         new Shopper(play).Open().ShowTab(TypeItem.Weapon);
         var cards = Shopper.Cards.Where(card => card.Item is Weapon).Select(card => card.Entity.Get<Button>()).ToList();
         Assert.False(cards[^1].IsReachable);
@@ -110,7 +107,7 @@ public sealed class ShopTests
     [Fact]
     public void Only_the_rarest_card_wobbles()
     {
-        using var play = new Playthrough(WithChips(0));
+        using var play = new Playthrough(PlaythroughOptions.Returning());
         new Shopper(play).Open().ShowTab(TypeItem.Armor);
         play.Until(() => Shopper.Cards.Any(IsTilted), patience: 2.1f);
 

@@ -7,10 +7,8 @@ public sealed class StationTests
     private static readonly Station[] ThereAndBack =
         [.. Enum.GetValues<Station>(), .. Enum.GetValues<Station>().Reverse().Skip(1)];
 
-    public static TheoryData<string> AllCreatures => [.. Creatures.Breeds.Select(breed => breed.Name.English)];
-
     [Theory]
-    [MemberData(nameof(AllCreatures))]
+    [ClassData(typeof(EveryCreature))]
     public void Every_station_shows_its_own_shelf_and_the_whole_creature_at_every_width(string creature)
     {
         using var visit = new LaboratoryVisit(creature);

@@ -7,7 +7,7 @@ public sealed class AdvertisingTests
     [Fact]
     public void A_video_pays_when_watched_to_its_end_and_not_when_closed_early()
     {
-        using var play = new Playthrough(StartScreenTests.Returning());
+        using var play = new Playthrough(PlaythroughOptions.Returning());
         play.Click("FreeChips");
         play.Click("WatchVideo");
         play.Wait(AdVideo.Seconds - 0.2f);
@@ -26,7 +26,7 @@ public sealed class AdvertisingTests
     [Fact]
     public void Every_third_video_pays_the_second_balance_and_the_count_survives_a_restart()
     {
-        var options = StartScreenTests.Returning();
+        var options = PlaythroughOptions.Returning();
         using (var play = new Playthrough(options))
         {
             Watch(play, "FanPoints");
@@ -46,7 +46,7 @@ public sealed class AdvertisingTests
     [Fact]
     public void A_later_video_runs_the_stored_reward_again_in_the_frame_after_it_ends()
     {
-        using var play = new Playthrough(StartScreenTests.Returning());
+        using var play = new Playthrough(PlaythroughOptions.Returning());
         var paid = 0;
         AdsHandler.Instance.ShowInterstitial();
         AdsHandler.Instance.ShowRewardedAd(() => paid++);
@@ -63,7 +63,7 @@ public sealed class AdvertisingTests
     [Fact]
     public void Interstitials_keep_their_pacing_and_the_game_waits_beneath_them()
     {
-        using var play = new Playthrough(StartScreenTests.Returning());
+        using var play = new Playthrough(PlaythroughOptions.Returning());
         List<int> shownAt = [];
         for (var request = 1; request <= 10; request++)
         {

@@ -7,7 +7,7 @@ public sealed class PromoAndRatingTests
     [Fact]
     public void A_code_pays_once_also_across_a_restart_and_the_rating_window_follows_its_pop_up()
     {
-        var options = StartScreenTests.Returning();
+        var options = PlaythroughOptions.Returning();
         using (var play = new Playthrough(options))
         {
             play.Click("Promo");
@@ -37,7 +37,7 @@ public sealed class PromoAndRatingTests
     [Fact]
     public void A_bad_code_only_empties_the_field()
     {
-        using var play = new Playthrough(StartScreenTests.Returning());
+        using var play = new Playthrough(PlaythroughOptions.Returning());
         play.Click("Promo");
         foreach (var code in (string[])["wrong", "", " GLIMMER", "Глиммер 🐸", "GLIMMER" + new string('!', 100_000)])
         {
@@ -53,7 +53,7 @@ public sealed class PromoAndRatingTests
     [InlineData(4, "https://store.example.com/store/apps/details?id=com.KESTRAVO.Glimmerfen&showAllReviews=true")]
     public void A_rating_ends_the_prompt_and_a_high_one_opens_the_store(int stars, string? address)
     {
-        using var play = new Playthrough(StartScreenTests.Returning().With(GameRatingPrompt.StateKey, 1));
+        using var play = new Playthrough(PlaythroughOptions.Returning().With(GameRatingPrompt.StateKey, 1));
         play.Click($"Star{stars}");
         play.Click("SubmitRating");
         Assert.Contains("Thank you!", play.Texts);
@@ -68,7 +68,7 @@ public sealed class PromoAndRatingTests
     [Fact]
     public void Closing_leaves_the_prompt_due_and_Esc_puts_it_off_for_fifteen_levels()
     {
-        using var play = new Playthrough(StartScreenTests.Returning().With(GameRatingPrompt.StateKey, 1));
+        using var play = new Playthrough(PlaythroughOptions.Returning().With(GameRatingPrompt.StateKey, 1));
         play.Click("CloseRating");
         GameRatingPrompt.ShowIfDue();
         Assert.True(IsRatingShown);
@@ -92,7 +92,7 @@ public sealed class PromoAndRatingTests
     [InlineData("app", "/bin/sh", null)]
     public void Only_an_https_address_is_opened(string appId, string reviewUrl, string? opened)
     {
-        using var play = new Playthrough(StartScreenTests.Returning());
+        using var play = new Playthrough(PlaythroughOptions.Returning());
 
         new StorePage { StoreAppId = appId, StoreReviewUrl = reviewUrl }.Open();
 

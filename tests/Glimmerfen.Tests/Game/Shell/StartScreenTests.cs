@@ -4,8 +4,6 @@ namespace Glimmerfen.Tests;
 
 public sealed class StartScreenTests
 {
-    internal static PlaythroughOptions Returning() => new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1);
-
     [Theory]
     [InlineData("en-GB", "PLAY", "SETTINGS")]
     [InlineData("de-DE", "PLAY", "SETTINGS")]
@@ -13,7 +11,7 @@ public sealed class StartScreenTests
     [InlineData("uk-UA", "ИГРАТЬ", "НАСТРОЙКИ")]
     public void The_very_first_picture_speaks_the_systems_language(string culture, string playCaption, string settingsHeading)
     {
-        using var play = new Playthrough(Returning() with { Culture = CultureInfo.GetCultureInfo(culture) });
+        using var play = new Playthrough(PlaythroughOptions.Returning() with { Culture = CultureInfo.GetCultureInfo(culture) });
         Assert.Contains(playCaption, play.Texts);
 
         play.Click("Settings");
@@ -24,7 +22,7 @@ public sealed class StartScreenTests
     [Fact]
     public void Settings_take_effect_at_once_and_hold_after_a_restart()
     {
-        var options = Returning();
+        var options = PlaythroughOptions.Returning();
         using (var play = new Playthrough(options))
         {
             Assert.Equal((false, 0, 0), Applied());
@@ -50,7 +48,7 @@ public sealed class StartScreenTests
     [InlineData("Promo", "ClosePromo")]
     public void A_panel_covers_the_screen_at_every_width_until_Esc_closes_it(string button, string close)
     {
-        using var play = new Playthrough(Returning());
+        using var play = new Playthrough(PlaythroughOptions.Returning());
         foreach (var width in (int[])[Display.NarrowestWidth, Display.WidestWidth])
         {
             Display.Current.Width = width;
@@ -69,7 +67,7 @@ public sealed class StartScreenTests
     [Fact]
     public void A_promo_panel_reopened_while_it_closes_stays_open()
     {
-        using var play = new Playthrough(Returning());
+        using var play = new Playthrough(PlaythroughOptions.Returning());
         play.Click("Promo");
         play.Wait(0.5f);
 
@@ -103,13 +101,13 @@ public sealed class StartScreenTests
 
         Assert.Null(Scene.Find<TransitionBehaviour>());
         Assert.Single(play.LogLines, $"Scene loaded: {scene}");
-        Assert.Single(play.Sounds, sound => sound.Clip == "transition_in");
+        Assert.Equal(1, play.Heard("transition_in"));
     }
 
     [Fact]
     public void Coming_back_keeps_the_first_services_and_shows_their_balance()
     {
-        using var play = new Playthrough(Returning().With(MoneyController.MoneyKey, 300));
+        using var play = new Playthrough(PlaythroughOptions.Returning(300));
         var money = MoneyController.Instance;
         Assert.False(money.MakePurchase(301));
         Assert.True(money.MakePurchase(300));

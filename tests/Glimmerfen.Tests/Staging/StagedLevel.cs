@@ -4,6 +4,7 @@ namespace Glimmerfen.Tests;
 internal static class StagedLevel
 {
     public const string Name = "StagedLevel";
+    public const int EndlessHealth = 100_000;
 
     public static PlayerBehaviour Player => BlorviBuild.Instance.PlayerBehaviour;
 
@@ -14,11 +15,10 @@ internal static class StagedLevel
     /// <summary><paramref name="prepare"/> runs on the start screen, before the level is loaded.</summary>
     public static Playthrough Start(Route route, Action<Playthrough>? prepare = null)
     {
-        var options = new PlaythroughOptions { ExtraScenes = [new(Name, stage => LevelStage.Add(stage, route))] };
-        var play = new Playthrough(options.With(TutorialProgress.FinishedKey, 1));
+        Scene level = new(Name, stage => LevelStage.Add(stage, route));
+        var play = new Playthrough(PlaythroughOptions.Returning() with { ExtraScenes = [level] });
         prepare?.Invoke(play);
-        Scene.Load(Name);
-        play.UntilScene(Name);
+        play.Load(Name);
         return play;
     }
 
@@ -27,12 +27,17 @@ internal static class StagedLevel
     {
         var play = Start(new(Encounter.With(enemy)), prepare);
         play.Until(() => Duellist.IsInDuel);
-        Enemy.GetHealthHandler().SetHealth(100_000);
+        Enemy.GetHealthHandler().SetHealth(EndlessHealth);
         return play;
     }
 
-    public static void Fit(IEnumerable<Weapon> weapons) =>
-        BlorviBuildConfig.Instance.SetConfig([], [.. weapons], [], [.. weapons.Select((_, place) => place)]);
+    /// <summary>Sets a creature on its way to one encounter. The level goes on long after that is cleared.</summary>
+    public static Playthrough StartAs(string creature, Encounter encounter, Action? prepare = null) =>
+        Start(new(encounter, Encounter.With(Roster.JunkCrab) with { Gap = 120 }), play =>
+        {
+            play.Adopt(creature);
+            prepare?.Invoke();
+        });
 
     /// <summary>A list that gathers every damage that the enemy takes from now on.</summary>
     public static List<int> HitsOn(EnemyCombatHandler enemy)
@@ -41,6 +46,4 @@ internal static class StagedLevel
         enemy.GetHealthHandler().OnDamage += hits.Add;
         return hits;
     }
-
-    public static int Heard(this Playthrough play, string clip) => play.Sounds.Count(sound => sound.Clip == clip);
 }

@@ -7,7 +7,7 @@ public abstract class LaboratoryChapter(string creature, float[] introMoments, f
 
     public void Play(Tour tour)
     {
-        var play = tour.Start(new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1).With(MoneyController.MoneyKey, 4250));
+        var play = tour.Start(PlaythroughOptions.Returning(4250));
         var (capsules, weapons, armours) =
             (play.Content.Catalogue.Capsules, play.Content.Catalogue.Weapons, play.Content.Catalogue.Armours);
         var technician =
@@ -15,35 +15,35 @@ public abstract class LaboratoryChapter(string creature, float[] introMoments, f
         Film(play, "01-intro", introMoments);
 
         technician.Settle();
-        Film(play, "02-upgrades", 0.5f);
+        play.Photograph("02-upgrades", after: 0.5f);
         technician.RaiseLevels(damage: 1, health: 1);
-        Film(play, "03-upgraded", 0.15f);
+        play.Photograph("03-upgraded", after: 0.15f);
 
         technician.Open(capsules[1]);
-        Film(play, "04-capsule-dialog", 0.5f);
+        play.Photograph("04-capsule-dialog", after: 0.5f);
         play.Click("Use");
-        Film(play, "05-pour", pourMoment);
+        play.Photograph("05-pour", after: pourMoment);
         technician.Fit(capsules[0]);
-        Film(play, "06-capsules", 0.8f);
+        play.Photograph("06-capsules", after: 0.8f);
 
         technician.Upgrade(weapons[8], times: 2);
         technician.Open(weapons[7]);
-        Film(play, "07-weapon-dialog", 0.5f);
+        play.Photograph("07-weapon-dialog", after: 0.5f);
         play.Click("Equip");
         Film(play, "08-fitting", 0.9f, 1.2f);
         technician.Fit(weapons[8]);
-        Film(play, "09-weapons", 0.2f);
+        play.Photograph("09-weapons", after: 0.2f);
 
         technician.Open(armours[2]);
-        Film(play, "10-armour-dialog", 0.5f);
+        play.Photograph("10-armour-dialog", after: 0.5f);
         play.Click("Equip");
         technician.Settle();
-        Film(play, "11-head", 0.2f);
+        play.Photograph("11-head", after: 0.2f);
         technician.GoTo(Station.Body);
-        Film(play, "12-empty-shelf", 0.2f);
+        play.Photograph("12-empty-shelf", after: 0.2f);
         technician.Fit(armours[12]);
         play.Drag(new(Display.Current.Width / 2f, 560), new((Display.Current.Width / 2f) + 130, 560));
-        Film(play, "13-turned", 0.2f);
+        play.Photograph("13-turned", after: 0.2f);
 
         play.Click("NextStation");
         Film(play, "14-exit", 0.3f, 0.3f, 0.85f);
@@ -54,18 +54,7 @@ public abstract class LaboratoryChapter(string creature, float[] introMoments, f
     {
         foreach (var (index, seconds) in waits.Index())
         {
-            play.Wait(seconds);
-            play.Photograph(waits.Length > 1 ? $"{name}-{index + 1}" : name);
+            play.Photograph(waits.Length > 1 ? $"{name}-{index + 1}" : name, after: seconds);
         }
     }
-}
-
-public sealed class LabChapter() : LaboratoryChapter("Sprout", introMoments: [0.6f], pourMoment: 0.6f)
-{
-    public override string Name => "lab";
-}
-
-public sealed class BigLabChapter() : LaboratoryChapter("Gazer", introMoments: [0.9f, 0.95f, 1.2f], pourMoment: 2.7f)
-{
-    public override string Name => "big-lab";
 }

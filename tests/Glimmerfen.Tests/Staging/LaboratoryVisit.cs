@@ -8,7 +8,7 @@ internal sealed class LaboratoryVisit : IDisposable
 
     public LaboratoryVisit(string creature = Regular, Func<Catalogue, IEnumerable<Item>>? owned = null, int chips = 0)
     {
-        Play = new(new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1).With(MoneyController.MoneyKey, chips));
+        Play = new(PlaythroughOptions.Returning(chips));
         Technician = Technician.Visit(Play, creature, (owned ?? (catalogue => catalogue.OnSale))(Catalogue));
     }
 

@@ -40,7 +40,7 @@ public sealed class WorkshopTests : IDisposable
         _play.Click("Bolt");
         Assert.Equal(3, Casts());
 
-        int Casts() => _play.Sounds.Count(sound => sound.Clip == "blaster");
+        int Casts() => _play.Heard("blaster");
     }
 
     [Fact]

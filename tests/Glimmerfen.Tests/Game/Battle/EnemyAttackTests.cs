@@ -54,10 +54,10 @@ public sealed class EnemyAttackTests
             play.Until(() => Duellist.ShownAlert == KickSide.Both);
             var health = StagedLevel.Health.GetHealth();
             Assert.False(IsShowing(effect));
-            Array.ForEach(keys, key => play.Hold(key));
+            play.Hold(keys);
             play.Until(() => IsShowing(effect), patience: 1.3f);
             play.Until(() => !enemy.IsAlertedAbility);
-            Array.ForEach(keys, key => play.Hold(key, down: false));
+            play.Hold(keys, down: false);
             var lost = health - StagedLevel.Health.GetHealth();
             play.Until(() => !IsShowing(effect), patience: 2);
             return lost;
@@ -119,7 +119,7 @@ public sealed class EnemyAttackTests
     private static Playthrough Duel(string kind)
     {
         var play = StagedLevel.Duel(Roster.All.Single(template => template.Name == kind));
-        StagedLevel.Health.SetHealth(100_000);
+        StagedLevel.Health.SetHealth(StagedLevel.EndlessHealth);
         return play;
     }
 

@@ -2,13 +2,11 @@ namespace Glimmerfen.Tests;
 
 public sealed class BossFightTests
 {
-    public static TheoryData<int> Creatures => [.. Enumerable.Range(0, 8)];
-
     private static Vector3 Place => StagedLevel.Player.Transform.Position;
 
     [Theory]
-    [MemberData(nameof(Creatures))]
-    public void Any_bare_creature_that_outruns_the_beam_wins_unburnt_and_is_paid_once(int creature)
+    [ClassData(typeof(EveryCreature))]
+    public void Any_bare_creature_that_outruns_the_beam_wins_unburnt_and_is_paid_once(string creature)
     {
         using var play = Start(creature);
         var fighter = new BossFighter(play).Approach();
@@ -24,8 +22,8 @@ public sealed class BossFightTests
     }
 
     [Theory]
-    [MemberData(nameof(Creatures))]
-    public void Any_bare_creature_that_stands_still_in_the_beam_loses(int creature)
+    [ClassData(typeof(EveryCreature))]
+    public void Any_bare_creature_that_stands_still_in_the_beam_loses(string creature)
     {
         using var play = Start(creature);
 
@@ -56,7 +54,7 @@ public sealed class BossFightTests
         using var play = Start();
         var fighter = new BossFighter(play).Approach();
         var (boss, startedAt) = (BossFighter.Boss, Time.RealNow);
-        boss.HealthHandler.SetHealth(100_000);
+        boss.HealthHandler.SetHealth(StagedLevel.EndlessHealth);
 
         var label = Scene.Find<BossFightUiHandler>()!.Text;
         var calmPause = NextPause();
@@ -80,7 +78,7 @@ public sealed class BossFightTests
     {
         using var play = Start();
         new BossFighter(play).Approach();
-        StagedLevel.Health.SetHealth(100_000);
+        StagedLevel.Health.SetHealth(StagedLevel.EndlessHealth);
         var (boss, stick) = (BossFighter.Boss, Playthrough.Reachable("Joystick")!.Transform.Position.AsVector2());
 
         Assert.Contains("Run from the beam!", play.Texts);
@@ -103,7 +101,7 @@ public sealed class BossFightTests
         play.Hold(Key.D);
         play.Wait(0.2f);
 
-        BossFighter.Boss.ReceiveDamage(100_000);
+        BossFighter.Boss.ReceiveDamage(StagedLevel.EndlessHealth);
         var (place, health) = (Place, StagedLevel.Health.GetHealth());
         play.Step();
         Assert.False(BossFighter.Boss.LaserVisualHandler.LaserEnabled);
@@ -112,12 +110,11 @@ public sealed class BossFightTests
         Assert.Equal((place, health), (Place, StagedLevel.Health.GetHealth()));
     }
 
-    private static Playthrough Start(int creature = 0)
+    private static Playthrough Start(string creature = "Sprout")
     {
-        var play = new Playthrough(new PlaythroughOptions().With(TutorialProgress.FinishedKey, 1));
+        var play = new Playthrough(PlaythroughOptions.Returning());
         play.Step();
-        SetBlorvi.Instance.SetCurrentBlorvi(
-            SetBlorvi.Instance.SmallBlorvi.Concat(SetBlorvi.Instance.BigBlorvi).ElementAt(creature));
+        play.Adopt(creature);
         BossFighter.SkipToLevel(play);
         return play;
     }
