@@ -36,7 +36,7 @@ internal static class Swoop
         var flight = figure.Root.Add(new LensTitanAnimatorHandler
         {
             Animator = figure.Moves.Animator,
-            CastRange = 6.5f,
+            CastRange = 12,
             TargetLayerMask = Layer.Enemy,
             CastFrequency = 0.25f,
         });
@@ -55,7 +55,7 @@ internal static class Swoop
             LandParticle = Crater,
             Damage = 70,
             DamageScale = 0.15f,
-            CastRange = 6.5f,
+            CastRange = 5,
             CastLayerMask = Layer.Enemy,
         });
         var (takeOff, land) = (animator.State("TakeOff", clips.TakeOff), animator.State("Land", clips.Land));
