@@ -3,6 +3,7 @@ namespace Glimmerfen.Content;
 /// <summary>A piece of a model that moves as one. Its meshes and halos are relative to its pivot.</summary>
 internal sealed class ModelPart(string name, ModelPart? parent, Vector3 pivot)
 {
+    private readonly Lock _merging = new();
     private MeshBatch? _batch = new();
 
     public string Name => name;
@@ -21,11 +22,12 @@ internal sealed class ModelPart(string name, ModelPart? parent, Vector3 pivot)
 
     public MeshBatch Batch => _batch ?? throw new InvalidOperationException($"The part \"{name}\" is in use and cannot change.");
 
+    /// <summary>Made when they are first needed, which while the game starts may be on two threads at once.</summary>
     public (Shading Shading, Mesh Mesh)[] Meshes
     {
         get
         {
-            lock (Halos)
+            lock (_merging)
             {
                 (field, _batch) = (field ?? Batch.ToMeshes(), null);
                 return field;

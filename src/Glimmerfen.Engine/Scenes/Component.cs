@@ -33,8 +33,8 @@ public abstract class Component : ILiving
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>Counts deactivations, so that a sequence can tell whether one has ended it.</summary>
-    internal int Spell { get; private set; }
+    /// <summary>Counted so that a sequence can tell whether one has ended it.</summary>
+    internal int Deactivations { get; private set; }
 
     /// <summary>The engine's own phase in which <see cref="Advance"/> runs, if any.</summary>
     internal virtual Phase? EnginePhase => null;
@@ -82,7 +82,7 @@ public abstract class Component : ILiving
     {
         if (!Entity.IsActive)
         {
-            Spell++;
+            Deactivations++;
             OnDeactivated();
         }
 

@@ -43,8 +43,10 @@ public sealed class PreferenceFile(string folder, Action<string> report)
         try
         {
             Directory.CreateDirectory(folder);
-            Replace(_path, values);
-            Replace(_lastGood, values);
+            Replace(_path, values, waitsForDisk: true);
+
+            // The frame waits for the disk only once: a power cut that spoils the spare leaves the first file whole.
+            Replace(_lastGood, values, waitsForDisk: false);
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
@@ -58,7 +60,7 @@ public sealed class PreferenceFile(string folder, Action<string> report)
 
     private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
-    private static void Replace(string path, JsonObject values)
+    private static void Replace(string path, JsonObject values, bool waitsForDisk)
     {
         var fresh = path + ".new";
         using (var stream = File.Create(fresh))
@@ -68,7 +70,7 @@ public sealed class PreferenceFile(string folder, Action<string> report)
                 values.WriteTo(writer);
             }
 
-            stream.Flush(flushToDisk: true);
+            stream.Flush(flushToDisk: waitsForDisk);
         }
 
         File.Move(fresh, path, overwrite: true);

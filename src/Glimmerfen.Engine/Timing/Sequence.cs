@@ -4,17 +4,18 @@ namespace Glimmerfen.Engine;
 public sealed class Sequence
 {
     private readonly Stack<IEnumerator<Wait>> _steps = new();
-    private readonly int _spell;
+    private readonly int _deactivations;
     private bool _stopped;
 
     internal Sequence(Component owner, IEnumerable<Wait> steps)
     {
         Owner = owner;
-        _spell = owner.Spell;
+        _deactivations = owner.Deactivations;
         _steps.Push(steps.GetEnumerator());
     }
 
-    public bool IsRunning => !_stopped && Owner.Entity.IsActive && !Owner.IsDestroyed && Owner.Spell == _spell;
+    public bool IsRunning =>
+        !_stopped && Owner.Entity.IsActive && !Owner.IsDestroyed && Owner.Deactivations == _deactivations;
 
     internal Component Owner { get; }
 
