@@ -17,7 +17,7 @@ public static class AdCards
 
     private static readonly Clip Entrance = new Clip(0.7f)
         .Scale(Hero, (0, 0.2f), (0.45f, 1, Ease.OutBack))
-        .Scale(Slogan, (0, 0), (0.3f, 0), (0.7f, 1, Ease.OutBack));
+        .PopIn(Slogan, 0.4f, from: 0.3f);
 
     private static readonly Clip Film = MakeFilm();
 
@@ -48,18 +48,16 @@ public static class AdCards
     private static AdVideo Video(Entity root, Item creature, IReadOnlyList<Item> gear)
     {
         var stage = root.Child("Stage");
-        var clock = root.AddImage(
-            "Clock", Plates.Face(UiColors.Panel, new(124), Plates.Round), (Anchor.TopRight, -235, -90, 124, 124));
+        var clock = root.AddPlate("Clock", (Anchor.TopRight, -235, -90, 124, 124), UiColors.Panel);
         var video = root.Add(new AdVideo
         {
-            Countdown = clock.Entity.AddLabel($"{AdVideo.Seconds}", (0, 4, 90, 90), 68, UiColors.Gold),
+            Countdown = clock.AddLabel($"{AdVideo.Seconds}", (0, 4, 90, 90), 68, UiColors.Gold),
         });
         AddStage(stage, creature, ("Arm it. Armour it. Unleash it!", "Вооружи. Защити. Выпусти в бой!"), video);
         var first = Chance.Decor.Int(0, gear.Count);
         foreach (var (i, place) in GearPlaces.Index())
         {
-            var tile = stage.AddImage(
-                $"Gear{i}", Plates.Face(UiColors.Orange, new(250), radius: 56), (place.X, place.Y, 250, 250)).Entity;
+            var tile = stage.AddPlate($"Gear{i}", (place.X, place.Y, 250, 250), UiColors.Orange, radius: 56);
             tile.AddIcon(gear[(first + (i * gear.Count / GearPlaces.Length)) % gear.Count].Sprite, Spot.Inset(24))
                 .Entity.Floating(lag: i * 0.3f);
         }
@@ -87,7 +85,7 @@ public static class AdCards
         stage.AddBox(Hero, (0, 30, 600, 600)).AddIcon(item.Sprite, Spot.Fill).Entity.Floating(height: 14);
         stage.AddLabel((item.Name, item.RussianName), (Anchor.Top, 0, -130, 820, 130), size: 104, UiColors.Gold);
         stage.AddLabel(slogan, (0, -325, 1240, 70), size: 54, name: Slogan);
-        var tag = stage.AddImage("Tag", Plates.Track(new(230, 60)), (Anchor.TopLeft, 150, -70, 230, 60)).Entity;
+        var tag = stage.AddTrack("Tag", (Anchor.TopLeft, 150, -70, 230, 60));
         tag.AddLabel(("ADVERT", "РЕКЛАМА"), Spot.Inset(10), size: 30, UiColors.Muted);
         stage.AddIconButton("CloseAd", Icons.Cross, (Anchor.TopRight, -95, -90, 112, 112), UiColors.Red, card.Close)
             .WithKeys(Key.Escape);
@@ -114,7 +112,7 @@ public static class AdCards
                 (3.85f, 0, 60, 0),
                 (4.1f, 0))
             .Scale(Hero, (0, 0.85f), (2.9f, 0.85f), (3.1f, 1.05f, 0.7f, 1), (3.35f, 0.95f, 1.1f, 1), (3.6f, 1))
-            .Scale(Slogan, (0, 0), (0.5f, 0), (0.9f, 1, Ease.OutBack));
+            .PopIn(Slogan, 0.4f, from: 0.5f);
         foreach (var (i, place) in GearPlaces.Index())
         {
             var (start, side) = (FirstGearAt + (i * GearInterval), MathF.Sign(place.X));

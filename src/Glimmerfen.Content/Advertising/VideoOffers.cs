@@ -54,8 +54,7 @@ public static class VideoOffers
 
     private static Label AddBadge(Button button)
     {
-        Spot spot = (Anchor.Top, 0, 0, 150, 52);
-        var badge = button.Face.Entity.AddImage("Badge", Plates.Track(spot.Size), spot).Entity;
+        var badge = button.Face.Entity.AddTrack("Badge", (Anchor.Top, 0, 0, 150, 52));
         badge.AddIcon(Icons.Video, (Anchor.Left, 32, 0, 38, 38));
         return badge.AddLabel("", (20, 0, 84, 40), size: 28, UiColors.Gold);
     }

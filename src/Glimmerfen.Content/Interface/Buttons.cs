@@ -38,13 +38,8 @@ public static class Buttons
         }
 
         /// <summary>A button that looks like any picture, and clicks audibly.</summary>
-        public Button AddPictureButton(string name, Picture? picture, Spot spot, Action? clicked = null)
-        {
-            var button = parent.AddControl(name, new Button(), picture, spot);
-            button.Answered += () => Sound.Play("ui_click");
-            button.Clicked += clicked;
-            return button;
-        }
+        public Button AddPictureButton(string name, Picture? picture, Spot spot, Action? clicked = null) =>
+            parent.AddControl(name, new Button(), picture, spot).WithClick(clicked);
 
         /// <summary>Gives any control, such as one that is held, a button's look and motion but no sound.</summary>
         public T AddControl<T>(string name, T control, Picture? picture, Spot spot)
@@ -64,8 +59,9 @@ public static class Buttons
         public Entity AddKeyCap(Key key, Anchor anchor, float x = 0, float y = 0)
         {
             var name = NameOf(key);
-            Spot spot = (anchor, x, y, KeyCapHeight + (17 * (Math.Max(name.English.Length, name.Russian.Length) - 1)), KeyCapHeight);
-            var cap = parent.AddImage("KeyCap", Plates.Face(UiColors.Panel, spot.Size, radius: 16), spot).Entity;
+            var letters = Math.Max(name.English.Length, name.Russian.Length);
+            Spot spot = (anchor, x, y, KeyCapHeight + (17 * (letters - 1)), KeyCapHeight);
+            var cap = parent.AddPlate("KeyCap", spot, UiColors.Panel, radius: 16);
             cap.AddLabel(name, (0, 2, spot.Size.X - 16, 36), size: 24, UiColors.Muted);
             return cap;
         }
@@ -89,6 +85,14 @@ public static class Buttons
             control.Face.Entity.AddKeyCap(keys[0], Anchor.Bottom, y: -4);
             return control.WithKeys(keys);
         }
+    }
+
+    /// <summary>Makes a button click audibly, and gives it its work if that is known yet.</summary>
+    public static Button WithClick(this Button button, Action? clicked)
+    {
+        button.Answered += () => Sound.Play("ui_click");
+        button.Clicked += clicked;
+        return button;
     }
 
     private static Phrase NameOf(Key key) => key switch

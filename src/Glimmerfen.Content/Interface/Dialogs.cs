@@ -10,12 +10,12 @@ public static class Dialogs
 
     public static readonly Spot CloseSpot = (Anchor.TopRight, -26, -22, 104, 104);
 
-    private static readonly Clip PopIn = new Clip(0.3f)
+    private static readonly Clip Opening = new Clip(0.3f)
         .Fade(DimName, (0, 0), (0.2f, 1))
         .Fade(DialogName, (0, 0), (0.1f, 1))
         .Scale(DialogName, (0, 0.6f), (0.3f, 1, Ease.OutBack));
 
-    private static readonly Clip PopOut = new Clip(0.2f)
+    private static readonly Clip Closing = new Clip(0.2f)
         .Fade(DimName, (0.2f, 0))
         .Fade(DialogName, (0.1f, 1), (0.2f, 0))
         .Scale(DialogName, (0.2f, 0.6f, Ease.InBack));
@@ -33,7 +33,7 @@ public static class Dialogs
         {
             var panel = parent.AddPanel(name, (0, -20, width, height)).Add(new UiGroup()).Entity;
             Spot spot = (Anchor.Top, 0, -4, MathF.Min(width - 220, 680), 112);
-            var plate = panel.AddImage("TitlePlate", Plates.Face(color ?? UiColors.Violet, spot.Size, radius: 40), spot).Entity;
+            var plate = panel.AddPlate("TitlePlate", spot, color ?? UiColors.Violet, radius: 40);
             plate.AddLabel(title, (0, 4, spot.Size.X - 70, 80), size: 56, name: "Title");
             return panel;
         }
@@ -58,8 +58,8 @@ public static class Dialogs
         public Animator AddPopAnimator(Action? closed = null)
         {
             var animator = new Animator();
-            var shown = animator.State("In", PopIn).At(0, () => Sound.Play("ui_pop"));
-            shown.To(animator.State("Out", PopOut).AtEnd(() => closed?.Invoke()), Condition.Trigger(OutTrigger), fade: 0);
+            var shown = animator.State("In", Opening).At(0, () => Sound.Play("ui_pop"));
+            shown.To(animator.State("Out", Closing).AtEnd(() => closed?.Invoke()), Condition.Trigger(OutTrigger), fade: 0);
             return parent.Add(animator);
         }
     }

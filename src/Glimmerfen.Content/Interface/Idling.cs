@@ -24,6 +24,6 @@ public static class Idling
             .Wave(Clip.Self, Channel.Turn, new(0, 0, 2), lag: lag + 0.25f));
 
         public Entity Spinning(float seconds) =>
-            entity.Looping(Clip.Loop(seconds).Turn(Clip.Self, (seconds, 0, 0, -360, Ease.Linear)));
+            entity.Looping(Clip.Loop(seconds).Spin(Clip.Self, new(0, 0, -1)));
     }
 }

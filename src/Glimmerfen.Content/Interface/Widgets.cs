@@ -53,10 +53,17 @@ public static class Widgets
 
         public Entity AddWell(string name, Spot spot) => parent.AddImage(name, Plates.Well, spot).Entity;
 
+        /// <summary>A glossy plate such as a button has, but which takes no press.</summary>
+        public Entity AddPlate(string name, Spot spot, Color color, float radius = Plates.Round) =>
+            parent.AddImage(name, Plates.Face(color, spot.Size, radius), spot).Entity;
+
+        /// <summary>The dark pill behind a bar or a number.</summary>
+        public Entity AddTrack(string name, Spot spot) => parent.AddImage(name, Plates.Track(spot.Size), spot).Entity;
+
         /// <summary>A bar, empty at first. Set the slider's value, or the amount of its fill.</summary>
         public Slider AddBar(string name, Spot spot, Color color)
         {
-            var track = parent.AddImage(name, Plates.Track(spot.Size), spot).Entity;
+            var track = parent.AddTrack(name, spot);
             var margin = Plates.Line + 2;
             var fill = track.AddImage("Fill", Plates.Filling(color, spot.Size.Y - (2 * margin)), Spot.Inset(margin));
             return track.Add(new Slider { Fill = fill });
@@ -67,7 +74,7 @@ public static class Widgets
         {
             var place = spot ?? (Anchor.TopRight, -185, -72, 300, 84);
             var (width, height) = (place.Size.X, place.Size.Y);
-            var pill = parent.AddImage("ChipBalance", Plates.Track(place.Size), place).Entity;
+            var pill = parent.AddTrack("ChipBalance", place);
             var chip = pill.AddIcon(Icons.Chip, (Anchor.Left, height * 0.42f, 0, height * 1.12f, height * 1.12f)).Entity;
             var amount = pill.AddLabel(
                 "", (height * 0.36f, 0, width - (height * 1.4f), height), height * 0.56f, UiColors.Gold, name: "Chips");

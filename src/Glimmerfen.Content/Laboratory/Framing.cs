@@ -10,9 +10,9 @@ internal readonly record struct Framing(float Height, Vector2 Place)
     {
         get
         {
-            const float unitsAcross = 12.6f;
+            const float UnitsAcross = 12.6f;
             var width = Display.Current.Width;
-            return new(MathF.Max(6.4f, unitsAcross * Display.Height / width), new(width * 0.17f, -20));
+            return new(MathF.Max(6.4f, UnitsAcross * Display.Height / width), new(width * 0.17f, -20));
         }
     }
 

@@ -3,7 +3,7 @@ namespace Glimmerfen.Content;
 /// <summary>The laboratory from outside: a round house on stilts under a glass dome. Its door faces +z.</summary>
 public static class StiltLaboratory
 {
-    public const float DeckHeight = 3.2f;
+    private const float DeckHeight = 3.2f;
 
     /// <summary>Where the chimney's smoke comes out.</summary>
     public static readonly Vector3 ChimneyTop = new(3.7f, 11.4f, -0.5f);

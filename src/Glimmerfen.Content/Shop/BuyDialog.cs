@@ -14,7 +14,7 @@ public static class BuyDialog
         stand.AddBox("Rays", Spot.Inset(8), clips: true).AddSunburst(0, 0, 760, UiColors.Gold.WithAlpha(0.6f));
         var picture = stand.AddBox("Item", (0, 14, 300, 300)).Floating(height: 7).AddItemPicture(Spot.Fill);
 
-        var tag = stand.AddImage("Price", Plates.Track(new(270, 76)), (Anchor.Bottom, 0, -4, 270, 76)).Entity;
+        var tag = stand.AddTrack("Price", (Anchor.Bottom, 0, -4, 270, 76));
         tag.AddIcon(Icons.Chip, (Anchor.Left, 34, 0, 84, 84));
         var buy = panel.AddButton("Buy", ("BUY", "КУПИТЬ"), BuySpot, UiColors.Green).WithKeys(Key.Enter);
         var box = root.Add(new DialogueBox

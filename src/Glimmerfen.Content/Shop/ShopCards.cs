@@ -43,8 +43,7 @@ public static class ShopCards
     {
         root.Add(new Box { Size = new(820, 600) });
         root.AddSunburst(0, 70, 560, UiColors.Gold.WithAlpha(0.55f));
-        var badge = root.AddImage(
-            "Badge", Plates.Face(UiColors.Green, new(230), Plates.Round), (0, 70, 230, 230)).Entity.Floating();
+        var badge = root.AddPlate("Badge", (0, 70, 230, 230), UiColors.Green).Floating();
         badge.AddIcon(Icons.Tick, (0, 6, 140, 140));
         root.AddLabel(("SOLD OUT!", "ВСЁ КУПЛЕНО!"), (0, -130, 800, 90), size: 72, UiColors.Gold);
         root.AddLabel(
@@ -86,8 +85,7 @@ public static class ShopCards
     private static T Wire<T>(Entity root, T card)
         where T : ItemUI
     {
-        root.Get<Button>().Answered += () => Sound.Play("ui_click");
-        root.Get<Button>().Clicked += card.OnInteract;
+        root.Get<Button>().WithClick(card.OnInteract);
         card.Bought += () => Burst.Spawn().Part("Spot").Transform.Position = root.Transform.Position;
         return root.Add(card);
     }

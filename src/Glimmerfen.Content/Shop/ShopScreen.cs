@@ -71,7 +71,7 @@ public static class ShopScreen
     private static void AddTitle(Entity panel)
     {
         Spot spot = (Anchor.Top, 0, 28, 520, 104);
-        panel.AddImage("TitlePlate", Plates.Face(UiColors.Orange, spot.Size, radius: 38), spot).Entity
+        panel.AddPlate("TitlePlate", spot, UiColors.Orange, radius: 38)
             .AddLabel(("SHOP", "МАГАЗИН"), (0, 4, 440, 76), size: 56);
     }
 

@@ -33,7 +33,7 @@ public static class MarshBackdrop
         .Wave(Clip.Self, Channel.Move, new(0, 0.1f, 0), cycles: 2)
         .Wave(Clip.Self, Channel.Turn, new(0, -1.6f, 0));
 
-    private static readonly Clip Milling = Clip.Loop(9).Turn("Wheel", (9, 0, 0, 360, Ease.Linear));
+    private static readonly Clip Milling = Clip.Loop(9).Spin("Wheel", new(0, 0, 1));
 
     public static void Add(Entity stage)
     {

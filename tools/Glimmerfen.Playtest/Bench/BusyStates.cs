@@ -42,11 +42,12 @@ internal static class BusyStates
         // Without this the arena's titan is not presented.
         Preferences.Set(ProgressKeys.IsBossLevel, 1);
         var (arms, goods) = (AdoptMostArmed(play, big: true), play.Content.Catalogue.OnSale.Reverse().ToList());
-        BlorviBuildConfig.Instance.SetConfig(
-            [.. goods.OfType<Capsule>().Take(Spender.CapsuleSlots)],
-            [.. goods.OfType<Weapon>().Take(arms)],
-            [.. goods.OfType<Armor>().DistinctBy(Catalogue.SlotOf)],
-            [.. Enumerable.Range(0, arms)]);
+        Showroom.Fit(
+        [
+            .. goods.OfType<Capsule>().Take(Spender.CapsuleSlots),
+            .. goods.OfType<Weapon>().Take(arms),
+            .. goods.OfType<Armor>().DistinctBy(Catalogue.SlotOf),
+        ]);
     }
 
     private static Action<Func<bool>> Watch(Playthrough play) => isDone => play.Until(isDone, patience: float.MaxValue);

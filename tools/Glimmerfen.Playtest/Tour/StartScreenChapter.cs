@@ -21,7 +21,7 @@ public sealed class StartScreenChapter : IChapter
         play.Click("CloseRating");
         play.Click("ClosePromo");
 
-        foreach (var overlay in Overlays.All)
+        foreach (var overlay in TransitionOverlays.All)
         {
             overlay.Spawn();
             play.Photograph($"{overlay.Name}-closing", after: 0.2f);

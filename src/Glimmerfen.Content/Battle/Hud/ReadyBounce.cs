@@ -9,8 +9,7 @@ internal sealed class ReadyBounce(Slider dial, ParticleEmitter sparkles) : Compo
     {
         if (_wasCooling && dial.Value == 0)
         {
-            Transform.LocalScale = new(1.25f);
-            Transform.TweenScale(1, 0.45f).Eased(Ease.OutBack);
+            Transform.Bounce(swell: 1.25f);
             sparkles.Play();
             Sound.Play("ui_pop", volume: 0.6f, pitch: 1.3f);
         }

@@ -5,18 +5,19 @@ public static class EndScreens
 {
     private const int StartScreenIndex = 0;
     private const float Entrance = 1;
+    private const float PopSeconds = 0.4f;
 
     private static readonly Vector2 ButtonSize = new(460, 128);
 
     private static readonly Clip Arrive = new Clip(Entrance + 1.1f)
         .Fade("Dim", (0, 0), (Entrance - 0.3f, 0), (Entrance + 0.2f, 0.85f))
-        .Scale("Ribbon", PopAt(Entrance - 0.1f))
-        .Scale("Emblem", PopAt(Entrance + 0.1f))
-        .Scale("Reward", PopAt(Entrance + 0.45f))
-        .Scale("ChipBalance", PopAt(Entrance + 0.45f))
-        .Scale("Ways on", PopAt(Entrance + 0.6f));
+        .PopIn("Ribbon", PopSeconds, from: Entrance - 0.1f)
+        .PopIn("Emblem", PopSeconds, from: Entrance + 0.1f)
+        .PopIn("Reward", PopSeconds, from: Entrance + 0.45f)
+        .PopIn("ChipBalance", PopSeconds, from: Entrance + 0.45f)
+        .PopIn("Ways on", PopSeconds, from: Entrance + 0.6f);
 
-    private static readonly Clip Leave = new Clip(0.3f).Scale("Card", (0.3f, 0, Ease.InBack));
+    private static readonly Clip Leave = new Clip(0.3f).PopOut("Card");
 
     private static readonly Verdict Won = new(("VICTORY!", "ПОБЕДА!"), UiColors.Green, Emblems.Cup, Rewards.Level);
     private static readonly Verdict BossBeaten =
@@ -74,7 +75,7 @@ public static class EndScreens
         emblem.AddIcon(verdict.Emblem, (0, 0, 370, 370)).Entity.Floating();
         card.AddRibbon(verdict.Title, verdict.Color, (Anchor.Centre, 0, 350));
 
-        var reward = card.AddImage("Reward", Plates.Track(new(340, 108)), (0, -180, 340, 108)).Entity;
+        var reward = card.AddTrack("Reward", (0, -180, 340, 108));
         reward.AddIcon(Icons.Chip, (Anchor.Left, 44, 0, 130, 130));
         reward.AddLabel($"+{verdict.Chips}", (46, 0, 220, 96), size: 70, UiColors.Gold);
 
@@ -105,8 +106,6 @@ public static class EndScreens
     /// <summary>A beaten boss is given time to blow up first.</summary>
     private static float ExtraWait(Verdict verdict) =>
         verdict.IsWin && Scene.Find<BossCombatHandler>() is not null ? Morvek.ThroesSeconds + 0.4f : 0;
-
-    private static Keyframe[] PopAt(float time) => [(0, 0), (time, 0), (time + 0.4f, 1, Ease.OutBack)];
 
     private sealed record Verdict(Phrase Title, Color Color, Picture Emblem, int Chips, bool IsWin = true);
 }

@@ -11,8 +11,8 @@ internal static class FloatingBar
     private static readonly Vector3[] Slots =
         [new(0, 0, 0), new(140, -70, 0), new(10, -150, 0), new(270, 0, 0), new(160, -220, 0), new(290, -140, 0)];
 
-    private static readonly Clip Appearing = new Clip(0.4f).Scale("Plate", (0, 0), (0.4f, 1, Ease.OutBack));
-    private static readonly Clip Leaving = new Clip(0.55f).Scale("Plate", (0.25f, 1), (0.55f, 0, Ease.InBack));
+    private static readonly Clip Appearing = new Clip(0.4f).PopIn("Plate", 0.4f);
+    private static readonly Clip Leaving = new Clip(0.55f).PopOut("Plate", from: 0.25f);
 
     private static readonly Clip Leap = new Clip(NumberSeconds)
         .Scale(Clip.Self, (0, 0.3f), (0.1f, 1.35f, Ease.OutQuad), (0.25f, 1))
@@ -31,7 +31,7 @@ internal static class FloatingBar
     public static void AddTo(Entity root, HealthHandler health, float width, bool numbersAbove)
     {
         root.Add(new Canvas { InWorld = true });
-        var plate = root.AddImage("Plate", Plates.Track(new(width, Height)), (0, 0, width, Height)).Entity;
+        var plate = root.AddTrack("Plate", (0, 0, width, Height));
 
         // The filling hangs on a point at its left end, so scaling that point empties it leftward.
         var (length, thickness) = (width - (2 * Margin), Height - (2 * Margin));

@@ -30,21 +30,21 @@ public static class BossFightUi
             pad.AddKeyCap(key, Anchor.Centre, x * 108, y * 108);
         }
 
-        var knob = pad.AddImage("Knob", Plates.Face(UiColors.Blue, new(KnobSize), Plates.Round), (0, 0, KnobSize, KnobSize));
+        var knob = pad.AddPlate("Knob", (0, 0, KnobSize, KnobSize), UiColors.Blue);
         return pad.Add(new Joystick { Knob = knob.Transform, Reach = (PadSize - KnobSize) / 2 });
     }
 
     /// <summary>Nothing before this fight has asked the player to move, so the joystick speaks up until it is used.</summary>
     private static void AddPrompt(Entity canvas, Joystick joystick)
     {
-        var prompt = canvas.AddImage("Prompt", Plates.Track(new(420, 76)), (Anchor.BottomLeft, 240, 450, 420, 76)).Entity;
+        var prompt = canvas.AddTrack("Prompt", (Anchor.BottomLeft, 240, 450, 420, 76));
         prompt.Pulsing().AddLabel(("Run from the beam!", "Беги от луча!"), Spot.Fill, size: 36, UiColors.Gold);
         canvas.Add(new ShownWhile(prompt, () => prompt.IsSwitchedOn && joystick.Direction == Vector2.Zero));
     }
 
     private static Label AddCountdown(Entity canvas)
     {
-        var pill = canvas.AddImage("Countdown", Plates.Track(new(220, 84)), (Anchor.TopRight, -160, -72, 220, 84)).Entity;
+        var pill = canvas.AddTrack("Countdown", (Anchor.TopRight, -160, -72, 220, 84));
         pill.AddIcon(Icons.Clock, (Anchor.Left, 36, 0, 96, 96));
         return pill.AddLabel("", (34, 0, 130, 84), size: 52, UiColors.Gold, name: "SecondsLeft");
     }

@@ -3,15 +3,15 @@ namespace Glimmerfen.Content;
 /// <summary>What tells a player who has not hurt the boss yet how to do it.</summary>
 internal static class BossHints
 {
-    private const string OutKey = "Out";
+    private const string OutTrigger = "Out";
     private const string Content = "Content";
 
     private static readonly Phrase Advice = (
         "Step inside the ring and stand still: your Blorvi attacks by itself!",
         "Войди в круг и остановись: Блорви атакует сам!");
 
-    private static readonly Clip Arriving = new Clip(0.35f).Scale(Content, (0, 0), (0.35f, 1, Ease.OutBack));
-    private static readonly Clip Leaving = new Clip(0.3f).Scale(Content, (0.3f, 0, Ease.InBack));
+    private static readonly Clip Arriving = new Clip(0.35f).PopIn(Content, 0.35f);
+    private static readonly Clip Leaving = new Clip(0.3f).PopOut(Content);
     private static readonly Clip Beckoning = Clip.Loop(0.9f).Wave(Clip.Self, Channel.Scale, new(0.05f, 0, 0.05f));
 
     private static readonly Model Chevrons = new Model().Add(
@@ -37,9 +37,9 @@ internal static class BossHints
 
     private static CanvasHider AddExit(Entity root)
     {
-        var hider = root.Add(new CanvasHider { Animator = root.Add(new Animator()), OutKey = OutKey });
+        var hider = root.Add(new CanvasHider { Animator = root.Add(new Animator()), OutKey = OutTrigger });
         var shown = hider.Animator.State("In", Arriving);
-        shown.To(hider.Animator.State("Out", Leaving).AtEnd(hider.Destroy), Condition.Trigger(OutKey), fade: 0);
+        shown.To(hider.Animator.State("Out", Leaving).AtEnd(hider.Destroy), Condition.Trigger(OutTrigger), fade: 0);
         return hider;
     }
 }

@@ -3,17 +3,13 @@ namespace Glimmerfen.Content;
 /// <summary>Bounces a label and plays particles, and a sound if one is given, when the label's text changes.</summary>
 internal sealed class ChangeBounce(Label label, ParticleEmitter particles, string? sound = null) : Component
 {
-    private const float Swell = 1.35f;
-    private const float Seconds = 0.45f;
-
     private string? _seen;
 
     protected override void OnFrame()
     {
         if (_seen is not null && _seen != label.Text)
         {
-            label.Transform.LocalScale = new(Swell);
-            label.Transform.TweenScale(1, Seconds).Eased(Ease.OutBack);
+            label.Transform.Bounce(swell: 1.35f);
             particles.Play();
             if (sound is not null)
             {

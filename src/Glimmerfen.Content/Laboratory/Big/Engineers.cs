@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>Three little welders in flying buckets, who hang about the hall until something is to be fitted.</summary>
@@ -34,7 +36,7 @@ internal static class Engineers
             .Wave(name, Channel.Turn, new(4, 6, 0), cycles: 14);
     });
 
-    private static readonly Clip Propelling = Clip.Loop(0.25f).Turn("Propeller", (0.25f, 0, 360, 0, Ease.Linear));
+    private static readonly Clip Propelling = Clip.Loop(0.25f).Spin("Propeller", new(0, 1, 0));
 
     public static BigLabAnimationPlace Add(Entity laboratory, Vector3 spot, CameraRig camera)
     {
@@ -66,18 +68,18 @@ internal static class Engineers
 
     private static Model Engineer(Color bucket, Color skin) => new Model()
         .Add(Shapes.Lathe(12, (0, -0.3f), (0.42f, -0.22f), (0.62f, 0.1f), (0.66f, 0.5f), (0, 0.5f)), bucket.Glossy())
-        .Add(Shapes.Lathe(12, (0.68f, -0.08f), (0.72f, 0.03f), (0.6f, 0.06f)), Palette.Brass.Glossy(), at: new(0, 0.5f, 0))
+        .Add(Shapes.Lathe(12, (0.68f, -0.08f), (0.72f, 0.03f), (0.6f, 0.06f)), Brass, at: new(0, 0.5f, 0))
         .Add(Shapes.Egg(0.46f, 0.52f, 0.44f, sides: 10), skin.Glossy(), at: new(0, 0.88f, 0))
         .Add(Shapes.Dome(0.17f, sides: 8).Forward().Moved(0.17f, 0.98f, 0.34f).Paired(), Palette.Eyeball.Glowing(0.4f))
         .Add(Shapes.Dome(0.08f, sides: 5).Forward().Moved(0.17f, 0.98f, 0.47f).Paired(), Palette.Ink)
         .Add(
             Shapes.Lathe(10, (0, 0), (0.58f, 0), (0.44f, 0.08f), (0.34f, 0.32f), (0, 0.42f)),
-            Palette.Gold.Glossy(),
+            Gold,
             at: new(0, 1.15f, 0))
         .Add(Shapes.Rod(new(0.4f, 0.7f, 0.1f), TorchTip with { Z = 0.85f }, 0.1f, sides: 5), skin)
         .Add(
             Shapes.Lathe(6, (0, -0.7f), (0.13f, -0.7f), (0.11f, -0.3f), (0.05f, -0.1f)).Forward(),
-            Palette.Silver.Glossy(),
+            Silver,
             at: TorchTip)
         .Add(Shapes.Cone(0.08f, 0.3f, sides: 5).Forward(), Palette.Plasma.Glowing(), at: TorchTip - new Vector3(0, 0, 0.12f))
         .Add(Shapes.Block(0.08f, 1.6f, 0.08f), Palette.Iron, at: new(0, 1.2f, -0.55f))

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The great glass syringe that comes down through the roof to pour a capsule.</summary>
@@ -8,10 +10,10 @@ internal static class FillingTube
 
     private static readonly Model Model = new Model()
         .Add(
-            Shapes.Lathe(16, (0, 0.4f), (0.6f, 0), (0.8f, 0), (0.55f, 0.7f), (1.4f, 1.5f), (1.4f, 1.9f)), Palette.Brass.Glossy())
+            Shapes.Lathe(16, (0, 0.4f), (0.6f, 0), (0.8f, 0), (0.55f, 0.7f), (1.4f, 1.5f), (1.4f, 1.9f)), Brass)
         .Add(Shapes.Lathe(16, (1.25f, 1.9f), (1.25f, 6)), Palette.Ice.Liquid())
-        .Add(Shapes.Ring(1.3f, 0.14f, around: 4).Row(3, new(0, 1.4f, 0)), Palette.Brass.Glossy(), at: new(0, 4.4f, 0))
-        .Add(Shapes.Lathe(16, (1.35f, 6), (0.8f, 7), (0.8f, 14)), Palette.Steel.Glossy());
+        .Add(Shapes.Ring(1.3f, 0.14f, around: 4).Row(3, new(0, 1.4f, 0)), Brass, at: new(0, 4.4f, 0))
+        .Add(Shapes.Lathe(16, (1.35f, 6), (0.8f, 7), (0.8f, 14)), Steel);
 
     /// <summary>Builds the tube, and returns its rule for the caller to add in its turn.</summary>
     public static BigLabBlorviAnimationCapsule Add(Entity parent, Vector3 floor, CameraRig camera, BigLabOpenGate gate)

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The great hall's two round hatches, one in the floor and one in the roof.</summary>
@@ -6,11 +8,9 @@ internal static class HallGates
     public const float Radius = 5.4f;
     public const float RoofHeight = 15;
 
-    private static readonly Paint Gold = Palette.Brass.Glossy();
-
     // Both hatches are described as the lower one, whose wings slide away under the floor. The upper is turned over.
     private static readonly Model Hatch = new Model()
-        .Add(Shapes.Lathe(24, (Radius + 0.9f, 0), (Radius + 0.7f, 0.3f), (Radius + 0.1f, 0.3f), (Radius, -0.1f)), Gold)
+        .Add(Shapes.Lathe(24, (Radius + 0.9f, 0), (Radius + 0.7f, 0.3f), (Radius + 0.1f, 0.3f), (Radius, -0.1f)), Brass)
         .Add(Shapes.Disc(0.2f, sides: 6).Moved(0, 0.32f, Radius + 0.4f).Around(20), Palette.Plasma.Glowing())
         .Add(
             Shapes.Lathe(20, (Radius, -12), (Radius, -0.6f)).InsideOut(),
@@ -20,11 +20,11 @@ internal static class HallGates
             .Add(HalfDisc(Radius + 0.1f, 0.4f), Palette.Verdigris.Darker(0.15f).Glossy(), at: new(0, -0.35f, 0))
             .Add(HalfDisc(Radius * 0.62f, 0.44f), Palette.Iron, at: new(0, -0.35f, 0))
             .Add(Shapes.Sheet(0.16f, 4).Row(5, new(0.5f, 0, 0)), Palette.Plasma.Glowing(), at: new(1.6f, -0.12f, 0))
-            .Add(Shapes.Block(0.35f, 0.5f, Radius * 2), Gold, at: new(0.18f, -0.35f, 0)));
+            .Add(Shapes.Block(0.35f, 0.5f, Radius * 2), Brass, at: new(0.18f, -0.35f, 0)));
 
     private static readonly Model Canopy = new Model()
         .Add(Shapes.Lathe(24, (12, -1.6f), (12, -0.2f), (11.4f, 0), (Radius + 0.5f, 0)), Palette.Slate.Glossy())
-        .Add(Shapes.Ring(11.8f, 0.35f, sides: 24, around: 4), Gold)
+        .Add(Shapes.Ring(11.8f, 0.35f, sides: 24, around: 4), Brass)
         .Add(Shapes.Block(0.4f, 0.4f, 5.4f).Moved(0, 0.1f, 9).Around(12), Palette.Iron)
         .Add(Shapes.Disc(0.5f, sides: 8).Moved(0, 0.05f, 9.4f).Turned(0, 15, 0).Around(12), Palette.Firefly.Glowing())
         .Add(Shapes.Block(0.5f, 20, 0.5f).Moved(0, -11, 11.4f).Turned(0, 30, 0).Around(6), Palette.Iron);

@@ -1,10 +1,11 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The giant tools of each trade, which come down on chains on either side of the creature at their station.</summary>
 internal static class Hoists
 {
     private static readonly Vector3 Hook = new(11.4f, 11, 7);
-    private static readonly Paint Brass = Palette.Brass.Glossy();
 
     private static readonly (MenuMode Station, Model Load)[] Loads =
     [
@@ -39,6 +40,6 @@ internal static class Hoists
         .Add(load, at: hook - new Vector3(0, drop, 0), turn: new(0, 180, 0), scale);
 
     private static Model SawBlade() => new Model()
-        .Add(Shapes.Cog(1.25f, 0.08f, teeth: 14, rake: 1), Palette.Silver.Glossy(), at: new(0, 1.5f, 0))
+        .Add(Shapes.Cog(1.25f, 0.08f, teeth: 14, rake: 1), Silver, at: new(0, 1.5f, 0))
         .Add(Shapes.Dome(0.4f).Scaled(1, 0.4f, 1).Forward(), Palette.Cherry.Glossy(), at: new(0, 1.5f, 0.04f));
 }

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The raised desk from which the scientist runs the great hall.</summary>
@@ -12,7 +14,7 @@ internal static class Pulpit
             Shapes.Lathe(
                 16, (1.5f, 0), (1.3f, 0.4f), (0.8f, 0.8f), (0.9f, 1.4f), (1.9f, Height - 0.25f), (1.9f, Height), (0, Height)),
             Palette.Iron.RisingTo(Palette.Steel).Glossy())
-        .Add(Shapes.Ring(1.9f, 0.1f, sides: 20, around: 4), Palette.Brass.Glossy(), at: new(0, Height, 0))
+        .Add(Shapes.Ring(1.9f, 0.1f, sides: 20, around: 4), Brass, at: new(0, Height, 0))
         .Add(Shapes.Ring(0.88f, 0.08f, sides: 12, around: 4), Palette.Plasma.Glowing(), at: new(0, 1.1f, 0))
         .Add(Shapes.Box(1.9f, 1, 0.6f), Palette.Verdigris.Glossy(), at: new(0, Height + 0.5f, 1.2f))
         .Add(Plumbing.Gauge, at: new(-0.45f, Height + 0.52f, 1.5f))

@@ -10,8 +10,8 @@ internal static class Whirlwind
         .Add(Gust(from: 0.3f, to: 1.3f, rise: 0.45f).Around(3), Color.White.Light(0.35f));
 
     private static readonly Clip Spin = Clip.Loop(1.4f)
-        .Turn("Outer", (1.4f, 0, 360, 0, Ease.Linear))
-        .Turn("Inner", (1.4f, 0, 720, 0, Ease.Linear));
+        .Spin("Outer", new(0, 1, 0))
+        .Spin("Inner", new(0, 2, 0));
 
     public static Template Template { get; } = new("Whirlwind", root => Gusts.Build(root, isActor: false)
         .Looping(Spin)

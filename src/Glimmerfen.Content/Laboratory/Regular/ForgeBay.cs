@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The third bay, where armour is forged: a roaring furnace, a trip hammer, shields and a rack of helmets.</summary>
@@ -7,8 +9,6 @@ internal static class ForgeBay
 
     private const float BlowSeconds = 1.1f;
 
-    private static readonly Paint Steel = Palette.Silver.Glossy();
-    private static readonly Paint Brass = Palette.Brass.Glossy();
     private static readonly Vector3 Billet = new(-0.7f, 1.72f, 0);
     private static readonly Vector3 HammerHinge = new(1.5f, 2.2f, 0);
 
@@ -42,7 +42,7 @@ internal static class ForgeBay
                 0.7f,
                 (-0.6f, 0), (0.6f, 0), (0.3f, 0.35f), (0.75f, 0.55f), (0.75f, 0.85f), (-1.3f, 0.85f), (-0.7f, 0.5f),
                 (-0.3f, 0.35f)),
-            Palette.Steel.Glossy(),
+            Steel,
             at: Billet with { Y = 0.8f })
         .Add(Shapes.Box(0.8f, 0.14f, 0.4f), Palette.Ember.Glowing(), at: Billet)
         .Halo(Palette.Ember, size: 2, at: Billet + new Vector3(0, 0, 0.5f))
@@ -53,7 +53,7 @@ internal static class ForgeBay
         .Part("Hammer", HammerHinge)
         .Add(Shapes.Cog(0.5f, 0.75f, teeth: 7), Brass, at: HammerHinge)
         .Add(Shapes.Rod(HammerHinge, Billet + new Vector3(0, 0.55f, 0), 0.13f, sides: 6), Palette.Plank)
-        .Add(Shapes.Cylinder(0.36f, 0.95f, sides: 10), Steel, at: Billet + new Vector3(0, 0.55f, 0));
+        .Add(Shapes.Cylinder(0.36f, 0.95f, sides: 10), Silver, at: Billet + new Vector3(0, 0.55f, 0));
 
     private static readonly Clip Hammering = Clip.Loop(1.5f).Turn("Hammer", (0.9f, 0, 0, -42), (BlowSeconds, 0, Ease.InQuad));
 
@@ -63,7 +63,7 @@ internal static class ForgeBay
             Shapes.Lathe(6, (0.25f, 0), (0.06f, 0.1f), (0.06f, 0.6f)).Row(3, new(1.3f, 0, 0)),
             Palette.Timber,
             at: new(0, 1.5f, 0))
-        .Add(Shapes.Dome(0.46f), Steel, at: new(-1.3f, 1.95f, 0))
+        .Add(Shapes.Dome(0.46f), Silver, at: new(-1.3f, 1.95f, 0))
         .Add(
             Shapes.Tube(new(new(0.35f, 0.2f, 0), new(0.62f, 0.35f, 0), new(0.62f, 0.75f, 0)), 0.11f, 0.02f, sides: 5).Paired(),
             Palette.Bone,
@@ -86,16 +86,16 @@ internal static class ForgeBay
 
     public static void Add(Entity stage, Scenery scenery, Vector3 middle)
     {
-        const float facing = LabShell.Facing;
+        const float Facing = LabShell.Facing;
         scenery
-            .Place(Room, middle, facing)
-            .Place(Furnace, middle + new Vector3(0, 0, LabShell.WallZ), facing)
-            .Place(HelmetRack, middle + new Vector3(6, 0, 1.2f), facing)
+            .Place(Room, middle, Facing)
+            .Place(Furnace, middle + new Vector3(0, 0, LabShell.WallZ), Facing)
+            .Place(HelmetRack, middle + new Vector3(6, 0, 1.2f), Facing)
             .Decorate(Furniture.Barrel(Palette.Leather), middle + new Vector3(-3.6f, 0, -0.8f), scale: 0.8f)
             .Decorate(Furniture.Crate, middle + new Vector3(-9, 0, 0.4f), yaw: 20);
         foreach (var (shield, x, y) in Shields)
         {
-            scenery.Place(shield, middle + new Vector3(x, y, LabShell.WallZ - 0.15f), facing);
+            scenery.Place(shield, middle + new Vector3(x, y, LabShell.WallZ - 0.15f), Facing);
         }
 
         var hearth = stage.Child("Hearth", middle + new Vector3(0, 1.4f, 1.3f));
@@ -120,7 +120,7 @@ internal static class ForgeBay
             });
 
         var hammer =
-            TripHammer.Build(stage.Child("TripHammer", middle + new Vector3(-6, 0, 0.9f), new(0, facing, 0)), isActor: false);
+            TripHammer.Build(stage.Child("TripHammer", middle + new Vector3(-6, 0, 0.9f), new(0, Facing, 0)), isActor: false);
         var sparks =
             hammer.Child("Sparks", Billet).Emitter(Particles.Sparks(Palette.Ember), Particles.Flash(Palette.Firefly, size: 2));
         hammer.Add(new Animator()).State("Hammering", Hammering).At(BlowSeconds, sparks.Play);
@@ -132,7 +132,7 @@ internal static class ForgeBay
             0.12f,
             (0, -1), (0.55f, -0.55f), (0.78f, 0.1f), (0.78f, 0.7f), (0, 0.9f), (-0.78f, 0.7f), (-0.78f, 0.1f), (-0.55f, -0.55f));
         return new Model()
-            .Add(outline, Steel)
+            .Add(outline, Silver)
             .Add(outline.Scaled(0.82f), field.Darker(0.2f).RisingTo(field).Glossy(), at: new(0, 0, 0.04f))
             .Add(Shapes.Cog(0.36f, 0.1f, teeth: 6, depth: 0.35f), Brass, at: new(0, 0.08f, 0.1f));
     }

@@ -57,9 +57,9 @@ internal static class LabExit
     /// <summary>One of the rings of bricks round the doorway, counted from the innermost.</summary>
     private static Shape Course(int ring)
     {
-        const int bricks = 24;
+        const int Bricks = 24;
         var radius = DoorRadius + 1.3f + (ring * 0.9f);
-        return Shapes.Sheet((MathF.Tau * radius / bricks) - 0.14f, 0.8f).Moved(0, 0, radius).Around(bricks)
-            .Turned(0, ring * 180f / bricks, 0);
+        return Shapes.Sheet((MathF.Tau * radius / Bricks) - 0.14f, 0.8f).Moved(0, 0, radius).Around(Bricks)
+            .Turned(0, ring * 180f / Bricks, 0);
     }
 }

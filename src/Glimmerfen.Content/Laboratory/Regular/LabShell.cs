@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>What the stilt laboratory's bays share: the light, the posts, the main pipe and the sled's rails.</summary>
@@ -35,7 +37,7 @@ internal static class LabShell
             at: new(0, 0.08f, 0))
         .Add(
             Shapes.Cylinder(0.09f, BayWidth + 0.1f, sides: 6).Sideways().Row(2, new(0, 0, 2)),
-            Palette.Steel.Glossy(),
+            Steel,
             at: new(0, 0.18f, 0))
         .Add(WarningStripe.Row(20, Vector3.UnitX).Row(2, new(0, 0, 3.2f)), Palette.Brass, at: new(0, 0.03f, 0));
 

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The two taps that come down from the roof at the capsule station, and pour a capsule over the creature.</summary>
@@ -11,16 +13,16 @@ internal static class Taps
     private static readonly Model Model = new Model().BothSides(model => model
         .Add(
             Shapes.Tube(new(new(3, 10, 0), new(3, 6, 0), new(3, 4.45f, 0), new(2.85f, 3.85f, 0), Mouth - (Aim * 0.4f)), 0.14f),
-            Palette.Copper.Glossy())
+            Copper)
         .Add(
             Shapes.Lathe(12, (0.16f, -0.55f), (0.2f, -0.3f), (0.36f, 0), (0.28f, 0), (0, -0.2f)).Forward(),
-            Palette.Brass.Glossy(),
+            Brass,
             at: Mouth,
             turn: Rotations.Look(Aim).ToEuler())
         .Add(Shapes.Ball(0.3f, sides: 10), Palette.Pink.Liquid(), at: new(3, 4.4f, 0))
         .Add(
             Shapes.Ring(0.2f, 0.06f, sides: 10, around: 4).Row(2, new(0, 0.52f, 0)),
-            Palette.Brass.Glossy(),
+            Brass,
             at: new(3, 4.4f, 0)));
 
     private static readonly Clip Raised = new Clip(0.1f).Move(Clip.Self, (0, 0, 5, 0));

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The three gloved tentacles that fit equipment, with a spanner, a torch and a mallet.</summary>
@@ -6,8 +8,6 @@ internal static class TentacleHands
     private const int Joints = 6;
     private const float WorkSeconds = 2.5f;
     private const float BehindCreature = 2.3f;
-
-    private static readonly Paint Steel = Palette.Silver.Glossy();
 
     // The side arms grow along their own +x, and the right one is turned about.
     private static readonly Model Left =
@@ -100,11 +100,11 @@ internal static class TentacleHands
             (-0.1f, 0), (0.1f, 0), (0.1f, 0.9f), (0.36f, 1.05f), (0.32f, 1.5f), (0.14f, 1.2f), (-0.14f, 1.2f), (-0.32f, 1.5f),
             (-0.36f, 1.05f), (-0.1f, 0.9f))
             .Forward().Turned(0, 0, 90),
-        Steel,
+        Silver,
         at: new(0, 0, 0.1f));
 
     private static Model Torch() => new Model()
-        .Add(Shapes.Lathe(8, (0.16f, 0.4f), (0.16f, 0.85f), (0.07f, 0.95f), (0.1f, 1.15f)).Forward(), Palette.Brass.Glossy())
+        .Add(Shapes.Lathe(8, (0.16f, 0.4f), (0.16f, 0.85f), (0.07f, 0.95f), (0.1f, 1.15f)).Forward(), Brass)
         .Add(Shapes.Cone(0.11f, 0.45f).Forward(), Palette.Plasma.Glowing(), at: new(0, 0, 1.12f))
         .Halo(Palette.Plasma, size: 1.4f, at: new(0, 0, 1.3f));
 

@@ -5,13 +5,13 @@ internal static class VatBay
 {
     private const float TankZ = 1.4f;
 
-    private static readonly (float X, Model Tank, Model Spawnling)[] Tanks =
+    private static readonly (float X, SpecimenTank Tank)[] Tanks =
     [
-        Stocked(-12.2f, Palette.Azure, Palette.Gold),
-        Stocked(-7.6f, Palette.Slime, Palette.Violet),
-        Stocked(-4.8f, Palette.Plasma.Darker(0.15f), Palette.Pink),
-        Stocked(4.8f, Palette.Gold, Palette.Teal),
-        Stocked(7.6f, Palette.Violet, Palette.Acid),
+        (-12.2f, new(Palette.Azure, Palette.Gold)),
+        (-7.6f, new(Palette.Slime, Palette.Violet)),
+        (-4.8f, new(Palette.Plasma.Darker(0.15f), Palette.Pink)),
+        (4.8f, new(Palette.Gold, Palette.Teal)),
+        (7.6f, new(Palette.Violet, Palette.Acid)),
     ];
 
     private static readonly Model Room = LabShell.Bay(
@@ -40,20 +40,20 @@ internal static class VatBay
 
     public static void Add(Entity stage, Scenery scenery, Vector3 middle)
     {
-        const float facing = LabShell.Facing;
+        const float Facing = LabShell.Facing;
         scenery
-            .Place(Room, middle, facing)
-            .Place(Room, middle - new Vector3(LabShell.BayWidth, 0, 0), facing)
-            .Place(Furniture.Porthole, middle + new Vector3(0, 3.5f, LabShell.WallZ - 0.1f), facing, scale: 2.7f)
-            .Place(FlaskBench, middle + new Vector3(8.2f, 0, -1.2f), facing + 8, scale: 0.85f)
-            .Place(FlaskBench, middle + new Vector3(-10.2f, 0, -1), facing - 6, scale: 0.85f)
+            .Place(Room, middle, Facing)
+            .Place(Room, middle - new Vector3(LabShell.BayWidth, 0, 0), Facing)
+            .Place(Furniture.Porthole, middle + new Vector3(0, 3.5f, LabShell.WallZ - 0.1f), Facing, scale: 2.7f)
+            .Place(FlaskBench, middle + new Vector3(8.2f, 0, -1.2f), Facing + 8, scale: 0.85f)
+            .Place(FlaskBench, middle + new Vector3(-10.2f, 0, -1), Facing - 6, scale: 0.85f)
             .Decorate(Puddle, middle + new Vector3(-5.6f, 0.02f, -1.3f))
             .Decorate(Puddle, middle + new Vector3(5.2f, 0.02f, -6.6f), yaw: 70, scale: 0.7f);
-        foreach (var (x, tank, spawnling) in Tanks)
+        foreach (var (x, tank) in Tanks)
         {
             var place = middle + new Vector3(x, 0, TankZ);
-            scenery.Place(tank, place, facing).Place(Feed, place, facing);
-            Plumbing.Populate(stage, spawnling, place);
+            tank.Place(stage, scenery, place);
+            scenery.Place(Feed, place, Facing);
         }
 
         stage.Child("Fireflies", middle + new Vector3(0, 3.5f, -1))
@@ -62,7 +62,4 @@ internal static class VatBay
 
     private static Shape Blob(float radius, float x, float z) =>
         Shapes.Dome(radius, sides: 10).Scaled(1, 0.15f, 1).Moved(x, 0, z);
-
-    private static (float, Model, Model) Stocked(float x, Color liquid, Color skin) =>
-        (x, Plumbing.Tank(liquid), Plumbing.Spawnling(skin));
 }

@@ -94,8 +94,7 @@ public sealed record LaboratoryScreen(
     {
         // Under the chips, so that the middle of a narrow screen is left to the creature.
         Spot plate = (Anchor.TopRight, -140, -154, 210, 62);
-        var level = canvas.AddImage("Level", Plates.Track(plate.Size), plate)
-            .Entity.AddLabel("", Spot.Inset(12), size: 30, UiColors.Muted);
+        var level = canvas.AddTrack("Level", plate).AddLabel("", Spot.Inset(12), size: 30, UiColors.Muted);
         level.Entity.Add(new TextSessionLevel { Text = level });
         canvas.AddChipBalance();
         return canvas.AddButton("Menu", ("MENU", "МЕНЮ"), (Anchor.TopLeft, 165, -72, 270, 96), UiColors.Violet, icon: Icons.Home)

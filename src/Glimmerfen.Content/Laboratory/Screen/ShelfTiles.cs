@@ -76,8 +76,7 @@ internal static class ShelfTiles
         var face = root.AddImage("Face", null, Spot.Fill, Color.Clear);
         root.Add(new ButtonMotion(root.Add(new Button()), face));
 
-        Spot corner = (Anchor.TopRight, -14, -14, 60, 60);
-        var tick = root.AddImage("InUse", Plates.Face(UiColors.Green, corner.Size, Plates.Round), corner).Entity;
+        var tick = root.AddPlate("InUse", (Anchor.TopRight, -14, -14, 60, 60), UiColors.Green);
         tick.AddIcon(Icons.Tick, (0, 2, 38, 38));
         root.Add(new ShownWhile(tick.SetActive(false), () => tinted.Color != frame));
         return (face.Entity, face.Entity.AddImage("Backing", Backing, (0, 4, 150, 146)));
@@ -86,9 +85,7 @@ internal static class ShelfTiles
     private static T Wire<T>(T tile)
         where T : ShelfButton
     {
-        var button = tile.Entity.Get<Button>();
-        button.Answered += () => Sound.Play("ui_click");
-        button.Clicked += tile.OnInteract;
+        tile.Entity.Get<Button>().WithClick(tile.OnInteract);
         return tile;
     }
 }

@@ -29,8 +29,7 @@ internal static class Tables
         var group = table.Child(name + "Items");
         var row = group.AddWell("Well", (0, -4, 660, 208)).AddBox(name + "Shelf", Spot.Fill).Add(new RowLayout { Spacing = 22 });
 
-        Spot tab = (Anchor.TopLeft, 170, TabY, 380, 76);
-        var plate = group.AddImage("StationTitle", Plates.Face(color, tab.Size, radius: 26), tab).Entity;
+        var plate = group.AddPlate("StationTitle", (Anchor.TopLeft, 170, TabY, 380, 76), color, radius: 26);
         plate.AddIcon(icon, (Anchor.Left, 40, 8, 76, 76));
         plate.AddLabel(title, (32, 3, 270, 52), size: 38);
 
@@ -56,18 +55,13 @@ internal static class Tables
     /// <summary>A row of lights that tells which of several steps a shelf is.</summary>
     public static void AddStepMarks(Entity shelf, int step, int steps)
     {
-        const float size = 38;
         var row = AddRightTab(shelf, "Steps", width: 200).Add(new RowLayout { Spacing = 14 }).Entity;
         for (var i = 0; i < steps; i++)
         {
-            row.AddImage(
-                "Step", Plates.Face(i == step ? UiColors.Gold : UiColors.Grey, new(size), Plates.Round), (0, 0, size, size));
+            row.AddPlate("Step", (0, 0, 38, 38), i == step ? UiColors.Gold : UiColors.Grey);
         }
     }
 
-    private static Entity AddRightTab(Entity table, string name, float width)
-    {
-        Spot tab = (Anchor.TopRight, 20 - (width / 2), TabY, width, 72);
-        return table.AddImage(name, Plates.Track(tab.Size), tab).Entity;
-    }
+    private static Entity AddRightTab(Entity table, string name, float width) =>
+        table.AddTrack(name, (Anchor.TopRight, 20 - (width / 2), TabY, width, 72));
 }

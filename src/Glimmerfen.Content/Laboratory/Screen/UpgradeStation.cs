@@ -5,7 +5,7 @@ public static class UpgradeStation
 {
     public const int Price = 200;
 
-    private static readonly Clip PanelIn = new Clip(0.3f).Scale(Clip.Self, (0, 0), (0.3f, 1, Ease.OutBack));
+    private static readonly Clip PanelIn = new Clip(0.3f).PopIn(Clip.Self, 0.3f);
     private static readonly Clip PanelOut = new Clip(0.18f).Scale(Clip.Self, (0.18f, 0, Ease.InQuad));
 
     public static Template Sparkle { get; } = Effect.Once(
@@ -61,8 +61,7 @@ public static class UpgradeStation
         badge.AddLabel(("LV.", "УР."), (-42, -68, 70, 44), size: 32, UiColors.Muted, align: 1);
         face.AddLabel(title, (104, 92, 300, 52), size: 42);
 
-        Spot tag = (104, -66, 300, 76);
-        var priceTag = face.AddImage("PriceTag", Plates.Face(UiColors.Green, tag.Size, radius: 28), tag).Entity;
+        var priceTag = face.AddPlate("PriceTag", (104, -66, 300, 76), UiColors.Green, radius: 28);
         priceTag.AddIcon(Icons.Up, (-102, 3, 46, 46));
         priceTag.AddIcon(Icons.Chip, (98, 3, 54, 54));
 

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>
@@ -51,14 +53,14 @@ public static class FeedCapsule
     private static Model Describe(Color brew) => new Model()
         .Part("Flask", pivot: Middle)
         .Add(Shapes.Cylinder(Radius, 1.3f, sides: 16), brew.Glass(0.1f), at: Middle)
-        .Add(Shapes.Ring(Radius, 0.07f).Row(2, new(0, 1.3f, 0)), Palette.Brass.Glossy(), at: Middle)
-        .Add(Shapes.Dome(Radius, sides: 16).Scaled(1, -0.6f, 1), Palette.Steel.Glossy(), at: new(0, 0.3f, 0))
+        .Add(Shapes.Ring(Radius, 0.07f).Row(2, new(0, 1.3f, 0)), Brass, at: Middle)
+        .Add(Shapes.Dome(Radius, sides: 16).Scaled(1, -0.6f, 1), Steel, at: new(0, 0.3f, 0))
         .Halo(brew, size: 3, at: Middle, strength: 0.25f)
         .Part("Mouth", pivot: new(0, 1.6f, 0), parent: "Flask")
         .Part("Brew", pivot: new(0, 1.55f, 0), parent: "Flask")
         .Add(Shapes.Cylinder(Radius - 0.07f, 1.25f, sides: 16), brew.Darker(0.2f).Liquid().RisingTo(brew), at: Middle)
         .Part("Lid", pivot: new(0, 1.6f, 0), parent: "Flask")
-        .Add(Shapes.Dome(Radius, sides: 16).Scaled(1, 0.6f, 1), Palette.Steel.Glossy(), at: new(0, 1.6f, 0))
+        .Add(Shapes.Dome(Radius, sides: 16).Scaled(1, 0.6f, 1), Steel, at: new(0, 1.6f, 0))
         .Add(Shapes.Ball(0.11f, sides: 8), brew.Glowing(), at: new(0, 1.95f, 0));
 
     private static Clip Pouring(Vector3 to) => new Clip(3.6f)

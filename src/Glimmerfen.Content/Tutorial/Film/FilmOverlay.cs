@@ -44,9 +44,8 @@ internal sealed class FilmOverlay(TutorialSceneController director, Entity choic
     private static Button AddButton(Entity choice, int index, TutorialSceneController director)
     {
         var button = choice.AddPictureButton($"Capsule{index + 1}", null, (0, 0, 260, 440), () => director.ChooseBlorvi(index));
-        var badge = button.Face.Entity.AddImage(
-            "Badge", Plates.Face(UiColors.Green, new(96), radius: 28), (Anchor.Top, 0, 10, 96, 96));
-        badge.Entity.Floating(height: 6, seconds: 1.5f, lag: index / 3f).AddLabel($"{index + 1}", (0, 3, 70, 70), size: 54);
+        var badge = button.Face.Entity.AddPlate("Badge", (Anchor.Top, 0, 10, 96, 96), UiColors.Green, radius: 28);
+        badge.Floating(height: 6, seconds: 1.5f, lag: index / 3f).AddLabel($"{index + 1}", (0, 3, 70, 70), size: 54);
         return button.WithKeys(Key.Digit1 + index);
     }
 }

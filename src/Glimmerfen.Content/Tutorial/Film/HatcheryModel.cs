@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The brass oven in which a Blorvi is grown, between its two tanks. Its barred gate faces +z.</summary>
@@ -10,8 +12,6 @@ public static class HatcheryModel
     private const float DoorWidth = 2.5f;
     private const float DoorHeight = 2.2f;
 
-    private static readonly Paint Brass = Palette.Brass.Glossy();
-    private static readonly Paint Copper = Palette.Copper.Glossy();
     private static readonly Paint Shell = Palette.Verdigris.Darker(0.3f).RisingTo(Palette.Verdigris).Glossy();
     private static readonly Vector3 Dial = new(0, 3.75f, Front + 0.05f);
     private static readonly Vector3 Wheel = new(2.05f, 4.3f, Front - 0.3f);
@@ -21,8 +21,8 @@ public static class HatcheryModel
     public static Clip Running { get; } = Clip.Loop(8)
         .Wave("Needle", Channel.Turn, new(0, 0, 45), cycles: 2)
         .Wave("Needle", Channel.Turn, new(0, 0, 6), cycles: 23)
-        .Drive("WinchR", Channel.Turn, time => new(0, 0, time * 45))
-        .Drive("WinchL", Channel.Turn, time => new(0, 0, time * -45));
+        .Spin("WinchR", new(0, 0, 1))
+        .Spin("WinchL", new(0, 0, -1));
 
     private static void Oven(Model model) => model
         .Add(Shapes.Box(4.6f, Floor, 3.6f, bevel: 0.12f), Palette.Slate, at: new(0, Floor / 2, 0.1f))
@@ -52,7 +52,7 @@ public static class HatcheryModel
                 Palette.Moss.Liquid().RisingTo(Palette.Slime),
                 at: foot + new Vector3(0, 1.9f, 0))
             .Add(Shapes.Ring(0.66f, 0.09f, sides: 14).Row(2, new(0, 2.4f, 0)), Brass, at: foot + new Vector3(0, 1.92f, 0))
-            .Add(Shapes.Dome(0.66f, sides: 14), Palette.Steel.Glossy(), at: foot + new Vector3(0, 3.15f, 0))
+            .Add(Shapes.Dome(0.66f, sides: 14), Steel, at: foot + new Vector3(0, 3.15f, 0))
             .Add(Shapes.Tube(feed, 0.16f), Copper)
             .Halo(Palette.Acid, size: 4.5f, at: foot + new Vector3(0, 1.9f, 0.8f), strength: 0.25f);
     }
@@ -78,7 +78,7 @@ public static class HatcheryModel
         model
             .Part("Gate", pivot: middle)
             .Add(Shapes.Box(DoorWidth + 0.1f, 0.2f, 0.2f).Row(2, new(0, DoorHeight - 0.1f, 0)), Brass, at: middle)
-            .Add(Shapes.Cylinder(0.05f, DoorHeight, sides: 6).Row(4, new(0.72f, 0, 0)), Palette.Steel.Glossy(), at: middle)
+            .Add(Shapes.Cylinder(0.05f, DoorHeight, sides: 6).Row(4, new(0.72f, 0, 0)), Steel, at: middle)
             .Add(Shapes.Sheet(DoorWidth, DoorHeight).Forward(), Palette.Plasma.Glass(0.08f), at: middle);
     }
 }

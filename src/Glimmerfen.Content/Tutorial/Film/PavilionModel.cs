@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>
@@ -19,7 +21,6 @@ public static class PavilionModel
     private const float Eaves = 7;
     private const float PlankWidth = 0.8f;
 
-    private static readonly Paint Brass = Palette.Brass.Glossy();
     private static readonly Color[] Brews = [Palette.Pink, Palette.Acid, Palette.Plasma, Palette.Gold, Palette.Violet];
     private static readonly int[] ShelvedBays = [1, 11];
 
@@ -27,7 +28,7 @@ public static class PavilionModel
         new(new(-2.5f, 4.2f, 0), new(-1.7f, 6, 0), new(0, 6.7f, 0), new(1.7f, 6, 0), new(2.5f, 4.2f, 0));
 
     private static readonly Model Lantern = new Model()
-        .Add(Shapes.Egg(0.24f, 0.3f, 0.24f, sides: 8), Palette.Ember.RisingTo(Palette.Firefly).Glowing())
+        .Add(Shapes.Egg(0.24f, 0.3f, 0.24f, sides: 8), Lamplight)
         .Add(
             Shapes.Cone(0.32f, 0.26f, sides: 6).Moved(0, 0.2f, 0) + Shapes.Cylinder(0.16f, 0.08f, sides: 6).Moved(0, -0.3f, 0),
             Palette.Iron)
@@ -113,7 +114,7 @@ public static class PavilionModel
             .Halo(Palette.Acid, size: 19, at: top + new Vector3(0, 2, -4.5f), strength: 0.4f)
             .Add(
                 Shapes.Tube(new(new(7, 2, -2), new(8.6f, 4, -2), new(8.4f, 7, -2)), 0.55f),
-                Palette.Copper.Glossy(),
+                Copper,
                 at: new(0, Eaves, 0))
             .Add(Shapes.Cone(1.1f, 0.9f), Palette.Iron, at: new(8.4f, Eaves + 7.4f, -2));
     }
@@ -125,7 +126,7 @@ public static class PavilionModel
             at: new(0, Eaves / 2, 0.1f))
         .Add(
             Shapes.Rod(new(-BayWidth / 2, 5.9f, -0.3f), new(BayWidth / 2, 5.9f, -0.3f), 0.16f, sides: 6),
-            Palette.Copper.Glossy());
+            Copper);
 
     private static Model Arch() => new Model().Add(Shapes.Tube(ArchLine, 0.17f, sides: 4, steps: 8), Palette.Plank);
 

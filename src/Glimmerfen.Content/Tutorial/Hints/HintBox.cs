@@ -76,8 +76,7 @@ public static class HintBox
         var slide = root.Child("DialogueBox", at: new(0, -Display.Height, 0));
         var panel = addStand(slide).AddImage("Panel", Plates.Panel, (0, Height / 2, Width, Height)).Entity;
         var portrait = TalkingPortrait.Add(panel, (Anchor.BottomLeft, 165, 218, 340, 400));
-        Spot plateSpot = (Anchor.TopLeft, 505, 8, 380, 72);
-        var plate = panel.AddImage("NamePlate", Plates.Face(UiColors.Teal, plateSpot.Size, radius: 26), plateSpot).Entity;
+        var plate = panel.AddPlate("NamePlate", (Anchor.TopLeft, 505, 8, 380, 72), UiColors.Teal, radius: 26);
         var keyCap = panel.AddKeyCap(Key.Space, Anchor.BottomRight, -115, 62).Pulsing().SetActive(false);
         var box = root.Add(new TutorialDialogueBox
         {

@@ -18,9 +18,7 @@ public abstract class Coach : Component
     protected Coach(Entity canvas, Anchor anchor, float x, float y)
     {
         _group = canvas.Add(new UiGroup { Opacity = 0 });
-        Spot spot = (anchor, x, y, 450, 84);
-        var plate = canvas.AddImage(
-            "TaskPlate", Plates.Face(UiColors.Teal, spot.Size, Plates.Round), spot).Entity.Pulsing(0.015f);
+        var plate = canvas.AddPlate("TaskPlate", (anchor, x, y, 450, 84), UiColors.Teal).Pulsing(0.015f);
         _task = plate.AddLabel("", (0, 3, 396, 60), size: 38, name: "Task");
         (_hand, _otherHand) = (canvas.AddPointingHand(), canvas.AddPointingHand());
     }

@@ -10,7 +10,11 @@ public static class Services
         Start(new BuildSettings());
         Start(new CheckInternetConnection());
         Start(new AudioController());
-        Start(new TransitionHandler { TransitionPrefab = Overlays.All, TransitionDelay = Overlays.CoveredAfter });
+        Start(new TransitionHandler
+        {
+            TransitionPrefab = TransitionOverlays.All,
+            TransitionDelay = TransitionOverlays.CoveredAfter,
+        });
         Start(new AdsHandler
         {
             Provider = AdCards.For(content.Creatures.Items, [.. content.Catalogue.OnSale.Where(item => item is not Capsule)]),

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>Two lightning coils that rise out of the floor at the upgrade station, and answer each upgrade.</summary>
@@ -10,7 +12,7 @@ internal sealed class UpgradeRig : Component
     private static readonly Vector3 Orb = Socket with { Y = 4.2f };
 
     private static readonly Model Coils = new Model()
-        .Add(Shapes.Ring(0.7f, 0.12f, sides: 12, around: 4).Moved(Socket).Paired(), Palette.Brass.Glossy())
+        .Add(Shapes.Ring(0.7f, 0.12f, sides: 12, around: 4).Moved(Socket).Paired(), Brass)
         .Add(Shapes.Disc(0.7f).Moved(Socket with { Y = 0.03f }).Paired(), Palette.Ink)
         .Part("Coils")
         .BothSides(model => model
@@ -20,9 +22,9 @@ internal sealed class UpgradeRig : Component
                 at: Socket)
             .Add(
                 Shapes.Ring(0.34f, 0.1f, sides: 10, around: 4).Row(5, new(0, 0.28f, 0)),
-                Palette.Copper.Glossy(),
+                Copper,
                 at: Socket with { Y = 2.2f })
-            .Add(Shapes.Ring(0.6f, 0.14f, sides: 14, around: 5), Palette.Silver.Glossy(), at: Socket with { Y = 3.45f })
+            .Add(Shapes.Ring(0.6f, 0.14f, sides: 14, around: 5), Silver, at: Socket with { Y = 3.45f })
             .Add(Shapes.Ring(0.6f, 0.05f, sides: 12, around: 4), Palette.Plasma.Glowing(), at: Socket with { Y = 0.8f })
             .Add(Shapes.Ball(0.42f), Palette.Plasma.Glowing().Glossy(), at: Orb)
             .Halo(Palette.Plasma, size: 2.8f, at: Orb));

@@ -1,12 +1,11 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The tanks, pipes and dials of every laboratory. Each stands on its origin and faces +z.</summary>
 public static class Plumbing
 {
     public const float TankHeight = 5.2f;
-
-    private static readonly Paint Brass = Palette.Brass.Glossy();
-    private static readonly Paint Copper = Palette.Copper.Glossy();
 
     /// <summary>A dial that is centred on its origin.</summary>
     public static Model Gauge { get; } = new Model()
@@ -22,17 +21,6 @@ public static class Plumbing
             Palette.Cherry.Glossy())
         .Add(Shapes.Cylinder(0.1f, 0.45f, sides: 6).Forward(), Brass, at: new(0, 0, -0.14f));
 
-    /// <summary>A young Blorvi, for a tank.</summary>
-    public static Model Spawnling(Color skin) => new Model()
-        .Add(Shapes.Egg(0.46f, 0.42f, 0.4f, sides: 10), skin.Glowing(0.3f).Glossy())
-        .Add(
-            Shapes.Tube(new(new(0, -0.2f, 0.2f), new(0, -0.55f, 0.24f), new(0, -0.8f, 0.4f)), 0.11f, 0.03f, sides: 4, steps: 3)
-                .Around(4),
-            skin.Glowing(0.3f))
-        .Add(Shapes.Dome(0.16f, sides: 8).Forward().Moved(0.17f, 0.08f, 0.3f).Paired(), Palette.Eyeball.Glowing(0.7f))
-        .Add(Shapes.Dome(0.07f, sides: 6).Forward().Moved(0.16f, 0.08f, 0.42f).Paired(), Palette.Ink)
-        .Add(Shapes.Egg(0.11f, 0.05f, 0.04f, sides: 6), Palette.Maw, at: new(0, -0.17f, 0.36f));
-
     /// <summary>A glass tank of radius 1. Only its far side is liquid, so whatever is put inside shows.</summary>
     public static Model Tank(Color liquid) => new Model()
         .Add(
@@ -45,7 +33,7 @@ public static class Plumbing
         .Add(Shapes.Ring(1.03f, 0.11f, sides: 14, around: 4).Row(2, new(0, 3.05f, 0)), Brass, at: new(0, 2.65f, 0))
         .Add(
             Shapes.Lathe(14, (1.08f, 4.2f), (1.02f, 4.5f), (0.65f, 4.88f), (0.3f, 5), (0.3f, TankHeight)),
-            Palette.Steel.Glossy())
+            Steel)
         .Add(Gauge, at: new(-0.3f, 0.68f, 1.04f), turn: new(0, -15, 0), scale: 0.7f)
         .Add(
             Shapes.Disc(0.08f, sides: 6).Forward().Row(2, new(0.24f, 0, -0.08f)), liquid.Glowing(), at: new(0.36f, 0.68f, 1.06f))
@@ -54,9 +42,9 @@ public static class Plumbing
     /// <summary>A straight copper pipe with a brass collar every few units.</summary>
     public static Model Pipe(Vector3 from, Vector3 to, float radius = 0.18f)
     {
-        const float collarSpacing = 2.6f;
+        const float CollarSpacing = 2.6f;
         var length = Vector3.Distance(from, to);
-        var collars = Math.Max(1, (int)(length / collarSpacing));
+        var collars = Math.Max(1, (int)(length / CollarSpacing));
         var collar = Shapes.Lathe(
             8, (radius, -radius), (radius * 1.35f, -radius * 0.6f), (radius * 1.35f, radius * 0.6f), (radius, radius));
         var turn = Rotations.Look(to - from).ToEuler();
@@ -73,16 +61,4 @@ public static class Plumbing
     public static Model Beaker(Color liquid) => new Model()
         .Add(Shapes.Lathe(8, (0.26f, 0), (0.26f, 0.06f), (0.13f, 0.4f)), liquid.Glowing(0.8f).Glossy())
         .Add(Shapes.Lathe(8, (0.13f, 0.4f), (0.08f, 0.58f), (0.11f, 0.72f)), Palette.Ice.Glossy());
-
-    /// <summary>Sets a young Blorvi afloat among bubbles in the tank that stands at that place.</summary>
-    public static void Populate(Entity parent, Model spawnling, Vector3 tank, float scale = 1)
-    {
-        var inside = parent.Child("Tank", tank, turn: new(0, 180, 0));
-        inside.Transform.LocalScale = new(scale);
-        inside.Child("Bubbles", at: new(0, 2, 0.3f))
-            .Emit(Particles.Bubbles(Color.White, new(0.6f, 0.6f, 0.3f), rate: 3) with { IsDecoration = true });
-        spawnling.Build(inside.Child("Spawnling", at: new(0, 2.8f, 0.1f)), isActor: false).Looping(Clip.Loop(4)
-            .Wave(Clip.Self, Channel.Move, new(0, 0.25f, 0), lag: tank.X * 0.37f)
-            .Wave(Clip.Self, Channel.Turn, new(0, 24, 9), lag: tank.X * 0.21f));
-    }
 }

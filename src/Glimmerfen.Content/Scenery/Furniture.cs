@@ -1,6 +1,8 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
-/// <summary>Benches, lamps, windows and stores. Each stands on its origin and faces +z.</summary>
+/// <summary>Floors, walls, windows, benches, lamps and stores. Each stands on its origin and faces +z.</summary>
 public static class Furniture
 {
     public const float BenchHeight = 1.5f;
@@ -10,7 +12,7 @@ public static class Furniture
         .Add(Shapes.Block(0.24f, 1.3f, 1.2f).Moved(1.7f, 0.65f, 0).Paired(), Palette.Timber)
         .Add(Shapes.Block(3.3f, 0.5f, 1.2f), Palette.Timber.Darker(0.2f), at: new(0, 1, 0))
         .Add(Shapes.Block(0.95f, 0.36f, 0.1f).Row(3, new(1.05f, 0, 0)), Palette.Leather, at: new(0, 1, 0.62f))
-        .Add(Shapes.Ball(0.06f, sides: 5).Row(3, new(1.05f, 0, 0)), Palette.Brass.Glossy(), at: new(0, 1, 0.7f));
+        .Add(Shapes.Ball(0.06f, sides: 5).Row(3, new(1.05f, 0, 0)), Brass, at: new(0, 1, 0.7f));
 
     public static Model Crate { get; } = new Model()
         .Add(Shapes.Block(1.2f, 1.2f, 1.2f), Palette.Leather.RisingTo(Palette.Plank), at: new(0, 0.62f, 0))
@@ -31,7 +33,7 @@ public static class Furniture
     /// <summary>A caged light that is centred on its origin, for a wall.</summary>
     public static Model Sconce(Color light) => new Model()
         .Add(Shapes.Pill(0.2f, 0.62f, sides: 8), light.Glowing(), at: new(0, 0, 0.25f))
-        .Add(Shapes.Block(0.46f, 0.14f, 0.5f).Row(2, new(0, 0.6f, 0)), Palette.Brass.Glossy(), at: new(0, 0, 0.22f))
+        .Add(Shapes.Block(0.46f, 0.14f, 0.5f).Row(2, new(0, 0.6f, 0)), Brass, at: new(0, 0, 0.22f))
         .Halo(light, size: 2.6f, at: new(0, 0, 0.6f), strength: 0.45f);
 
     public static Model Barrel(Color color) => new Model()
@@ -40,7 +42,7 @@ public static class Furniture
             color.Darker(0.25f).RisingTo(color))
         .Add(
             Shapes.Lathe(10, (0.63f, -0.06f), (0.63f, 0.06f)).Row(2, new(0, 0.66f, 0)),
-            Palette.Steel.Glossy(),
+            Steel,
             at: new(0, 0.7f, 0));
 
     /// <summary>A porthole of radius 1, centred on its origin, with the fen at dusk behind it.</summary>
@@ -59,9 +61,9 @@ public static class Furniture
                 (-0.8f, -0.65f)),
             Palette.Marsh.Darker(0.4f).RisingTo(Palette.Plum).Glowing(),
             at: new(0, 0, 0.01f))
-        .Add(Toadstool(Palette.Teal), at: new(0.62f, -0.72f, 0.02f), scale: 0.9f)
-        .Add(Toadstool(Palette.Pink), at: new(-0.68f, -0.66f, 0.02f), scale: 0.66f)
-        .Add(Shapes.Ring(1.04f, 0.09f, sides: 28).Forward(), Palette.Brass.Glossy())
+        .Add(FlatToadstool(Palette.Teal), at: new(0.62f, -0.72f, 0.02f), scale: 0.9f)
+        .Add(FlatToadstool(Palette.Pink), at: new(-0.68f, -0.66f, 0.02f), scale: 0.66f)
+        .Add(Shapes.Ring(1.04f, 0.09f, sides: 28).Forward(), Brass)
         .Add(Shapes.Dome(0.035f, sides: 4).Moved(0, 0.08f, 1.04f).Around(14).Forward(), Palette.Rust);
 
     /// <summary>A level field of bevelled tiles in two shades, whose tops are at the origin's height.</summary>
@@ -82,16 +84,16 @@ public static class Furniture
     /// <summary>A wall of bricks, boards or plates of that size, every other course shifted by a share of one.</summary>
     public static Model Wall(Vector2 size, Vector2 piece, Color color, float shift = 0)
     {
-        const float joint = 0.07f;
+        const float Mortar = 0.07f;
         var model = new Model();
         for (var row = 0; row * piece.Y < size.Y; row++)
         {
-            for (var edge = (-size.X / 2) - (row % 2 * shift * piece.X); edge < (size.X / 2) - joint; edge += piece.X)
+            for (var edge = (-size.X / 2) - (row % 2 * shift * piece.X); edge < (size.X / 2) - Mortar; edge += piece.X)
             {
                 var (from, to) = (MathF.Max(edge, -size.X / 2), MathF.Min(edge + piece.X, size.X / 2));
                 var dusk = 0.45f * row * piece.Y / size.Y;
                 var shade = color.Darker(dusk + (0.12f * (1 + Noise.Signed(edge * 1.3f, row * 3.7f))));
-                var face = Shapes.Sheet(to - from - joint, piece.Y - joint).Forward();
+                var face = Shapes.Sheet(to - from - Mortar, piece.Y - Mortar).Forward();
                 model.Add(face, shade.Darker(0.12f).RisingTo(shade).Matt(), at: new((from + to) / 2, (row + 0.5f) * piece.Y, 0));
             }
         }
@@ -100,7 +102,7 @@ public static class Furniture
     }
 
     /// <summary>A flat toadstool one unit high, for a view through a window.</summary>
-    public static Model Toadstool(Color cap) => new Model()
+    public static Model FlatToadstool(Color cap) => new Model()
         .Add(
             Shapes.Slab(0.01f, (-0.07f, 0), (0.07f, 0), (0.04f, 0.8f), (-0.04f, 0.8f)),
             Palette.Plum.RisingTo(Palette.Stalk).Glowing(0.8f))

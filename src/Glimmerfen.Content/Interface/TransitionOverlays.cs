@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Figures;
 namespace Glimmerfen.Content;
 
 /// <summary>The overlays that cover a scene change: a wave of slime, a Blorvi's jaws and a warden's gate.</summary>
-public static class Overlays
+public static class TransitionOverlays
 {
     /// <summary>The game seconds after which the screen is surely covered.</summary>
     public const float CoveredAfter = 0.5f;
@@ -117,7 +117,7 @@ public static class Overlays
             for (var i = 0; i < 4; i++)
             {
                 Spot plate = (side * (420 + (i / 2 * 570)), i % 2 == 0 ? 265 : -265, 540, 500);
-                wing.AddImage("Plate", Plates.Face(Plating, plate.Size, radius: 50), plate);
+                wing.AddPlate("Plate", plate, Plating, radius: 50);
             }
 
             wing.AddImage("Edge", GateEdge, (side * 62, 0, 130, Height));

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The scientist who grows the Blorvis: all goggles, whiskers and coat, about three units tall.</summary>
@@ -45,7 +47,7 @@ public static class ScientistModel
             at: new(0, 1.15f, 0.53f),
             turn: new(-19, 0, 0))
         .Add(Shapes.Cone(0.1f, 0.2f).Sideways().Moved(-0.2f, 0, 0).Paired(), Palette.Cherry.Glossy(), at: new(0, 1.68f, 0.44f))
-        .Add(Shapes.Ball(0.05f, sides: 6).Row(3, new(0, 0.2f, -0.025f)), Palette.Brass.Glossy(), at: new(0, 0.84f, 0.58f))
+        .Add(Shapes.Ball(0.05f, sides: 6).Row(3, new(0, 0.2f, -0.025f)), Brass, at: new(0, 0.84f, 0.58f))
         .Add(Shapes.Box(0.26f, 0.22f, 0.08f), coat.Darker(0.12f), at: new(0.33f, 0.8f, 0.48f), turn: new(0, 34, 0))
         .Add(
             Shapes.Pill(0.04f, 0.3f, sides: 6).Row(2, new(0.09f, 0.03f, -0.06f)),
@@ -90,7 +92,7 @@ public static class ScientistModel
                 Shapes.Ring(0.53f, 0.05f, around: 4).Scaled(1.02f, 1.5f, 0.97f),
                 Palette.Leather,
                 at: Skull + new Vector3(0, 0.1f, 0))
-            .Add(Shapes.Cylinder(0.24f, 0.2f, sides: 14).Forward().Moved(eye).Paired(), Palette.Brass.Glossy())
+            .Add(Shapes.Cylinder(0.24f, 0.2f, sides: 14).Forward().Moved(eye).Paired(), Brass)
             .Add(Shapes.Egg(0.185f, 0.185f, 0.06f).Moved(eye + new Vector3(0, 0, 0.1f)).Paired(), lenses.Glowing(0.6f).Glossy())
             .Part("Pupils", pivot: eye with { X = 0 }, parent: "Head")
             .Add(
