@@ -52,7 +52,13 @@ public static class Effect
             var renderers = entity.AllBelow<MeshRenderer>().ToList();
             Tween.Value(entity, () => color.A, Show, 0, seconds, float.Lerp);
 
-            void Show(float alpha) => renderers.ForEach(mesh => mesh.Flash = color.WithAlpha(alpha));
+            void Show(float alpha)
+            {
+                foreach (var renderer in renderers)
+                {
+                    renderer.Flash = color.WithAlpha(alpha);
+                }
+            }
         }
     }
 }

@@ -159,5 +159,5 @@ internal sealed class Presses(UiSystem ui)
         return press.Control;
     }
 
-    private sealed record Press(long Pointer, Control Control, Vector2 Start);
+    private readonly record struct Press(long Pointer, Control Control, Vector2 Start);
 }

@@ -86,6 +86,7 @@ internal static class BusyStates
         return isDone => fighter.FightUntil(isDone);
     }
 
+    /// <summary>Most of these frames create effects, so here the bytes are not those of a quiet frame.</summary>
     private static Action<Func<bool>> FightTitan(Playthrough play)
     {
         Player.GetHealthHandler().SetHealth(Unbeatable);
