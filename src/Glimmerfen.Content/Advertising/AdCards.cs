@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The advertisements: posters and short films about what the game's own shop sells.</summary>
-public static class AdCards
+internal static class AdCards
 {
     private const string Hero = "Hero";
     private const string Slogan = "Slogan";

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The start screen's two ways to be paid for watching videos.</summary>
-public static class VideoOffers
+internal static class VideoOffers
 {
     private const int FanPoints = 100;
     private const int VideosForFanPoints = 3;

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Where equipment goes on one kind of creature.</summary>
-public sealed record Sockets
+internal sealed record Sockets
 {
     /// <summary>Moves with the body and faces +z; the weapons hang below it.</summary>
     public required Entity Holder { get; init; }

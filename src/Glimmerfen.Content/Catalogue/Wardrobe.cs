@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Hangs the whole catalogue on a creature, hidden.</summary>
-public static class Wardrobe
+internal static class Wardrobe
 {
     public static Equipment Dress(Entity creature, Catalogue catalogue, Sockets sockets) => creature.Add(new Equipment
     {

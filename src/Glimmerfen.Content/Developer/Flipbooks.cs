@@ -5,7 +5,7 @@ namespace Glimmerfen.Content;
 /// <summary>
 /// Effects drawn frame by frame. Each is drawn about the middle of its frame, at a share of its run from 0 to 1.
 /// </summary>
-public static class Flipbooks
+internal static class Flipbooks
 {
     private const int FrameCount = 14;
     private const float FrameSize = 400;

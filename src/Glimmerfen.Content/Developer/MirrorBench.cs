@@ -5,7 +5,7 @@ namespace Glimmerfen.Content;
 /// <summary>
 /// The player's creature, and across the water an equipped enemy made to its measure, with a card of its stats.
 /// </summary>
-public static class MirrorBench
+internal static class MirrorBench
 {
     public static readonly Vector3 Stand = new(3.6f, 0, 2.6f);
 

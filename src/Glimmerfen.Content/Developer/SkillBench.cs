@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The skill prototype: a bolt and a starfall, each on a button with its reload dial.</summary>
-public static class SkillBench
+internal static class SkillBench
 {
     private const float FlightSeconds = 0.45f;
     private const float SlotSize = 170;

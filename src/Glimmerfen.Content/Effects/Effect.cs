@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Puts particles together into effects.</summary>
-public static class Effect
+internal static class Effect
 {
     public static readonly Template Explosion = Once(
         "Explosion",

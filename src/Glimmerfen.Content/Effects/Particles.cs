@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The particles that effects are mixed from, each sized for a blow between two fighters.</summary>
-public static class Particles
+internal static class Particles
 {
     public static ParticleStyle Flash(Color color, float size = 3) =>
         new() { Picture = Sprites.Glow, Color = color, Burst = 1, Lifetime = 0.25f, Size = size, Growth = 1.4f, Fade = (0, 1) };

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>A white picture whose opacity is a formula of the point, from (-1, -1) at the bottom left to (1, 1).</summary>
-public sealed class Stencil(Func<Vector2, float> opacity) : PaintedPicture
+internal sealed class Stencil(Func<Vector2, float> opacity) : PaintedPicture
 {
     public override void Paint(Span<byte> pixels, int width, int height)
     {

@@ -7,4 +7,4 @@ namespace Glimmerfen.Content;
 /// </param>
 /// <param name="Speed">Units per second on its way to the player.</param>
 /// <param name="AbilityPause">The seconds from its first strike to its ability; each later one takes three more.</param>
-public readonly record struct EnemyStats(int Health, int Damage, float Pause, float Speed, float AbilityPause = 0);
+internal readonly record struct EnemyStats(int Health, int Damage, float Pause, float Speed, float AbilityPause = 0);

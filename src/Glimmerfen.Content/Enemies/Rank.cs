@@ -4,7 +4,7 @@ namespace Glimmerfen.Content;
 /// <param name="Radius">The room that it keeps round itself, which sets how far from the player's eyes it fights.</param>
 /// <param name="Give">How much a hit moves it, 0 to 1.</param>
 /// <param name="ThroesSeconds">From its death until it comes apart, in step with <paramref name="DeathSound"/>.</param>
-public sealed record Rank(float Radius, float Give, string DeathSound, float ThroesSeconds, bool CanBeGrabbed = false)
+internal sealed record Rank(float Radius, float Give, string DeathSound, float ThroesSeconds, bool CanBeGrabbed = false)
 {
     public static readonly Rank Trash = new(1.2f, 1.2f, "crab_death", 0.15f, CanBeGrabbed: true);
     public static readonly Rank Warden = new(1.45f, 1, "enemy_death", 0.35f, CanBeGrabbed: true);

@@ -4,7 +4,7 @@ namespace Glimmerfen.Content;
 /// Builds buttons. A button's own entity is left for the rules to move, scale and hide; its picture and everything on it
 /// are on the child "Face", which does the squashing.
 /// </summary>
-public static class Buttons
+internal static class Buttons
 {
     private const string FaceName = "Face";
     private const float KeyCapHeight = 52;

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Builds modal dialogs, and the motion with which they come and go.</summary>
-public static class Dialogs
+internal static class Dialogs
 {
     public const string OutTrigger = AdPopUpHandler.OutTrigger;
 

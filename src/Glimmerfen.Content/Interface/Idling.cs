@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Keeps things on a screen from standing still. Each call animates the entity itself, without end.</summary>
-public static class Idling
+internal static class Idling
 {
     extension(Entity entity)
     {

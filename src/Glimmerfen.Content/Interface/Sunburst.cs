@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The slowly turning rays behind a prize.</summary>
-public static class Sunburst
+internal static class Sunburst
 {
     private const int RayCount = 12;
 

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Particles in canvas units. Give them to <c>Emit</c> or <c>Emitter</c> on an entity of a canvas.</summary>
-public static class UiParticles
+internal static class UiParticles
 {
     /// <summary>Twinkles that fly about as far as <paramref name="reach"/>.</summary>
     public static ParticleStyle Sparkles(Color color, int count = 16, float reach = 220) =>

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The panel in which promo codes are typed, and the pop-up that follows a good one.</summary>
-public static class PromoPanel
+internal static class PromoPanel
 {
     private static readonly Promocode[] Codes =
     [

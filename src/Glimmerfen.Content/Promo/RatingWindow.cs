@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The window that asks for stars, and thanks for them.</summary>
-public static class RatingWindow
+internal static class RatingWindow
 {
     private const float StarPitch = 160;
 

@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>Floors, walls, windows, benches, lamps and stores. Each stands on its origin and faces +z.</summary>
-public static class Furniture
+internal static class Furniture
 {
     public const float BenchHeight = 1.5f;
 

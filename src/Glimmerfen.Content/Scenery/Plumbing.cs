@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>The tanks, pipes and dials of every laboratory. Each stands on its origin and faces +z.</summary>
-public static class Plumbing
+internal static class Plumbing
 {
     public const float TankHeight = 5.2f;
 

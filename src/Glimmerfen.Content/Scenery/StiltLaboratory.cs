@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The laboratory from outside: a round house on stilts under a glass dome. Its door faces +z.</summary>
-public static class StiltLaboratory
+internal static class StiltLaboratory
 {
     private const float DeckHeight = 3.2f;
 

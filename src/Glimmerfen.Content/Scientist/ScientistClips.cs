@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>How a scientist moves.</summary>
-public static class ScientistClips
+internal static class ScientistClips
 {
     public static Clip Idle { get; } = Clip.Loop(3.2f)
         .Wave("Body", Channel.Scale, new(0.012f, 0.02f, 0.012f), cycles: 2)

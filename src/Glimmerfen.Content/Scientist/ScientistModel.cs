@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>The scientist who grows the Blorvis: all goggles, whiskers and coat, about three units tall.</summary>
-public static class ScientistModel
+internal static class ScientistModel
 {
     /// <summary>Where the right hand rests.</summary>
     public static readonly Vector3 Hand = new(0.72f, 1.05f, 0.42f);

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The dialog that asks whether to buy an item.</summary>
-public static class BuyDialog
+internal static class BuyDialog
 {
     private static readonly Spot CancelSpot = (Anchor.Bottom, -190, 105, 340, 116);
     private static readonly Spot BuySpot = (Anchor.Bottom, 190, 105, 340, 116);

@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Figures;
 namespace Glimmerfen.Content;
 
 /// <summary>The backgrounds of cards of one width. Each rarity has its own colours, pattern and count of stars.</summary>
-public sealed class CardFaces(float width)
+internal sealed class CardFaces(float width)
 {
     public const float Height = 324;
 

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The cards that fill the shop's tabs.</summary>
-public static class ShopCards
+internal static class ShopCards
 {
     private static readonly CardFaces ItemFaces = new(width: 244);
     private static readonly CardFaces CreatureFaces = new(width: 308);

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The inside of the start screen's shop panel: four tabs, each over a scrolling window of cards.</summary>
-public static class ShopScreen
+internal static class ShopScreen
 {
     private const float TabsDepth = 84;
     private const float TabPitch = 306;

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The start screen.</summary>
-public static class MenuScene
+internal static class MenuScene
 {
     private const float SideMargin = 125;
 

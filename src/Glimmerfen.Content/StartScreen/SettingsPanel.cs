@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Figures;
 namespace Glimmerfen.Content;
 
 /// <summary>The settings window: three rows, each with a switch.</summary>
-public static class SettingsPanel
+internal static class SettingsPanel
 {
     private const float SwitchWidth = 220;
     private const float SwitchHeight = 92;

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The animator that slides the shop up from below and the settings in from the left, over a veil.</summary>
-public static class SlidingPanels
+internal static class SlidingPanels
 {
     public const string Shop = "ShopPanel";
     public const string Settings = "SettingsPanel";

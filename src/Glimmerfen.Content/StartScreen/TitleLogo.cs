@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Figures;
 namespace Glimmerfen.Content;
 
 /// <summary>The game's name in fat, hand-drawn letters that bob in a wave. A firefly dots the i, and "fen" drips.</summary>
-public static class TitleLogo
+internal static class TitleLogo
 {
     public const string Name = "Logo";
 

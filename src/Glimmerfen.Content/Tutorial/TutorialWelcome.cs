@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The start screen's share of the tutorial: the resume check, and the sequencer with its one step.</summary>
-public static class TutorialWelcome
+internal static class TutorialWelcome
 {
     public static void Add(Entity stage, Entity play, Entity shop)
     {

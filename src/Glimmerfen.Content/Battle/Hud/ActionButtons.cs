@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Builds the round controls of a fight, which answer as they are pressed and make no click of their own.</summary>
-public static class ActionButtons
+internal static class ActionButtons
 {
     extension(Entity parent)
     {

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The battle HUD: bars at the top left, defence under the left thumb and attacks under the right.</summary>
-public static class BattleHud
+internal static class BattleHud
 {
     /// <summary>How far from the screen's left edge the defence buttons reach, with a margin.</summary>
     public const float DefenceWidth = 520;

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>What <see cref="PlayerWiring"/> needs to know about a creature.</summary>
-public sealed record Fighter
+internal sealed record Fighter
 {
     public required Blorvist Blorvist { get; init; }
 

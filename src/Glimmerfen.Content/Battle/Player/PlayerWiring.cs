@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Turns a modelled and dressed creature into the player: every battle component, its HUD and its tuning.</summary>
-public static class PlayerWiring
+internal static class PlayerWiring
 {
     private const int PlaceholderHealth = 200;
     private const int Stamina = 40;

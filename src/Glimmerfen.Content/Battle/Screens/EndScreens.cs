@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The screens that end a level. Each leaves a moment to see what happened before it comes up.</summary>
-public static class EndScreens
+internal static class EndScreens
 {
     private const int StartScreenIndex = 0;
     private const float Entrance = 1;

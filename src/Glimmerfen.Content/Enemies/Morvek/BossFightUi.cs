@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The screen of a boss fight: the joystick with the keys that stand in for it, and the countdown.</summary>
-public static class BossFightUi
+internal static class BossFightUi
 {
     private const float PadSize = 320;
     private const float KnobSize = 136;

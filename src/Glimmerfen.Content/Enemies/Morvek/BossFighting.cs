@@ -3,7 +3,7 @@ namespace Glimmerfen.Content;
 /// <summary>
 /// What a creature needs for a boss fight: a body for the joystick to move, and attacks that start by themselves.
 /// </summary>
-public static class BossFighting
+internal static class BossFighting
 {
     /// <summary>The ring on the floor round the boss, from which he can be hit.</summary>
     public const float RingRadius = 6.6f;

@@ -3,7 +3,7 @@ namespace Glimmerfen.Content;
 /// <summary>
 /// The summoner: a turncoat scientist in a stovepipe hat, with a wireless on his back and a hailer to call machines with.
 /// </summary>
-public static class SummonerModel
+internal static class SummonerModel
 {
     private static readonly Vector3 Pack = new(0, 1.3f, -0.68f);
     private static readonly Vector3 AerialFoot = new(-0.3f, 1.7f, -0.7f);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Glimmerfen.Content;
 
 /// <summary>A picture drawn with a <see cref="Pen"/>, in its own size's units from the top left corner.</summary>
-public sealed class Drawing(Action<Pen> draw) : PaintedPicture
+internal sealed class Drawing(Action<Pen> draw) : PaintedPicture
 {
     public static Drawing Of(float width, float height, Action<Pen> draw, float border = 0) =>
         new(draw) { Size = new(width, height), Border = border };

@@ -3,7 +3,7 @@ using static System.FormattableString;
 namespace Glimmerfen.Content;
 
 /// <summary>Common figures for a <see cref="Pen"/>. Join figures with <c>+</c>.</summary>
-public static class Figures
+internal static class Figures
 {
     public static string Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 

@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Figures;
 namespace Glimmerfen.Content;
 
 /// <summary>The drawn icons, each in a square of 100. The white ones can be tinted.</summary>
-public static class Icons
+internal static class Icons
 {
     private const string ShieldFigure = "M50 8Q66 20 86 20Q90 72 50 93Q10 72 14 20Q34 20 50 8Z";
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Glimmerfen.Content;
 
 /// <summary>Paints figures, which are SVG path data; see <see cref="Figures"/>. Two colours blend from top to bottom.</summary>
-public sealed class Pen(SKCanvas canvas)
+internal sealed class Pen(SKCanvas canvas)
 {
     public Pen Fill(string figure, Color color, Color? bottom = null) => Draw(figure, color, bottom, strokeWidth: 0);
 

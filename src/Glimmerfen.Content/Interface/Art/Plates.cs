@@ -4,7 +4,7 @@ using static Glimmerfen.Content.Figures;
 namespace Glimmerfen.Content;
 
 /// <summary>The chunky, outlined plates that buttons, panels and bars are made of. Each is drawn once.</summary>
-public static class Plates
+internal static class Plates
 {
     /// <summary>The corner radius that makes a circle or a pill.</summary>
     public const float Round = float.MaxValue;

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The colours of the interface.</summary>
-public static class UiColors
+internal static class UiColors
 {
     public static readonly Color Ink = Palette.Ink;
     public static readonly Color Panel = Color.Hex(0x3D3170);

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The great hall, where a giant rises through the floor, hovers on a whirlwind and leaves through the roof.</summary>
-public static class BigLabScene
+internal static class BigLabScene
 {
     /// <summary>How many times the ordinary size a creature is here.</summary>
     internal const float CreatureScale = 2.5f;

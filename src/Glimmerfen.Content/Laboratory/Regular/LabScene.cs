@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The stilt laboratory: three bays in a row, and a sled that carries the creature through them and out.</summary>
-public static class LabScene
+internal static class LabScene
 {
     private static readonly Vector3 CapsuleSpot = MenuController.SpawnPoint with { X = -4 };
     private static readonly Vector3 WeaponSpot = CapsuleSpot + new Vector3(LabShell.BayWidth, 0, 0);

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The interface that both laboratories share, and what their rules need of it.</summary>
-public sealed record LaboratoryScreen(
+internal sealed record LaboratoryScreen(
     StationControls Controls, Shelves Shelves, WeaponButton EmptyWeaponButton, ArmorButton EmptyArmorButton, Button MenuButton)
 {
     private static readonly (Phrase Title, string Name)[] ArmourSteps =

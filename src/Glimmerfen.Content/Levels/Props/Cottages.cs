@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>What is left of the village that the fen swallowed. Each stands on the water's surface.</summary>
-public static class Cottages
+internal static class Cottages
 {
     private static readonly Paint Lamplight = Palette.Ember.RisingTo(Palette.Firefly).Glowing();
 

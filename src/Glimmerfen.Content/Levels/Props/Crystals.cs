@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Glowing crystals, of ice or of stone.</summary>
-public static class Crystals
+internal static class Crystals
 {
     private static readonly Shape Spire = Shapes.Lathe(5, (0.3f, -0.3f), (0.42f, 1.7f), (0, 2.5f)).Faceted();
 

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The pumps, tanks and pipes with which Morvek drains the fen. Each stands on the sludge.</summary>
-public static class Machinery
+internal static class Machinery
 {
     private static readonly Paint Brass = Palette.Brass.Glossy();
     private static readonly Paint Copper = Palette.Copper.Glossy();

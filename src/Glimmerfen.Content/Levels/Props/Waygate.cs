@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The ring of standing stones through which every level is left.</summary>
-public static class Waygate
+internal static class Waygate
 {
     private const float Radius = 4.1f;
 

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>A friendly marsh light that shows the way, always a few steps ahead.</summary>
-public static class Wisp
+internal static class Wisp
 {
     private static readonly Model Model = new Model()
         .Add(

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Clips for a camera at the origin, from the path of its eye and the path of the point that it looks at.</summary>
-public static class CameraShot
+internal static class CameraShot
 {
     public const string Part = "Camera";
 

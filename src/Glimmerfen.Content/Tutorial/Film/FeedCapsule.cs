@@ -5,7 +5,7 @@ namespace Glimmerfen.Content;
 /// <summary>
 /// One of the three capsules of the film. Chosen, it leaps over the hatchling and empties itself into its vat.
 /// </summary>
-public static class FeedCapsule
+internal static class FeedCapsule
 {
     public const float Height = 1.9f;
 

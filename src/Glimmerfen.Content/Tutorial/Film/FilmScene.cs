@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The opening film: over the fen and into the laboratory, where a Blorvi is woken and given its first meal.</summary>
-public static class FilmScene
+internal static class FilmScene
 {
     private const float CapsulePitch = 2;
     private const float ThroughDoor = 4.9f;

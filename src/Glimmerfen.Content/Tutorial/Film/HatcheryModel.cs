@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>The brass oven in which a Blorvi is grown, between its two tanks. Its barred gate faces +z.</summary>
-public static class HatcheryModel
+internal static class HatcheryModel
 {
     /// <summary>The height of the floor inside.</summary>
     public const float Floor = 0.4f;

@@ -3,7 +3,7 @@ namespace Glimmerfen.Content;
 /// <summary>
 /// Sprout in the film: it sleeps in the hatchery, wakes, hops to the counter, drinks and grows to its full size.
 /// </summary>
-public static class Hatchling
+internal static class Hatchling
 {
     public const string WakeTrigger = "Wake";
     public const string MealTrigger = "Meal";

@@ -6,7 +6,7 @@ namespace Glimmerfen.Content;
 /// The laboratory on stilts, as the film enters it: a round pavilion of twelve bays under a copper dome.
 /// Its deck is at y = 0 and its door faces -z.
 /// </summary>
-public static class PavilionModel
+internal static class PavilionModel
 {
     /// <summary>From the middle of the deck to the middle of each bay.</summary>
     public const float Radius = 10;

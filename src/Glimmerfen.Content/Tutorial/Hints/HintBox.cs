@@ -3,7 +3,7 @@ namespace Glimmerfen.Content;
 /// <summary>
 /// Builds the steps of the tutorial: the scientist leans out of a box that keeps all input until it is dismissed.
 /// </summary>
-public static class HintBox
+internal static class HintBox
 {
     private const float Width = 1160;
     private const float Height = 280;

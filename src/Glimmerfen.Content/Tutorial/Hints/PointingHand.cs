@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The scientist's glove, which taps again and again at what should be pressed.</summary>
-public static class PointingHand
+internal static class PointingHand
 {
     private const string Glove =
         "M38 12Q38 4 46 4Q54 4 54 12V38Q62 32 68 41Q77 36 82 46Q93 44 93 57"

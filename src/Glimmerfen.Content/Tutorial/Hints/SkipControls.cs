@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The button that skips the tutorial, and the box that makes sure.</summary>
-public static class SkipControls
+internal static class SkipControls
 {
     private static readonly Template<SkipTutorialBox> Box = new("SkipBox", root =>
     {

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The regular laboratory as a lesson, with five items on loan.</summary>
-public static class TutorialLabScene
+internal static class TutorialLabScene
 {
     public static void Build(Entity stage)
     {

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The scripted first battle: one warden, a few steps from the laboratory's door.</summary>
-public static class TutorialLevel
+internal static class TutorialLevel
 {
     /// <summary>So near that the player has reached it by the time of the first hint.</summary>
     private static readonly Encounter Warden = Encounter.With(Roster.LampWarden) with { Gap = 12 };
