@@ -31,10 +31,11 @@ public sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector3 
     public Vector3 Facing => Rotations.Look(Eye + Ahead - Grip).ToEuler();
 
     /// <summary>The six places, right and left in turn, of a creature with this eye and right shoulder.</summary>
-    public static Mount[] Around(Vector3 eye, Vector3 shoulder) =>
+    public static Mount[] Around(Vector3 eye, Vector3 shoulder, float room = 0) =>
     [..
         from place in Places
         from side in (Vector3[])[Vector3.One, new(-1, 1, 1)]
-        select new Mount(eye, shoulder * side, eye + (place.Grip * side), eye + (place.Display * side), place.Pitch),
+        let display = place.Display + (Vector3.UnitX * room)
+        select new Mount(eye, shoulder * side, eye + (place.Grip * side), eye + (display * side), place.Pitch),
     ];
 }

@@ -19,6 +19,9 @@ public abstract class CreatureDesign
     /// <summary>How far behind its middle a pack or a pair of wings can be hung.</summary>
     public virtual float BackDepth => Vat.Radius;
 
+    /// <summary>How much further out than usual its weapons must be held to clear its shoulders.</summary>
+    public virtual float ShoulderRoom => 0;
+
     public abstract Melee Melee { get; }
 
     /// <summary>The length of its walk's loop, which holds two footfalls.</summary>

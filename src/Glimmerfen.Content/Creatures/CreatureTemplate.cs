@@ -6,8 +6,8 @@ internal static class CreatureTemplate
     /// <summary>The camera draws back a little as the creature winds up.</summary>
     private static readonly Vector3 WindUpView = CreatureFigure.EyePoint + new Vector3(0, 0.1f, -0.25f);
 
-    /// <summary>Over the shoulder, and high enough to see past the creature with which arm the enemy winds up.</summary>
-    private static readonly Vector3 AbilityView = PlayerViewpoints.ShoulderOffset(new(2.5f, 2.1f, -0.7f));
+    /// <summary>Far enough to the side to see past the creature with which arm the enemy winds up.</summary>
+    private static readonly Vector3 AbilityView = PlayerViewpoints.ShoulderOffset(new(3.9f, 1, -0.7f));
 
     private static readonly Vector3 WeaponShoulder = new(0.5f, 1.55f, -0.15f);
 
@@ -33,6 +33,7 @@ internal static class CreatureTemplate
             Damage = breed.Damage,
         });
         root.Add(new FirstPersonVeil(figure, rig));
+        root.Add(new BattleLens(figure));
         return build;
     });
 
@@ -54,7 +55,7 @@ internal static class CreatureTemplate
         {
             Holder = figure.Part(Parts.Holder),
             Skin = figure.Design.Skin,
-            Mounts = Mount.Around(CreatureFigure.EyePoint, WeaponShoulder),
+            Mounts = Mount.Around(CreatureFigure.EyePoint, WeaponShoulder, figure.Design.ShoulderRoom),
             Head = new(
                 figure.Point("Hat stand", Parts.Head, Vector3.Zero),
                 skull.At(0, 90) - (Vector3.UnitY * skullRadius),

@@ -34,6 +34,9 @@ public sealed class Curve(params Vector3[] points)
             (nearest, least) = distance < least ? (share, distance) : (nearest, least);
         }
 
-        return nearest;
+        // Sliding along the line from the nearest step keeps small shapes on a limb from being torn between two steps.
+        var stride = At(nearest + (0.5f / SearchSteps)) - At(nearest - (0.5f / SearchSteps));
+        var slide = Vector3.Dot(point - At(nearest), stride) / stride.LengthSquared();
+        return Scalar.Clamp01(nearest + (Math.Clamp(slide, -0.5f, 0.5f) / SearchSteps));
     }
 }

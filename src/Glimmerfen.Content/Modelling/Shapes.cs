@@ -40,6 +40,14 @@ public static class Shapes
     public static Shape Ring(float radius, float thickness, int sides = 16, int around = 6) =>
         Lathe(sides, [.. Arc(thickness, -180, 180, around).Select(point => (radius + point.Radius, point.Y))]);
 
+    /// <summary>A level hoop that hugs something, and so spends all its triangles on its outside.</summary>
+    public static Shape Band(float radius, float thickness, int sides = 16) =>
+        Lathe(sides, [.. Arc(thickness, -110, 110, 4).Select(point => (radius + point.Radius, point.Y))]);
+
+    /// <summary>The round head of a rivet, which sits on the origin and faces +z.</summary>
+    public static Shape Stud(float radius, int sides = 8) =>
+        Lathe(sides, (radius, -0.15f * radius), (0.72f * radius, 0.5f * radius), (0, 0.75f * radius)).Forward();
+
     /// <summary>A level circle that faces up.</summary>
     public static Shape Disc(float radius, int sides = 12) => Lathe(sides, (radius, 0), (0, 0));
 

@@ -46,7 +46,7 @@ internal static class WeaponBursts
     public static ParticleStyle Sparks(Color color) => Particles.Sparks(color, 9) with { Size = (0.1f, 0.18f), Speed = (3, 6) };
 
     public static Template Blow(string name, Color color, params ParticleStyle[] extras) => Effect.Once(
-        name, sound: null, [Particles.Flash(color, 1.3f), Particles.Impact(color.Lighter(0.3f), 0.6f), .. extras]);
+        name, sound: null, [Particles.Flash(color.WithAlpha(0.6f), 1.3f), Particles.Impact(color, 0.6f), .. extras]);
 
     public static ParticleStyle Crescent(Color color, float size) =>
         Particles.Impact(color, size) with { Picture = Sprites.Slash, Lifetime = 0.3f, Growth = 1.3f, Spin = (200, 300) };
@@ -72,8 +72,8 @@ internal static class WeaponBursts
 
     /// <summary>Burns on an enemy for as long as a beam is on it.</summary>
     public static Template Scorch(string name, Color color, ParticleStyle spray) => new(name, root => root.Emit(
-        Particles.Flash(color.WithAlpha(0.5f), 1.4f) with { Rate = 10 },
-        Particles.Impact(color.Lighter(0.3f), 0.5f) with { Rate = 14, Lifetime = 0.12f },
+        Particles.Flash(color.WithAlpha(0.3f), 1.4f) with { Rate = 10 },
+        Particles.Impact(color, 0.5f) with { Rate = 14, Lifetime = 0.12f },
         spray with { Burst = 6, Rate = 45, Size = (0.08f, 0.18f), Speed = (2, 5) }));
 
     /// <summary>Makes a burst into something that a missile keeps shedding.</summary>

@@ -16,6 +16,6 @@ public sealed class CameraDirector : Component
         var (offset, tilt) = rig.Shake.Sample();
         Transform.Position = position + offset.Rotated(rotation);
         Transform.Rotation = rotation * Rotations.Euler(tilt);
-        Entity.Get<Camera>().FieldOfView = rig.FieldOfView;
+        Entity.Get<Camera>().FieldOfView = rig.EyeFieldOfView ?? rig.FieldOfView;
     }
 }

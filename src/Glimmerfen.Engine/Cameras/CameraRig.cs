@@ -26,6 +26,12 @@ public sealed class CameraRig : Listed<CameraRig>
     /// <summary>Where the picture is taken from, when something frames it more finely than the body and the aim do.</summary>
     public (Vector3 Position, Quaternion Rotation)? Eye { get; set; }
 
+    /// <summary>The field of view of the picture, when that differs from the one that the rig's owner works with.</summary>
+    public float? EyeFieldOfView { get; set; }
+
+    /// <summary>Where the body is taking the rig in this frame.</summary>
+    public Vector3 Destination => Follow is { } follow && Body is { } body ? body.Place(this, follow) : Transform.Position;
+
     /// <summary>The follow target's rotation at the moment it was assigned.</summary>
     internal Quaternion FollowFrame { get; private set; } = Quaternion.Identity;
 
@@ -33,9 +39,9 @@ public sealed class CameraRig : Listed<CameraRig>
 
     private protected override void Advance()
     {
-        if (Follow is { } follow && Body is { } body)
+        if (Follow is not null && Body is { } body)
         {
-            Transform.Position = Vector3.Lerp(Transform.Position, body.Place(this, follow), CatchUp(body.Damping));
+            Transform.Position = Vector3.Lerp(Transform.Position, Destination, CatchUp(body.Damping));
         }
 
         if (LookAt is { } target && Aim is { } aim && aim.Direction(this, target) is var direction && direction.Length() > 0.01f)

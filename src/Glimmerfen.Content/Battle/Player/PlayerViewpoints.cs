@@ -16,9 +16,9 @@ public sealed class PlayerViewpoints : Component
     /// <summary>With the camera's own tracked offset, this puts its aim on the rest view's line, between the fighters.</summary>
     private static readonly Vector3 TargetInBattle = new(-0.1f, 0.26f, 0.6f);
 
-    /// <summary>Tips the camera's steep offset for a block into a view over the right shoulder.</summary>
-    private static readonly Vector3 FollowTurn = new(24, 122, 0);
-    private static readonly Vector3 BehindForBoss = new(0, 6.8f, -8.5f);
+    /// <summary>Tips the camera's steep offset for a block into a view of both fighters from the right.</summary>
+    private static readonly Vector3 FollowTurn = new(42, 110, 0);
+    private static readonly Vector3 BehindForBoss = new(3.4f, 6.4f, -8.2f);
     private static readonly Vector3 BehindForEnding = new(2.8f, 1, -4.2f);
 
     /// <summary>From behind, the camera must be clear of what the creature carries on its back too.</summary>

@@ -51,16 +51,17 @@ internal sealed class Flicker : CreatureDesign
         .Add(Shapes.Box(0.13f, 0.13f, 0.13f).Turned(50, 0, 20).Moved(0.5f, 0.7f, 1.1f).Around(3), Cyan);
 
     protected override void Arm(Model model) => model
-        .Add(Tentacle.Flesh(0.17f, 0.08f), Gel)
-        .Add(Tentacle.Along(Shapes.Ring(0.15f, 0.035f, sides: 8, around: 4).Forward(), 4, (0.35f, 0.82f), 0.72f), Neon)
-        .Add(Tentacle.At(Shapes.Box(0.26f, 0.2f, 0.24f), 1), Palette.Iron.Glossy())
-        .Add(Tentacle.At(Shapes.Box(0.05f, 0.08f, 0.26f).Moved(0.07f, 0, 0.22f).Paired(), 1), Palette.Gold.Glowing(0.7f));
+        .Add(Tentacle.Flesh(0.16f, 0.075f), Gel)
+        .Add(Tentacle.Along(Shapes.Band(0.115f, 0.03f, sides: 14).Forward(), 4, (0.5f, 0.86f), 0.75f), Neon)
+        .Add(Tentacle.At(Shapes.Lathe(14, (0.07f, -0.16f), (0.1f, -0.13f), (0.14f, 0.02f)).Forward(), 1), Palette.Slate)
+        .Add(Tentacle.At(Shapes.Cylinder(0.17f, 0.1f, sides: 14).Forward().Moved(0, 0, 0.06f), 1), Palette.Silver.Glossy())
+        .Add(Tentacle.At(Shapes.Pill(0.03f, 0.28f).Forward().Moved(0.075f, 0, 0.2f).Paired(), 1), Palette.Gold.Glowing());
 
     protected override void Trunk(Model model) => model
         .Add(Shapes.Ring(0.93f, 0.1f, sides: 6), Palette.Iron.Glossy(), at: new(0, 1.4f, 0))
         .Add(Shapes.Rod(new(0, 0.32f, 0.1f), Corner, 0.04f, sides: 4).Around(6), Palette.Silver.Glossy())
         .Add(Shapes.Rod(Corner, new(0, 1.4f, 0.93f), 0.04f, sides: 4).Around(6), Palette.Silver.Glossy())
-        .Add(Shapes.Ball(0.09f, sides: 6).Moved(0, 1.41f, 1).Around(6), Cyan);
+        .Add(Shapes.Stud(0.09f, sides: 10).Moved(0, 1.41f, 0.99f).Around(6), Cyan);
 
     protected override void Head(Model model)
     {

@@ -47,8 +47,8 @@ internal sealed class Gazer : CreatureDesign
     }
 
     protected override void Arm(Model model) => model
-        .With(arm => Tentacle.Suckered(arm, Velvet, Palette.Plasma.Glowing(0.8f)))
-        .Add(Tentacle.Along(Shapes.Ring(0.18f, 0.045f, sides: 10, around: 4).Forward(), 2, (0.24f, 0.3f)), Gold);
+        .With(arm => Tentacle.Suckered(arm, Velvet, Palette.Pink.Glowing(0.3f).Glossy(), Palette.Plasma.Glowing()))
+        .Add(Tentacle.Along(Shapes.Band(0.155f, 0.045f, sides: 12).Forward(), 2, (0.24f, 0.3f)), Gold);
 
     protected override void Trunk(Model model) => model
         .Add(Shapes.Ring(0.94f, 0.085f, sides: 20, around: 5), Gold, at: new(0, 1.4f, 0))

@@ -16,8 +16,9 @@ internal sealed class HornTitan() : TitanDesign(Color.Hex(0xD2393F), Palette.Bra
     protected override Shape Foot => Shapes.Box(0.62f, 0.32f, 0.95f, bevel: 0.12f).Moved(0, 0, 0.18f);
 
     protected override Shape Hand =>
-        Shapes.Ball(0.26f, sides: 10).Moved(0, 0, 0.12f)
-        + Shapes.Ball(0.1f, sides: 6).Moved(0, 0, 0.24f).Fanned(3, 80).Moved(0, 0.05f, 0.12f);
+        Shapes.Box(0.36f, 0.28f, 0.3f, bevel: 0.07f).Moved(0, 0, 0.12f)
+        + Shapes.Pill(0.065f, 0.34f).Row(3, new(0.12f, 0, 0)).Moved(0, 0.03f, 0.28f)
+        + Shapes.Pill(0.06f, 0.28f).Sideways().Moved(0, 0.17f, 0.13f);
 
     internal override Clip Fidget(Clip clip) => clip
         .Wave("Horn", Channel.Scale, new(0.05f, 0.05f, 0.08f), clip.Cycles(0.5f))

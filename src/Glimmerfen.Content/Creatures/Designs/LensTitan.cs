@@ -23,7 +23,7 @@ internal sealed class LensTitan() : TitanDesign(Palette.Silver, Palette.Gold)
         + Shapes.Rod(default, new(0, -0.1f, -0.4f), 0.14f, 0.03f, sides: 6);
 
     protected override Shape Hand =>
-        Shapes.Tube(new(new(0, 0, 0.1f), new(0, 0.24f, 0.24f), new(0, 0.55f, 0.1f)), 0.085f, 0.015f, sides: 5)
+        Shapes.Tube(new(new(0, 0, 0.1f), new(0, 0.24f, 0.24f), new(0, 0.55f, 0.1f)), 0.08f, 0.015f, steps: 6)
             .Around(3).Forward();
 
     internal override Clip Fidget(Clip clip) => clip

@@ -33,17 +33,16 @@ internal sealed class Rattle : CreatureDesign
         .BothSides(side => Leg(side, "Foreleg", 1))
         .BothSides(side => Leg(side, "HindLeg", -1));
 
-    protected override void Arm(Model model) => model
-        .Add(Tentacle.Flesh(0.14f, 0.06f), Flesh)
-        .Add(
-            Tentacle.Along(Shapes.Egg(0.19f, 0.19f, 0.1f, sides: 7) + Shapes.Cone(0.06f, 0.3f, sides: 4), 8, (0.2f, 0.9f), 0.6f),
-            Bone)
-        .Add(
-            Tentacle.At(
-                Shapes.Tube(new(default, new(0, 0.13f, 0.18f), new(0, 0.07f, 0.42f)), 0.06f, 0.012f, sides: 5)
-                    .Turned(-90, 0, 0).Around(3).Forward(),
-                0.97f),
-            Bone);
+    protected override void Arm(Model model)
+    {
+        var vertebra = Shapes.Lathe(12, (0.08f, -0.07f), (0.145f, -0.05f), (0.16f, 0.03f), (0.08f, 0.07f)).Forward()
+            + Shapes.Lathe(6, (0.05f, 0.1f), (0.03f, 0.19f), (0, 0.26f)).Turned(-20, 0, 0);
+        var talon = Shapes.Tube(new(default, new(0, 0.13f, 0.16f), new(0, 0.07f, 0.38f)), 0.055f, 0.012f, sides: 7);
+        model
+            .Add(Shapes.Tube(Tentacle.Rest, 0.12f, 0.06f, steps: 14), Flesh)
+            .Add(Tentacle.Along(vertebra, 8, (0.26f, 0.93f), 0.66f), Bone)
+            .Add(Tentacle.At(talon.Turned(-90, 0, 0).Around(3).Forward(), 0.97f), Bone);
+    }
 
     protected override void Trunk(Model model) => model
         .Add(Shapes.Ring(0.84f, 0.1f, sides: 16, around: 5), Palette.Iron.Glossy(), at: new(0, 1.4f, 0))

@@ -47,17 +47,16 @@ internal sealed class Sarge : CreatureDesign
         .With(wheels => Axle(wheels, "HindWheels", -0.62f));
 
     protected override void Arm(Model model) => model
-        .Add(Tentacle.Flesh(0.23f, 0.11f), Hide)
-        .Add(Tentacle.At(Shapes.Cylinder(0.16f, 0.14f, sides: 10).Forward(), 0.9f), Palette.Bone)
-        .Add(
-            Tentacle.At(Shapes.Egg(0.22f, 0.2f, 0.26f, sides: 10) + Shapes.Ball(0.1f, sides: 6).Moved(0, 0.17f, -0.04f), 1),
-            Palette.Cherry.Glossy());
+        .Add(Tentacle.Flesh(0.2f, 0.1f), Hide)
+        .Add(Tentacle.At(Shapes.Band(0.115f, 0.045f, sides: 14).Forward().Row(2, new(0, 0, 0.07f)), 0.89f), Palette.Bone)
+        .Add(Tentacle.At(Shapes.Egg(0.2f, 0.19f, 0.23f, sides: 16), 1), Palette.Cherry.Glossy())
+        .Add(Tentacle.At(Shapes.Egg(0.08f, 0.08f, 0.13f, sides: 10).Moved(0, 0.17f, -0.03f), 1), Palette.Cherry.Glossy());
 
     protected override void Trunk(Model model) => model
         .Add(Shapes.Lathe(16, (0.86f, 1.26f), (0.99f, 1.28f), (0.99f, 1.45f), (0.82f, 1.48f), (0.8f, 1.38f)), Armour)
         .Add(Shapes.Taper(1, 0.95f, 0.2f, sides: 16), Armour, at: new(0, 0.72f, 0))
         .Add(Shapes.Box(0.2f, 0.6f, 0.1f).Moved(0, 1.04f, 0.9f).Around(6), Armour, turn: new(0, 30, 0))
-        .Add(Shapes.Ball(0.04f, sides: 5).Moved(0, 1.37f, 0.99f).Around(12), Palette.Silver)
+        .Add(Shapes.Stud(0.045f).Moved(0, 1.37f, 0.99f).Around(12), Palette.Silver)
         .Add(Star(0.22f), Palette.Gold.Glossy(), at: new(0, 1.05f, 0.93f))
         .Add(Shapes.Tube(new(new(0.75f, 1.4f, -0.45f), new(1.02f, 1.7f, -0.35f), Gun), 0.08f, sides: 6).Paired(), Palette.Slate)
         .BothSides(side => side

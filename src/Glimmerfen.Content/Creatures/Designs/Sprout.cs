@@ -43,7 +43,8 @@ internal sealed class Sprout : CreatureDesign
         .BothSides(side => Leg(side, "Foreleg", 1))
         .BothSides(side => Leg(side, "HindLeg", -1));
 
-    protected override void Arm(Model model) => Tentacle.Suckered(model, Rubber, Palette.Firefly.Glossy());
+    protected override void Arm(Model model) =>
+        Tentacle.Suckered(model, Rubber, Palette.Firefly.Glowing(0.3f).Glossy(), Palette.Tongue.Glowing(0.3f));
 
     protected override void Trunk(Model model) => model
         .Add(Shapes.Ring(0.87f, 0.11f, sides: 20), Palette.Silver.Glossy(), at: new(0, 1.4f, 0))
@@ -53,7 +54,7 @@ internal sealed class Sprout : CreatureDesign
             Shapes.Tube(new(new(0, 0.65f, 0.84f), new(0, 1, 0.97f), new(0, 1.36f, 0.9f)), 0.05f, sides: 5).Around(6),
             Brass,
             turn: new(0, 30, 0))
-        .Add(Shapes.Ball(0.05f, sides: 5).Moved(0, 1.42f, 0.97f).Around(12), Brass);
+        .Add(Shapes.Stud(0.05f).Moved(0, 1.4f, 0.97f).Around(12), Brass);
 
     protected override void Head(Model model)
     {

@@ -12,6 +12,8 @@ internal abstract class TitanDesign(Color plating, Color trim) : CreatureDesign
 
     public override float BackDepth => 1.35f;
 
+    public override float ShoulderRoom => 0.42f;
+
     public override Melee Melee => Melee.Hammer;
 
     public override float StrideSeconds => 0.8f;
@@ -43,17 +45,15 @@ internal abstract class TitanDesign(Color plating, Color trim) : CreatureDesign
         .Add(Foot, Plating, at: Ankle));
 
     protected override void Arm(Model model) => model
-        .Add(Tentacle.Flesh(0.13f, 0.1f), Palette.Iron)
-        .Add(
-            Tentacle.Along(Shapes.Egg(0.19f, 0.07f, 0.19f, sides: 7).Forward(), 7, (0.24f, 0.84f), 0.85f),
-            Palette.Steel.Glossy())
-        .Add(Tentacle.At(Shapes.Taper(0.15f, 0.22f, 0.26f, sides: 10).Forward(), 0.95f), Plating)
+        .Add(Shapes.Tube(Tentacle.Rest, 0.12f, 0.09f, steps: 14), Palette.Iron)
+        .Add(Tentacle.Along(Shapes.Band(0.115f, 0.042f, sides: 14).Forward(), 8, (0.3f, 0.86f), 0.85f), Palette.Steel.Glossy())
+        .Add(Tentacle.At(Shapes.Taper(0.13f, 0.19f, 0.24f, sides: 16).Forward(), 0.95f), Plating)
         .Add(Tentacle.At(Hand, 1), Trim);
 
     protected override void Trunk(Model model) => model
         .Add(Shapes.Lathe(18, (0.9f, 1.28f), (1.04f, 1.3f), (1.04f, 1.46f), (0.86f, 1.56f), (0.78f, 1.38f)), Plating)
         .Add(Shapes.Lathe(18, (0, 0.5f), (0.6f, 0.56f), (0.93f, 0.74f), (0.96f, 0.84f), (0.85f, 0.86f)), Plating)
-        .Add(Shapes.Ball(0.045f, sides: 5).Moved(0, 1.39f, 1.04f).Around(12), Trim)
+        .Add(Shapes.Stud(0.05f).Moved(0, 1.39f, 1.04f).Around(12), Trim)
         .Add(Shapes.Box(0.14f, 0.55f, 0.1f).Moved(0, 1.06f, 0.95f).Around(6), Trim)
         .Add(Shapes.Dome(0.46f, sides: 12).Turned(0, 0, -24).Moved(Pauldron).Paired(), Plating)
         .Add(Shapes.Cylinder(0.49f, 0.1f, sides: 12).Turned(0, 0, -24).Moved(Pauldron).Paired(), Trim)

@@ -51,25 +51,16 @@ internal sealed class Whirl : CreatureDesign
         .Add(Shapes.Block(0.07f, 0.3f, 0.06f).Moved(0, 0, 0.43f).Around(12).Sideways(), Palette.Slate, at: Hub)
         .Add(Shapes.Cylinder(0.2f, 0.52f, sides: 6).Sideways(), Palette.Gold.Glossy(), at: Hub);
 
-    protected override void Arm(Model model) => model
-        .Add(Tentacle.Flesh(0.19f, 0.07f), Scales)
-        .Add(
-            Tentacle.Along(Shapes.Cone(0.08f, 0.3f, sides: 4).Turned(-25, 0, 0).Moved(0, 0.05f, 0), 4, (0.35f, 0.8f), 0.75f),
-            Fin)
-        .Add(
-            Tentacle.At(
-                Shapes.Slab(
-                    0.05f,
-                    (0.08f, 0),
-                    (-0.1f, 0),
-                    (-0.22f, 0.2f),
-                    (-0.18f, 0.42f),
-                    (0, 0.58f),
-                    (0.26f, 0.62f),
-                    (0.04f, 0.42f),
-                    (0, 0.22f)).Forward(),
-                0.98f),
-            Blade);
+    protected override void Arm(Model model)
+    {
+        var fin = Shapes.Tube(new(default, new(0, 0.16f, -0.01f), new(0, 0.27f, -0.13f)), 0.085f, 0.01f, sides: 6, steps: 4);
+        var sickle = Shapes.Tube(new(default, new(-0.12f, 0, 0.22f), new(-0.05f, 0, 0.44f), new(0.2f, 0, 0.56f)), 0.11f, 0.008f);
+        model
+            .Add(Tentacle.Flesh(0.18f, 0.07f), Scales)
+            .Add(Tentacle.Along(fin.Scaled(0.45f, 1, 1), 4, (0.45f, 0.86f), 0.7f), Fin)
+            .Add(Tentacle.At(Shapes.Egg(0.115f, 0.115f, 0.1f), 1), Palette.Brass.Glossy())
+            .Add(Tentacle.At(sickle.Scaled(1, 0.4f, 1), 1), Blade);
+    }
 
     protected override void Trunk(Model model) => model
         .Add(Shapes.Ring(0.85f, 0.1f, sides: 18), Palette.Gold.Glossy(), at: new(0, 1.4f, 0))

@@ -6,8 +6,8 @@ internal readonly record struct ArmPose(Vector3 Elbow, Vector3 Tip, float Sag = 
 {
     public static readonly ArmPose Relaxed = new(new(1.08f, 1.4f, 0.25f), new(1.95f, 1.4f, 0.45f), Sag: 0.3f);
     public static readonly ArmPose Waving = new(new(1.2f, 1.55f, 0.3f), new(1.7f, 2.25f, 0.5f), Sag: 0.35f);
-    public static readonly ArmPose Guard = new(new(1.05f, 1.32f, 1.05f), new(0.72f, 1.36f, 1.9f), Sag: 0.24f);
-    public static readonly ArmPose Trailing = new(new(1.1f, 1.32f, 0.95f), new(0.82f, 1.25f, 1.72f), Sag: 0.2f);
+    public static readonly ArmPose Guard = new(new(0.8f, 1.32f, 0.9f), new(0.7f, 1.36f, 1.9f), Sag: 0.32f);
+    public static readonly ArmPose Trailing = new(new(0.85f, 1.32f, 0.85f), new(0.76f, 1.25f, 1.75f), Sag: 0.26f);
     public static readonly ArmPose Tucked = new(new(1.2f, 1.32f, 0.7f), new(0.9f, 1.3f, 1.5f));
     public static readonly ArmPose Shielding = new(new(0.95f, 1.75f, 0.85f), new(-0.4f, 2.6f, 1.15f));
     public static readonly ArmPose Spread = new(new(1.1f, 1.55f, -0.3f), new(1.35f, 2.4f, -1), Sag: 0.35f);

@@ -19,9 +19,8 @@ internal static class Flurry
     private static readonly Template Smack = Effect.Once(
         "Smack",
         sound: null,
-        Particles.Impact(Palette.Acid),
-        Particles.Droplets(Palette.Slime, 6),
-        Particles.Flash(Palette.Slime, 2));
+        Particles.Impact(Palette.Slime, 0.8f) with { Lifetime = 0.12f },
+        Particles.Droplets(Palette.Slime, 8));
 
     private static Model Model => field ??= new Model().BothSides(side => side
         .Limb("HighWhip", Tentacle.Rest, Tentacle.Joints).With(Whip)
@@ -57,7 +56,7 @@ internal static class Flurry
     private static float TimeOf(int lash) => FirstLash + (lash * LashSeconds);
 
     private static void Whip(Model model) =>
-        Tentacle.Suckered(model, Palette.Slime.Lighter(0.1f).Glowing(0.3f).Glossy(), Palette.Pink.Glowing());
+        Tentacle.Spotted(model, Palette.Slime.Glossy(), Palette.Pink.Glowing());
 
     /// <summary>The whips take turns.</summary>
     private static (float, ArmPose)[] Poses(int whip, ArmPose drawn)

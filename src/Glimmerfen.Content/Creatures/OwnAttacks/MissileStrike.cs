@@ -11,7 +11,7 @@ internal static class MissileStrike
     private const float Touchdown = 2.3f;
     private const float Seconds = 2.55f;
 
-    private static readonly Vector3 View = new(0, 0.5f, -4.4f);
+    private static readonly Vector3 View = new(3.6f, 1.2f, -4);
 
     private static readonly Clip Spent = new Clip(0.2f).Scale(Clip.Self, (0, 0.85f)).Fade(Clip.Self, (0, 0.45f));
     private static readonly Clip Ready = Clip.Loop(1.2f).Wave(Clip.Self, Channel.Scale, new(0.04f));
@@ -24,9 +24,9 @@ internal static class MissileStrike
     private static readonly Template Blast = Effect.Once(
         "Missile blast",
         "explosion",
-        Particles.Smoke(Palette.Smoke, 4) with { Size = (0.9f, 1.3f), Speed = (3, 6) },
-        Particles.Flames(10) with { Size = (0.8f, 1.3f), Speed = (4, 9) },
-        Particles.Flash(Palette.Ember, 7),
+        Particles.Smoke(Palette.Smoke, 2) with { Speed = (4, 6) },
+        Particles.Flames(7) with { Size = (0.8f, 1.3f), Growth = 0.15f, Speed = (3, 7), Fade = (0, 0.1f) },
+        Particles.Flash(Palette.Ember.WithAlpha(0.6f), 4),
         Particles.Sparks(Palette.Gold, 16) with { Speed = (8, 16) });
 
     private static readonly Template<HornTitanMissle> Missile = new("Missile", root =>

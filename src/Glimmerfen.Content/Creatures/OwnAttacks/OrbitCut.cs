@@ -9,6 +9,13 @@ internal sealed class OrbitCut(AbilitySaw ability, Animator saw, Entity whirlwin
     private const float FullSize = 1.3f;
     private const float SpinUpPerSecond = 3;
 
+    // The orbit clears the enemy's hanging arms, so that only the saw's teeth reach it.
+    private const float BodyToArms = 1.75f;
+    private const float SawReach = 1.1f;
+
+    /// <summary>Where the camera stands, for each unit of the orbit's radius.</summary>
+    private static readonly Vector3 View = new(0, 2.7f, 0.5f);
+
     private static readonly Template Bite = Effect.Once(
         "Saw bite",
         "saw",
@@ -36,9 +43,9 @@ internal sealed class OrbitCut(AbilitySaw ability, Animator saw, Entity whirlwin
     {
         var ability = new AbilitySaw
         {
-            Path = new() { OrbitRadius = 2.7f, TravelTime = 0.25f },
-            View = new() { CameraOffset = new(0, 8.4f, 2), AbilityFieldOfView = 58 },
-            Offset = new(0, 1.2f, -2.4f),
+            Path = new() { TravelTime = 0.25f },
+            View = new() { AbilityFieldOfView = 62 },
+            Offset = new(0, 1.2f, -2.2f),
             DamageScale = 12,
             TimeCooldown = Ultimate.Cooldown,
         };
@@ -54,5 +61,10 @@ internal sealed class OrbitCut(AbilitySaw ability, Animator saw, Entity whirlwin
         whirlwind.SetActive(ability.IsCutting);
         saw.Speed = float.Lerp(1, FullSpeed, _revs);
         saw.Transform.LocalScale = new(float.Lerp(1, FullSize, _revs));
+        if (!ability.IsActive && EquipmentAnimation.CurrentEnemy is { } enemy)
+        {
+            ability.Path.OrbitRadius = (enemy.Entity.Get<CapsuleCollider>().Radius * BodyToArms) + SawReach;
+            ability.View.CameraOffset = View * ability.Path.OrbitRadius;
+        }
     }
 }

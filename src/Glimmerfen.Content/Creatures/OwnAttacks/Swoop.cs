@@ -6,7 +6,7 @@ namespace Glimmerfen.Content;
 internal static class Swoop
 {
     private static readonly Vector3 FlightView = new(1.7f, 0.4f, -4.8f);
-    private static readonly Vector3 GrabView = new(0, 1.8f, -5.8f);
+    private static readonly Vector3 GrabView = new(3.6f, 1.6f, -3.4f);
 
     private static readonly ParticleStyle Ripple =
         Particles.Shockwave(Palette.Plasma, 12) with { Level = true, Lifetime = 0.6f };
@@ -53,8 +53,10 @@ internal static class Swoop
         var landing = figure.Root.Add(new LensLandHandler
         {
             LandParticle = Crater,
-            Damage = 70,
-            DamageScale = 0.15f,
+
+            // It has no ultimate, and cannot grab a heavy enemy, so this one blow must be worth about as much.
+            Damage = 200,
+            DamageScale = 0.45f,
             CastRange = 5,
             CastLayerMask = Layer.Enemy,
         });
@@ -78,7 +80,7 @@ internal static class Swoop
         var grab = figure.Root.Add(new LensTitanFlyWithBlorviAttackHandler
         {
             Animator = figure.Moves.Animator,
-            CastRange = 6.5f,
+            CastRange = 5,
             CastLayer = Layer.Enemy,
             GrabPoint = talons,
             BlorviMoveToGrabPointSpeed = 30,

@@ -11,7 +11,8 @@ internal static class Ultimate
     private const string RoarTrigger = "Roar";
     private const float Scatter = 0.35f;
     private const float LightSeconds = 0.2f;
-    private const float LimelightIntensity = 0.9f;
+    private const float BurstIntensity = 0.4f;
+    private const float LimelightIntensity = 0.55f;
 
     /// <summary>By the camera, which may well be on the creature's shaded side.</summary>
     private static readonly Vector3 LimelightPoint = new(2.6f, 3.2f, 1.6f);
@@ -26,8 +27,8 @@ internal static class Ultimate
             var toCreature = Rotations.Look((figure.Root.Transform.Position - enemy.Transform.Position).Flat());
             var skin = enemy.Transform.Position + enemy.Entity.Get<HitParticle>().Parent.LocalPosition.Rotated(toCreature);
             var burst = impact.Spawn(skin + (Chance.Decor.InCube() * Scatter));
-            var lamp = burst.Add(new Light { Color = light, Range = 5 });
-            Dim(lamp, 1, LightSeconds).Then(lamp.Remove);
+            var lamp = burst.Add(new Light { Color = light, Range = 5, Intensity = BurstIntensity });
+            Dim(lamp, BurstIntensity, LightSeconds).Then(lamp.Remove);
         };
         return figure.Root.Add(ability);
     }

@@ -19,7 +19,7 @@ internal static class Volley
     private static readonly Template Ricochet = Effect.Once(
         "Ricochet",
         sound: null,
-        Particles.Impact(Palette.Firefly, 0.8f),
+        Particles.Impact(Palette.Ember, 0.6f) with { Lifetime = 0.1f },
         Particles.Sparks(Palette.Gold, 8),
         Particles.Smoke(Palette.Smoke, 1));
 

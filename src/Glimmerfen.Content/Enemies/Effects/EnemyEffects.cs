@@ -21,7 +21,7 @@ internal static class EnemyEffects
     };
 
     private static readonly ParticleStyle HotGlow =
-        Particles.Flash(Palette.Ember.WithAlpha(0.55f), size: 2.4f) with
+        Particles.Flash(Palette.Ember.WithAlpha(0.42f), size: 2.1f) with
         {
             Rate = 12,
             Lifetime = 0.3f,

@@ -7,12 +7,10 @@ internal sealed class Casualty(float height, Color scrap, Rank rank)
 {
     private const float EffectSeconds = 1.2f;
 
-    private static readonly Color HitFlash = Color.White.WithAlpha(0.5f);
-
     private readonly Template _hit = Effect.Once(
         "Hit",
         sound: null,
-        Particles.Impact(Palette.Firefly, 0.8f),
+        Particles.Impact(Palette.Gold, 0.75f) with { Lifetime = 0.14f },
         Particles.Sparks(Palette.Gold, 10),
         Particles.Debris(scrap, 4));
 
@@ -26,10 +24,10 @@ internal sealed class Casualty(float height, Color scrap, Rank rank)
     private readonly Template _blast = Effect.Once(
         "Blast",
         sound: null,
-        Particles.Smoke(Palette.Iron, 5) with { Size = (0.35f, 0.6f), Speed = (3, 5) },
-        Particles.Flames(14) with { Lifetime = (0.35f, 0.6f) },
+        Particles.Smoke(Palette.Smoke, 6) with { Size = (0.9f, 1.3f), Growth = 0.3f, Speed = (4, 6), Fade = (0.3f, 0.3f) },
+        Particles.Flames(14) with { Size = (0.9f, 1.5f), Growth = 0.1f, Speed = (3, 7), Fade = (0, 0.1f) },
         Particles.Sparks(Palette.Gold, 24),
-        Particles.Flash(Palette.Ember, 5),
+        Particles.Flash(Palette.Ember, 4),
         Particles.Shockwave(Palette.Firefly),
         Particles.Debris(scrap, 12),
         Particles.Debris(Palette.Brass, 8));
@@ -44,7 +42,7 @@ internal sealed class Casualty(float height, Color scrap, Rank rank)
     {
         var model = root.Part(Gaits.Whole);
         var size = MathF.Sqrt(height / EnemyEffects.WardenHeight);
-        health.OnDamage += _ => model.Flash(HitFlash, 0.2f);
+        health.OnDamage += new HitFlash(model).Show;
         root.Add(new HitParticle
         {
             HitPrefab = _hit,

@@ -18,7 +18,7 @@ public static class BigHornWardenDesign
         .Turn("ForearmL", 45, 0, 0);
 
     private static readonly Stance Clash = Stance.Rest
-        .Turn("Body", 6, -30, -4).Turn("ArmR", 0, -50, 42).Turn("ForearmR", 0, 55, 0);
+        .Turn("Body", 6, -30, -4).Turn("ArmR", 0, -58, 36).Turn("ForearmR", 22, 30, 0);
 
     private static readonly Stance Inhaling = Stance.Rest
         .Turn("Body", -12, 0, 0).Scale("Body", 1.16f, 1.1f, 1.16f).Scale("Horn", 0.75f)
@@ -53,12 +53,12 @@ public static class BigHornWardenDesign
     private static void Carriage(Model model) => model
         .Part("Carriage")
         .Add(Shapes.Box(1.5f, 0.55f, 1.7f), Palette.Slate, at: new(0, 0.65f, 0))
-        .Add(Shapes.Ball(0.13f, sides: 6).Row(3, new(0.36f, 0, 0)), Palette.Firefly.Glowing(), at: new(0, 0.65f, 0.85f))
+        .Add(Shapes.Stud(0.14f, sides: 12).Row(3, new(0.36f, 0, 0)), Palette.Firefly.Glowing(), at: new(0, 0.65f, 0.85f))
         .BothSides(side => side.Add(Fittings.Track(2.3f), at: new(1.05f, 0, 0)));
 
     private static void Belly(Model model) => model
         .Add(Shapes.Egg(1.4f, 1.35f, 1.25f, sides: 20), Enamel, at: new(0, 2.25f, 0))
-        .Add(Shapes.Ring(0.98f, 0.13f, around: 4), Fittings.Brass, at: new(0, 1.22f, 0))
+        .Add(Shapes.Band(0.94f, 0.13f), Fittings.Brass, at: new(0, 1.22f, 0))
         .BothSides(side => side
             .Add(Fittings.GaugeEye, at: new(0.46f, 3.05f, 1), turn: new(-8, 14, 0), scale: 0.3f)
             .Add(Shapes.Cylinder(0.14f, 0.4f, sides: 8), Fittings.Brass, at: new(0.3f, 3.68f, 0))
@@ -81,7 +81,7 @@ public static class BigHornWardenDesign
                 Fittings.Brass)
             .Add(Fittings.Horn(Palette.Pink, sides: 12), at: new(1.05f, 3.92f, -0.5f), turn: new(-15, 20, 0), scale: 0.48f))
         .Part("Horn", pivot: Throat, parent: "Body")
-        .Add(Fittings.Horn(Palette.Pink, sides: 20), at: new(0, 2, 1), scale: 0.66f);
+        .Add(Fittings.Horn(Palette.Pink, sides: 26), at: new(0, 2, 1), scale: 0.66f);
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")
@@ -89,15 +89,15 @@ public static class BigHornWardenDesign
         .Add(Fittings.Coil(Shoulder, Elbow, 0.22f, turns: 5), Palette.Leather)
         .Add(Shapes.Rod(Shoulder, Elbow, 0.16f, sides: 6), Palette.Iron)
         .Part("Forearm", pivot: Elbow, parent: "Arm")
-        .Add(Shapes.Ball(0.25f, sides: 8), Fittings.Steel, at: Elbow)
-        .Add(Shapes.Rod(Elbow, Cymbal, 0.15f, endRadius: 0.2f, sides: 6), Enamel)
+        .Add(Shapes.Ball(0.25f, sides: 10), Fittings.Steel, at: Elbow)
+        .Add(Shapes.Rod(Elbow, Cymbal, 0.15f, endRadius: 0.2f, sides: 10), Enamel)
         .Add(
-            Shapes.Lathe(16, (0, -0.04f), (0.7f, -0.06f), (0.72f, 0), (0.24f, 0.1f), (0.18f, 0.22f), (0, 0.26f)).Forward(),
+            Shapes.Lathe(28, (0, -0.04f), (0.7f, -0.06f), (0.72f, 0), (0.24f, 0.1f), (0.18f, 0.22f), (0, 0.26f)).Forward(),
             Palette.Gold.Glossy(),
             at: Cymbal + new Vector3(0, 0, 0.15f),
             turn: new(0, -20, 0))
         .Add(
-            Shapes.Ring(0.48f, 0.025f, around: 3).Forward().Moved(0, 0, 0.06f),
+            Shapes.Ring(0.48f, 0.025f, sides: 28, around: 4).Forward().Moved(0, 0, 0.05f),
             Palette.Copper,
             at: Cymbal + new Vector3(0, 0, 0.15f),
             turn: new(0, -20, 0))

@@ -13,8 +13,8 @@ public static class BigLensWardenDesign
     private static readonly Paint Armour = Palette.Azure.Darker(0.45f).RisingTo(Palette.Azure).Glossy();
 
     private static readonly Stance Hoisted = Stance.Rest
-        .Move(Gaits.Whole, 0.45f, 0, 0).Turn("Body", -2, 3, 5)
-        .Turn("ArmR", 0, 4, 58).Turn("ForearmR", 0, 0, 58).Scale("ForearmR", 1.25f).Turn("ArmL", 14, 0, 2);
+        .Move(Gaits.Whole, 0.2f, 0, -0.1f).Turn("Body", -2, 3, 5)
+        .Turn("ArmR", 0, 8, 66).Turn("ForearmR", 12, 0, 74).Scale("ForearmR", 1.2f).Turn("ArmL", 14, 0, 2);
 
     private static readonly Stance Driven = Stance.Rest
         .Turn("Body", 10, -24, -6).Turn("ArmR", -45, -20, 0).Turn("ForearmR", -22, 0, 0).Turn("ArmL", 25, 0, -10);
@@ -52,13 +52,13 @@ public static class BigLensWardenDesign
                 20, (0, 0.95f), (0.7f, 1.05f), (0.95f, 1.6f), (1.35f, 2.4f), (1.42f, 3), (1.05f, 3.55f),
                 (0, 3.75f)).Scaled(1, 1, 0.85f),
             Armour)
-        .Add(Shapes.Ring(0.84f, 0.14f, around: 5).Scaled(1, 1, 0.85f), Fittings.Brass, at: new(0, 1.3f, 0))
+        .Add(Shapes.Band(0.82f, 0.14f, sides: 20).Scaled(1, 1, 0.85f), Fittings.Brass, at: new(0, 1.3f, 0))
         .Add(
             Shapes.Box(0.13f, 0.34f, 0.1f).Row(5, new(0.2f, 0, 0)),
             Palette.Acid.Glowing(0.8f),
             at: new(0, 1.62f, 0.8f),
             turn: new(22, 0, 0))
-        .Add(Fittings.Rivets(16, 1.3f, size: 0.07f).Scaled(1, 1, 0.85f), Palette.Silver, at: new(0, 3.25f, 0))
+        .Add(Fittings.Rivets(11, 1.25f, size: 0.075f).Scaled(1, 1, 0.85f), Palette.Silver, at: new(0, 3.25f, 0))
         .Add(Shapes.Taper(0.2f, 0.28f, 1, sides: 8).Moved(0.62f, 3.75f, -0.7f).Paired(), Palette.Iron)
         .BothSides(
             side => side.Add(
@@ -71,20 +71,20 @@ public static class BigLensWardenDesign
 
     private static void Telescope(Model model) => model
         .Part("Scope", pivot: Scope, parent: "Body")
-        .Add(Shapes.Cylinder(0.78f, 0.4f, sides: 18).Forward(), Palette.Iron, at: Scope)
+        .Add(Shapes.Cylinder(0.78f, 0.4f, sides: 24).Forward(), Palette.Iron, at: Scope)
         .Add(Shapes.Cylinder(0.6f, 0.3f, sides: 16).Forward(), Fittings.Copper, at: new(0, 2.45f, 1.25f))
         .Add(Fittings.Lens(Palette.Reed, Palette.Acid), at: new(0, 2.45f, 1.42f), scale: 0.54f)
         .Add(Fittings.Scowl(0.7f), Palette.Iron, at: new(0, 2.93f, 1.52f))
         .Halo(Palette.Acid, size: 2.2f, at: new(0, 2.45f, 2), strength: 0.3f)
         .Part("Pupil", pivot: new(0, 2.45f, 1.71f), parent: "Scope")
         .Add(
-            Shapes.Egg(0.22f, 0.05f, 0.04f, sides: 8) + Shapes.Egg(0.06f, 0.22f, 0.04f, sides: 8),
+            Shapes.Stud(0.24f, sides: 12).Scaled(1, 0.22f, 0.2f) + Shapes.Stud(0.24f, sides: 12).Scaled(0.26f, 1, 0.25f),
             Palette.Ink,
             at: new(0, 2.45f, 1.71f));
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")
-        .Add(Shapes.Ball(0.58f), Fittings.Brass, at: Shoulder)
+        .Add(Shapes.Ball(0.58f, sides: 16), Fittings.Brass, at: Shoulder)
         .Add(
             Shapes.Cone(0.15f, 0.42f, sides: 6).Moved(0, 0.52f, 0).Turned(-90, 0, 0).Fanned(3, 70).Forward(),
             Palette.Silver.Glossy(),
@@ -92,9 +92,9 @@ public static class BigLensWardenDesign
             turn: new(0, 0, -32))
         .Add(Shapes.Rod(Shoulder, Elbow, 0.24f), Palette.Iron)
         .Part("Forearm", pivot: Elbow, parent: "Arm")
-        .Add(Shapes.Ball(0.33f, sides: 8), Fittings.Steel, at: Elbow)
-        .Add(Shapes.Taper(0.55f, 0.4f, 0.85f).Moved(0, 0.55f, 0), Armour, at: Ram, turn: new(-20, 0, 0))
-        .Add(Shapes.Ring(0.55f, 0.08f, sides: 12, around: 4).Moved(0, 0.18f, 0), Fittings.Brass, at: Ram, turn: new(-20, 0, 0))
+        .Add(Shapes.Ball(0.33f, sides: 10), Fittings.Steel, at: Elbow)
+        .Add(Shapes.Taper(0.55f, 0.4f, 0.85f, sides: 18).Moved(0, 0.55f, 0), Armour, at: Ram, turn: new(-20, 0, 0))
+        .Add(Shapes.Band(0.53f, 0.08f, sides: 18).Moved(0, 0.18f, 0), Fittings.Brass, at: Ram, turn: new(-20, 0, 0))
         .Add(Shapes.Box(1, 0.55f, 1, bevel: 0.14f).Moved(0, -0.22f, 0), Fittings.Steel, at: Ram, turn: new(-20, 0, 0))
         .Add(
             Shapes.Block(0.13f, 0.3f, 1.03f).Row(3, new(0.26f, 0, 0)).Moved(0, -0.22f, 0),
@@ -102,7 +102,7 @@ public static class BigLensWardenDesign
             at: Ram,
             turn: new(-20, 0, 0))
         .Add(
-            Shapes.Dome(0.15f, sides: 8).Row(2, new(0.44f, 0, 0)).Row(2, new(0, 0, 0.44f)).Moved(0, 0.48f, 0),
+            Shapes.Dome(0.15f).Row(2, new(0.44f, 0, 0)).Row(2, new(0, 0, 0.44f)).Moved(0, 0.48f, 0),
             Fittings.Brass,
             at: Ram,
             turn: new(160, 0, 0))
@@ -111,6 +111,6 @@ public static class BigLensWardenDesign
     private static void Leg(Model model) => model
         .Part("Leg", pivot: Hip)
         .Add(Shapes.Tube(new(Hip, new(0.8f, 0.7f, 0.12f), new(0.78f, 0.25f, -0.05f)), 0.22f), Palette.Iron)
-        .Add(Shapes.Ball(0.28f, sides: 8), Fittings.Brass, at: new(0.8f, 0.7f, 0.16f))
+        .Add(Shapes.Ball(0.28f, sides: 10), Fittings.Brass, at: new(0.8f, 0.7f, 0.16f))
         .Add(Shapes.Box(0.76f, 0.36f, 1.05f, bevel: 0.12f), Armour, at: new(0.8f, 0.18f, 0.15f));
 }

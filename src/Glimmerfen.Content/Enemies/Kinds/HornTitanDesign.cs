@@ -11,7 +11,7 @@ public static class HornTitanDesign
     private static readonly Paint Mahogany = Palette.Maw.Lighter(0.08f).RisingTo(Palette.Cherry.Darker(0.2f)).Glossy();
 
     private static readonly Stance Hoisted = Stance.Rest
-        .Move(Gaits.Whole, 0.8f, 0, 0).Turn("Body", 0, 2, -2)
+        .Move(Gaits.Whole, 0.4f, 0, 0).Turn("Body", 0, 2, -2)
         .Turn("ArmR", 0, 0, 48).Turn("ForearmR", 10, 0, 62).Scale("ForearmR", 1.3f).Turn("ArmL", 15, 0, 8);
 
     private static readonly Stance Toll = Stance.Rest
@@ -47,7 +47,7 @@ public static class HornTitanDesign
         .Add(Shapes.Box(3.3f, 3.2f, 2.1f, bevel: 0.45f), Mahogany, at: new(0, 3.85f, 0))
         .Add(Shapes.Box(3.6f, 0.3f, 2.3f), Fittings.Brass, at: new(0, 5.45f, 0))
         .Add(
-            Shapes.Ring(1.1f, 0.16f, sides: 14, around: 4).Scaled(1.25f, 1, 0.8f).Row(3, new(0, 0.24f, 0)),
+            Shapes.Band(1.1f, 0.16f, sides: 14).Scaled(1.25f, 1, 0.8f).Row(3, new(0, 0.24f, 0)),
             Palette.Leather,
             at: new(0, 2.05f, 0))
         .Add(Shapes.Pill(0.14f, 2.7f, sides: 8).Moved(1.48f, 3.9f, 1).Paired(), Fittings.Brass)
@@ -88,12 +88,12 @@ public static class HornTitanDesign
         .Add(Shapes.Rod(Elbow, Bell, 0.2f), Palette.Iron)
         .Add(
             Shapes.Lathe(
-                16, (0, -0.3f), (0.72f, -0.7f), (0.9f, -0.72f), (0.66f, -0.35f), (0.55f, 0.3f), (0.36f, 0.6f), (0, 0.68f)),
+                24, (0, -0.3f), (0.72f, -0.7f), (0.9f, -0.72f), (0.66f, -0.35f), (0.55f, 0.3f), (0.36f, 0.6f), (0, 0.68f)),
             Palette.Brass.RisingTo(Palette.Gold).Glossy(),
             at: Bell,
             turn: new(-30, 0, 0))
-        .Add(Shapes.Ring(0.65f, 0.06f, around: 4).Moved(0, -0.25f, 0), Palette.Verdigris, at: Bell, turn: new(-30, 0, 0))
-        .Add(Shapes.Ball(0.26f, sides: 8).Moved(0, -0.72f, 0), Palette.Iron, at: Bell, turn: new(-30, 0, 0))
+        .Add(Shapes.Band(0.64f, 0.06f, sides: 24).Moved(0, -0.25f, 0), Palette.Verdigris, at: Bell, turn: new(-30, 0, 0))
+        .Add(Shapes.Ball(0.26f).Moved(0, -0.72f, 0), Palette.Iron, at: Bell, turn: new(-30, 0, 0))
         .Part("Hand", pivot: Bell, parent: "Forearm");
 
     private static void Leg(Model model) => model
@@ -102,7 +102,7 @@ public static class HornTitanDesign
             Shapes.Lathe(12, (0.3f, 0.4f), (0.36f, 0.75f), (0.28f, 0.9f), (0.62f, 1.45f), (0.5f, 1.9f), (0, 2.1f)),
             Mahogany,
             at: new(1.1f, 0, 0))
-        .Add(Shapes.Ring(0.36f, 0.1f, sides: 12, around: 4), Fittings.Brass, at: new(1.1f, 0.85f, 0))
+        .Add(Shapes.Band(0.34f, 0.1f, sides: 12), Fittings.Brass, at: new(1.1f, 0.85f, 0))
         .Add(Shapes.Dome(0.66f).Scaled(1, 0.8f, 1.25f), Fittings.Brass, at: new(1.1f, 0, 0.15f))
         .Add(
             Shapes.Egg(0.2f, 0.2f, 0.3f, sides: 8).Moved(0, 0.18f, 0.75f).Fanned(3, 64),

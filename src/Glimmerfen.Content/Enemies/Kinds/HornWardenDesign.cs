@@ -8,14 +8,14 @@ public static class HornWardenDesign
     private static readonly Vector3 Axle = new(0, 0.52f, 0);
     private static readonly Vector3 Shoulder = new(0.98f, 2.3f, 0);
     private static readonly Vector3 Elbow = new(1.38f, 1.6f, 0);
-    private static readonly Vector3 Grip = new(1.38f, 1.55f, 0.55f);
-    private static readonly Vector3 Mallet = new(1.5f, 2.15f, 0.9f);
+    private static readonly Vector3 Grip = new(1.34f, 1.52f, 0.45f);
+    private static readonly Vector3 Mallet = new(1.36f, 2.1f, 0.72f);
 
     private static readonly Stance Flourish = Stance.Rest
         .Move(Gaits.Whole, 0.15f, 0, 0).Turn(Gaits.Whole, -2, 3, -11).Turn("Body", 0, 0, 8).Scale("Horn", 0.85f)
-        .Turn("ArmR", 0, 2, 76)
+        .Turn("ArmR", 0, 6, 76)
         .Turn("ForearmR", 45, 50, 0)
-        .Scale("ForearmR", 1.35f)
+        .Scale("ForearmR", 1.25f)
         .Turn("ArmL", 20, 0, 8)
         .Turn("ForearmL", 55, 0, 0);
 
@@ -50,9 +50,9 @@ public static class HornWardenDesign
 
     private static void Drum(Model model) => model
         .Add(
-            Shapes.Lathe(18, (0, 1.05f), (0.8f, 1.15f), (0.88f, 1.9f), (0.8f, 2.68f), (0, 2.78f)),
+            Shapes.Lathe(24, (0, 1.05f), (0.8f, 1.15f), (0.88f, 1.9f), (0.8f, 2.68f), (0, 2.78f)),
             Palette.Cherry.Darker(0.3f).RisingTo(Palette.Cherry).Glossy())
-        .Add(Shapes.Ring(0.84f, 0.1f, sides: 18, around: 5).Row(2, new(0, 1.48f, 0)), Fittings.Brass, at: new(0, 1.94f, 0))
+        .Add(Shapes.Band(0.82f, 0.11f, sides: 24).Row(2, new(0, 1.48f, 0)), Fittings.Brass, at: new(0, 1.94f, 0))
         .Add(
             Shapes.Rod(new(0, 1.22f, 0.9f), new(0.38f, 2.66f, 0.84f), 0.03f, sides: 4).Paired().Fanned(6, 250),
             Palette.Bone,
@@ -79,10 +79,10 @@ public static class HornWardenDesign
         .Add(Shapes.Rod(Shoulder, Elbow, 0.08f, sides: 6), Palette.Iron)
         .Add(Fittings.Coil(Shoulder, Elbow, 0.14f, turns: 4), Fittings.Steel)
         .Part("Forearm", pivot: Elbow, parent: "Arm")
-        .Add(Shapes.Rod(Elbow, Grip, 0.13f, sides: 6), Palette.Cherry.Glossy())
-        .Add(Shapes.Ball(0.2f, sides: 8), Palette.Eyeball, at: Grip)
+        .Add(Shapes.Rod(Elbow, Grip, 0.13f, sides: 10), Palette.Cherry.Glossy())
+        .Add(Shapes.Ball(0.2f), Palette.Eyeball, at: Grip)
         .Add(Shapes.Rod(Grip, Mallet, 0.06f, sides: 6), Palette.Plank)
-        .Add(Shapes.Ball(0.31f, sides: 14), Palette.Bone.Matt(), at: Mallet)
-        .Add(Shapes.Ring(0.3f, 0.05f, sides: 14, around: 4), Palette.Azure, at: Mallet, turn: new(45, 0, 0))
+        .Add(Shapes.Ball(0.31f, sides: 20), Palette.Bone.Matt(), at: Mallet)
+        .Add(Shapes.Band(0.295f, 0.045f, sides: 20), Palette.Azure, at: Mallet, turn: new(45, 0, 0))
         .Part("Hand", pivot: Mallet, parent: "Forearm");
 }

@@ -42,8 +42,8 @@ public static class JunkCrabDesign
             Shapes.Lathe(16, (0, 0.98f), (0.86f, 0.98f), (0.88f, 1.2f), (0.72f, 1.52f), (0.42f, 1.7f), (0, 1.72f)).Lumpy(0.04f),
             Palette.Slate.RisingTo(Palette.Steel).Glossy(),
             at: new(0, 0, -0.12f))
-        .Add(Shapes.Ring(0.88f, 0.07f, around: 4), Palette.Rust, at: new(0, 1, -0.12f))
-        .Add(Fittings.Rivets(12, 0.88f, size: 0.045f), Palette.Brass, at: new(0, 1.16f, -0.12f))
+        .Add(Shapes.Band(0.87f, 0.07f, sides: 20), Palette.Rust, at: new(0, 1, -0.12f))
+        .Add(Fittings.Rivets(9, 0.87f, size: 0.05f), Palette.Brass, at: new(0, 1.16f, -0.12f))
         .Add(Shapes.Box(0.36f, 0.28f, 0.06f), Fittings.Copper, at: new(0.02f, 1.38f, 0.68f), turn: new(-27, 0, 12))
         .Add(
             Shapes.Tube(new(new(-0.7f, 1.2f, -0.3f), new(-1, 1.38f, -0.3f), new(-1.12f, 1.78f, -0.3f)), 0.17f, 0.09f),
@@ -56,35 +56,34 @@ public static class JunkCrabDesign
             Palette.Timber)
         .Part("Lid", pivot: new(0, 1.7f, -0.12f), parent: "Body")
         .Add(Shapes.Dome(0.42f).Scaled(1, 0.45f, 1), Fittings.Copper, at: new(0, 1.7f, -0.12f))
-        .Add(Shapes.Ball(0.09f, sides: 6), Fittings.Brass, at: new(0, 1.95f, -0.12f));
+        .Add(Shapes.Ball(0.09f, sides: 8), Fittings.Brass, at: new(0, 1.95f, -0.12f));
 
     private static void Face(Model model) => model
         .On("Body")
         .Add(Shapes.Egg(0.36f, 0.15f, 0.12f, sides: 10), Palette.Maw, at: new(0, 0.8f, 0.72f))
-        .Add(Shapes.Cone(0.06f, 0.14f, sides: 4).Row(4, new(0.14f, 0, 0)), Palette.Bone, at: new(0, 0.69f, 0.81f))
+        .Add(Shapes.Cone(0.06f, 0.14f, sides: 6).Row(4, new(0.14f, 0, 0)), Palette.Bone, at: new(0, 0.69f, 0.81f))
         .Part("Eyes", pivot: new(0, 0.95f, 0.6f), parent: "Body")
         .Add(
             Shapes.Tube(
                 new(new(0.25f, 0.9f, 0.6f), new(0.33f, 1.15f, 0.86f), new(0.34f, 1.55f, 0.84f)), 0.06f, sides: 6).Paired(),
             Shell)
-        .Add(Shapes.Ball(0.22f, sides: 10).Moved(0.34f, 1.68f, 0.84f).Paired(), Palette.Firefly.Glowing(0.6f).Glossy())
-        .Add(Shapes.Egg(0.08f, 0.1f, 0.05f, sides: 6).Moved(0.31f, 1.7f, 1.04f).Paired(), Palette.Ink)
-        .Add(Shapes.Dome(0.245f, sides: 10).Turned(-32, 0, 26).Moved(0.34f, 1.7f, 0.84f).Paired(), Shell);
+        .Add(Shapes.Ball(0.22f, sides: 14).Moved(0.34f, 1.68f, 0.84f).Paired(), Palette.Firefly.Glowing(0.6f).Glossy())
+        .Add(Shapes.Stud(0.09f, sides: 12).Scaled(0.85f, 1.1f, 0.6f).Moved(0.31f, 1.68f, 1.045f).Paired(), Palette.Ink)
+        .Add(Shapes.Dome(0.245f, sides: 14).Turned(-32, 0, 26).Moved(0.34f, 1.7f, 0.84f).Paired(), Shell);
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")
         .Add(Shapes.Rod(Shoulder, Elbow, 0.1f, sides: 6), Shell)
         .Part("Forearm", pivot: Elbow, parent: "Arm")
-        .Add(Shapes.Ball(0.14f, sides: 6), Fittings.Brass, at: Elbow)
-        .Add(Shapes.Rod(Elbow, Claw, 0.1f, endRadius: 0.28f, sides: 12), Shell)
-        .Add(
-            Shapes.Tube(new(new(0.98f, 1, 1), new(0.86f, 1.2f, 1.25f), new(0.96f, 1.4f, 1.45f)), 0.16f, 0.03f, sides: 10),
-            Palette.Silver.Glossy())
+        .Add(Shapes.Ball(0.14f, sides: 10), Fittings.Brass, at: Elbow)
+        .Add(Shapes.Rod(Elbow, Claw, 0.1f, endRadius: 0.28f, sides: 16), Shell)
+        .Add(Shapes.Band(0.26f, 0.05f).Forward().Moved(0, 0, -0.04f), Fittings.Brass, at: Claw, turn: new(-27, -8, 0))
+        .Add(Blade(new(new(0.98f, 1, 1), new(0.86f, 1.2f, 1.25f), new(0.96f, 1.4f, 1.45f)), 0.16f), Palette.Silver.Glossy())
         .Part("Jaw", pivot: Claw, parent: "Forearm")
-        .Add(
-            Shapes.Tube(new(new(1.18f, 1, 1), new(1.32f, 1.24f, 1.28f), new(1.14f, 1.48f, 1.52f)), 0.19f, 0.03f, sides: 10),
-            Palette.Silver.Glossy())
+        .Add(Blade(new(new(1.18f, 1, 1), new(1.32f, 1.24f, 1.28f), new(1.14f, 1.48f, 1.52f)), 0.19f), Palette.Silver.Glossy())
         .Part("Hand", pivot: Claw, parent: "Forearm");
+
+    private static Shape Blade(Curve spine, float radius) => Shapes.Tube(spine, radius, 0.015f, sides: 10, steps: 9);
 
     private static void Legs(Model model) => model
         .Part("Leg", pivot: new(0.5f, 0.7f, 0.2f))

@@ -18,7 +18,7 @@ public static class LampTitanDesign
         .Turn("ForearmL", 10, 0, -20);
 
     private static readonly Stance Cast = Stance.Rest
-        .Move(Gaits.Whole, 0, 0, 1.5f).Turn("Body", 8, -24, -4).Turn("ArmR", -20, -45, 5).Turn("ForearmR", -15, 0, 15);
+        .Move(Gaits.Whole, 0, 0, 1.5f).Turn("Body", 8, -24, -4).Turn("ArmR", -20, -50, 18).Turn("ForearmR", 12, 60, -12);
 
     private static readonly Stance Kindling = Stance.Rest
         .Turn("Body", -4, 0, 0)
@@ -80,7 +80,7 @@ public static class LampTitanDesign
             turn: new(-8, 0, 0))
         .Add(Shapes.Ring(0.27f, 0.1f, sides: 12, around: 5).Forward(), Palette.Eyeball, at: new(0, 3.45f, 1.25f))
         .Add(Shapes.Taper(1.15f, 1.5f, 0.3f, sides: 20), Palette.Iron, at: new(0, 4.2f, 0))
-        .Add(Fittings.Rivets(16, 1.46f, size: 0.08f), Palette.Firefly.Glowing(), at: new(0, 4.28f, 0));
+        .Add(Fittings.Rivets(11, 1.46f, size: 0.08f), Palette.Firefly.Glowing(), at: new(0, 4.28f, 0));
 
     private static void Lantern(Model model) => model
         .Add(Shapes.Rod(new(1.15f, 4.3f, 0), new(1.25f, 5.8f, 0), 0.08f, sides: 5).Around(6), Fittings.Brass)
@@ -92,7 +92,7 @@ public static class LampTitanDesign
         .Halo(Palette.Gold, size: 5.5f, at: Lamp, strength: 0.4f)
         .Part("Roof", pivot: new(0, 5.8f, 0), parent: "Body")
         .Add(Shapes.Lathe(18, (0, 5.8f), (1.55f, 5.78f), (1.5f, 5.92f), (0.9f, 6.3f), (0.2f, 6.6f), (0, 6.62f)), Red)
-        .Add(Shapes.Ring(1.52f, 0.08f, sides: 18, around: 4), Fittings.Brass, at: new(0, 5.82f, 0))
+        .Add(Shapes.Band(1.52f, 0.08f, sides: 18), Fittings.Brass, at: new(0, 5.82f, 0))
         .Part("Vane", pivot: new(0, 6.6f, 0), parent: "Roof")
         .Add(Shapes.Rod(new(0, 6.6f, 0), new(0, 7.1f, 0), 0.05f, sides: 5), Fittings.Brass)
         .Add(
@@ -114,12 +114,12 @@ public static class LampTitanDesign
         .Add(Shapes.Rod(Elbow, Anchor, 0.16f, endRadius: 0.2f), Fittings.Steel)
         .Add(Shapes.Pill(0.11f, 1, sides: 6).Sideways(), Palette.Plank, at: Vector3.Lerp(Elbow, Anchor, 0.35f))
         .Add(
-            Shapes.Tube(new(new(0, -0.1f, 0), new(0.55f, 0.05f, 0), new(0.85f, 0.55f, 0)), 0.22f, 0.12f).Paired(),
+            Shapes.Tube(new(new(0, -0.1f, 0), new(0.55f, 0.05f, 0), new(0.85f, 0.55f, 0)), 0.22f, 0.12f, sides: 10, steps: 7).Paired(),
             Fittings.Steel,
             at: Anchor,
             turn: new(-25, 0, 5))
         .Add(
-            Shapes.Cone(0.26f, 0.5f, sides: 6).Turned(0, 0, -18).Moved(0.83f, 0.45f, 0).Paired(),
+            Shapes.Cone(0.26f, 0.5f, sides: 10).Turned(0, 0, -18).Moved(0.83f, 0.45f, 0).Paired(),
             Palette.Silver.Glossy(),
             at: Anchor,
             turn: new(-25, 0, 5))
@@ -133,7 +133,7 @@ public static class LampTitanDesign
 
     private static Model Pile() => new Model()
         .Add(Shapes.Rod(new(1.1f, 1.45f, 0), new(2, 1.4f, 0), 0.22f), Palette.Iron)
-        .Add(Shapes.Ball(0.36f, sides: 8), Fittings.Brass, at: new(2, 1.4f, 0))
+        .Add(Shapes.Ball(0.36f, sides: 10), Fittings.Brass, at: new(2, 1.4f, 0))
         .Add(
             Shapes.Rod(new(2, 1.3f, 0), new(2.2f, 0.2f, 0), 0.34f, endRadius: 0.2f),
             Palette.Moss.RisingTo(Palette.Plank).Matt())

@@ -52,13 +52,13 @@ public static class LampWardenDesign
     };
 
     private static void Lantern(Model model) => model
-        .Add(Shapes.Lathe(12, (0, 1.25f), (0.3f, 1.3f), (0.36f, 1.48f), (0.66f, 1.6f), (0.66f, 1.7f), (0, 1.7f)), Enamel)
-        .Add(Shapes.Ring(0.64f, 0.07f, sides: 12, around: 4), Fittings.Brass, at: new(0, 1.7f, 0))
+        .Add(Shapes.Lathe(18, (0, 1.25f), (0.3f, 1.3f), (0.36f, 1.48f), (0.66f, 1.6f), (0.66f, 1.7f), (0, 1.7f)), Enamel)
+        .Add(Shapes.Band(0.64f, 0.07f, sides: 18), Fittings.Brass, at: new(0, 1.7f, 0))
         .Add(Shapes.Rod(new(0.6f, 1.7f, 0), new(0.84f, 2.8f, 0), 0.055f, sides: 5).Around(6), Fittings.Brass)
         .Add(Shapes.Lathe(6, (0.58f, 1.7f), (0.82f, 2.8f)), Palette.Firefly.Glass(0.16f))
-        .Add(Shapes.Ring(0.84f, 0.07f, sides: 12, around: 4), Fittings.Brass, at: new(0, 2.8f, 0))
+        .Add(Shapes.Ring(0.84f, 0.07f, sides: 18, around: 4), Fittings.Brass, at: new(0, 2.8f, 0))
         .Part("Roof", pivot: new(0, 2.8f, 0), parent: "Body")
-        .Add(Shapes.Lathe(12, (0, 2.82f), (1.05f, 2.84f), (1.02f, 2.92f), (0.5f, 3.08f), (0.2f, 3.38f), (0, 3.42f)), Enamel)
+        .Add(Shapes.Lathe(18, (0, 2.82f), (1.05f, 2.84f), (1.02f, 2.92f), (0.5f, 3.08f), (0.2f, 3.38f), (0, 3.42f)), Enamel)
         .Add(
             Shapes.Tube(
                 new(new(0.95f, 2.88f, 0), new(1.14f, 2.95f, 0), new(1.16f, 3.12f, 0)),
@@ -67,12 +67,12 @@ public static class LampWardenDesign
                 sides: 5,
                 steps: 3).Around(6),
             Fittings.Brass)
-        .Add(Shapes.Ring(0.18f, 0.05f, sides: 10, around: 4).Forward(), Fittings.Brass, at: new(0, 3.56f, 0));
+        .Add(Shapes.Ring(0.18f, 0.05f, sides: 14, around: 5).Forward(), Fittings.Brass, at: new(0, 3.56f, 0));
 
     private static void Fire(Model model) => model
         .Part("Flame", pivot: Flame, parent: "Body")
         .Add(
-            Shapes.Lathe(12, (0, -0.48f), (0.32f, -0.38f), (0.46f, -0.1f), (0.38f, 0.2f), (0.16f, 0.42f), (0, 0.62f)),
+            Shapes.Lathe(18, (0, -0.48f), (0.32f, -0.38f), (0.46f, -0.1f), (0.38f, 0.2f), (0.16f, 0.42f), (0, 0.62f)),
             Palette.Firefly.RisingTo(Palette.Ember).Glowing(),
             at: Flame)
         .Add(
@@ -84,17 +84,17 @@ public static class LampWardenDesign
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")
-        .Add(Shapes.Ball(0.2f, sides: 8), Fittings.Brass, at: Shoulder)
+        .Add(Shapes.Ball(0.2f), Fittings.Brass, at: Shoulder)
         .Add(Shapes.Rod(Shoulder, Elbow, 0.08f, sides: 6), Palette.Iron)
         .Part("Forearm", pivot: Elbow, parent: "Arm")
-        .Add(Shapes.Ball(0.15f, sides: 8), Fittings.Brass, at: Elbow)
-        .Add(Shapes.Rod(Elbow, Wrist, 0.08f, endRadius: 0.2f), Enamel)
+        .Add(Shapes.Ball(0.15f, sides: 10), Fittings.Brass, at: Elbow)
+        .Add(Shapes.Rod(Elbow, Wrist, 0.08f, endRadius: 0.2f, sides: 12), Enamel)
         .Add(
             Shapes.Tube(
                 new(Wrist, new(1.55f, 1.62f, 1), new(1.42f, 1.55f, 1.38f), new(1.05f, 1.5f, 1.4f), new(0.92f, 1.48f, 1.15f)),
                 0.13f,
                 0.02f,
-                sides: 6),
+                sides: 10),
             Palette.Silver.Glossy())
         .Part("Hand", pivot: new(1.3f, 1.58f, 1.05f), parent: "Forearm");
 

@@ -13,7 +13,7 @@ public static class LensTitanDesign
     private static readonly Paint Plate = Palette.Slate.RisingTo(Palette.Silver).Glossy();
 
     private static readonly Stance Looming = Stance.Rest
-        .Move(Gaits.Whole, 0.8f, 0, 0).Turn("Body", 0, 2, -3)
+        .Move(Gaits.Whole, 0.4f, 0, 0).Turn("Body", 0, 2, -3)
         .Turn("ArmR", 0, -2, 45)
         .Turn("ForearmR", -15, 70, 0)
         .Scale("ForearmR", 1.25f)
@@ -66,9 +66,9 @@ public static class LensTitanDesign
 
     private static void Tower(Model model) => model
         .Add(Shapes.Lathe(24, (0, 2.05f), (1.1f, 2.2f), (1.5f, 2.9f), (1.78f, 4), (1.8f, 5), (1.6f, 5.3f), (0, 5.3f)), Plate)
-        .Add(Shapes.Ring(1.32f, 0.2f, sides: 20, around: 5), Fittings.Brass, at: new(0, 2.5f, 0))
-        .Add(Shapes.Ring(1.76f, 0.16f, sides: 24, around: 5), Fittings.Brass, at: new(0, 5.2f, 0))
-        .Add(Fittings.Rivets(20, 1.82f, size: 0.08f), Palette.Iron, at: new(0, 4.85f, 0))
+        .Add(Shapes.Band(1.3f, 0.2f, sides: 24), Fittings.Brass, at: new(0, 2.5f, 0))
+        .Add(Shapes.Band(1.72f, 0.18f, sides: 24), Fittings.Brass, at: new(0, 5.2f, 0))
+        .Add(Fittings.Rivets(13, 1.79f, size: 0.09f), Palette.Iron, at: new(0, 4.85f, 0))
         .Add(
             Shapes.Pill(0.1f, 0.42f, sides: 6).Moved(0, 0, 1.47f).Fanned(7, 100),
             Palette.Plasma.Glowing(),
@@ -108,11 +108,11 @@ public static class LensTitanDesign
         .Add(Shapes.Ball(0.44f, sides: 10), Fittings.Brass, at: Elbow)
         .Add(Shapes.Rod(Elbow, Grab, 0.36f, endRadius: 0.6f, sides: 12), Plate)
         .Add(Talon().Around(3).Forward(), Fittings.Brass, at: Grab, turn: new(28, 0, 0))
-        .Add(Shapes.Ball(0.28f, sides: 8).Moved(0, 0, 0.5f), Palette.Plasma.Glowing(), at: Grab, turn: new(28, 0, 0))
+        .Add(Shapes.Ball(0.28f).Moved(0, 0, 0.5f), Palette.Plasma.Glowing(), at: Grab, turn: new(28, 0, 0))
         .Part("Hand", pivot: new(2.85f, 2.3f, 1.75f), parent: "Forearm");
 
     private static Shape Talon() =>
-        Shapes.Tube(new(new(0, 0.1f, -0.45f), new(0, 0.6f, -0.8f), new(0, 1.2f, -0.42f)), 0.22f, 0.05f, sides: 6);
+        Shapes.Tube(new(new(0, 0.1f, -0.45f), new(0, 0.6f, -0.8f), new(0, 1.2f, -0.42f)), 0.22f, 0.05f, sides: 9, steps: 6);
 
     private static void Leg(Model model) => model
         .Part("Leg", pivot: Hip)

@@ -7,16 +7,19 @@ public static class VantusAgentDesign
     private static readonly Vector3 Shoulder = new(0.5f, 2.15f, 0.1f);
     private static readonly Vector3 Elbow = new(0.95f, 1.6f, 0.15f);
     private static readonly Vector3 Wrist = new(0.92f, 1.55f, 0.75f);
+    private static readonly Curve Sickle =
+        new(default, new(0.25f, 0.26f, 0), new(0.28f, 0.62f, 0), new(0.02f, 0.92f, 0), new(-0.42f, 0.96f, 0));
+
     private static readonly Paint Cloth = Palette.Ink.Lighter(0.1f).RisingTo(Palette.Plum).Matt();
     private static readonly Paint Fur = Palette.Bone.Matt();
 
     private static readonly Stance Stalking = Stance.Rest
-        .Move(Gaits.Whole, 0.75f, 0.25f, 0).Turn("Body", 0, 10, -12).Turn("Head", 0, -20, 10)
-        .Turn("ArmR", 0, 0, 62).Turn("ForearmR", 20, 55, 0).Scale("ForearmR", 1.35f).Turn("ArmL", 40, 0, 10)
+        .Move(Gaits.Whole, 0.35f, 0.25f, -0.15f).Turn("Body", 0, 10, -12).Turn("Head", 0, -20, 10)
+        .Turn("ArmR", 0, 0, 70).Turn("ForearmR", 20, 75, 0).Scale("ForearmR", 1.35f).Turn("ArmL", 40, 0, 10)
         .Turn("WingR", 0, 0, 18).Scale("WingL", 0.6f).Turn("WingL", 0, -40, 0);
 
     private static readonly Stance Reaping = Stance.Rest
-        .Move(Gaits.Whole, -0.1f, 0, 0.3f).Turn("Body", 8, -32, 10).Turn("ArmR", 0, -55, 55).Turn("ForearmR", 15, 0, 0)
+        .Move(Gaits.Whole, 0.1f, 0, 0.35f).Turn("Body", 8, -24, 10).Turn("ArmR", 0, -40, 62).Turn("ForearmR", 42, 0, 0)
         .Turn("WingR", 0, 35, 0).Turn("WingL", 0, -35, 0);
 
     private static readonly Stance Soaring = Stance.Rest
@@ -52,9 +55,9 @@ public static class VantusAgentDesign
 
     private static void Cloak(Model model) => model
         .Add(Shapes.Lathe(14, (0, 1.3f), (0.62f, 1.35f), (0.55f, 1.9f), (0.42f, 2.3f), (0, 2.4f)), Palette.Plum.Matt())
-        .Add(Shapes.Egg(0.2f, 0.17f, 0.26f, sides: 6).Turned(25, 0, 0).Moved(0, 0, 0.42f).Around(10), Fur, at: new(0, 2.28f, 0))
+        .Add(Shapes.Egg(0.2f, 0.17f, 0.26f, sides: 8).Turned(25, 0, 0).Moved(0, 0, 0.42f).Around(10), Fur, at: new(0, 2.28f, 0))
         .Add(Shapes.Cog(0.15f, 0.06f, teeth: 6), Fittings.Brass, at: new(0, 1.95f, 0.57f))
-        .Add(Shapes.Ring(0.6f, 0.06f, sides: 14, around: 4), Palette.Cherry, at: new(0, 1.5f, 0))
+        .Add(Shapes.Band(0.6f, 0.06f, sides: 14), Palette.Cherry, at: new(0, 1.5f, 0))
         .Part("Hem", pivot: new(0, 1.5f, 0), parent: "Body")
         .Add(Shapes.Lathe(14, (0, 0.9f), (0.8f, 0.75f), (0.58f, 1.5f)), Cloth)
         .Add(Shapes.Cone(0.26f, 0.6f, sides: 5).Scaled(1, 1, 0.4f).Turned(165, 0, 0).Moved(0, 0.85f, 0.68f).Around(9), Cloth)
@@ -69,7 +72,7 @@ public static class VantusAgentDesign
             Palette.Cherry.RisingTo(Palette.Pink).Glowing().Glossy())
         .Add(Shapes.Cone(0.045f, 0.2f, sides: 5).Turned(170, 0, -14).Moved(0.1f, 2.5f, 0.43f).Paired(), Palette.Eyeball)
         .Add(
-            Shapes.Lathe(14, (0, 0), (0.78f, 0), (0.76f, 0.05f), (0.4f, 0.09f), (0.33f, 0.42f), (0, 0.38f)),
+            Shapes.Lathe(22, (0, 0), (0.78f, 0), (0.76f, 0.05f), (0.4f, 0.09f), (0.33f, 0.42f), (0, 0.38f)),
             Palette.Iron,
             at: new(0, 2.9f, 0.06f),
             turn: new(5, 0, 0))
@@ -89,34 +92,36 @@ public static class VantusAgentDesign
         .Part("Wing", pivot: new(0.2f, 2.1f, -0.45f), parent: "Body")
         .Part("Vane", pivot: new(0.2f, 2.1f, -0.45f), parent: "Wing")
         .Add(
-            Shapes.Egg(1.05f, 0.58f, 0.05f, sides: 14),
+            Pane(1.05f, 0.58f, 0.05f),
             Palette.Teal.RisingTo(Palette.Ice).Glowing(0.35f).Matt(),
             at: new(1.15f, 2.65f, -0.5f),
             turn: new(0, 0, 32))
         .Add(
-            Shapes.Egg(0.78f, 0.42f, 0.05f),
+            Pane(0.78f, 0.42f, 0.05f),
             Palette.Violet.RisingTo(Palette.Teal).Glowing(0.35f).Matt(),
             at: new(0.88f, 1.6f, -0.55f),
             turn: new(0, 0, -42))
         .Add(
             Shapes.Rod(new(1.3f, 1.2f, -0.55f), new(1.55f, 0.55f, -0.55f), 0.1f, endRadius: 0.03f, sides: 5),
             Palette.Violet.Matt())
-        .Add(Shapes.Egg(0.34f, 0.3f, 0.08f, sides: 10), Palette.Plum, at: new(1.48f, 2.86f, -0.49f))
-        .Add(Shapes.Egg(0.2f, 0.18f, 0.11f, sides: 8), Palette.Gold.Glowing(), at: new(1.48f, 2.86f, -0.49f))
-        .Add(Shapes.Egg(0.05f, 0.14f, 0.13f, sides: 6), Palette.Ink, at: new(1.48f, 2.86f, -0.49f))
-        .Add(Shapes.Egg(0.14f, 0.14f, 0.08f, sides: 8), Palette.Pink.Glowing(), at: new(1.1f, 1.4f, -0.54f));
+        .Add(Pane(0.34f, 0.3f, 0.09f), Palette.Plum, at: new(1.48f, 2.86f, -0.49f))
+        .Add(Shapes.Stud(0.22f, sides: 16).Scaled(1, 0.9f, 0.7f), Palette.Gold.Glowing(), at: new(1.48f, 2.86f, -0.45f))
+        .Add(Shapes.Stud(0.13f, sides: 10).Scaled(0.4f, 1, 0.5f), Palette.Ink, at: new(1.48f, 2.86f, -0.37f))
+        .Add(Shapes.Stud(0.14f, sides: 12), Palette.Pink.Glowing(), at: new(1.1f, 1.4f, -0.52f));
+
+    /// <summary>A thin oval that faces z, with its triangles spent on its rim.</summary>
+    private static Shape Pane(float x, float y, float z) =>
+        Shapes.Lathe(24, (0, -1), (0.8f, -0.7f), (1, 0), (0.8f, 0.7f), (0, 1)).Forward().Scaled(x, y, z);
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")
-        .Add(Shapes.Rod(Shoulder, Elbow, 0.13f, endRadius: 0.17f, sides: 6), Palette.Plum.Matt())
+        .Add(Shapes.Rod(Shoulder, Elbow, 0.13f, endRadius: 0.17f, sides: 10), Palette.Plum.Matt())
         .Part("Forearm", pivot: Elbow, parent: "Arm")
         .Add(Shapes.Rod(Elbow, Wrist, 0.07f, sides: 6), Palette.Iron)
-        .Add(Shapes.Ball(0.16f, sides: 6), Fur, at: Wrist)
+        .Add(Shapes.Ball(0.16f, sides: 10), Fur, at: Wrist)
         .Add(
-            Shapes.Slab(
-                0.05f, (-0.06f, 0), (0.1f, 0), (0.36f, 0.3f), (0.36f, 0.66f), (0.08f, 0.95f), (-0.42f, 0.98f),
-                (-0.02f, 0.76f), (0.14f, 0.52f), (0.1f, 0.28f)),
-            Palette.Silver.Glowing(0.4f).Glossy(),
+            Shapes.Tube(Sickle, 0.15f, endRadius: 0.01f, sides: 6, steps: 14).Scaled(1, 1, 0.3f),
+            Palette.Silver.RisingTo(Palette.Pink.Lighter(0.5f)).Glowing(0.3f).Glossy(),
             at: Wrist,
             turn: new(48, 0, 0))
         .Part("Hand", pivot: new(0.98f, 1.85f, 1.1f), parent: "Forearm");

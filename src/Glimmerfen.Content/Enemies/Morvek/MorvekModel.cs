@@ -38,7 +38,7 @@ public static class MorvekModel
             turn: new(0, 18, 0))
         .Add(Shapes.Lathe(24, (2.2f, 3.4f), (2.6f, 3.5f), (2.55f, 4.1f), (1.9f, 4.7f), (0, 4.9f)), Armour)
         .Add(Shapes.Ring(2.6f, 0.14f, sides: 24, around: 4).Row(2, new(0, 1.5f, 0)), Fittings.Brass, at: new(0, 2.75f, 0))
-        .Add(Fittings.Rivets(20, 2.58f, size: 0.1f), Palette.Silver, at: new(0, 3.95f, 0))
+        .Add(Fittings.Rivets(15, 2.55f, size: 0.11f), Palette.Silver, at: new(0, 3.95f, 0))
         .Add(
             Shapes.Lathe(10, (0.36f, 4), (0.36f, 4.6f), (0.55f, 5), (0.4f, 5), (0, 4.7f)).Moved(1.75f, 0, -1.75f).Paired(),
             Palette.Iron.RisingTo(Palette.Rust))

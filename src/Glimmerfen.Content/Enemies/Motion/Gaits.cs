@@ -8,11 +8,12 @@ public static class Gaits
 
     private const float FlinchSeconds = 0.42f;
 
+    // The arms are flung back: thrown forward, they would meet the lunging camera and fill the picture.
     private static readonly Stance Reeling = Stance.Rest
-        .Turn("Body", -16, 0, 0).Scale("Body", 1.07f, 0.92f, 1.07f).Turn("ArmR", -15, 0, 28).OnBothSides();
+        .Turn("Body", -16, 0, 0).Scale("Body", 1.07f, 0.92f, 1.07f).Turn("ArmR", 14, 0, 28).OnBothSides();
 
     private static readonly Stance Twisted = Stance.Rest
-        .Turn("Body", -8, 22, 9).Scale("Body", 1.04f, 0.95f, 1.04f).Turn("ArmR", 20, 0, 12).Turn("ArmL", -25, 0, -22);
+        .Turn("Body", -10, 16, 9).Scale("Body", 1.04f, 0.95f, 1.04f).Turn("ArmR", 20, 0, 12).Turn("ArmL", 12, 0, -26);
 
     /// <summary>The last shudder, before the enemy comes apart.</summary>
     public static Clip Throes { get; } = Stance

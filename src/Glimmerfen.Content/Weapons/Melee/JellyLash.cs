@@ -22,8 +22,8 @@ internal sealed class JellyLash : WeaponDesign
             .Add(
                 Barrel(12, (0, 0.12f), (0.15f, 0.15f), (0.26f, 0.28f), (0.29f, 0.44f), (0, 0.42f)),
                 Palette.Violet.RisingTo(Palette.Pink).Glowing(0.35f).Glossy())
-            .Add(Shapes.Ball(0.075f, sides: 5).Moved(0, 0.45f, 0.26f).Around(9).Forward(), Palette.Plasma.Glowing(0.7f))
-            .Add(Shapes.Ball(0.04f, sides: 5).Moved(0, 0.24f, 0.22f).Around(5).Forward(), Palette.Firefly.Glowing())
+            .Add(Shapes.Ball(0.075f, sides: 8).Moved(0, 0.45f, 0.26f).Around(7).Forward(), Palette.Plasma.Glowing(0.7f))
+            .Add(Shapes.Stud(0.045f).Moved(0, 0.24f, 0.22f).Around(5).Forward(), Palette.Firefly.Glowing())
             .Halo(Palette.Pink, size: 1, at: new(0, 0, 0.45f), strength: 0.3f)
             .Part(Tip, pivot: new(0, 0, 1.5f));
         for (var i = 0; i < Stingers.Length; i++)
@@ -33,7 +33,7 @@ internal sealed class JellyLash : WeaponDesign
             var curve = new Curve(At(0.12f, 0.42f), At(0.22f, 0.65f), At(0.12f, 0.88f), At(0.26f, 1.1f));
             model.Limb(Stingers[i], curve)
                 .Add(Shapes.Tube(curve, 0.06f, 0.028f, sides: 6), Palette.Pink.Glowing(0.3f).Glossy())
-                .Add(Shapes.Ball(0.06f, sides: 6), Palette.Plasma.Glowing(), at: curve.At(1));
+                .Add(Shapes.Ball(0.06f, sides: 8), Palette.Plasma.Glowing(), at: curve.At(1));
         }
 
         return model;

@@ -3,9 +3,14 @@ namespace Glimmerfen.Content;
 /// <summary>The tentacle that holds a weapon. It stretches from the shoulder to wherever the weapon goes.</summary>
 internal sealed class WeaponArm : Component
 {
-    private const int JointCount = 7;
+    private const int JointCount = 8;
     private const float RestLength = 1.8f;
-    private const float Sag = 0.45f;
+    private const float RippleReach = 0.07f;
+    private const float RippleSpeed = 2.4f;
+
+    // How a right arm bows out of the shoulder, and how it swings round to come up under the weapon.
+    private static readonly Vector3 Leaving = new(0.7f, -0.15f, 0);
+    private static readonly Vector3 Arriving = new(-0.05f, -0.55f, 0.1f);
 
     private static readonly Curve Straight = new(default, new(0, 0, RestLength));
     private static readonly Paint Hide = Color.White.Darker(0.08f).Glossy();
@@ -13,10 +18,10 @@ internal sealed class WeaponArm : Component
     // Pale, to take the creature's colour.
     private static readonly Model Tentacle = new Model()
         .Limb("Tentacle", Straight, JointCount)
-        .Add(Shapes.Tube(Straight, 0.18f, endRadius: 0.085f, sides: 7, steps: 12), Hide);
+        .Add(Shapes.Tube(Straight, 0.14f, endRadius: 0.055f, sides: 9, steps: 14), Hide);
 
     private static readonly Model Coil = new Model()
-        .Add(Shapes.Ring(0.075f, 0.048f, sides: 8, around: 5).Turned(60, 0, 0).Row(2, new(0, 0.04f, 0.075f)), Hide);
+        .Add(Shapes.Band(0.07f, 0.046f, sides: 12).Turned(60, 0, 0).Row(2, new(0, 0.04f, 0.075f)), Hide);
 
     public required Transform Holder { get; init; }
 
@@ -39,17 +44,27 @@ internal sealed class WeaponArm : Component
     protected override void OnLateFrame()
     {
         var mount = CurrentMount();
-        var (shoulder, hand) = (Holder.ToWorld(mount.Shoulder), Grip.Position);
-        var sway = MathF.Sin((Time.Now * 2) + (mount.Grip.Y * 5) + mount.Side) * 0.08f;
-        var bend = new Vector3(mount.Side * 0.45f, sway - Sag, -0.3f);
-        var elbow = ((shoulder + hand) / 2) + bend.Rotated(Holder.Rotation);
-        var across = Vector3.Cross(elbow - shoulder, hand - elbow);
+        var hand = Holder.ToLocal(Grip.Position);
+        var up = Vector3.UnitY;
         for (var i = 0; i < JointCount; i++)
         {
             var share = i / (JointCount - 1f);
-            var (behind, ahead) = (Vector3.Lerp(shoulder, elbow, share), Vector3.Lerp(elbow, hand, share));
-            Joints[i].Transform.Position = Vector3.Lerp(behind, ahead, share);
-            Joints[i].Transform.Rotation = Rotations.Look(ahead - behind, up: across);
+            var along = Vector3.Normalize(PointAt(share + 0.02f, mount, hand) - PointAt(share - 0.02f, mount, hand));
+
+            // Each joint takes its bearing from the last, so the tentacle never twists.
+            up = Vector3.Normalize(up - (along * Vector3.Dot(up, along)));
+            Joints[i].Transform.Position = Holder.ToWorld(PointAt(share, mount, hand));
+            Joints[i].Transform.Rotation = Holder.Rotation * Rotations.Look(along, up);
         }
+    }
+
+    /// <summary>In the holder's space: a swoop from shoulder to hand, with a ripple running along it.</summary>
+    private static Vector3 PointAt(float share, Mount mount, Vector3 hand)
+    {
+        var (side, rest) = (new Vector3(mount.Side, 1, 1), 1 - share);
+        var swoop = Vector3.Lerp(mount.Shoulder, hand, share * share * (3 - (2 * share)))
+            + (3 * share * rest * side * ((rest * Leaving) + (share * Arriving)));
+        var (sin, cos) = MathF.SinCos((Time.Now * RippleSpeed) - (share * MathF.Tau) + (mount.Grip.Y * 5) + mount.Side);
+        return swoop + (new Vector3(cos, sin, 0) * RippleReach * float.SinPi(share));
     }
 }

@@ -8,7 +8,7 @@ public sealed class OrbitPath
     private const float ShortestStep = 0.01f;
     private const float NegligibleSquare = 0.001f;
 
-    public float OrbitRadius { get; init; } = 1.5f;
+    public float OrbitRadius { get; set; } = 1.5f;
 
     public float TravelTime { get; init; } = 0.2f;
 

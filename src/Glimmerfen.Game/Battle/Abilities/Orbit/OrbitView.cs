@@ -4,7 +4,7 @@ namespace Glimmerfen.Game;
 public sealed record OrbitView
 {
     /// <summary>Where the camera stands, seen from the place that the creature leaves.</summary>
-    public Vector3 CameraOffset { get; init; } = new(0, 5, -6);
+    public Vector3 CameraOffset { get; set; } = new(0, 5, -6);
 
     public float CameraBlendTime { get; init; } = 0.35f;
 

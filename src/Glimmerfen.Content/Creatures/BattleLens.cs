@@ -1,0 +1,82 @@
+namespace Glimmerfen.Content;
+
+/// <summary>
+/// Frames the fighters whenever the camera has left the creature's eyes. The rules say where the camera stands; the lens
+/// chooses the aim and the field of view, since the wide one of the first person would leave them tiny. A boss fight
+/// has a framing of its own.
+/// </summary>
+internal sealed class BattleLens(CreatureFigure figure) : Component
+{
+    private const float CreatureHeight = 3.3f;
+    private const float FarthestFoe = 7;
+    private const float FollowRate = 8;
+
+    // Room over a head for a hat or a health bar, and under the feet, the nearer of which stand lower in the picture.
+    private const float Above = 1.1f;
+    private const float Below = 2;
+
+    /// <summary>The aim favours the enemy, since the damage numbers need room beyond it.</summary>
+    private const float FoeWeight = 1.5f;
+
+    /// <summary>A presented giant is looked at higher up than the rules do, or its head would be cut off.</summary>
+    private const float PortraitLift = 1.55f;
+
+    private static readonly Interval FieldsOfView = (68, 100);
+
+    private readonly Transform _body = figure.Part(Parts.Figure).Transform;
+
+    /// <summary>The top of the enemy's head, from the creature's feet.</summary>
+    private Vector3 _foe;
+
+    private PlayerBehaviour Player => field ??= Entity.Get<PlayerBehaviour>();
+
+    protected override void OnLateFrame()
+    {
+        if (CameraController.Instance is not { VirtualCamera: var rig } controller)
+        {
+            return;
+        }
+
+        var from = rig.Destination;
+        var isOutside = Headroom.IsOutside(from - Transform.ToWorld(CreatureFigure.EyePoint));
+        _foe = Vector3.Lerp(_foe, FoeTop(), rig.Eye is null ? 1 : Scalar.Clamp01(FollowRate * Time.Delta));
+        if (controller.IsShowEnemy && rig is { LookAt: { } giant, Aim: { } aim })
+        {
+            var middle = giant.Position + (aim.TrackedOffset * PortraitLift);
+            (rig.Eye, rig.EyeFieldOfView) = ((from, Rotations.Look(middle - from)), null);
+        }
+        else if (!isOutside || Player.GetBossCombatHandler().GetBoss() is not null)
+        {
+            (rig.Eye, rig.EyeFieldOfView) = (null, null);
+        }
+        else
+        {
+            FrameBoth(rig, from);
+        }
+    }
+
+    /// <summary>The degrees by which a point that is so much higher than the end of a line of sight is above the level.</summary>
+    private static float Elevation(Vector3 sight, float higher) =>
+        float.RadiansToDegrees(MathF.Atan2(sight.Y + higher, sight.Flat().Length()));
+
+    private Vector3 FoeTop()
+    {
+        if (EquipmentAnimation.CurrentEnemy is not { } enemy)
+        {
+            return (Transform.Forward + Vector3.UnitY) * CreatureHeight;
+        }
+
+        var feet = Transform.Position.MovedTowards(enemy.Transform.Position, FarthestFoe);
+        return feet - Transform.Position + (Vector3.UnitY * enemy.Entity.Get<CapsuleCollider>().Height);
+    }
+
+    private void FrameBoth(CameraRig rig, Vector3 from)
+    {
+        var (creature, foe) = (Transform.ToWorld(_body.LocalPosition) - from, Transform.Position + _foe - from);
+        var top = MathF.Max(Elevation(creature, CreatureHeight + Above), Elevation(foe, Above));
+        var bottom = MathF.Min(Elevation(creature, -Below), Elevation(foe, -_foe.Y - Below));
+        var between = creature.Flat().Normalized() + (foe.Flat().Normalized() * FoeWeight);
+        rig.Eye = (from, Rotations.Look(between) * Rotations.Euler(-(top + bottom) / 2, 0, 0));
+        rig.EyeFieldOfView = Math.Clamp(top - bottom, FieldsOfView.Min, FieldsOfView.Max);
+    }
+}
