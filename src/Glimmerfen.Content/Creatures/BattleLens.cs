@@ -7,6 +7,9 @@ namespace Glimmerfen.Content;
 /// </summary>
 internal sealed class BattleLens(CreatureFigure figure) : Component
 {
+    /// <summary>More than a dodge takes the camera from the eye, and less than any view from outside does.</summary>
+    private const float FarthestFirstPerson = 2.4f;
+
     private const float CreatureHeight = 3.3f;
     private const float FarthestFoe = 7;
     private const float FollowRate = 8;
@@ -38,7 +41,7 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
         }
 
         var from = rig.Destination;
-        var isOutside = Headroom.IsOutside(from - Transform.ToWorld(CreatureFigure.EyePoint));
+        var isOutside = Vector3.Distance(from, Transform.ToWorld(CreatureFigure.EyePoint)) > FarthestFirstPerson;
         _foe = Vector3.Lerp(_foe, FoeTop(), rig.Eye is null ? 1 : Scalar.Clamp01(FollowRate * Time.Delta));
         if (controller.IsShowEnemy && rig is { LookAt: { } giant, Aim: { } aim })
         {
@@ -55,7 +58,7 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
         }
     }
 
-    /// <summary>The degrees by which a point that is so much higher than the end of a line of sight is above the level.</summary>
+    /// <summary>The degrees above the level of a point so much higher than the end of a line of sight.</summary>
     private static float Elevation(Vector3 sight, float higher) =>
         float.RadiansToDegrees(MathF.Atan2(sight.Y + higher, sight.Flat().Length()));
 

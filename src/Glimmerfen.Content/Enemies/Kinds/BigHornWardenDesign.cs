@@ -93,7 +93,7 @@ public static class BigHornWardenDesign
         .Add(Shapes.Rod(Elbow, Cymbal, 0.15f, endRadius: 0.2f, sides: 10), Enamel)
         .Add(
             Shapes.Lathe(28, (0, -0.04f), (0.7f, -0.06f), (0.72f, 0), (0.24f, 0.1f), (0.18f, 0.22f), (0, 0.26f)).Forward(),
-            Palette.Gold.Glossy(),
+            Palette.Gold.Glowing(0.35f).Glossy(),
             at: Cymbal + new Vector3(0, 0, 0.15f),
             turn: new(0, -20, 0))
         .Add(

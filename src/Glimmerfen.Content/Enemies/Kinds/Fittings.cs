@@ -12,8 +12,8 @@ public static class Fittings
     /// </summary>
     public static Model GaugeEye { get; } = new Model()
         .Add(Shapes.Lathe(16, (0.9f, -0.35f), (1, 0.2f), (0.9f, 0.35f), (0.7f, 0.35f)).Forward(), Brass)
-        .Add(Shapes.Lathe(16, Shapes.Arc(0.78f, 0, 90, 2)).Scaled(1, 0.3f, 1).Forward(), Palette.Firefly.Glowing(0.9f), at: new(0, 0, 0.34f))
-        .Add(Shapes.Stud(0.5f, sides: 12).Scaled(0.4f, 1, 0.25f), Palette.Maw, at: new(-0.12f, -0.05f, 0.56f))
+        .Add(Shapes.Stud(0.78f, sides: 16).Scaled(1, 1, 0.36f), Palette.Firefly.Glowing(0.9f), at: new(0, 0, 0.38f))
+        .Add(Shapes.Stud(0.5f, sides: 12).Scaled(0.4f, 1, 0.25f), Palette.Maw, at: new(-0.12f, -0.05f, 0.58f))
         .Add(Shapes.Box(2.3f, 0.55f, 0.8f), Palette.Iron, at: new(0, 0.8f, 0.35f), turn: new(0, 6, 22));
 
     /// <summary>A level row of rivets round the front and sides of a barrel.</summary>

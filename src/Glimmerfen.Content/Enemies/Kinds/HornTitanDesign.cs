@@ -89,7 +89,7 @@ public static class HornTitanDesign
         .Add(
             Shapes.Lathe(
                 24, (0, -0.3f), (0.72f, -0.7f), (0.9f, -0.72f), (0.66f, -0.35f), (0.55f, 0.3f), (0.36f, 0.6f), (0, 0.68f)),
-            Palette.Brass.RisingTo(Palette.Gold).Glossy(),
+            Palette.Brass.RisingTo(Palette.Gold).Glowing(0.3f).Glossy(),
             at: Bell,
             turn: new(-30, 0, 0))
         .Add(Shapes.Band(0.64f, 0.06f, sides: 24).Moved(0, -0.25f, 0), Palette.Verdigris, at: Bell, turn: new(-30, 0, 0))

@@ -114,7 +114,7 @@ public static class LampTitanDesign
         .Add(Shapes.Rod(Elbow, Anchor, 0.16f, endRadius: 0.2f), Fittings.Steel)
         .Add(Shapes.Pill(0.11f, 1, sides: 6).Sideways(), Palette.Plank, at: Vector3.Lerp(Elbow, Anchor, 0.35f))
         .Add(
-            Shapes.Tube(new(new(0, -0.1f, 0), new(0.55f, 0.05f, 0), new(0.85f, 0.55f, 0)), 0.22f, 0.12f, sides: 10, steps: 7).Paired(),
+            Shapes.Tube(new(new(0, -0.1f, 0), new(0.55f, 0.05f, 0), new(0.85f, 0.55f, 0)), 0.22f, 0.12f, sides: 10).Paired(),
             Fittings.Steel,
             at: Anchor,
             turn: new(-25, 0, 5))

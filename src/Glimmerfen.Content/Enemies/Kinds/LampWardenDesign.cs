@@ -15,9 +15,9 @@ public static class LampWardenDesign
     private static readonly Paint Enamel = Palette.Violet.Darker(0.15f).Glossy();
 
     private static readonly Stance Poised = Stance.Rest
-        .Move(Gaits.Whole, 0.45f, 0, 0).Turn("Body", -3, 4, -8).Turn("LegR", -25, 0, 32)
-        .Turn("ArmR", 0, 4, 58)
-        .Turn("ForearmR", 0, 78, 0)
+        .Move(Gaits.Whole, 0.3f, 0, 0).Turn("Body", -3, 4, -8).Turn("LegR", -25, 0, 32)
+        .Turn("ArmR", 0, 4, 68)
+        .Turn("ForearmR", -8, 88, 0)
         .Scale("ForearmR", 1.25f)
         .Turn("ArmL", 30, 0, 22)
         .Turn("ForearmL", 35, 0, 0);

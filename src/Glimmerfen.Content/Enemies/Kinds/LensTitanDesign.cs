@@ -14,8 +14,8 @@ public static class LensTitanDesign
 
     private static readonly Stance Looming = Stance.Rest
         .Move(Gaits.Whole, 0.4f, 0, 0).Turn("Body", 0, 2, -3)
-        .Turn("ArmR", 0, -2, 45)
-        .Turn("ForearmR", -15, 70, 0)
+        .Turn("ArmR", 0, 0, 52)
+        .Turn("ForearmR", -28, 92, 0)
         .Scale("ForearmR", 1.25f)
         .Turn("ArmL", 15, 0, 10)
         .Turn("ForearmL", 35, 0, 0);

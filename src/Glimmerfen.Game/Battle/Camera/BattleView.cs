@@ -12,7 +12,7 @@ internal sealed class BattleView
     private const float UsualTransition = 0.2f;
 
     /// <summary>Nearer to the eye than this, a view over the shoulder would be filled by the creature's head or hat.</summary>
-    private static readonly Interval ClearOfHead = (2.75f, 3.3f);
+    private static readonly Interval ClearOfHead = (3.2f, 3.7f);
 
     private static readonly Vector3 TrackedOffset = new(0.1f, -0.29f, 1.15f);
 

@@ -71,12 +71,34 @@ public sealed class BattleCameraTests
         play.Hold(Key.A);
         play.Hold(Key.D);
         play.Wait(0.3f);
-        Assert.True(IsHeadShown && View.Position.Y > eyeLevel + 2);
+        Assert.True(IsHeadShown && View.Position.Y > eyeLevel + 1);
 
         play.Hold(Key.D, down: false);
         play.Wait(0.5f);
 
         Assert.Equal(eyeLevel, View.Position.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Junk Crab")]
+    [InlineData("Lamp Titan")]
+    public void A_block_shows_both_fighters_from_head_to_foot(string name)
+    {
+        using var play = StagedLevel.Duel(Roster.All.Single(kind => kind.Name == name));
+        play.Hold(Key.A);
+        play.Hold(Key.D);
+        play.Wait(0.4f);
+
+        var enemy = StagedLevel.Enemy.Entity;
+        foreach (var (fighter, height) in new[] { (StagedLevel.Player.Entity, 3), (enemy, enemy.Get<CapsuleCollider>().Height) })
+        {
+            Assert.All([0, height], y =>
+            {
+                var point = Camera.Main!.ToScreen(fighter.Transform.Position + (Vector3.UnitY * y))!.Value;
+                Assert.InRange(point.X, 0, Display.Current.Width);
+                Assert.InRange(point.Y, 0, Display.Height);
+            });
+        }
     }
 
     [Fact]

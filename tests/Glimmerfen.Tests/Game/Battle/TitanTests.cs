@@ -62,8 +62,8 @@ public sealed class TitanTests
     }
 
     [Theory]
-    [InlineData(0, 70)]
-    [InlineData(4, 112)]
+    [InlineData(0, 200)]
+    [InlineData(4, 560)]
     public void The_lens_titan_flies_to_its_enemy_and_lands_on_it(int upgrades, int damage)
     {
         using var play = Approach("Lens Titan", Encounter.With(Roster.BigLensWarden), upgrades);
