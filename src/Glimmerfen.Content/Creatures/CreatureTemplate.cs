@@ -7,7 +7,7 @@ internal static class CreatureTemplate
     private static readonly Vector3 WindUpView = CreatureFigure.EyePoint + new Vector3(0, 0.1f, -0.25f);
 
     /// <summary>Far enough to the side to see past the creature with which arm the enemy winds up.</summary>
-    private static readonly Vector3 AbilityView = PlayerViewpoints.ShoulderOffset(new(3.9f, 1, -0.9f));
+    private static readonly Vector3 AbilityView = PlayerViewpoints.ShoulderOffset(new(3.85f, 1, -1.1f));
 
     private static readonly Vector3 WeaponShoulder = new(0.5f, 1.55f, -0.15f);
 

@@ -80,7 +80,7 @@ internal static class Swoop
         var grab = figure.Root.Add(new LensTitanFlyWithBlorviAttackHandler
         {
             Animator = figure.Moves.Animator,
-            CastRange = 5,
+            CastRange = 6.5f,
             CastLayer = Layer.Enemy,
             GrabPoint = talons,
             BlorviMoveToGrabPointSpeed = 30,
