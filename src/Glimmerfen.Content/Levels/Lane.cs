@@ -7,10 +7,17 @@ public sealed class Lane(Entity stage, Route route)
     private const float Behind = 10;
     private const float Ahead = 76;
 
-    private readonly Scenery _scenery = new(chunkSize: 16) { Range = Ahead, DecorationRange = 30 };
+    private const float LifeRange = 40;
+    private const int TriesForRoom = 4;
+
+    private readonly Scenery _scenery = new(chunkSize: 16) { Range = Ahead, DecorationRange = 34, FineRange = 17 };
+    private readonly List<(Vector3 At, float Radius)> _taken = [];
     private readonly Chance _chance = new(seed: 11);
 
     public Entity Stage => stage;
+
+    /// <summary>Where the dressing ends: out of sight, unless the lane leads into something.</summary>
+    public float EndZ { get; init; } = route.End.Z - Ahead;
 
     /// <summary>Keeps level with the camera along the lane, so what is on it never comes nearer.</summary>
     public Entity Surroundings => field ??= stage.Child("Surroundings").Add(new KeepsPace()).Entity;
@@ -25,9 +32,21 @@ public sealed class Lane(Entity stage, Route route)
     public Lane Floor(Paint paint, float y) =>
         Backdrop(new Model().Add(Shapes.Sheet(420, 300, cells: 6), paint, at: new(0, y, -100)));
 
-    public Lane Backdrop(Model model)
+    public Lane Backdrop(Model model, Clip? motion = null)
     {
-        model.Build(Surroundings.Child("Backdrop"), isActor: false);
+        var backdrop = model.Build(Surroundings.Child("Backdrop"), isActor: false);
+        if (motion is not null)
+        {
+            backdrop.Looping(motion);
+        }
+
+        return this;
+    }
+
+    /// <summary>Adds whatever <paramref name="dress"/> does, so that a setting can have named sections.</summary>
+    public Lane With(Action<Lane> dress)
+    {
+        dress(this);
         return this;
     }
 
@@ -35,20 +54,24 @@ public sealed class Lane(Entity stage, Route route)
     public Lane Repeat(Model piece, float every, float from = 0) => Along(every, from, z => _scenery.Place(piece, new(0, 0, z)));
 
     /// <summary>Stands a prop on both sides, with its +x toward the lane; on alternate sides if staggered.</summary>
-    public Lane Line(Model prop, float every, float x, float y = 0, bool staggered = false, float from = 0) =>
+    public Lane Line(Model prop, float every, float x, float y = 0, bool staggered = false, float from = 0, float room = 0) =>
         Along(every, from, z =>
         {
-            _scenery.Place(prop, new(-x, y, z));
-            _scenery.Place(prop, new(x, y, staggered ? z - (every / 2) : z), yaw: 180);
+            var (left, right) = (new Vector3(-x, y, z), new Vector3(x, y, staggered ? z - (every / 2) : z));
+            _scenery.Place(prop, left).Place(prop, right, yaw: 180);
+            _taken.AddRange((left, room), (right, room));
         });
 
-    /// <summary>Strews props over a band on each side, about one in so many units of the way.</summary>
-    public Lane Scatter(IReadOnlyList<Model> props, float every, Interval x, float y, Interval scale) =>
-        Strew(every, x, y, at => _scenery.Place(_chance.Pick(props), at, _chance.Float(0, 360), _chance.Float(scale)));
+    /// <summary>
+    /// Strews props over a band on each side, about one in so many units of the way. Nothing that is strewn later comes
+    /// within <paramref name="room"/> of one, so the large things go first.
+    /// </summary>
+    public Lane Scatter(IReadOnlyList<Model> props, float every, Interval x, float y, Interval scale, float room = 0) =>
+        Strew(every, x, y, at => _scenery.Place(_chance.Pick(props), at, AnyYaw(), _chance.Float(scale)), room * scale.Max);
 
     /// <summary>The same for small things, which show only nearby and at high quality.</summary>
     public Lane Sprinkle(IReadOnlyList<Model> props, float every, Interval x, float y, Interval scale) =>
-        Strew(every, x, y, at => _scenery.Decorate(_chance.Pick(props), at, _chance.Float(0, 360), _chance.Float(scale)));
+        Strew(every, x, y, at => _scenery.Decorate(_chance.Pick(props), at, AnyYaw(), _chance.Float(scale)));
 
     /// <summary>Strews things that bob up and down.</summary>
     public Lane Float(IReadOnlyList<Model> props, float every, Interval x, Interval y, float rise = 0.9f) =>
@@ -58,14 +81,43 @@ public sealed class Lane(Entity stage, Route route)
             floater.Add(new MoveUpDown { MoveDistance = rise, MoveDuration = _chance.Float(1.6f, 2.8f) });
         });
 
-    /// <summary>Calls back with places on alternate sides.</summary>
-    public Lane Strew(float every, Interval x, float y, Action<Vector3> place)
+    /// <summary>Strews small animals, which face the lane and show only nearby and at high quality.</summary>
+    public Lane Populate(Animal animal, float every, Interval x, float y) => Strew(every, x, y, at =>
+    {
+        var haunt = stage.Child("Haunt", at, Vector3.UnitY * -MathF.Sign(at.X) * _chance.Float(20, 70));
+        foreach (var renderer in animal.Release(haunt, _chance).AllBelow<MeshRenderer>())
+        {
+            (renderer.Range, renderer.IsDecoration) = (LifeRange, true);
+        }
+    });
+
+    /// <summary>Sets a flock wheeling in the sky ahead.</summary>
+    public Lane Flock(Animal flier, int count, Vector3 around)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            flier.Release(Surroundings.Child("Flock", around + (_chance.InCube() * 4), Vector3.UnitY * AnyYaw()), _chance);
+        }
+
+        return this;
+    }
+
+    /// <summary>Calls back with free places on alternate sides.</summary>
+    public Lane Strew(float every, Interval x, float y, Action<Vector3> place, float room = 0)
     {
         var side = 1;
         return Along(every, 0, z =>
         {
             side = -side;
-            place(new(side * _chance.Float(x), y, z + (_chance.Float(-0.4f, 0.4f) * every)));
+            for (var tries = 0; tries < TriesForRoom; tries++)
+            {
+                var at = new Vector3(side * _chance.Float(x), y, z + (_chance.Float(-0.4f, 0.4f) * every));
+                if (TryTake(at, room))
+                {
+                    place(at);
+                    return;
+                }
+            }
         });
     }
 
@@ -75,7 +127,7 @@ public sealed class Lane(Entity stage, Route route)
         var entity = prop.Build(stage.Child("Prop", at), isActor: false);
         foreach (var renderer in entity.AllBelow<MeshRenderer>())
         {
-            renderer.Range = Ahead * 0.75f;
+            renderer.Range = Ahead;
         }
 
         return entity;
@@ -91,13 +143,36 @@ public sealed class Lane(Entity stage, Route route)
     /// <summary>Marks the end of the route with a gate, and builds the scenery.</summary>
     public void Finish(Color gateLight)
     {
-        _scenery.Place(Waygate.Lit(gateLight), route.End - (Vector3.UnitZ * 6)).Build(stage);
+        _scenery.Place(Waygate.Lit(gateLight), route.End - (Vector3.UnitZ * 6));
+        Finish();
         stage.Child("Gate glimmer", at: route.End + new Vector3(0, 3, -6)).Emit(Waygate.Glimmer(gateLight));
+    }
+
+    public void Finish() => _scenery.Build(stage);
+
+    private float AnyYaw() => _chance.Float(0, 360);
+
+    private bool TryTake(Vector3 at, float room)
+    {
+        foreach (var (other, radius) in _taken)
+        {
+            if ((other - at).Flat().Length() < radius + room)
+            {
+                return false;
+            }
+        }
+
+        if (room > 0)
+        {
+            _taken.Add((at, room));
+        }
+
+        return true;
     }
 
     private Lane Along(float every, float from, Action<float> place)
     {
-        for (var z = Behind - from; z > route.End.Z - Ahead; z -= every)
+        for (var z = Behind - from; z > EndZ; z -= every)
         {
             place(z);
         }

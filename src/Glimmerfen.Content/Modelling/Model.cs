@@ -12,6 +12,11 @@ public sealed class Model
 
     public Model() => _current = _parts[0];
 
+    /// <summary>The form that scenery shows from nearby, if there is one.</summary>
+    internal Model? Fine { get; private set; }
+
+    internal ModelPart Body => _parts[0];
+
     private Matrix4x4 Mirror => Matrix4x4.CreateScale(_side == "L" ? -1 : 1, 1, 1);
 
     /// <summary>
@@ -114,6 +119,17 @@ public sealed class Model
 
         return root;
     }
+
+    /// <summary>A prop of one part that is described twice: plainly, and finely for when it is near.</summary>
+    public static Model Detailed(Func<Detail, Model> describe)
+    {
+        var plain = describe(new(IsFine: false));
+        plain.Fine = describe(new(IsFine: true));
+        return plain;
+    }
+
+    /// <summary>The form to add to another model that is being described in such detail.</summary>
+    public Model In(Detail detail) => detail.IsFine ? Fine ?? this : this;
 
     /// <summary>
     /// A rendered picture of a model's front, after turning it. The model is not made until the picture is needed.

@@ -24,6 +24,14 @@ public readonly record struct Paint(Color Color)
 
     public Paint Matt() => this with { Gloss = 0 };
 
+    /// <summary>Mottled, like stone, earth or plaster.</summary>
+    public Paint Rough() => Matt() with { Shading = Shading.Rough };
+
+    /// <summary>Like wood whose grain runs along x where it lies, and upward where it stands.</summary>
+    public Paint Grained() => Rough() with { Color = Color.WithAlpha(0), Top = Top?.WithAlpha(0) };
+
+    public Paint Unlit() => this with { Shading = Shading.Unlit };
+
     public Paint RisingTo(Color top) => this with { Top = top };
 
     public Paint Swaying(float sway = 1) => this with { Sway = sway };

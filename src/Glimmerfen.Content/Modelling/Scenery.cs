@@ -8,11 +8,15 @@ public sealed class Scenery(float chunkSize = 24)
 {
     private readonly Dictionary<(int X, int Z, bool IsDecoration), MeshBatch> _chunks = [];
     private readonly List<Halo> _halos = [];
+    private readonly List<Standing> _standing = [];
 
     /// <summary>How far from the camera chunks are drawn.</summary>
     public float Range { get; init; } = float.PositiveInfinity;
 
     public float DecorationRange { get; init; } = float.PositiveInfinity;
+
+    /// <summary>How far from the camera props show their fine forms. Those that have one then stay out of the chunks.</summary>
+    public float FineRange { get; init; }
 
     public Scenery Place(Model prop, Vector3 at = default, float yaw = 0, float scale = 1) => Merge(prop, at, yaw, scale, false);
 
@@ -32,12 +36,37 @@ public sealed class Scenery(float chunkSize = 24)
             });
         }
 
-        _halos.ForEach(halo => halo.Build(root));
+        _halos.ForEach(halo => halo.Build(root, Range));
+        _standing.ForEach(prop => Build(prop, root));
         return root;
+    }
+
+    private void Build(Standing prop, Entity root)
+    {
+        var entity = root.Child("Prop", prop.At, Vector3.UnitY * prop.Yaw);
+        entity.Transform.LocalScale = new(prop.Scale);
+        entity.Add(new MeshRenderer
+        {
+            Surfaces = ModelPart.Surfaces(prop.Plain.Meshes),
+            FineSurfaces = ModelPart.Surfaces(prop.Fine.Meshes),
+            FineRange = FineRange * MathF.Sqrt(prop.Scale),
+            IsDecoration = prop.IsDecoration,
+            Range = prop.IsDecoration ? DecorationRange : Range,
+        });
+        if (!prop.IsDecoration)
+        {
+            prop.Plain.Halos.ForEach(halo => halo.Build(entity, Range));
+        }
     }
 
     private Scenery Merge(Model prop, Vector3 at, float yaw, float scale, bool isDecoration)
     {
+        if (prop.Fine is { } fine && FineRange > 0)
+        {
+            _standing.Add(new(prop.Body, fine.Body, at, yaw, scale, isDecoration));
+            return this;
+        }
+
         var key = ((int)MathF.Round(at.X / chunkSize), (int)MathF.Round(at.Z / chunkSize), isDecoration);
         if (!_chunks.TryGetValue(key, out var batch))
         {
@@ -47,4 +76,6 @@ public sealed class Scenery(float chunkSize = 24)
         prop.MergeInto(batch, isDecoration ? [] : _halos, Model.Pose(at, Vector3.UnitY * yaw, scale));
         return this;
     }
+
+    private sealed record Standing(ModelPart Plain, ModelPart Fine, Vector3 At, float Yaw, float Scale, bool IsDecoration);
 }

@@ -114,10 +114,10 @@ public static class MarshBackdrop
         var chance = new Chance(seed: 11);
         foreach (var (x, z, scale, kind) in Groves)
         {
-            scenery.Place(MarshPlants.Mushrooms[kind], OnWater(x, z), AnyWay(), scale)
+            scenery.Place(Fungi.Giants[kind], OnWater(x, z), AnyWay(), scale)
                 .Place(MarshPlants.Islet, OnWater(x, z), AnyWay(), scale)
                 .Decorate(MarshPlants.Reeds, OnWater(x - (3 * scale), z - 1), AnyWay())
-                .Place(MarshPlants.Toadstools, OnWater(x + scale, z - (2 * scale)) + new Vector3(0, 0.3f, 0), scale: 1.5f);
+                .Place(Fungi.Toadstools, OnWater(x + scale, z - (2 * scale)) + new Vector3(0, 0.3f, 0), scale: 1.5f);
         }
 
         foreach (var (x, z) in ReedBeds)

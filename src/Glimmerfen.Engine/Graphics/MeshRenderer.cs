@@ -5,6 +5,11 @@ public sealed class MeshRenderer : Listed<MeshRenderer>
 {
     public required IReadOnlyList<Surface> Surfaces { get; init; }
 
+    /// <summary>Shown instead within <see cref="FineRange"/> of the camera, except at low quality.</summary>
+    public IReadOnlyList<Surface> FineSurfaces { get; init; } = [];
+
+    public float FineRange { get; init; }
+
     /// <summary>Actors have outlines and cast shadows; scenery only receives them.</summary>
     public bool IsActor { get; set; }
 
@@ -14,7 +19,7 @@ public sealed class MeshRenderer : Listed<MeshRenderer>
     /// <summary>Decoration is left out at low quality.</summary>
     public bool IsDecoration { get; set; }
 
-    /// <summary>It is left out while the middle of its first mesh is farther than this from the camera.</summary>
+    /// <summary>It sinks out of sight as the middle of its first mesh gets this far from the camera.</summary>
     public float Range { get; set; } = float.PositiveInfinity;
 
     /// <summary>A colour laid over the surfaces by its alpha, as when something is hit.</summary>

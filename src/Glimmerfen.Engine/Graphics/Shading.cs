@@ -17,4 +17,13 @@ public enum Shading
 
     /// <summary>Pure light, added by its alpha to what is behind it: beams, shafts and halos.</summary>
     Light,
+
+    /// <summary>Solid, and mottled like stone or earth. With no alpha, the mottle is drawn out into the grain of wood.</summary>
+    Rough,
+
+    /// <summary>An opaque, level sheet that is still and cracked, and mirrors the sky.</summary>
+    Ice,
+
+    /// <summary>Opaque, in its own colours whatever the light and the fog: what is painted on the sky.</summary>
+    Unlit,
 }

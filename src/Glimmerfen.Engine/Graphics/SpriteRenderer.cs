@@ -13,5 +13,8 @@ public sealed class SpriteRenderer : Listed<SpriteRenderer>, IFading
     /// <summary>Adds its light to what is behind it instead of covering it.</summary>
     public bool Additive { get; init; }
 
+    /// <summary>It fades away as it gets this far from the camera.</summary>
+    public float Range { get; init; } = float.PositiveInfinity;
+
     public float Opacity { get; set; } = 1;
 }

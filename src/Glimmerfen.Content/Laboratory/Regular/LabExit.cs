@@ -30,9 +30,9 @@ internal static class LabExit
     private static readonly Model Fen = new Model()
         .Add(Shapes.Sheet(70, 90), Palette.Marsh.Water(), at: new(35, -0.6f, 25))
         .Add(Shapes.Block(16, 0.3f, 4.4f), Palette.Plank, at: new(8, -0.16f, 0))
-        .Add(MarshPlants.Mushrooms[0], at: new(9, -0.6f, 9), scale: 0.7f)
-        .Add(MarshPlants.Mushrooms[1], at: new(18, -0.6f, 12))
-        .Add(MarshPlants.Mushrooms[2], at: new(19, -0.6f, 25), scale: 1.2f);
+        .Add(Fungi.Giants[0], at: new(9, -0.6f, 9), scale: 0.7f)
+        .Add(Fungi.Giants[1], at: new(18, -0.6f, 12))
+        .Add(Fungi.Giants[2], at: new(19, -0.6f, 25), scale: 1.2f);
 
     private static readonly Model Door = new Model().BothSides(model => model
         .Part("Wing")

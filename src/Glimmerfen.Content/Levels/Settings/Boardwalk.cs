@@ -9,13 +9,18 @@ public static class Boardwalk
 
     private static readonly Curve Rope = Curve.Hanging(new(HalfWidth, 0.97f, -4), new(HalfWidth, 0.97f, 0), sag: 0.35f);
 
-    private static readonly Model Span = new Model().With(Planks).BothSides(side => side
-        .Add(Jetty.Post, at: new(HalfWidth, 0, 0), scale: 1.2f)
-        .Add(Jetty.Post, at: new(HalfWidth, 0, 4), turn: new(0, 0, -4), scale: 1.15f)
-        .Add(Shapes.Tube(Rope, 0.045f, sides: 3).Row(2, new(0, 0, 4)), Palette.Rope, at: new(0, 0, 2)));
+    private static readonly Color Fog = Color.Hex(0x8A5F98);
+
+    private static readonly Model Span = Model.Detailed(detail => Planks(detail).BothSides(side => side
+        .Add(Jetty.Post.In(detail), at: new(HalfWidth, 0, 0), scale: 1.2f)
+        .Add(Jetty.Post.In(detail), at: new(HalfWidth, 0, 4), turn: new(0, 0, -4), scale: 1.15f)
+        .Add(
+            Shapes.Tube(Rope, 0.045f, sides: detail.Of(3, 5), steps: detail.Of(3, 10)).Row(2, new(0, 0, 4)),
+            Palette.Rope,
+            at: new(0, 0, 2))));
 
     private static readonly Model Mooring = new Model()
-        .Add(Shapes.Block(2.6f, 0.18f, 0.72f).Row(4, new(0, 0, 0.8f)), Palette.Plank.Darker(0.2f), at: new(0, -0.2f, 0))
+        .Add(Shapes.Block(2.6f, 0.18f, 0.72f).Row(4, new(0, 0, 0.8f)), Palette.Plank.Darker(0.2f).Grained(), at: new(0, -0.2f, 0))
         .Add(Jetty.Barrel, at: new(0.2f, -0.1f, 0.7f))
         .Add(Furniture.Crate, at: new(-0.3f, -0.1f, -0.6f), turn: new(0, 20, 0), scale: 0.9f);
 
@@ -25,13 +30,18 @@ public static class Boardwalk
         .Halo(Palette.Pink, size: 2.4f, at: Vector3.Zero);
 
     private static readonly Model Horizon = new Model()
-        .Add(Skyline.Of(MarshPlants.Hill, count: 9, scale: (0.9f, 1.5f)))
-        .Add(Skyline.Orb(Palette.Bone, radius: 9, right: 28, up: 27));
+        .Add(Skyline.Hills(Fog, Palette.Tongue, height: 22))
+        .Add(Skyline.Fringe(Fog, count: 70, scale: (0.7f, 1.7f), Cutouts.Mushroom, Cutouts.Tree))
+        .Add(Heavens.Hung(Heavens.Moon(Palette.Bone, Color.Hex(0xC898C8)), radius: 27, right: 24, up: 34))
+        .Add(Glows.Glitter(Palette.Stalk, bearing: 24, WaterLevel));
+
+    private static readonly Model Clouds = Heavens.Clouds(Color.Hex(0xF08C94), Color.Hex(0x573C8C), count: 14);
+    private static readonly Animal Moth = Fliers.Moth(Palette.Firefly, Palette.Bone);
 
     public static void Build(Entity stage, Route route) => new Lane(stage, route)
         .Under(new()
         {
-            Zenith = Color.Hex(0x1A1850),
+            Zenith = Color.Hex(0x241F68),
             Sky = Color.Hex(0x6A4590),
             Horizon = Color.Hex(0xFF9A70),
             Stars = 0.7f,
@@ -39,42 +49,52 @@ public static class Boardwalk
             Sunlight = new(1.08f, 1, 0.9f),
             Shade = Color.Hex(0x8075B8),
             Rim = Color.Hex(0x8FB8FF),
-            Fog = Color.Hex(0x8A5F98),
-            FogRange = (14, 80),
+            Fog = Fog,
+            FogRange = (14, 90),
         })
         .Floor(Palette.Marsh.Water(), WaterLevel)
         .Backdrop(Horizon)
+        .Backdrop(Clouds, Heavens.Drifting)
         .Repeat(Span, Paving.Length)
-        .Line(Jetty.Lantern, every: 24, x: 5.1f, y: 0.6f, staggered: true, from: 18)
-        .Line(Mooring, every: 46, x: HalfWidth + 1.6f, staggered: true, from: 22)
-        .Scatter(MarshPlants.Mushrooms, every: 7, x: (10, 17), WaterLevel, scale: (0.85f, 1.5f))
-        .Scatter(MarshPlants.Mushrooms, every: 12, x: (22, 44), WaterLevel, scale: (1.6f, 2.6f))
-        .Scatter([MarshPlants.Willow], every: 12, x: (36, 64), WaterLevel, scale: (1.1f, 1.7f))
-        .Scatter([MarshPlants.Islet], every: 7, x: (9, 22), WaterLevel, scale: (0.8f, 1.6f))
-        .Scatter([MarshPlants.Reeds], every: 4.5f, x: (4.4f, 8), WaterLevel, scale: (1, 1.5f))
-        .Sprinkle([MarshPlants.Reeds, MarshPlants.Toadstools], every: 3, x: (5, 13), WaterLevel, scale: (1, 1.6f))
+        .Line(Glows.Lamp, every: 24, x: 5.1f, staggered: true, from: 18, room: 0.8f)
+        .Line(Mooring, every: 46, x: HalfWidth + 1.6f, staggered: true, from: 22, room: 2.4f)
+        .Scatter(Fungi.Giants, every: 7, x: (10, 17), WaterLevel, scale: (0.85f, 1.5f), room: 2)
+        .Scatter(Fungi.Giants, every: 11, x: (22, 44), WaterLevel, scale: (1.6f, 2.6f), room: 2)
+        .Scatter([MarshPlants.Islet], every: 7, x: (9, 22), WaterLevel, scale: (0.8f, 1.4f), room: 1.6f)
+        .Populate(PondLife.Frog, every: 13, x: (5.6f, 7.5f), WaterLevel)
+        .Populate(PondLife.Fish, every: 9, x: (6, 12), WaterLevel)
+        .Populate(Moth, every: 12, x: (5, 6), y: 3)
+        .Scatter([MarshPlants.Reeds], every: 4.5f, x: (5, 8.5f), WaterLevel, scale: (1, 1.4f))
+        .Sprinkle([MarshPlants.Reeds, Fungi.Toadstools], every: 3, x: (6, 14), WaterLevel, scale: (1, 1.6f))
         .Sprinkle([MarshPlants.LilyPads, MarshPlants.WaterLily], every: 1.8f, x: (4.6f, 13), WaterLevel, scale: (0.8f, 1.3f))
-        .Float([Bubble], every: 13, x: (5, 9), y: (2.5f, 5))
+        .Float([Bubble], every: 16, x: (8, 12), y: (2, 4))
+        .Flock(Fliers.Bat, count: 5, around: new(-9, 25, -36))
+        .Air(PondLife.Ripples(Palette.Plasma), y: WaterLevel + 0.05f)
         .Air(Particles.Fireflies(new(16, 3, 18), count: 80))
         .Finish(Palette.Plasma);
 
-    private static void Planks(Model model)
+    private static Model Planks(Detail detail)
     {
         const float Pitch = Paving.Length / PlanksPerSpan;
-        var chance = new Chance(seed: 3);
-        var nails = Shapes.Disc(0.04f, sides: 4).Row(2, new(0, 0, 0.35f)).Moved(HalfWidth - 0.7f, 0.11f, 0).Paired();
+        var (model, chance) = (new Model(), new Chance(seed: 3));
+        var nails = Shapes.Dome(0.04f, sides: 6).Scaled(1, 0.5f, 1).Row(2, new(0, 0, 0.35f)).Moved(2.4f, 0.1f, 0).Paired();
+        var knot = Shapes.Lathe(10, (0.1f, 0.104f), (0.05f, 0.104f)).Scaled(1.9f, 1, 0.8f);
+        var plank = detail.IsFine
+            ? Shapes.Box(2 * HalfWidth, 0.2f, Pitch - 0.05f, bevel: 0.035f)
+            : Shapes.Block(2 * HalfWidth, 0.2f, Pitch - 0.07f);
         for (var i = 0; i < PlanksPerSpan; i++)
         {
             var at = new Vector3(chance.Float(-0.15f, 0.15f), -0.1f, i * Pitch);
-            var turn = Vector3.UnitY * chance.Float(-1, 1);
-            var wood = Palette.Plank.Lighter(0.1f).Mix(Palette.Leather, chance.Float(0, 0.9f));
-            var grain = Shapes.Disc(1, sides: 4)
-                .Scaled(chance.Float(0.7f, 1.5f), 1, 0.025f)
-                .Moved(chance.Float(-1.6f, 1.6f), 0.11f, chance.Float(-0.2f, 0.2f));
-            model.Add(Shapes.Block(2 * HalfWidth, 0.2f, Pitch - 0.09f), Palette.Timber.Darker(0.45f).Matt(), at, turn)
-                .Add(Shapes.Sheet(2 * HalfWidth, Pitch - 0.12f).Moved(0, 0.102f, 0), wood.Matt(), at, turn)
-                .Add(grain, wood.Darker(0.25f).Matt(), at, turn)
-                .Add(nails, Palette.Iron, at, turn);
+            var turn = Vector3.UnitY * chance.Float(-0.7f, 0.7f);
+            var wood = Palette.Plank.Lighter(0.12f).Mix(Palette.Leather, chance.Float(0, 0.9f));
+            var knotAt = new Vector3(chance.Float(-2, 2), 0, chance.Float(-0.2f, 0.2f));
+            model.Add(plank, Palette.Ink.RisingTo(wood).Grained(), at, turn);
+            if (detail.IsFine)
+            {
+                model.Add(knot.Moved(knotAt), wood.Darker(0.25f).Grained(), at, turn).Add(nails, Palette.Slate.Glossy(), at, turn);
+            }
         }
+
+        return model;
     }
 }

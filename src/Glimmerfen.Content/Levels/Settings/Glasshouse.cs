@@ -7,6 +7,7 @@ public static class Glasshouse
     private const float EavesHeight = 5;
     private const float BedHeight = 0.45f;
 
+    private static readonly Color Fog = Color.Hex(0x9CCFC0);
     private static readonly Paint Ironwork = Palette.Bone.Glowing(0.25f);
 
     private static readonly Curve Rib = new([
@@ -22,16 +23,30 @@ public static class Glasshouse
                 at: new(3.9f, 0.25f, 0))
             .Add(
                 Shapes.Block(HalfSpan - 4, 1, Paving.Length),
-                Palette.Moss.Darker(0.15f).Matt(),
+                Palette.Moss.Darker(0.15f).Rough(),
                 at: new((HalfSpan + 4) / 2, BedHeight - 0.5f, 0)));
 
-    private static readonly Model Bay = new Model().BothSides(Framework).BothSides(Glazing);
+    private static readonly Model Bay = Model.Detailed(detail => new Model()
+        .BothSides(side => Framework(side, detail))
+        .BothSides(Glazing)
+        .With(detail.Extras(model => model.BothSides(Overgrowth))));
 
-    private static readonly Model[] Bedding = [HothousePlants.Rosette, HothousePlants.Shrub, HothousePlants.Rosette];
+    private static readonly Model Sunbeams = Glows.Shafts(Palette.Firefly, strength: 0.14f);
+    private static readonly Animal[] Butterflies = [Fliers.Moth(Palette.Ember, Palette.Gold), Fliers.Moth(Palette.Azure, Palette.Plasma)];
+
+    private static readonly Model[] Borders =
+        [Foliage.Tuft(Palette.Slime, Palette.Pink), Foliage.Tuft(Palette.Lily, Palette.Gold), Foliage.Tuft(Palette.Lily, Palette.Bone)];
+
+    private static readonly Model[] Showpieces = [.. HothousePlants.Flowers, HothousePlants.Snapper];
+    private static readonly Model[] Bedding = [HothousePlants.Rosette, HothousePlants.Shrub, Foliage.Fern(Palette.Slime)];
 
     private static readonly Model Horizon = new Model()
-        .Add(Skyline.Of(MarshPlants.Hill, count: 8, scale: (1, 1.6f)))
-        .Add(Skyline.Orb(Palette.Bone, radius: 10, right: 20, up: 20));
+        .Add(Skyline.Hills(Fog, Palette.Azure, height: 26))
+        .Add(Skyline.Fringe(Fog, count: 60, scale: (0.9f, 2), Cutouts.Tree))
+        .Add(Heavens.Rainbow(radius: 105), at: new(25, -8, -112))
+        .Add(Heavens.Hung(Heavens.Sun(Palette.Bone, Palette.Gold), radius: 17, right: 27, up: 36));
+
+    private static readonly Model Clouds = Heavens.Clouds(Color.Hex(0xA8C0EC), Color.White, count: 13);
 
     private static readonly ParticleStyle Petals = Particles.Fireflies(new(9, 4, 18), count: 70) with
     {
@@ -54,35 +69,51 @@ public static class Glasshouse
             Sunlight = new(1.06f, 1.02f, 0.92f),
             Shade = Color.Hex(0x8488BE),
             Rim = Color.Hex(0xFFF0B0),
-            Fog = Color.Hex(0x9CCFC0),
-            FogRange = (14, 78),
+            Fog = Fog,
+            FogRange = (16, 90),
         })
         .Floor(Palette.Moss.Matt(), y: -0.3f)
         .Backdrop(Horizon)
+        .Backdrop(Clouds, Heavens.Drifting)
         .Repeat(Aisle, Paving.Length)
         .Repeat(Bay, Paving.Length)
-        .Line(HothousePlants.Flowers[0], every: 27, x: 5.6f, BedHeight, staggered: true, from: 17)
-        .Scatter([.. HothousePlants.Flowers, HothousePlants.Snapper], every: 5, x: (5.6f, 8), BedHeight, scale: (0.8f, 1.4f))
-        .Scatter([HothousePlants.Palm], every: 8, x: (7.4f, 8.6f), BedHeight, scale: (0.8f, 1.15f))
-        .Scatter(Bedding, every: 4, x: (5.4f, 9.5f), BedHeight, scale: (0.9f, 1.4f))
-        .Scatter([MarshPlants.Willow], every: 12, x: (18, 45), y: 0, scale: (1, 1.6f))
-        .Sprinkle(Bedding, every: 2.2f, x: (4.9f, 9.5f), BedHeight, scale: (0.55f, 1))
-        .Float([HothousePlants.Basket], every: 12, x: (3.6f, 5.5f), y: (6, 7.5f))
+        .Line(HothousePlants.Flowers[0], every: 27, x: 6, BedHeight, staggered: true, from: 17, room: 1)
+        .Scatter([HothousePlants.Palm], every: 8, x: (7.2f, 8.2f), BedHeight, scale: (0.8f, 1.1f), room: 0.6f)
+        .Scatter(Showpieces, every: 5, x: (6.2f, 9), BedHeight, scale: (0.8f, 1.3f), room: 0.9f)
+        .Scatter(Bedding, every: 3.6f, x: (5.6f, 9.5f), BedHeight, scale: (0.8f, 1.2f), room: 0.7f)
+        .Scatter([MarshPlants.Willow], every: 16, x: (20, 45), y: 0, scale: (1, 1.6f), room: 3)
+        .Sprinkle(Bedding, every: 3, x: (5.2f, 9.5f), BedHeight, scale: (0.55f, 0.9f))
+        .Sprinkle(Borders, every: 0.8f, x: (4.4f, 5.6f), BedHeight, scale: (0.8f, 1.5f))
+        .Sprinkle([Sunbeams], every: 13, x: (6, 9), BedHeight, scale: 1)
+        .Populate(Butterflies[0], every: 9, x: (5, 7), y: 2.2f)
+        .Populate(Butterflies[1], every: 11, x: (5, 7), y: 3.4f)
+        .Populate(PondLife.Snail, every: 29, x: 4.6f, BedHeight)
+        .Float([HothousePlants.Basket], every: 14, x: (4, 5.5f), y: (7, 8))
         .Air(Petals, y: 5)
         .Finish(Palette.Firefly);
 
-    private static void Framework(Model side)
+    private static void Framework(Model side, Detail detail)
     {
-        var column = Shapes.Lathe(6, (0.5f, 0), (0.28f, 1.5f), (0.25f, EavesHeight - 0.5f), (0.55f, EavesHeight));
+        var column = Shapes.Lathe(detail.Of(5, 12), (0.5f, 0), (0.28f, 1.5f), (0.25f, EavesHeight - 0.5f), (0.55f, EavesHeight));
         var mullions = Shapes.Block(0.12f, EavesHeight, 0.12f).Row(3, new(0, 0, 2));
-        side.Add(Shapes.Tube(Rib, 0.24f, sides: 4, steps: 8), Ironwork)
-            .Add(Shapes.Tube(Rib, 0.08f, sides: 3, steps: 6), Ironwork, at: new(0, 0, 4))
+        side.Add(Shapes.Tube(Rib, 0.24f, sides: detail.Of(3, 8), steps: detail.Of(6, 16)), Ironwork)
+            .Add(Shapes.Tube(Rib, 0.08f, sides: 3, steps: detail.Of(4, 12)), Ironwork, at: new(0, 0, 4))
             .Add(column, Ironwork, at: new(HalfSpan, 0, 0))
             .Add(mullions, Ironwork, at: new(HalfSpan, EavesHeight / 2, 4))
-            .Add(Shapes.Block(0.4f, 1.6f, Paving.Length), Palette.Copper, at: new(HalfSpan, 0.8f, 0));
+            .Add(Shapes.Block(0.4f, 1.6f, Paving.Length), Palette.Copper.Rough(), at: new(HalfSpan, 0.8f, 0));
         for (var purlin = 0; purlin <= 4; purlin++)
         {
             side.Add(Shapes.Block(0.16f, 0.16f, Paving.Length), Ironwork, at: Rib.At(purlin / 4f));
+        }
+    }
+
+    private static void Overgrowth(Model side)
+    {
+        for (var i = 0; i < 6; i++)
+        {
+            var at = Rib.At(0.4f + (i * 0.1f));
+            side.Add(Foliage.Creeper(drop: 1.4f + (i * 0.83f % 2)), at, scale: 1.4f)
+                .Add(Shapes.Ring(0.55f, 0.06f, sides: 10, around: 3).Forward(), Ironwork, at: at * 0.93f);
         }
     }
 

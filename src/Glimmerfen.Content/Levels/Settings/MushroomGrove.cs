@@ -6,44 +6,64 @@ public static class MushroomGrove
     private const float GroundLevel = -0.12f;
 
     private static readonly Color Turf = Color.Hex(0x2A6B62);
-    private static readonly Color Bark = Color.Hex(0x5A3F63);
+    private static readonly Color Bark = Color.Hex(0x6A4A70);
+    private static readonly Color Fog = Color.Hex(0x27688C);
 
-    private static readonly Model Path = Paving.SteppingStones(Color.Hex(0x4E4468), Color.Hex(0x9AA6C8));
+    private static readonly Model Stones = Paving.SteppingStones(Color.Hex(0x4E4468), Color.Hex(0x9AA6C8));
+
+    private static readonly Model Path = Model.Detailed(detail => new Model()
+        .Add(Stones.In(detail))
+        .Add(Paving.Banks(near: 3, width: 3.4f, height: 0.35f, detail), Turf.RisingTo(Palette.Reed).Rough(), new(0, -0.1f, 0)));
 
     private static readonly Curve Root =
-        new(new(-6.5f, -0.5f, 0), new(-5.6f, 5, 0.6f), new(-1, 8.6f, 0), new(4.6f, 6.4f, -0.6f), new(6.6f, -0.5f, 0));
+        new(new(-6.5f, -0.5f, 0), new(-5.6f, 5, 0.6f), new(-1, 8.6f, 0), new(4.6f, 6.8f, -0.6f), new(6.6f, -0.5f, 0));
 
-    private static readonly Model Fern = new Model().Add(
-        HothousePlants.Frond(length: 1.6f, width: 0.6f, rise: 1.3f).Around(6),
-        Palette.Moss.RisingTo(Palette.Lily).Glowing(0.2f).Swaying(0.4f));
+    private static readonly Curve Tendril = new([..
+        from step in Enumerable.Range(0, 25)
+        select Root.At(step / 24f) + (new Vector3(MathF.Cos(step) * 0.7f, MathF.Cos(step) * 0.5f, MathF.Sin(step)) * 0.8f)]);
 
-    private static readonly Model Mound = new Model()
-        .Add(Shapes.Dome(2.2f, sides: 10).Lumpy(0.25f).Scaled(1, 0.45f, 1), Turf.RisingTo(Palette.Teal).Matt())
-        .Add(MarshPlants.Toadstools, at: new(0.3f, 0.85f, 0), scale: 1.5f);
+    private static readonly Model RootArch = Model.Detailed(detail => new Model()
+        .Add(
+            Shapes.Tube(Root, 1, 0.6f, sides: detail.Of(6, 12), steps: detail.Of(12, 28)),
+            Bark.RisingTo(Palette.Moss).Rough())
+        .Add(Shapes.Tube(Tendril, 0.22f, sides: detail.Of(3, 6), steps: detail.Of(24, 60)), Bark.RisingTo(Palette.Lily).Rough())
+        .Add(Fungi.Brackets(Palette.Ember, detail), at: new(-5.6f, 2.4f, 1))
+        .Add(Fungi.Brackets(Palette.Pink, detail), at: new(5.7f, 2.8f, 0.2f))
+        .Add(Fungi.Toadstools.In(detail), at: new(-1.5f, 9.2f, 0.3f), scale: 1.6f)
+        .With(Hangings));
 
-    private static readonly Model[] Moss = [Cushion(Palette.Teal), Cushion(Palette.Reed), Cushion(Palette.Violet)];
+    private static readonly Model Log = Model.Detailed(detail => new Model()
+        .Add(
+            Shapes.Lathe(detail.Of(6, 16), (0, -1.2f), (0.55f, -2), (0.8f, -2), (0.72f, 0), (0.8f, 2), (0.55f, 2), (0, 1.2f))
+                .Sideways(),
+            Bark.RisingTo(Palette.Reed).Grained(),
+            at: new(0, 0.6f, 0))
+        .Add(Fungi.Brackets(Palette.Ember, detail), at: new(-0.8f, 0.6f, 0.65f), scale: 0.55f)
+        .Add(Fungi.Toadstools.In(detail), at: new(0.6f, 1.3f, 0), scale: 1.2f));
 
-    private static readonly Model RootArch = new Model()
-        .Add(Shapes.Tube(Root, 1, 0.6f, sides: 6), Bark.RisingTo(Palette.Moss).Matt())
-        .Add(Bracket(0.9f).Row(3, new(0.15f, 0.7f, 0.3f)), Palette.Ember.Glowing(0.8f), at: new(-5.5f, 2.6f, 0.8f))
-        .Add(Bracket(0.7f).Row(2, new(-0.2f, 0.7f, 0.2f)), Palette.Pink.Glowing(0.8f), at: new(5.6f, 3.2f, 0.2f))
-        .Add(GlowWorm(1.5f), at: new(-3, 7.3f, 0.4f))
-        .Add(GlowWorm(0.9f), at: new(0.4f, 8, 0))
-        .Add(GlowWorm(1.3f), at: new(3.2f, 7, -0.4f));
-
-    private static readonly Model Inkcaps = new Model()
-        .Add(Inkcap(Palette.Azure))
-        .Add(Inkcap(Palette.Violet), at: new(0.9f, 0, 0.3f), turn: new(0, 0, -14), scale: 0.7f)
-        .Add(Inkcap(Palette.Plasma), at: new(-0.7f, 0, 0.5f), turn: new(10, 0, 16), scale: 0.5f)
-        .Halo(Palette.Azure, size: 6, at: new(0, 3, 0), strength: 0.35f);
+    private static readonly Model Boulder = Model.Detailed(detail => new Model()
+        .Add(Shapes.Dome(1, detail.Of(7, 20)).Lumpy(0.3f).Scaled(1.3f, 1, 1), Palette.Stone.RisingTo(Palette.Teal).Rough()));
 
     private static readonly Model[] Spores = [Spore(Palette.Pink), Spore(Palette.Plasma)];
-    private static readonly Model[] Undergrowth = [Fern, Fern, MarshPlants.Toadstools];
-    private static readonly Model[] Glowing = [Inkcaps, Crystals.Cluster(Palette.Violet, Palette.Pink), Mound];
+    private static readonly Model[] Ferns = [Foliage.Fern(Palette.Lily), Foliage.Fern(Palette.Teal), Foliage.Fern(Palette.Violet)];
+    private static readonly Model[] Tufts = [Foliage.Tuft(Palette.Lily, Palette.Firefly), Foliage.Tuft(Palette.Teal, Palette.Pink)];
+
+    private static readonly Model[] Glowing =
+    [
+        Lighting(Fungi.Inkcaps, Palette.Azure),
+        Lighting(Fungi.Toadstools, Palette.Plasma),
+        Lighting(Crystals.Cluster(Palette.Violet, Palette.Pink), Palette.Pink),
+    ];
+
+    private static readonly Model Moonbeams = Glows.Shafts(Palette.Plasma, strength: 0.1f);
+    private static readonly Animal Moth = Fliers.Moth(Palette.Plasma, Palette.Pink);
 
     private static readonly Model Horizon = new Model()
-        .Add(Skyline.Of(MarshPlants.Hill, count: 8, scale: (1.3f, 2)))
-        .Add(Skyline.Orb(Palette.Ice, radius: 13, right: -6, up: 30));
+        .Add(Skyline.Hills(Fog, Palette.Teal, height: 24))
+        .Add(Skyline.Fringe(Fog, count: 46, scale: (1.2f, 3.6f), Cutouts.Mushroom))
+        .Add(Heavens.Hung(Heavens.Moon(Palette.Ice, Color.Hex(0x5C94D0)), radius: 36, right: -4, up: 37));
+
+    private static readonly Model Clouds = Heavens.Clouds(Color.Hex(0x58B4D0), Color.Hex(0x27488E), count: 11);
 
     public static void Build(Entity stage, Route route)
     {
@@ -59,45 +79,52 @@ public static class MushroomGrove
             Sunlight = new(1.05f, 1.08f, 1.12f),
             Shade = Color.Hex(0x7C80C8),
             Rim = Color.Hex(0xFF8AD8),
-            Fog = Color.Hex(0x27688C),
-            FogRange = (10, 70),
+            Fog = Fog,
+            FogRange = (10, 80),
         })
-        .Floor(Turf.Matt(), GroundLevel)
+        .Floor(Turf.Rough(), GroundLevel)
         .Backdrop(Horizon)
+        .Backdrop(Clouds, Heavens.Drifting)
         .Repeat(Path, Paving.Length)
         .Repeat(RootArch, every: 34, from: 24)
-        .Scatter(MarshPlants.Mushrooms, every: 7.5f, x: (9, 14), GroundLevel, scale: (1.5f, 2.6f))
-        .Scatter(MarshPlants.Mushrooms, every: 9, x: (17, 42), GroundLevel, scale: (1.6f, 3.4f))
-        .Scatter(Glowing, every: 4, x: (5.6f, 11), GroundLevel, scale: (0.8f, 1.4f))
-        .Scatter(Moss, every: 1.7f, x: (4, 10), GroundLevel, scale: (0.7f, 1.5f))
-        .Scatter([Fern], every: 5, x: (4.4f, 7), GroundLevel, scale: (0.9f, 1.5f))
-        .Sprinkle(Undergrowth, every: 1.4f, x: (4, 13), GroundLevel, scale: (0.8f, 1.5f))
-        .Float(Spores, every: 10, x: (4.5f, 9), y: (4, 7))
+        .Scatter(Fungi.Giants, every: 7.5f, x: (10, 15), GroundLevel, scale: (1.4f, 2.3f), room: 1.4f)
+        .Scatter(Fungi.Giants, every: 7, x: (19, 42), GroundLevel, scale: (1.6f, 3.4f), room: 1.4f)
+        .Scatter([Log, Boulder], every: 7, x: (6.5f, 10), GroundLevel, scale: (0.8f, 1.2f), room: 1.5f)
+        .Scatter(Glowing, every: 3.4f, x: (6, 11), GroundLevel, scale: (0.9f, 1.4f), room: 0.5f)
+        .Populate(PondLife.Snail, every: 15, x: (4, 5), y: 0.15f)
+        .Populate(Moth, every: 7, x: (5, 8), y: 1.8f)
+        .Scatter(Ferns, every: 3.6f, x: (5, 9), GroundLevel, scale: (0.9f, 1.4f))
+        .Sprinkle(Ferns, every: 2.6f, x: (8, 18), GroundLevel, scale: (1.2f, 2))
+        .Sprinkle(Tufts, every: 0.7f, x: (3.2f, 8), y: 0, scale: (0.7f, 1.4f))
+        .Sprinkle([Moonbeams], every: 12, x: (9, 16), GroundLevel, scale: (1.2f, 1.6f))
+        .Float(Spores, every: 10, x: (6, 10), y: (5, 8))
+        .Flock(Fliers.Bat, count: 4, around: new(2, 27, -38))
         .Air(Particles.Fireflies(new(14, 3.5f, 18), count: 90) with { Color = Palette.Plasma, OtherColor = Palette.Pink })
         .Finish(Palette.Pink);
     }
 
-    private static Shape Bracket(float radius) => Shapes.Dome(radius, sides: 8).Scaled(1, 0.35f, 1);
+    private static Model Lighting(Model prop, Color light) => Model.Detailed(detail => new Model()
+        .Add(prop.In(detail))
+        .With(detail.Extras(model => model.Add(Glows.Pool(light, radius: 2.4f)))));
 
-    private static Model Cushion(Color color) => new Model()
-        .Add(Shapes.Dome(1.3f, sides: 8).Lumpy(0.35f).Scaled(1, 0.22f, 1), Turf.RisingTo(color).Matt())
-        .Add(
-            Shapes.Cone(0.06f, 0.55f, sides: 3).Turned(12, 0, 0).Moved(0, 0.1f, 0.6f).Around(4),
-            color.RisingTo(Color.White).Glowing());
-
-    private static Model Inkcap(Color cap) => new Model()
-        .Add(Shapes.Lathe(5, (0.2f, 0), (0.11f, 2.8f)), Palette.Stalk.Glowing(0.3f))
-        .Add(
-            Shapes.Lathe(8, (0, 2.6f), (0.8f, 2.4f), (0.6f, 3.3f), (0.3f, 3.85f), (0, 4)),
-            Palette.Plasma.RisingTo(cap).Glowing(0.75f).Glossy());
-
-    private static Model GlowWorm(float drop) => new Model()
-        .Add(Shapes.Lathe(3, (0.03f, -drop), (0.03f, 0)), Palette.Lily.Glowing(0.5f))
-        .Add(Shapes.Egg(0.16f, 0.26f, 0.16f, sides: 6), Palette.Firefly.Glowing(), at: new(0, -drop, 0))
-        .Halo(Palette.Firefly, size: 2.2f, at: new(0, -drop, 0));
+    private static void Hangings(Model arch)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            var (at, drop) = (Root.At(0.34f + (i * 0.05f)) - (Vector3.UnitY * 0.6f), 0.9f + (i * 0.43f % 0.8f));
+            if (i % 2 == 0)
+            {
+                arch.Add(Foliage.Creeper(drop), at);
+            }
+            else
+            {
+                arch.Add(Fungi.GlowWorm(Palette.Firefly, drop), at).Halo(Palette.Firefly, size: 2, at - (Vector3.UnitY * drop));
+            }
+        }
+    }
 
     private static Model Spore(Color glow) => new Model()
-        .Add(Shapes.Dome(0.55f, sides: 8).TwoSided(), glow.RisingTo(glow.Lighter(0.6f)).Glowing(0.9f))
+        .Add(Shapes.Dome(0.55f).TwoSided(), glow.RisingTo(glow.Lighter(0.6f)).Glowing(0.9f))
         .Add(Shapes.Cone(0.05f, 1.2f, sides: 3).Turned(172, 0, 0).Moved(0, 0, 0.3f).Around(5), glow.Glowing())
         .Halo(glow, size: 3.4f, at: Vector3.Zero);
 }

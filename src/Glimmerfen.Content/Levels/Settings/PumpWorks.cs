@@ -6,6 +6,8 @@ public static class PumpWorks
     private const float SludgeLevel = -1.2f;
     private const float HalfWidth = 3.3f;
 
+    private static readonly Color Fog = Color.Hex(0x6E9462);
+
     private static readonly Model Catwalk = new Model()
         .Add(Paving.Flagstones(width: 4.4f, across: 2, courses: 4, Color.Hex(0x5A6488), Color.Hex(0x7C84A8)))
         .BothSides(side => side
@@ -28,7 +30,13 @@ public static class PumpWorks
     private static readonly Clip Turning = Clip.Loop(9).Spin("Wheel", Vector3.UnitZ);
     private static readonly Model[] Flotsam =
         [Furniture.Barrel(Palette.Cherry), Furniture.Barrel(Palette.Gold), Furniture.Crate];
-    private static readonly Model Horizon = Skyline.Of(Machinery.Chimney, count: 14, scale: (1.3f, 2.6f));
+
+    private static readonly Model Horizon = new Model()
+        .Add(Skyline.Hills(Fog, Palette.Gold, height: 14))
+        .Add(Skyline.Fringe(Fog, count: 44, scale: (1, 2.4f), Cutouts.Stack))
+        .Add(Heavens.Hung(Heavens.Moon(Palette.Firefly, Color.Hex(0x8CA858)), radius: 22, right: -22, up: 35));
+
+    private static readonly Model Clouds = Heavens.Clouds(Color.Hex(0xC4CC62), Color.Hex(0x38626A), count: 18);
 
     private static readonly ParticleStyle Steam = Particles.Smoke(Palette.Bone, count: 0) with
     {
@@ -63,11 +71,12 @@ public static class PumpWorks
             Sunlight = new(1.08f, 1, 0.86f),
             Shade = Color.Hex(0x6C7CA0),
             Rim = Color.Hex(0xB4FF6A),
-            Fog = Color.Hex(0x6E9462),
+            Fog = Fog,
             FogRange = (14, 85),
         })
         .Floor(Color.Hex(0x3E9E3A).Water(), SludgeLevel)
         .Backdrop(Horizon)
+        .Backdrop(Clouds, Heavens.Drifting)
         .Repeat(Catwalk, Paving.Length)
         .Repeat(Machinery.Gantry, every: 28, from: 22)
         .Line(Machinery.Outfall, every: 28, x: 8.4f, SludgeLevel, staggered: true, from: 1)

@@ -6,6 +6,7 @@ public static class SunkenVillage
     private const float WaterLevel = -0.5f;
     private const float PoleX = 4.3f;
 
+    private static readonly Color Fog = Color.Hex(0xD4828A);
     private static readonly Color[] Papers = [Palette.Cherry, Palette.Ember, Palette.Pink, Palette.Teal, Palette.Gold];
 
     private static readonly Model Street = new Model()
@@ -29,8 +30,12 @@ public static class SunkenVillage
     private static readonly Model[] SkyLanterns = [.. Papers.Take(3).Select(Cottages.PaperLantern)];
 
     private static readonly Model Horizon = new Model()
-        .Add(Skyline.Of(MarshPlants.Hill, count: 7, scale: (0.7f, 1.2f)))
-        .Add(Skyline.Orb(Palette.Firefly, radius: 15, right: -17, up: 13));
+        .Add(Skyline.Hills(Fog, Palette.Ember, height: 17))
+        .Add(Skyline.Fringe(Fog, count: 48, scale: (0.8f, 1.6f), Cutouts.Steeple, Cutouts.Tree, Cutouts.Tree))
+        .Add(Heavens.Hung(Heavens.Sun(Palette.Firefly, Palette.Ember), radius: 26, right: -13, up: 16))
+        .Add(Glows.Glitter(Palette.Gold, bearing: -15, WaterLevel));
+
+    private static readonly Model Clouds = Heavens.Clouds(Color.Hex(0xFFC08A), Color.Hex(0xB860A0), count: 17);
 
     public static void Build(Entity stage, Route route) => new Lane(stage, route)
         .Under(new()
@@ -43,11 +48,12 @@ public static class SunkenVillage
             Sunlight = new(1.12f, 0.98f, 0.84f),
             Shade = Color.Hex(0x9070AC),
             Rim = Color.Hex(0xFFC27A),
-            Fog = Color.Hex(0xD4828A),
+            Fog = Fog,
             FogRange = (14, 82),
         })
         .Floor(Color.Hex(0x2C6A80).Water(), WaterLevel)
         .Backdrop(Horizon)
+        .Backdrop(Clouds, Heavens.Drifting)
         .Repeat(Street, Paving.Length)
         .Repeat(Festoon, every: 24, from: 20)
         .Scatter(Cottages.Houses, every: 6.5f, x: (10.5f, 13), WaterLevel, scale: (0.9f, 1.2f))

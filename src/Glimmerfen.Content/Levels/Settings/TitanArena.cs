@@ -5,6 +5,7 @@ public static class TitanArena
 {
     private const float GroundLevel = -0.5f;
 
+    private static readonly Color Fog = Color.Hex(0x8E3E58);
     private static readonly Paint Masonry = Color.Hex(0x6E5878).RisingTo(Color.Hex(0xD2B0A4)).Matt();
     private static readonly Shape Plinth = Shapes.Box(3.2f, 1.6f, 3.2f).Moved(0, 0.5f, 0);
 
@@ -49,8 +50,10 @@ public static class TitanArena
     ];
 
     private static readonly Model Horizon = new Model()
-        .Add(Skyline.Of(Crag, count: 18, scale: (0.8f, 1.7f)))
-        .Add(Skyline.Orb(Palette.Ember.Lighter(0.25f), radius: 24, right: 0, up: 22));
+        .Add(Skyline.Peaks(Fog, rock: Color.Hex(0x6E2C58), cap: Palette.Ember, scale: (0.7f, 1.5f)))
+        .Add(Heavens.Hung(Heavens.Eclipse(Palette.Ember, Color.Hex(0x2A0C30)), radius: 36, right: 0, up: 31));
+
+    private static readonly Model Clouds = Heavens.Clouds(Color.Hex(0xE8604A), Color.Hex(0x581C48), count: 16);
 
     private static readonly ParticleStyle Fire =
         Particles.Flames(count: 0) with { Rate = 9, Spread = 25, Lifetime = (0.5f, 0.9f), Growth = 0.3f, IsDecoration = true };
@@ -75,11 +78,12 @@ public static class TitanArena
             Sunlight = new(1.1f, 0.97f, 0.88f),
             Shade = Color.Hex(0x8068A8),
             Rim = Color.Hex(0xFF8A5A),
-            Fog = Color.Hex(0x8E3E58),
+            Fog = Fog,
             FogRange = (16, 85),
         })
         .Floor(Palette.Mud.Matt(), GroundLevel)
         .Backdrop(Horizon)
+        .Backdrop(Clouds, Heavens.Drifting)
         .Repeat(Avenue, Paving.Length)
         .Repeat(Colonnade, every: 20, from: 4)
         .Scatter(Ruins, every: 5, x: (13, 30), GroundLevel, scale: (0.9f, 1.7f))

@@ -101,7 +101,7 @@ public static class FilmSet
         {
             var (spot, size) = (OnWater(bearing, chance.Float(32, 64)), chance.Float(1.1f, 2.1f));
             Func<Model, Vector3, float, float, Scenery> plant = bearing % 2 == 0 ? scenery.Place : scenery.Decorate;
-            plant(chance.Pick(MarshPlants.Mushrooms), spot, bearing * 7, size)
+            plant(chance.Pick(Fungi.Giants), spot, bearing * 7, size)
                 .Decorate(MarshPlants.Islet, spot, scale: size)
                 .Decorate(MarshPlants.Willow, OnWater(bearing, chance.Float(80, 105)), bearing * 5, size);
         }

@@ -10,4 +10,5 @@ internal enum ShaderFeatures
     Lamplit = 4,
     Masked = 8,
     Smoothed = 16,
+    Rough = 32,
 }

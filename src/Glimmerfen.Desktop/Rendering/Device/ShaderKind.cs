@@ -8,6 +8,8 @@ internal enum ShaderKind
     Water,
     Liquid,
     Light,
+    Ice,
+    Unlit,
     Outline,
     Caster,
     Sky,

@@ -60,9 +60,10 @@ internal sealed class BillboardPainter(FlatBatch batch, PictureAtlas atlas, View
     {
         var reach = sprite.Transform.Scale.AsVector2() * picture.Size * (sprite.Size / picture.Size.Y / 2);
         var quad = new Quad(sprite.Transform.Position, viewpoint.Right * reach.X, viewpoint.Up * reach.Y);
-        if (IsSeen(quad))
+        var distance = Vector3.Distance(quad.Centre, viewpoint.Eye);
+        if (distance < sprite.Range && IsSeen(quad))
         {
-            var opacity = sprite.Opacity * Clearness(Vector3.Distance(quad.Centre, viewpoint.Eye));
+            var opacity = sprite.Opacity * Clearness(distance) * (1 - DrawList.Vanishing(distance, sprite.Range));
             batch.Add(quad, RegionOf(picture), Tint.Of(sprite.Color, opacity, sprite.Additive));
         }
     }

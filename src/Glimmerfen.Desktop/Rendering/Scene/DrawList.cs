@@ -11,6 +11,9 @@ internal sealed class DrawList(Viewpoint viewpoint)
 
     private const float FarthestCaster = 48;
 
+    /// <summary>The last share of its range, over which a thing vanishes, so that nothing appears all at once.</summary>
+    private const float VanishingShare = 0.25f;
+
     private readonly List<Piece> _pool = [];
     private int _used;
 
@@ -19,6 +22,9 @@ internal sealed class DrawList(Viewpoint viewpoint)
     public List<Piece> SeeThrough { get; } = [];
 
     public List<Piece> Casters { get; } = [];
+
+    /// <summary>0 for what is well within its range, and 1 for what is beyond it.</summary>
+    public static float Vanishing(float distance, float range) => Scalar.Clamp01(1 - ((1 - (distance / range)) / VanishingShare));
 
     public void Clear()
     {
@@ -30,26 +36,12 @@ internal sealed class DrawList(Viewpoint viewpoint)
 
     public void AddRunning(bool withDecoration)
     {
-        Span<Matrix4x4> poses = stackalloc Matrix4x4[Mesh.MaxJoints];
         var renderers = Running<MeshRenderer>.All;
         for (var i = 0; i < renderers.Count; i++)
         {
-            var renderer = renderers[i];
-            if (!renderer.IsRunning || (renderer.IsDecoration && !withDecoration) || IsOutOfRange(renderer))
+            if (renderers[i] is { IsRunning: true, Surfaces.Count: > 0 } renderer && (withDecoration || !renderer.IsDecoration))
             {
-                continue;
-            }
-
-            poses[0] = renderer.Transform.Matrix;
-            for (var joint = 0; joint < renderer.Joints.Count; joint++)
-            {
-                poses[joint] = renderer.Joints[joint].Matrix;
-            }
-
-            for (var surface = 0; surface < renderer.Surfaces.Count; surface++)
-            {
-                var used = poses[..Math.Max(renderer.Joints.Count, 1)];
-                Add(renderer.Surfaces[surface], used, renderer.IsActor, renderer.Flash, renderer.IsShadowless);
+                Add(renderer, withDecoration);
             }
         }
     }
@@ -97,12 +89,33 @@ internal sealed class DrawList(Viewpoint viewpoint)
     {
         Shading.Glass => -distance,
         Shading.Light => Group,
-        Shading.Water => 2 * Group,
+        Shading.Water or Shading.Ice or Shading.Unlit => 2 * Group,
         _ when piece.IsActor => distance,
         _ => Group + distance + piece.Bounds.Extents.Flat().Length() - piece.Bounds.Extents.Y,
     };
 
-    private bool IsOutOfRange(MeshRenderer renderer) =>
-        renderer.Surfaces.Count > 0
-        && Vector3.Distance(renderer.Transform.ToWorld(renderer.Surfaces[0].Mesh.Centre), viewpoint.Eye) > renderer.Range;
+    private void Add(MeshRenderer renderer, bool withDecoration)
+    {
+        var mesh = renderer.Surfaces[0].Mesh;
+        var distance = Vector3.Distance(renderer.Transform.ToWorld(mesh.Centre), viewpoint.Eye);
+        if (distance > renderer.Range)
+        {
+            return;
+        }
+
+        Span<Matrix4x4> poses = stackalloc Matrix4x4[Math.Max(renderer.Joints.Count, 1)];
+        poses[0] = renderer.Transform.Matrix;
+        var sunk = Vanishing(distance, renderer.Range);
+        poses[0].M42 -= sunk * sunk * 2 * mesh.Extents.Y * poses[0].Y.Length();
+        for (var joint = 0; joint < renderer.Joints.Count; joint++)
+        {
+            poses[joint] = renderer.Joints[joint].Matrix;
+        }
+
+        var surfaces = withDecoration && distance < renderer.FineRange ? renderer.FineSurfaces : renderer.Surfaces;
+        for (var surface = 0; surface < surfaces.Count; surface++)
+        {
+            Add(surfaces[surface], poses, renderer.IsActor, renderer.Flash, renderer.IsShadowless);
+        }
+    }
 }

@@ -28,10 +28,11 @@ internal sealed class SurfacePainter(Gpu gpu, MeshBuffers meshes)
         gpu.Use(DrawMode.Opaque);
         foreach (var piece in list.Opaque)
         {
-            var takesLight = piece.Shading != Shading.Liquid;
+            var takesLight = piece.Shading is not (Shading.Liquid or Shading.Unlit);
             var shadowed = takesLight && shadows?.MayFallOn(piece.Bounds) == true ? ShaderFeatures.Shadowed : default;
             var lamplit = takesLight && lights?.Reach(piece.Bounds) == true ? ShaderFeatures.Lamplit : default;
-            Draw(piece, KindOf(piece.Shading), shadowed | lamplit);
+            var rough = piece.Shading == Shading.Rough ? ShaderFeatures.Rough : default;
+            Draw(piece, KindOf(piece.Shading), shadowed | lamplit | rough);
         }
 
         gpu.Use(DrawMode.Inside);
@@ -59,6 +60,8 @@ internal sealed class SurfacePainter(Gpu gpu, MeshBuffers meshes)
         Shading.Water => ShaderKind.Water,
         Shading.Liquid => ShaderKind.Liquid,
         Shading.Light => ShaderKind.Light,
+        Shading.Ice => ShaderKind.Ice,
+        Shading.Unlit => ShaderKind.Unlit,
         _ => ShaderKind.Solid,
     };
 

@@ -25,6 +25,10 @@ void main()
     float band = ramp(0.01, 0.07, ray.y) * ramp(0.6, 0.16, ray.y);
     float cloud = (0.6 * ramp(0.52, 0.58, density) + 0.4 * ramp(0.6, 0.68, density)) * band;
 
+    // The stars crowd into a pale river that slants across the sky.
+    float river = ramp(0.3, 0.0, abs(dot(ray, vec3(-0.5, 0.75, 0.43)) + 0.16 * (drift.x - 0.5))) * ramp(0.1, 0.4, ray.y);
+    color += (0.3 * sky.rgb + 0.13 * rim) * (stars * river * river * (0.5 + drift.y));
+
     color += starlight(ray) * (1.0 - cloud) * vec3(0.95, 0.92, 1.0);
     color = mix(color, mix(horizon.rgb, sky.rgb, ramp(-0.12, 0.5, ray.y)) * 1.1 + 0.02, cloud * 0.62);
     color = mix(color, fogColor, ramp(0.012, -0.02, ray.y));
