@@ -7,10 +7,13 @@ public sealed class Lane(Entity stage, Route route)
     private const float Behind = 10;
     private const float Ahead = 76;
 
-    private const float LifeRange = 40;
+    /// <summary>Small things within this distance of the middle pass close enough to need their fine forms.</summary>
+    private const float Verge = 6.5f;
+
+    private const float LifeRange = 30;
     private const int TriesForRoom = 4;
 
-    private readonly Scenery _scenery = new(chunkSize: 16) { Range = Ahead, DecorationRange = 34, FineRange = 17 };
+    private readonly Scenery _scenery = new(chunkSize: 16) { Range = Ahead, DecorationRange = 32, FineRange = 17 };
     private readonly List<(Vector3 At, float Radius)> _taken = [];
     private readonly Chance _chance = new(seed: 11);
 
@@ -43,13 +46,6 @@ public sealed class Lane(Entity stage, Route route)
         return this;
     }
 
-    /// <summary>Adds whatever <paramref name="dress"/> does, so that a setting can have named sections.</summary>
-    public Lane With(Action<Lane> dress)
-    {
-        dress(this);
-        return this;
-    }
-
     /// <summary>Repeats a piece down the middle.</summary>
     public Lane Repeat(Model piece, float every, float from = 0) => Along(every, from, z => _scenery.Place(piece, new(0, 0, z)));
 
@@ -71,7 +67,11 @@ public sealed class Lane(Entity stage, Route route)
 
     /// <summary>The same for small things, which show only nearby and at high quality.</summary>
     public Lane Sprinkle(IReadOnlyList<Model> props, float every, Interval x, float y, Interval scale) =>
-        Strew(every, x, y, at => _scenery.Decorate(_chance.Pick(props), at, AnyYaw(), _chance.Float(scale)));
+        Strew(every, x, y, at =>
+        {
+            var detail = new Detail(IsFine: MathF.Abs(at.X) < Verge);
+            _scenery.Decorate(_chance.Pick(props).In(detail), at, AnyYaw(), _chance.Float(scale));
+        });
 
     /// <summary>Strews things that bob up and down.</summary>
     public Lane Float(IReadOnlyList<Model> props, float every, Interval x, Interval y, float rise = 0.9f) =>
@@ -132,6 +132,14 @@ public sealed class Lane(Entity stage, Route route)
 
         return entity;
     }
+
+    /// <summary>Strews a prop whose chimney, at that place on it, gives off smoke.</summary>
+    public Lane Smoking(Model prop, Vector3 chimney, ParticleStyle smoke, float every, Interval x, float y, float room) =>
+        Strew(every, x, y, room: room, place: at =>
+        {
+            _scenery.Place(prop, at);
+            stage.Child("Chimney", at + chimney).Emit(smoke);
+        });
 
     /// <summary>Fills the air before the camera, around that height.</summary>
     public Lane Air(ParticleStyle style, float y = 3)

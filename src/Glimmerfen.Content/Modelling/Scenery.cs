@@ -15,7 +15,7 @@ public sealed class Scenery(float chunkSize = 24)
 
     public float DecorationRange { get; init; } = float.PositiveInfinity;
 
-    /// <summary>How far from the camera props show their fine forms. Those that have one then stay out of the chunks.</summary>
+    /// <summary>How far from the camera placed props show their fine forms. Those that have one are then not merged.</summary>
     public float FineRange { get; init; }
 
     public Scenery Place(Model prop, Vector3 at = default, float yaw = 0, float scale = 1) => Merge(prop, at, yaw, scale, false);
@@ -50,20 +50,16 @@ public sealed class Scenery(float chunkSize = 24)
             Surfaces = ModelPart.Surfaces(prop.Plain.Meshes),
             FineSurfaces = ModelPart.Surfaces(prop.Fine.Meshes),
             FineRange = FineRange * MathF.Sqrt(prop.Scale),
-            IsDecoration = prop.IsDecoration,
-            Range = prop.IsDecoration ? DecorationRange : Range,
+            Range = Range,
         });
-        if (!prop.IsDecoration)
-        {
-            prop.Plain.Halos.ForEach(halo => halo.Build(entity, Range));
-        }
+        prop.Plain.Halos.ForEach(halo => halo.Build(entity, Range));
     }
 
     private Scenery Merge(Model prop, Vector3 at, float yaw, float scale, bool isDecoration)
     {
-        if (prop.Fine is { } fine && FineRange > 0)
+        if (prop.Fine is { } fine && FineRange > 0 && !isDecoration)
         {
-            _standing.Add(new(prop.Body, fine.Body, at, yaw, scale, isDecoration));
+            _standing.Add(new(prop.Body, fine.Body, at, yaw, scale));
             return this;
         }
 
@@ -77,5 +73,5 @@ public sealed class Scenery(float chunkSize = 24)
         return this;
     }
 
-    private sealed record Standing(ModelPart Plain, ModelPart Fine, Vector3 At, float Yaw, float Scale, bool IsDecoration);
+    private sealed record Standing(ModelPart Plain, ModelPart Fine, Vector3 At, float Yaw, float Scale);
 }

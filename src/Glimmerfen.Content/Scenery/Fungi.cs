@@ -39,18 +39,20 @@ public static class Fungi
     /// <summary>A light on a thread that hangs from the origin.</summary>
     public static Model GlowWorm(Color light, float drop) => new Model()
         .Add(Shapes.Lathe(3, (0.02f, -drop), (0.02f, 0)), light.RisingTo(Palette.Teal).Glowing(0.7f))
-        .Add(Shapes.Egg(0.09f, 0.15f, 0.09f, sides: 6), light.Lighter(0.3f).Glowing(), at: new(0, -drop, 0));
+        .Add(Shapes.Egg(0.09f, 0.15f, 0.09f, sides: 8), light.Lighter(0.3f).Glowing(), at: new(0, -drop, 0));
 
     private static Model Giant(Color cap, Color gills) => Model.Detailed(detail => new Model()
-        .Add(Stalk(detail), Palette.Stalk.Mix(cap, 0.3f).Darker(0.2f).RisingTo(Palette.Stalk.Mix(gills, 0.4f)).Glowing(0.25f))
+        .Add(
+            Stalk(detail),
+            Palette.Stalk.Mix(cap, 0.3f).Darker(0.2f).RisingTo(Palette.Stalk.Mix(gills, 0.4f)).Glowing(0.25f).Matt())
         .Add(Cap(cap, gills, detail), at: new(0.5f, StalkHeight, 0), turn: new(0, 0, -6))
         .With(detail.Extras(model => model
             .Add(Frill(), Palette.Stalk.Mix(gills, 0.3f).RisingTo(Palette.Stalk).Glowing(0.4f), at: new(0.24f, 3.75f, 0))
-            .Add(Toadstools, at: new(1.2f, 0.1f, 0.5f), turn: new(0, 0, -12))))
+            .Add(Brackets(cap, detail), at: new(0.6f, 1, 0.35f), scale: 0.6f)))
         .Halo(gills, size: 8, at: new(0.5f, StalkHeight - 1, 0), strength: 0.2f));
 
     private static Shape Stalk(Detail detail) => Shapes
-        .Lathe(detail.Of(6, 20), (1.15f, -0.4f), (1.02f, 0.4f), (0.72f, 1.4f), (0.56f, 2.8f), (0.52f, 4.3f), (0.8f, StalkHeight))
+        .Lathe(detail.Of(6, 20), (1.15f, -0.4f), (1.02f, 0.4f), (0.72f, 1.4f), (0.56f, 2.8f), (0.52f, 4.3f), (0.7f, StalkHeight))
         .Warped(p => Rippled(p, folds: 5, depth: 0.07f) + new Vector3(p.Y * p.Y * 0.017f, 0, 0));
 
     private static Shape Frill() => Shapes.Lathe(24, (1, 0), (0.8f, 0.3f), (0.5f, 0.5f))

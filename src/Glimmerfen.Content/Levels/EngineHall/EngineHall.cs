@@ -20,10 +20,10 @@ internal static class EngineHall
 
     private static readonly Model Floor = new Model()
         .Add(Shapes.Disc(FloorRadius, sides: ParapetLengths).Moved(0, -0.04f, 0), Palette.Ink.Lighter(0.05f).Matt())
-        .Add(Plates(0.2f, 3.6f, count: 8), Palette.Rust.Matt())
-        .Add(Plates(4.1f, 7.2f, count: 12), Palette.Slate.Matt())
-        .Add(Plates(7.35f, 10.4f, count: 24), Palette.Slate.Lighter(0.1f).Matt())
-        .Add(Plates(10.9f, 14.2f, count: 24), Palette.Slate.Darker(0.15f).Matt())
+        .Add(Plates(0.2f, 3.6f, count: 8), Palette.Rust.Rough())
+        .Add(Plates(4.1f, 7.2f, count: 12), Palette.Slate.Rough())
+        .Add(Plates(7.35f, 10.4f, count: 24), Palette.Slate.Lighter(0.1f).Rough())
+        .Add(Plates(10.9f, 14.2f, count: 24), Palette.Slate.Darker(0.15f).Rough())
         .Add(Inlay(10.45f, 10.85f) + Inlay(3.65f, 4.05f), Palette.Iron.Matt())
         .Add(Shapes.Sheet(0.4f, 10).Moved(0, 0.02f, 9.1f).Around(6), Palette.Teal.Glowing(0.9f), turn: new(0, 30, 0))
         .Add(
@@ -47,7 +47,9 @@ internal static class EngineHall
         hall.Add(new BoxCollider { Size = new(4 * HallRadius, 1, 4 * HallRadius), Centre = new(0, -0.5f, 0) });
         hall.Child("Motes", new(0, 3, 0))
             .Emit(Particles.Fireflies(new(22, 4, 22), count: 70) with { Gravity = -0.3f, IsDecoration = true });
-        scenery.Place(Floor, middle).Place(EngineProps.Gatehouse, middle + new Vector3(0, 0, OuterRadius));
+        scenery.Place(Floor, middle)
+            .Place(EngineProps.Gatehouse, middle + new Vector3(0, 0, OuterRadius))
+            .Place(EngineProps.Spire, middle - new Vector3(0, 0, OuterRadius + 12));
         for (var bay = 1; bay < Bays; bay++)
         {
             AddBay(hall, scenery, bay);

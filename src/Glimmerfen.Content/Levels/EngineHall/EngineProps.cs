@@ -7,11 +7,8 @@ internal static class EngineProps
 
     private static readonly Paint Glow = Palette.Teal.Liquid().RisingTo(Palette.Acid);
 
-    private static readonly Paint Brick = Palette.Iron.RisingTo(Palette.Plum).Matt();
+    private static readonly Paint Brick = Palette.Iron.Lighter(0.08f).RisingTo(Palette.Plum).Rough();
     private static readonly Paint Windowlight = Palette.Ember.RisingTo(Palette.Firefly).Glowing();
-
-    private static readonly Shape Coupling =
-        Shapes.Lathe(8, (0.5f, -0.7f), (0.76f, -0.7f), (0.64f, -0.4f), (0.64f, 0.4f), (0.76f, 0.7f), (0.5f, 0.7f)).Forward();
 
     public static Model Wall { get; } = new Model()
         .Add(Shapes.Block(WallWidth, 13, 1), Brick, at: new(0, 5, -2))
@@ -37,11 +34,11 @@ internal static class EngineProps
                 at: new(1, 12.3f, 1.35f))
             .Halo(Palette.Cherry, size: 4, at: new(1, 12.3f, 2))
             .Add(
-                Shapes.Lathe(10, (2.7f, -1), (2.5f, 2), (2.1f, 2.5f), (1.9f, 12), (2.4f, 12.6f), (2.4f, 13.6f)),
+                Shapes.Lathe(18, (2.7f, -1), (2.5f, 2), (2.1f, 2.5f), (1.9f, 12), (2.4f, 12.6f), (2.4f, 13.6f)),
                 Brick,
                 at: new(7.2f, 0, 0))
             .Add(Shapes.Lathe(10, (2.6f, 13.5f), (1, 15.5f), (0.7f, 18), (1, 18.6f)), Fittings.Brass, at: new(7.2f, 0, 0))
-            .Add(Shapes.Ring(2.15f, 0.2f, sides: 10, around: 3).Row(2, new(0, 6, 0)), Fittings.Brass, at: new(7.2f, 5.6f, 0))
+            .Add(Shapes.Ring(2.15f, 0.2f, sides: 18, around: 4).Row(2, new(0, 6, 0)), Fittings.Brass, at: new(7.2f, 5.6f, 0))
             .Add(Shapes.Pill(0.55f, 4.2f, sides: 6), Glow, at: new(7, 5.6f, 1.8f))
             .Add(Shapes.Block(0.6f, 1.3f, 0.3f).Moved(0, 0, 1.85f).Fanned(4, 120), Windowlight, at: new(7.2f, 10.4f, 0)));
 
@@ -79,36 +76,31 @@ internal static class EngineProps
         .Add(Shapes.Dome(0.3f, sides: 6), Palette.Ember.Glowing(), at: new(1.9f, 1.32f, 0));
 
     /// <summary>Six units of the causeway, with the mains on both sides that carry the fen's light to the engine.</summary>
-    public static Model Causeway { get; } = new Model()
+    public static Model Causeway { get; } = Model.Detailed(detail => new Model()
         .Add(Shapes.Block(7, 1.4f, 6), Palette.Iron, at: new(0, -0.76f, 0))
         .Add(
             Shapes.Sheet(1.9f, 1.38f).Row(4, new(0, 0, 1.5f)).Row(2, new(4.2f, 0, 0)),
-            Palette.Slate.Matt(),
+            Palette.Slate.Lighter(0.08f).Rough(),
             at: new(0, -0.01f, 0))
         .Add(Shapes.Sheet(2, 6), Palette.Teal.Darker(0.15f).Glowing(), at: new(0, -0.04f, 0))
-        .Add(Shapes.Sheet(2.2f, 0.4f).Row(12, new(0, 0, 0.5f)), Palette.Slate.Lighter(0.12f).Matt(), at: new(0, -0.01f, 0))
-        .Add(Shapes.Disc(0.07f, sides: 5).Row(4, new(0, 0, 1.5f)).Row(2, new(1.5f, 0, 0)).Row(2, new(4.2f, 0, 0)), Palette.Steel)
+        .Add(Shapes.Sheet(2.2f, 0.4f).Row(12, new(0, 0, 0.5f)), Palette.Slate.Lighter(0.16f).Rough(), at: new(0, -0.01f, 0))
+        .With(detail.Extras(model => model.Add(
+            Shapes.Dome(0.06f, sides: 8).Row(4, new(0, 0, 1.5f)).Row(2, new(1.5f, 0, 0)).Row(2, new(4.2f, 0, 0)), Fittings.Steel)))
         .BothSides(side => side
             .Add(Shapes.Block(0.3f, 0.2f, 6), Fittings.Brass, at: new(3.3f, 0, 0))
-            .Add(Shapes.Lathe(8, (0, -3), (0.55f, -3), (0.55f, 3), (0, 3)).Forward(), Glow, at: new(4.4f, 0.4f, 0))
-            .Add(Coupling, Fittings.Copper, at: new(4.4f, 0.4f, 0))
-            .Add(Shapes.Lathe(5, (0.12f, 1), (0.08f, 3.4f)), Palette.Iron, at: new(4.4f, 0, 0))
-            .Add(Shapes.Lathe(6, (0, 3.2f), (0.17f, 3.25f), (0.26f, 3.75f)), Windowlight, at: new(4.4f, 0, 0))
-            .Add(Shapes.Cone(0.4f, 0.35f, sides: 6), Fittings.Brass, at: new(4.4f, 3.74f, 0))
-            .Halo(Palette.Ember, size: 2.2f, at: new(4.4f, 3.5f, 0), strength: 0.4f));
+            .Add(Shapes.Lathe(detail.Of(6, 16), (0, -3), (0.4f, -3), (0.4f, 3), (0, 3)).Forward(), Glow, at: new(4.4f, 0.1f, 0))
+            .Add(Shapes.Cylinder(0.55f, 0.7f, detail.Of(6, 16)).Forward(), Fittings.Copper, at: new(4.4f, 0.1f, 0))
+            .Add(Shapes.Lathe(detail.Of(4, 10), (0.12f, 0), (0.08f, 3.4f)), Palette.Iron, at: new(4.4f, 0, 0))
+            .Add(Shapes.Lathe(detail.Of(5, 12), (0, 3.2f), (0.17f, 3.25f), (0.26f, 3.75f)), Windowlight, at: new(4.4f, 0, 0))
+            .Add(Shapes.Cone(0.4f, 0.35f, detail.Of(5, 14)), Fittings.Brass, at: new(4.4f, 3.74f, 0))
+            .Halo(Palette.Ember, size: 2.2f, at: new(4.4f, 3.5f, 0), strength: 0.4f)));
 
-    /// <summary>A cake of mud that has dried and curled.</summary>
-    public static Model Crust { get; } =
-        new Model().Add(Shapes.Lathe(5, (2.1f, -1.1f), (2.3f, -0.8f), (0, -0.9f)).Faceted(), Palette.Mud.Lighter(0.14f).Matt());
-
-    /// <summary>A giant mushroom that has been sucked grey.</summary>
-    public static Model Husk { get; } = new Model()
-        .Add(
-            Shapes.Tube(new(new(0, -1, 0), new(0.2f, 2.5f, 0), new(1.2f, 4.4f, 0)), 0.6f, 0.3f, sides: 5, steps: 4),
-            Palette.Mud.RisingTo(Palette.Stone).Matt())
-        .Add(
-            Shapes.Lathe(8, (0, 0), (2, -1), (1.6f, 0), (0, 0.7f)).Lumpy(0.15f),
-            Palette.Smoke.Matt(),
-            at: new(1.3f, 4.4f, 0),
-            turn: new(0, 0, -35));
+    /// <summary>The spire behind the hall, from which the stolen light pours into the sky.</summary>
+    public static Model Spire { get; } = new Model()
+        .Add(Shapes.Lathe(12, (11, -1), (8, 16), (9, 17), (5, 20), (3.4f, 33), (7, 37), (0, 36)), Brick.Glowing(0.3f))
+        .Add(Shapes.Block(0.9f, 9, 0.5f).Turned(-7, 0, 0).Moved(0, 26, 4.2f).Around(8), Palette.Acid.Glowing())
+        .Add(Shapes.Cone(1, 9, sides: 5).Turned(14, 0, 0).Moved(0, 36, 6).Around(6), Palette.Brass.Glowing(0.5f))
+        .Add(Shapes.Ball(4, sides: 16), Glow, at: new(0, 41, 0))
+        .Add(Shapes.Lathe(8, (2.4f, 41), (7, 150)) + Shapes.Lathe(8, (1, 41), (2, 150)), Palette.Acid.Light(0.9f).RisingTo(Color.Clear))
+        .Halo(Palette.Acid, size: 48, at: new(0, 41, 5), strength: 0.9f);
 }

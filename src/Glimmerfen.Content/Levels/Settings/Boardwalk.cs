@@ -26,7 +26,7 @@ public static class Boardwalk
 
     private static readonly Model Bubble = new Model()
         .Add(Shapes.Ball(0.22f, sides: 8), Palette.Pink.RisingTo(Palette.Firefly).Glowing())
-        .Add(Shapes.Ball(0.45f, sides: 10), Palette.Plasma.Glass())
+        .Add(Shapes.Ball(0.45f, sides: 14), Palette.Plasma.Glass())
         .Halo(Palette.Pink, size: 2.4f, at: Vector3.Zero);
 
     private static readonly Model Horizon = new Model()
@@ -35,7 +35,7 @@ public static class Boardwalk
         .Add(Heavens.Hung(Heavens.Moon(Palette.Bone, Color.Hex(0xC898C8)), radius: 27, right: 24, up: 34))
         .Add(Glows.Glitter(Palette.Stalk, bearing: 24, WaterLevel));
 
-    private static readonly Model Clouds = Heavens.Clouds(Color.Hex(0xF08C94), Color.Hex(0x573C8C), count: 14);
+    private static readonly Model Clouds = Heavens.Clouds(Color.Hex(0xF08C94), Color.Hex(0x573C8C), count: 7);
     private static readonly Animal Moth = Fliers.Moth(Palette.Firefly, Palette.Bone);
 
     public static void Build(Entity stage, Route route) => new Lane(stage, route)
@@ -59,7 +59,7 @@ public static class Boardwalk
         .Line(Glows.Lamp, every: 24, x: 5.1f, staggered: true, from: 18, room: 0.8f)
         .Line(Mooring, every: 46, x: HalfWidth + 1.6f, staggered: true, from: 22, room: 2.4f)
         .Scatter(Fungi.Giants, every: 7, x: (10, 17), WaterLevel, scale: (0.85f, 1.5f), room: 2)
-        .Scatter(Fungi.Giants, every: 11, x: (22, 44), WaterLevel, scale: (1.6f, 2.6f), room: 2)
+        .Scatter(Fungi.Giants, every: 8, x: (22, 48), WaterLevel, scale: (1.6f, 2.6f), room: 2)
         .Scatter([MarshPlants.Islet], every: 7, x: (9, 22), WaterLevel, scale: (0.8f, 1.4f), room: 1.6f)
         .Populate(PondLife.Frog, every: 13, x: (5.6f, 7.5f), WaterLevel)
         .Populate(PondLife.Fish, every: 9, x: (6, 12), WaterLevel)
@@ -78,17 +78,16 @@ public static class Boardwalk
         const float Pitch = Paving.Length / PlanksPerSpan;
         var (model, chance) = (new Model(), new Chance(seed: 3));
         var nails = Shapes.Dome(0.04f, sides: 6).Scaled(1, 0.5f, 1).Row(2, new(0, 0, 0.35f)).Moved(2.4f, 0.1f, 0).Paired();
-        var knot = Shapes.Lathe(10, (0.1f, 0.104f), (0.05f, 0.104f)).Scaled(1.9f, 1, 0.8f);
-        var plank = detail.IsFine
-            ? Shapes.Box(2 * HalfWidth, 0.2f, Pitch - 0.05f, bevel: 0.035f)
-            : Shapes.Block(2 * HalfWidth, 0.2f, Pitch - 0.07f);
+        var knot = Shapes.Lathe(10, (0.1f, 0.106f), (0.05f, 0.106f)).Scaled(1.9f, 1, 0.8f);
+        var face = Shapes.Sheet(2 * HalfWidth, Pitch - 0.09f).Moved(0, 0.102f, 0);
         for (var i = 0; i < PlanksPerSpan; i++)
         {
             var at = new Vector3(chance.Float(-0.15f, 0.15f), -0.1f, i * Pitch);
             var turn = Vector3.UnitY * chance.Float(-0.7f, 0.7f);
             var wood = Palette.Plank.Lighter(0.12f).Mix(Palette.Leather, chance.Float(0, 0.9f));
             var knotAt = new Vector3(chance.Float(-2, 2), 0, chance.Float(-0.2f, 0.2f));
-            model.Add(plank, Palette.Ink.RisingTo(wood).Grained(), at, turn);
+            model.Add(Shapes.Block(2 * HalfWidth, 0.19f, Pitch - 0.06f), Palette.Timber.Darker(0.3f).Grained(), at, turn)
+                .Add(face, wood.Grained(), at, turn);
             if (detail.IsFine)
             {
                 model.Add(knot.Moved(knotAt), wood.Darker(0.25f).Grained(), at, turn).Add(nails, Palette.Slate.Glossy(), at, turn);

@@ -10,7 +10,7 @@ public static class FrozenMere
     private static readonly Color Fog = Color.Hex(0x5C78C4);
     private static readonly Paint Drifted = Color.Hex(0xA8C8F5).RisingTo(Snow).Matt();
 
-    private static readonly Model Stones = Paving.SteppingStones(Color.Hex(0xC4D6F5), Color.Hex(0x8CB4E8));
+    private static readonly Model Stones = Paving.SteppingStones(Color.Hex(0xC4D6F5), Color.Hex(0xA0CCFF));
 
     private static readonly Model Dyke = Model.Detailed(detail => new Model()
         .Add(Stones.In(detail))
@@ -50,15 +50,14 @@ public static class FrozenMere
 
     private static readonly Model Horizon = new Model()
         .Add(Skyline.Peaks(Fog, rock: Color.Hex(0x5468B8), cap: Snow, scale: (0.8f, 1.6f)))
-        .Add(Skyline.Fringe(Fog, count: 110, scale: (0.8f, 1.6f), Cutouts.Fir))
-        .Add(Heavens.Hung(Heavens.Moon(Snow, Color.Hex(0x8CA4E0)), radius: 14, right: -27, up: 40));
+        .Add(Skyline.Fringe(Fog, count: 110, scale: (0.8f, 1.6f), Cutouts.Fir));
 
     private static readonly Model Lights = new Model()
-        .Add(Heavens.Aurora(Color.Hex(0x4AFFB0), Palette.Azure, seed: 1), at: new(0, 24, -58), turn: new(0, 0, 5))
-        .Add(Heavens.Aurora(Palette.Pink, Palette.Violet, seed: 4), at: new(10, 40, -54), turn: new(0, 0, -9));
+        .Add(Heavens.Aurora(Color.Hex(0x4AFFB0), Palette.Azure, seed: 1), at: new(0, 72, 0), turn: new(0, 0, 4))
+        .Add(Heavens.Aurora(Palette.Pink, Palette.Violet, seed: 4), at: new(0, 122, 0), turn: new(0, 0, -6));
 
     private static readonly Clip Wavering = Clip.Loop(40)
-        .Wave(Clip.Self, Channel.Move, new(14, 0, 0))
+        .Wave(Clip.Self, Channel.Move, new(30, 0, 0))
         .Wave(Clip.Self, Channel.Scale, new(0.05f, 0.04f, 0), cycles: 5);
 
     private static readonly ParticleStyle Snowfall = Particles.Fireflies(new(16, 4, 18), count: 320) with
@@ -94,7 +93,7 @@ public static class FrozenMere
         .Line(Glows.Lamp, every: 30, x: 5.1f, y: 0, staggered: true, from: 18, room: 1)
         .Line(SnowBlorvi, every: 62, x: 5.6f, IceLevel, staggered: true, from: 38, room: 1.5f)
         .Scatter([Igloo], every: 31, x: (10, 13), IceLevel, scale: 1, room: 3.4f)
-        .Scatter([Fir], every: 6, x: (12, 21), IceLevel, scale: (0.9f, 1.6f), room: 1.8f)
+        .Scatter([Fir], every: 4.5f, x: (11, 21), IceLevel, scale: (0.9f, 1.6f), room: 1.8f)
         .Scatter([Fir], every: 5, x: (23, 52), IceLevel, scale: (1.2f, 2), room: 1.8f)
         .Scatter(Ice, every: 6, x: (6.5f, 12), IceLevel, scale: (0.9f, 1.8f), room: 0.7f)
         .Scatter([Drift], every: 8, x: (10, 28), IceLevel, scale: (0.5f, 1.2f), room: 1.5f)

@@ -46,7 +46,7 @@ public static class Glasshouse
         .Add(Heavens.Rainbow(radius: 105), at: new(25, -8, -112))
         .Add(Heavens.Hung(Heavens.Sun(Palette.Bone, Palette.Gold), radius: 17, right: 27, up: 36));
 
-    private static readonly Model Clouds = Heavens.Clouds(Color.Hex(0xA8C0EC), Color.White, count: 13);
+    private static readonly Model Clouds = Heavens.Clouds(Color.Hex(0xA8C0EC), Color.White, count: 6);
 
     private static readonly ParticleStyle Petals = Particles.Fireflies(new(9, 4, 18), count: 70) with
     {

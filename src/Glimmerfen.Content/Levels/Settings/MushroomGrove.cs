@@ -63,7 +63,7 @@ public static class MushroomGrove
         .Add(Skyline.Fringe(Fog, count: 46, scale: (1.2f, 3.6f), Cutouts.Mushroom))
         .Add(Heavens.Hung(Heavens.Moon(Palette.Ice, Color.Hex(0x5C94D0)), radius: 36, right: -4, up: 37));
 
-    private static readonly Model Clouds = Heavens.Clouds(Color.Hex(0x58B4D0), Color.Hex(0x27488E), count: 11);
+    private static readonly Model Clouds = Heavens.Clouds(Color.Hex(0x58B4D0), Color.Hex(0x27488E), count: 5);
 
     public static void Build(Entity stage, Route route)
     {

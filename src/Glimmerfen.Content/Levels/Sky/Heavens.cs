@@ -15,8 +15,15 @@ public static class Heavens
         (0.02f, -0.68f, 0.13f), (-0.7f, 0.3f, 0.09f), (0.76f, 0.05f, 0.07f),
     ];
 
+    private static readonly (Vector3 Offset, float Scale)[] Trail =
+        [(Vector3.Zero, 1), (new(0.7f, -0.13f, 1), 0.55f), (new(-1.25f, 0.2f, 2), 0.26f)];
+
+    private static readonly Shape Billow = Shape.Smooth(
+        [.. Shapes.Arc(1, -10, 190, steps: 9).Select(point => new Vector3(point.Radius, point.Y, 0))],
+        [.. Enumerable.Range(1, 8).SelectMany(corner => (int[])[0, corner, corner + 1])]);
+
     /// <summary>Carries the clouds to and fro, too slowly for the turn to be noticed.</summary>
-    public static Clip Drifting { get; } = Clip.Loop(300).Wave(Clip.Self, Channel.Turn, new(0, 22, 0));
+    public static Clip Drifting { get; } = Clip.Loop(300).Wave(Clip.Self, Channel.Move, new(50, 0, 0));
 
     /// <summary>
     /// Hangs a moon or a sun that many degrees to the right of the lane and above the horizon. It faces the lens squarely,
@@ -53,24 +60,39 @@ public static class Heavens
         var chance = new Chance(seed: count);
         for (var i = 0; i < count; i++)
         {
-            var (bearing, height) = (float.Lerp(-115, 115, i / (count - 1f)), i * 0.382f % 1);
-            var (at, turn) = (Skyline.Toward(bearing, 118 + (i % 5 * 3), 34 + (height * 78)), Vector3.UnitY * bearing);
-            var bank = Bank(chance).Scaled(chance.Float(15, 21) + (height * 12));
-            var (under, over) = (lit.Mix(shaded, 0.15f + (height * 0.45f)), shaded.Darker(height * 0.25f));
-            model.Add(bank.Scaled(1.04f, 1, 1).Moved(0, -1.1f, -0.5f), under.Unlit(), at, turn)
-                .Add(bank, under.Mix(over, 0.45f).RisingTo(over).Unlit(), at, turn);
+            // Like the moon, they face the lens squarely. Each large bank trails smaller ones.
+            var height = i * 0.382f % 1;
+            var x = float.Lerp(-240, 240, (i + chance.Float(0, 1)) / count);
+            var at = new Vector3(x, 36 + (height * 68), -104 - (i % 3 * 4));
+            var size = chance.Float(16, 34) + (height * 20);
+            var (under, over) = (lit.Mix(shaded, 0.15f + (height * 0.5f)), shaded.Darker(height * 0.2f));
+            foreach (var (offset, scale) in Trail)
+            {
+                var bank = Bank(chance).Scaled(size * scale).Moved(offset * new Vector3(i % 2 == 0 ? size : -size, size, 1));
+                model.Add(bank.Moved(0, -1.3f * scale, -0.5f), under.Unlit(), at)
+                    .Add(bank, under.Mix(over, 0.4f).RisingTo(over).Unlit(), at);
+            }
         }
     });
 
     /// <summary>A curtain of light that winds across the sky, in rays of uneven height.</summary>
-    public static Model Aurora(Color hem, Color top, float seed)
+    public static Model Aurora(Color hem, Color top, float seed) => new Model().With(model =>
     {
-        var rays = Shapes.Grid(110, 1, (u, v) => Hem(u) + (Vector3.UnitY * v * (8 + (36 * Noise.At(u * 47, seed + 0.5f)))));
-        var glow = hem.Light(1).RisingTo(top.WithAlpha(0));
-        return new Model().Add(rays, glow).Add(Shapes.Grid(55, 1, (u, v) => Hem(u) + (Vector3.UnitY * v * 7)), glow);
+        const int Rays = 130;
+        for (var ray = 0; ray < Rays; ray++)
+        {
+            var (from, to) = (Hem((float)ray / Rays), Hem((ray + 1f) / Rays));
+            var height = 18 + (60 * Noise.At(ray * 0.31f, seed + 0.5f));
+            model.Add(Strip(from, to, height), hem.Light(1).RisingTo(top.WithAlpha(0)))
+                .Add(Strip(from, to, height * 0.4f), hem.Light(1).RisingTo(hem.WithAlpha(0)))
+                .Add(Strip(from, to, 7).Moved(0, -7, 0), hem.Light(0).RisingTo(hem));
+        }
 
-        Vector3 Hem(float u) => new((u - 0.5f) * 300, 3 * MathF.Sin((u * 17) + seed), 9 * MathF.Sin((u * 11) + (seed * 2)));
-    }
+        Vector3 Hem(float u) => new((u - 0.5f) * 860, (17 * MathF.Sin((u * 19) + seed)) + (5 * MathF.Sin(u * 53)), -160);
+
+        static Shape Strip(Vector3 from, Vector3 to, float height) =>
+            Shapes.Grid(1, 1, (u, v) => Vector3.Lerp(from, to, u) + (Vector3.UnitY * v * height));
+    });
 
     public static Model Rainbow(float radius) => new Model().With(model =>
     {
@@ -97,7 +119,7 @@ public static class Heavens
 
     /// <summary>Billows on a nearly flat base, from x = -1 to 1.</summary>
     private static Shape Bank(Chance chance) => Shape.Join(
-        from x in (float[])[-0.72f, -0.42f, -0.05f, 0.36f, 0.7f]
-        let radius = (0.4f - (0.26f * MathF.Abs(x))) * chance.Float(0.75f, 1.2f)
-        select Cutouts.Circle(radius, sides: 16).Warped(p => new((p.X * 1.25f) + x, p.Y * (p.Y > 0 ? 0.85f : 0.16f), 0)));
+        from x in (float[])[-0.62f, -0.24f, 0.18f, 0.6f]
+        let radius = (0.4f - (0.26f * MathF.Abs(x))) * chance.Float(0.6f, 1.25f)
+        select Billow.Scaled(radius * 1.25f, radius, 1).Moved(x, 0, 0));
 }

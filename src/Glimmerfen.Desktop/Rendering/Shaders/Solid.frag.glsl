@@ -6,11 +6,11 @@ vec3 ownColor(vec3 outward, float range)
 {
     vec3 place = eye - toEye;
     vec2 chart = abs(outward.y) > 0.6 ? place.xz : vec2(place.y, place.x + place.z);
-    vec4 pattern = texture(noiseMap, mix(chart * vec2(0.016, 0.36), chart * 0.1 + chart.yx * vec2(0.06, -0.06), paint.a));
+    vec4 pattern = texture(noiseMap, mix(chart * vec2(0.028, 0.75), chart * 0.1 + chart.yx * vec2(0.06, -0.06), paint.a));
     float field = pattern.r * 0.55 + pattern.b * 0.27 + pattern.a * 0.18;
     float patches = ramp(0.39, 0.41, field) + ramp(0.56, 0.58, field) - 1.0;
     float flecks = ramp(0.8, 0.86, pattern.a) * ramp(0.45, 0.6, pattern.g) * ramp(22.0, 6.0, range);
-    return paint.rgb * (1.0 + vec3(0.085, 0.075, 0.035) * (patches * ramp(60.0, 15.0, range)) - 0.14 * flecks);
+    return paint.rgb * (1.0 + vec3(0.1, 0.095, 0.05) * (patches * ramp(60.0, 15.0, range)) - 0.14 * flecks);
 }
 #else
 vec3 ownColor(vec3 outward, float range)
