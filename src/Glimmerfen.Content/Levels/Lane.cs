@@ -13,7 +13,7 @@ public sealed class Lane(Entity stage, Route route)
     private const float LifeRange = 30;
     private const int TriesForRoom = 4;
 
-    private readonly Scenery _scenery = new(chunkSize: 16) { Range = Ahead, DecorationRange = 32, FineRange = 17 };
+    private readonly Scenery _scenery = new(chunkSize: 16) { Range = Ahead, DecorationRange = 32, FineRange = 14 };
     private readonly List<(Vector3 At, float Radius)> _taken = [];
     private readonly Chance _chance = new(seed: 11);
 
@@ -127,7 +127,7 @@ public sealed class Lane(Entity stage, Route route)
         var entity = prop.Build(stage.Child("Prop", at), isActor: false);
         foreach (var renderer in entity.AllBelow<MeshRenderer>())
         {
-            renderer.Range = Ahead;
+            renderer.Range = Ahead * 0.75f;
         }
 
         return entity;

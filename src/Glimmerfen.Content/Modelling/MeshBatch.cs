@@ -47,6 +47,15 @@ internal sealed class MeshBatch
         }
     }
 
+    /// <summary>Makes what is rough merely solid, which saves a draw.</summary>
+    public void Smoothen()
+    {
+        if (_lists.Remove(Shading.Rough, out var rough))
+        {
+            Add(Shading.Solid, new([.. rough.Vertices], [.. rough.Indices]), Matrix4x4.Identity);
+        }
+    }
+
     public (Shading Shading, Mesh Mesh)[] ToMeshes() =>
         [.. _lists.Select(pair => (pair.Key, new Mesh([.. pair.Value.Vertices], [.. pair.Value.Indices])))];
 

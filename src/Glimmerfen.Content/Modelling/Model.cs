@@ -124,6 +124,7 @@ public sealed class Model
     public static Model Detailed(Func<Detail, Model> describe)
     {
         var plain = describe(new(IsFine: false));
+        plain.Body.Batch.Smoothen();
         plain.Fine = describe(new(IsFine: true));
         return plain;
     }

@@ -6,6 +6,9 @@ namespace Glimmerfen.Content;
 /// </summary>
 public sealed class Scenery(float chunkSize = 24)
 {
+    /// <summary>A prop of this radius is fine from twice as far as a tiny one.</summary>
+    private const float DoublingRadius = 7;
+
     private readonly Dictionary<(int X, int Z, bool IsDecoration), MeshBatch> _chunks = [];
     private readonly List<Halo> _halos = [];
     private readonly List<Standing> _standing = [];
@@ -15,7 +18,10 @@ public sealed class Scenery(float chunkSize = 24)
 
     public float DecorationRange { get; init; } = float.PositiveInfinity;
 
-    /// <summary>How far from the camera placed props show their fine forms. Those that have one are then not merged.</summary>
+    /// <summary>
+    /// How far from the camera small props show their fine forms; wide ones do from farther. The camera is taken to keep
+    /// near x = 0, and props that it can come so near to are not merged.
+    /// </summary>
     public float FineRange { get; init; }
 
     public Scenery Place(Model prop, Vector3 at = default, float yaw = 0, float scale = 1) => Merge(prop, at, yaw, scale, false);
@@ -41,6 +47,9 @@ public sealed class Scenery(float chunkSize = 24)
         return root;
     }
 
+    private float FineRangeOf(ModelPart plain, float scale) =>
+        FineRange * (1 + (plain.Meshes[0].Mesh.Extents.X * scale / DoublingRadius));
+
     private void Build(Standing prop, Entity root)
     {
         var entity = root.Child("Prop", prop.At, Vector3.UnitY * prop.Yaw);
@@ -49,7 +58,7 @@ public sealed class Scenery(float chunkSize = 24)
         {
             Surfaces = ModelPart.Surfaces(prop.Plain.Meshes),
             FineSurfaces = ModelPart.Surfaces(prop.Fine.Meshes),
-            FineRange = FineRange * MathF.Sqrt(prop.Scale),
+            FineRange = FineRangeOf(prop.Plain, prop.Scale),
             Range = Range,
         });
         prop.Plain.Halos.ForEach(halo => halo.Build(entity, Range));
@@ -57,7 +66,7 @@ public sealed class Scenery(float chunkSize = 24)
 
     private Scenery Merge(Model prop, Vector3 at, float yaw, float scale, bool isDecoration)
     {
-        if (prop.Fine is { } fine && FineRange > 0 && !isDecoration)
+        if (prop.Fine is { } fine && !isDecoration && MathF.Abs(at.X) < FineRangeOf(prop.Body, scale))
         {
             _standing.Add(new(prop.Body, fine.Body, at, yaw, scale));
             return this;

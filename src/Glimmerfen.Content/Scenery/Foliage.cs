@@ -9,15 +9,16 @@ public static class Foliage
     public static Shape Blades(int count, float height, Detail detail) => Shape.Join(
         from i in Enumerable.Range(0, count)
         let length = height * (0.6f + (i * 0.37f % 0.5f))
-        select Shapes
-            .Grid(1, detail.Of(2, 5), (u, v) => new((u - 0.5f) * 0.17f * (1 - (v * v)), v * length, 0.1f + (v * v * length * 0.45f)))
-            .TwoSided()
-            .Turned(0, i * 137.5f, 0));
+        let blade = Shapes.Grid(1, detail.Of(2, 5), (u, v) =>
+            new((u - 0.5f) * 0.17f * (1 - (v * v)), v * length, 0.1f + (v * v * length * 0.45f)))
+        select blade.TwoSided().Turned(0, i * 137.5f, 0));
 
     /// <summary>A long leaf that arches out along +z, folded a little down its middle.</summary>
     public static Shape Leaf(float length, float width, float rise, Detail detail) => Shapes.Grid(2, detail.Of(3, 7), (u, v) =>
-        Midrib(v, length, rise) + (new Vector3(u - 0.5f, MathF.Abs(u - 0.5f) * -0.3f, 0) * width * MathF.Sin((v * 2.94f) + 0.2f)))
-        .TwoSided();
+    {
+        var across = new Vector3(u - 0.5f, MathF.Abs(u - 0.5f) * -0.3f, 0);
+        return Midrib(v, length, rise) + (across * width * MathF.Sin((v * 2.94f) + 0.2f));
+    }).TwoSided();
 
     /// <summary>The same leaf, which from nearby is cut into leaflets.</summary>
     public static Shape Frond(float length, float width, float rise, Detail detail)
@@ -57,5 +58,6 @@ public static class Foliage
         return new Model().Add(new Model().Add(strand, Green), turn: new(0, 0, 180));
     }
 
-    private static Vector3 Midrib(float share, float length, float rise) => new(0, MathF.Sin(share * 2.5f) * rise, share * length);
+    private static Vector3 Midrib(float share, float length, float rise) =>
+        new(0, MathF.Sin(share * 2.5f) * rise, share * length);
 }

@@ -66,7 +66,9 @@ public static class Fungi
         var blade = Shapes.Grid(1, 1, (u, v) =>
             new((u - 0.5f) * (0.04f + (v * 2.6f / sides)), float.Lerp(-0.47f, -0.09f, v), float.Lerp(0.6f, 2.85f, v)));
         return new Model()
-            .Add(Shapes.Lathe(sides, (0, -0.55f), (2.9f, -0.05f)), gills.Mix(cap, 0.7f).Darker(0.3f).RisingTo(gills).Glowing(0.9f))
+            .Add(
+                Shapes.Lathe(sides, (0, -0.55f), (2.9f, -0.05f)),
+                gills.Mix(cap, 0.7f).Darker(0.3f).RisingTo(gills).Glowing(0.9f))
             .Add(blade.Around(sides), gills.RisingTo(gills.Lighter(0.6f)).Glowing())
             .Add(
                 Shapes.Lathe(sides, [.. outline.Select(point => (point.X, point.Y))]),
@@ -106,7 +108,9 @@ public static class Fungi
             cap.RisingTo(cap.Mix(Palette.Violet, 0.5f)).Glowing(0.75f).Glossy(),
             at: new(0, 0.58f, 0))
         .With(detail.Extras(model => model.Add(
-            Shapes.Disc(0.06f, sides: 6).Moved(0, 0.352f, 0).Turned(55, 0, 0).Around(5), Color.White.Glowing(), new(0, 0.58f, 0))));
+            Shapes.Disc(0.06f, sides: 6).Moved(0, 0.352f, 0).Turned(55, 0, 0).Around(5),
+            Color.White.Glowing(),
+            at: new(0, 0.58f, 0))));
 
     private static Model Inkcap(Color cap, Detail detail) => new Model()
         .Add(Shapes.Lathe(detail.Of(4, 8), (0.24f, -0.2f), (0.13f, 0.8f), (0.11f, 2.8f)), Palette.Stalk.Glowing(0.3f))

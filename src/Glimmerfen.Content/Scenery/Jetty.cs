@@ -35,7 +35,10 @@ public static class Jetty
             at: new(0.95f, 3.12f, 0))
         .Add(Shapes.Cylinder(0.2f, 0.1f, detail.Of(5, 12)), Palette.Brass, at: new(0.95f, 2.82f, 0))
         .With(detail.Extras(model => model
-            .Add(Shapes.Block(0.03f, 0.56f, 0.03f).Turned(10, 0, 0).Moved(0, 3.1f, 0.25f).Around(5), Palette.Iron, new(0.95f, 0, 0))
+            .Add(
+                Shapes.Block(0.03f, 0.56f, 0.03f).Turned(10, 0, 0).Moved(0, 3.1f, 0.25f).Around(5),
+                Palette.Iron,
+                at: new(0.95f, 0, 0))
             .Add(Shapes.Ring(0.22f, 0.025f, around: 4).Forward(), Palette.Iron, at: new(0.3f, 3.1f, 0))
             .Add(Shapes.Ring(0.09f, 0.04f, sides: 10, around: 4).Row(2, new(0, 1.4f, 0)), Palette.Brass, at: new(0, 1.7f, 0))))
         .Halo(Palette.Ember.Mix(Palette.Firefly, 0.5f), size: 3.4f, at: new(0.95f, 3.1f, 0), strength: 0.6f));

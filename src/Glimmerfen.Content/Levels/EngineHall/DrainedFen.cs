@@ -7,6 +7,7 @@ internal static class DrainedFen
 
     private static readonly Color Fog = Color.Hex(0x55305E);
     private static readonly Color Clay = Color.Hex(0x76586A);
+    private static readonly Curve Stoop = new(Vector3.Zero, new(0.2f, 3.5f, 0), new(1.2f, 5.4f, 0));
 
     /// <summary>Cakes of mud that have dried and curled.</summary>
     private static readonly Model Crusts = new Model().With(model =>
@@ -25,7 +26,7 @@ internal static class DrainedFen
     /// <summary>A giant mushroom that has been sucked grey, with the tap still in it.</summary>
     private static readonly Model Husk = Model.Detailed(detail => new Model()
         .Add(
-            Shapes.Tube(new(Vector3.Zero, new(0.2f, 3.5f, 0), new(1.2f, 5.4f, 0)), 0.7f, 0.3f, detail.Of(5, 12), detail.Of(4, 10)),
+            Shapes.Tube(Stoop, 0.7f, endRadius: 0.3f, sides: detail.Of(5, 12), steps: detail.Of(4, 10)),
             Clay.RisingTo(Palette.Steel).Rough())
         .Add(
             Shapes.Lathe(detail.Of(8, 28), (0, 0), (2.1f, -1.2f), (1.7f, -0.1f), (0.9f, 0.5f), (0, 0.7f))
@@ -38,7 +39,10 @@ internal static class DrainedFen
 
     private static readonly Model FishBones = new Model()
         .Add(Shapes.Rod(new(-1.4f, 0.9f, 0), new(1.8f, 0.4f, 0), 0.09f, sides: 4), Palette.Bone)
-        .Add(Shapes.Ring(0.7f, 0.06f, sides: 10, around: 3).Sideways().Row(5, new(0.45f, -0.08f, 0)), Palette.Bone, new(0, 0.1f, 0))
+        .Add(
+            Shapes.Ring(0.7f, 0.06f, sides: 10, around: 3).Sideways().Row(5, new(0.45f, -0.08f, 0)),
+            Palette.Bone,
+            at: new(0, 0.1f, 0))
         .Add(Shapes.Cone(0.7f, 1.3f).Scaled(1, 1, 0.6f).Turned(0, 0, 100), Palette.Bone, at: new(-1.3f, 0.8f, 0))
         .Add(Shapes.Ball(0.16f, sides: 6).Moved(0, 0, 0.28f).Around(2), Palette.Ink, at: new(-1.7f, 0.92f, 0))
         .Add(Shapes.Slab(0.08f, (1.7f, 0.4f), (2.6f, -0.2f), (2.3f, 0.4f), (2.6f, 1.2f)), Palette.Bone);

@@ -7,6 +7,7 @@ internal static class EngineProps
 
     private static readonly Paint Glow = Palette.Teal.Liquid().RisingTo(Palette.Acid);
 
+    private static readonly Paint Beam = Palette.Acid.Light(0.9f).RisingTo(Palette.Teal.WithAlpha(0));
     private static readonly Paint Brick = Palette.Iron.Lighter(0.08f).RisingTo(Palette.Plum).Rough();
     private static readonly Paint Windowlight = Palette.Ember.RisingTo(Palette.Firefly).Glowing();
 
@@ -85,7 +86,8 @@ internal static class EngineProps
         .Add(Shapes.Sheet(2, 6), Palette.Teal.Darker(0.15f).Glowing(), at: new(0, -0.04f, 0))
         .Add(Shapes.Sheet(2.2f, 0.4f).Row(12, new(0, 0, 0.5f)), Palette.Slate.Lighter(0.16f).Rough(), at: new(0, -0.01f, 0))
         .With(detail.Extras(model => model.Add(
-            Shapes.Dome(0.06f, sides: 8).Row(4, new(0, 0, 1.5f)).Row(2, new(1.5f, 0, 0)).Row(2, new(4.2f, 0, 0)), Fittings.Steel)))
+            Shapes.Dome(0.06f, sides: 8).Row(4, new(0, 0, 1.5f)).Row(2, new(1.5f, 0, 0)).Row(2, new(4.2f, 0, 0)),
+            Fittings.Steel)))
         .BothSides(side => side
             .Add(Shapes.Block(0.3f, 0.2f, 6), Fittings.Brass, at: new(3.3f, 0, 0))
             .Add(Shapes.Lathe(detail.Of(6, 16), (0, -3), (0.4f, -3), (0.4f, 3), (0, 3)).Forward(), Glow, at: new(4.4f, 0.1f, 0))
@@ -101,6 +103,7 @@ internal static class EngineProps
         .Add(Shapes.Block(0.9f, 9, 0.5f).Turned(-7, 0, 0).Moved(0, 26, 4.2f).Around(8), Palette.Acid.Glowing())
         .Add(Shapes.Cone(1, 9, sides: 5).Turned(14, 0, 0).Moved(0, 36, 6).Around(6), Palette.Brass.Glowing(0.5f))
         .Add(Shapes.Ball(4, sides: 16), Glow, at: new(0, 41, 0))
-        .Add(Shapes.Lathe(8, (2.4f, 41), (7, 150)) + Shapes.Lathe(8, (1, 41), (2, 150)), Palette.Acid.Light(0.9f).RisingTo(Color.Clear))
+        .Add(Shapes.Lathe(8, (2.8f, 41), (9, 170)), Beam)
+        .Add(Shapes.Lathe(8, (1.8f, 41), (4.5f, 170)) + Shapes.Lathe(8, (0.8f, 41), (1.5f, 170)), Beam)
         .Halo(Palette.Acid, size: 48, at: new(0, 41, 5), strength: 0.9f);
 }

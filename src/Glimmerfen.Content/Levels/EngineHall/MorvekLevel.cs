@@ -21,7 +21,7 @@ public static class MorvekLevel
     private static void AddSetting(Entity stage, Route route)
     {
         var middle = route.SpawnPoint(route.Encounters.Length - 1) + (Vector3.UnitZ * Entrance);
-        var scenery = new Scenery(chunkSize: 16) { FineRange = 14 };
+        var scenery = new Scenery(chunkSize: 16) { FineRange = 9 };
         AddCauseway(scenery, middle.Z + EngineHall.FloorRadius);
         DrainedFen.Build(stage, route, endZ: middle.Z + EngineHall.OuterRadius + Forecourt);
         var barrier = EngineHall.Add(stage, scenery, middle);

@@ -118,8 +118,8 @@ internal static class Cottages
     private static Model Window(Color shutters, Detail detail) => new Model()
         .Add(Shapes.Block(1.2f, 1.4f, 0.16f), Timber)
         .Add(Shapes.Sheet(0.42f, 0.52f).Forward().Row(2, new(0.5f, 0, 0)).Row(2, new(0, 0.6f, 0)), Lamplight, new(0, 0, 0.1f))
+        .Add(Shapes.Sheet(0.42f, 1.3f).Forward().Turned(0, -25, 0).Moved(0.8f, 0, 0.14f).Paired(), shutters.Grained())
         .With(detail.Extras(model => model
-            .Add(Shapes.Block(0.42f, 1.3f, 0.08f).Turned(0, -25, 0).Moved(0.8f, 0, 0.14f).Paired(), shutters.Grained())
             .Add(Shapes.Block(1.3f, 0.28f, 0.4f), Palette.Plank.Grained(), at: new(0, -0.82f, 0.22f))
             .Add(Shapes.Egg(0.62f, 0.16f, 0.2f, sides: 6), Palette.Reed, at: new(0, -0.64f, 0.26f))
             .Add(Shapes.Ball(0.1f, sides: 4).Row(4, new(0.3f, 0, 0)), Palette.Pink.Glowing(0.5f), at: new(0, -0.52f, 0.36f))));

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Cloth that hangs from the origin. The wind moves the tops of shapes, so each is made upside down and turned over.</summary>
+/// <summary>Cloth that hangs from the origin. Wind moves the tops of shapes, so each is made upside down.</summary>
 public static class Drapes
 {
     public static Model Pennant(Color color) => Hanging(new Model()

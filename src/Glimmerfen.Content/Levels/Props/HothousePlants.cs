@@ -33,10 +33,11 @@ public static class HothousePlants
         var leaf = Shapes.Disc(0.3f, sides: 6).Scaled(0.65f, 1, 1.2f).Turned(-22, 0, 0).TwoSided();
         var blossom = Shapes.Disc(0.08f, sides: 5).Moved(0, 0.16f, 0.1f).Around(5);
         model.Add(Shapes.Ball(1, detail.Of(7, 10)), Palette.Marsh.RisingTo(Palette.Reed).Matt(), at: new(0, 0.7f, 0));
-        for (var (i, count) = (0, detail.Of(0, 64)); i < count; i++)
+        var count = detail.Of(0, 64);
+        for (var i = 0; i < count; i++)
         {
             var turn = new Vector3(115 * MathF.Sqrt((i + 0.5f) / count), i * 137.5f, 0);
-            var (shape, paint) = i % 5 == 2 ? (blossom, Palette.Tongue.Glowing(0.6f)) : (leaf, Palette.Reed.RisingTo(Palette.Slime));
+            var (shape, paint) = i % 5 == 2 ? (blossom, Palette.Tongue.Glowing(0.6f)) : (leaf, Leaf.Swaying(0));
             model.Add(shape.Moved(0, 1.03f, 0), paint, at: new(0, 0.7f, 0), turn);
         }
     }));

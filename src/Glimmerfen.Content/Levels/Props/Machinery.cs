@@ -17,7 +17,8 @@ internal static class Machinery
     /// <summary>The mouth of <see cref="Chimney"/>.</summary>
     public static Vector3 ChimneyTop { get; } = new(0, 19.4f, 0);
 
-    public static IReadOnlyList<Model> Silos { get; } = [Silo(Palette.Rust, Palette.Copper), Silo(Palette.Slate, Palette.Verdigris)];
+    public static IReadOnlyList<Model> Silos { get; } =
+        [Silo(Palette.Rust, Palette.Copper), Silo(Palette.Slate, Palette.Verdigris)];
 
     public static Model Chimney { get; } = new Model()
         .Add(Shapes.Block(5, 5, 5) + Shapes.Block(5.6f, 0.5f, 5.6f).Moved(0, 2.5f, 0), Palette.Slate, at: new(0, 1.5f, 0))
@@ -35,7 +36,10 @@ internal static class Machinery
         .Add(Hose(new(new(-3, -1, 0), new(-2.6f, 3, 0), new(0, 3.9f, 0)), 0.7f, detail), Copper)
         .Add(Shapes.Cylinder(0.95f, 0.9f, detail.Of(8, 20)).Sideways(), Brass, at: new(0.3f, 3.95f, 0))
         .Add(Hose(new(new(0.6f, 3.9f, 0), new(1.6f, 2.9f, 0), new(2, -0.3f, 0)), 0.45f, detail), Sludge)
-        .Add(Shapes.Dome(0.45f, detail.Of(4, 10)).Moved(0, 0, 0.6f).Around(6), Palette.Acid.Lighter(0.5f).Glowing(), new(2, 0, 0))
+        .Add(
+            Shapes.Dome(0.45f, detail.Of(4, 10)).Moved(0, 0, 0.6f).Around(6),
+            Palette.Acid.Lighter(0.5f).Glowing(),
+            at: new(2, 0, 0))
         .With(detail.Extras(model => model.Add(Glows.Pool(Palette.Acid, radius: 3.5f, strength: 0.5f), at: new(2, 0, 0))))
         .Halo(Palette.Acid, size: 6, at: new(1.6f, 1.6f, 0), strength: 0.4f));
 
@@ -86,8 +90,8 @@ internal static class Machinery
     private static Model Silo(Color foot, Color crown) => Model.Detailed(detail =>
     {
         var sides = detail.Of(10, 28);
-        var hull = Shapes.Lathe(sides, (3, -1), (3, 3.6f))
-            + Shapes.Lathe(sides, [(3, 5.2f), .. Shapes.Arc(3, 0, 90, detail.Of(2, 5)).Select(p => (p.Radius, 7.5f + (p.Y * 0.6f)))]);
+        var dome = Shapes.Arc(3, 0, 90, detail.Of(2, 5)).Select(point => (point.Radius, 7.5f + (point.Y * 0.6f)));
+        var hull = Shapes.Lathe(sides, (3, -1), (3, 3.6f)) + Shapes.Lathe(sides, [(3, 5.2f), .. dome]);
         return new Model()
             .Add(hull, foot.RisingTo(crown).Rough().Glossy())
             .Add(Shapes.Lathe(sides, (2.85f, 3.6f), (2.85f, 5.2f)), detail.IsFine ? Sludge : Palette.Acid.Glowing())
@@ -100,7 +104,8 @@ internal static class Machinery
     private static void Trappings(Model silo)
     {
         var rivets = Shapes.Lathe(5, (0.1f, 0), (0, 0.07f)).Forward().Moved(0, 0, 3).Around(24);
-        var ladder = Shapes.Block(0.08f, 9, 0.08f).Row(2, new(0.7f, 0, 0)) + Shapes.Block(0.7f, 0.07f, 0.07f).Row(14, new(0, 0.6f, 0));
+        var ladder = Shapes.Block(0.08f, 9, 0.08f).Row(2, new(0.7f, 0, 0))
+            + Shapes.Block(0.7f, 0.07f, 0.07f).Row(14, new(0, 0.6f, 0));
         silo.Add(Shape.Join(((float[])[1.5f, 3, 5.8f, 6.9f]).Select(y => rivets.Moved(0, y, 0))), Palette.Brass)
             .Add(ladder.Moved(0, 3.5f, 3.3f).Around(2), Palette.Steel)
             .Add(Plumbing.Gauge, at: new(-3.05f, 2.3f, 0), turn: new(0, -90, 0), scale: 1.6f);

@@ -26,7 +26,9 @@ public static class Ruins
         .Add(
             Shapes.Lathe(detail.Of(6, 18), (0.9f, 0), (0.4f, 0.5f), (0.3f, 1.6f), (0.9f, 2), (1.1f, 2.5f), (0, 2.4f)),
             Palette.Iron.RisingTo(Palette.Copper).Glossy())
-        .Add(Shapes.Lathe(detail.Of(5, 10), (0.7f, 2.4f), (0.6f, 3), (0, 4)), Palette.Firefly.RisingTo(Palette.Ember).Glowing().Swaying())
+        .Add(
+            Shapes.Lathe(detail.Of(5, 10), (0.7f, 2.4f), (0.6f, 3), (0, 4)),
+            Palette.Firefly.RisingTo(Palette.Ember).Glowing().Swaying())
         .With(detail.Extras(model => model
             .Add(Shapes.Cone(0.12f, 0.6f, sides: 5).Turned(20, 0, 0).Moved(0, 2.4f, 1).Around(8), Palette.Brass.Glossy())
             .Add(Glows.Pool(Palette.Ember, radius: 4, strength: 0.45f))))
@@ -46,7 +48,9 @@ public static class Ruins
         new Model()
             .Add(Shapes.Cog(3.4f, 0.9f, teeth: 10), Palette.Rust.RisingTo(Palette.Copper).Rough(), at: new(0, 1.2f, 0))
             .Add(Shapes.Disc(0.55f).Moved(0, 0.47f, 1.7f).Around(5).Forward().Around(2), Palette.Maw, at: new(0, 1.2f, 0)),
-        new Model().Add(Rock, scale: 2).Add(Crystals.Cluster(Palette.Cherry, Palette.Ember), at: new(1.4f, 0.4f, 0), scale: 1.5f),
+        new Model()
+            .Add(Rock, scale: 2)
+            .Add(Crystals.Cluster(Palette.Cherry, Palette.Ember), at: new(1.4f, 0.4f, 0), scale: 1.5f),
     ];
 
     private static Model Warden(Detail detail)

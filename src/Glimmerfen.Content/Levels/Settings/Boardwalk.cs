@@ -20,7 +20,10 @@ public static class Boardwalk
             at: new(0, 0, 2))));
 
     private static readonly Model Mooring = new Model()
-        .Add(Shapes.Block(2.6f, 0.18f, 0.72f).Row(4, new(0, 0, 0.8f)), Palette.Plank.Darker(0.2f).Grained(), at: new(0, -0.2f, 0))
+        .Add(
+            Shapes.Block(2.6f, 0.18f, 0.72f).Row(4, new(0, 0, 0.8f)),
+            Palette.Plank.Darker(0.2f).Grained(),
+            at: new(0, -0.2f, 0))
         .Add(Jetty.Barrel, at: new(0.2f, -0.1f, 0.7f))
         .Add(Furniture.Crate, at: new(-0.3f, -0.1f, -0.6f), turn: new(0, 20, 0), scale: 0.9f);
 
@@ -60,11 +63,11 @@ public static class Boardwalk
         .Line(Mooring, every: 46, x: HalfWidth + 1.6f, staggered: true, from: 22, room: 2.4f)
         .Scatter(Fungi.Giants, every: 7, x: (10, 17), WaterLevel, scale: (0.85f, 1.5f), room: 2)
         .Scatter(Fungi.Giants, every: 8, x: (22, 48), WaterLevel, scale: (1.6f, 2.6f), room: 2)
-        .Scatter([MarshPlants.Islet], every: 7, x: (9, 22), WaterLevel, scale: (0.8f, 1.4f), room: 1.6f)
+        .Scatter([MarshPlants.Islet], every: 9, x: (9, 22), WaterLevel, scale: (0.8f, 1.4f), room: 1.6f)
         .Populate(PondLife.Frog, every: 13, x: (5.6f, 7.5f), WaterLevel)
         .Populate(PondLife.Fish, every: 9, x: (6, 12), WaterLevel)
         .Populate(Moth, every: 12, x: (5, 6), y: 3)
-        .Scatter([MarshPlants.Reeds], every: 4.5f, x: (5, 8.5f), WaterLevel, scale: (1, 1.4f))
+        .Scatter([MarshPlants.Reeds], every: 5.5f, x: (5, 8.5f), WaterLevel, scale: (1, 1.4f))
         .Sprinkle([MarshPlants.Reeds, Fungi.Toadstools], every: 3, x: (6, 14), WaterLevel, scale: (1, 1.6f))
         .Sprinkle([MarshPlants.LilyPads, MarshPlants.WaterLily], every: 1.8f, x: (4.6f, 13), WaterLevel, scale: (0.8f, 1.3f))
         .Float([Bubble], every: 16, x: (8, 12), y: (2, 4))
@@ -90,7 +93,8 @@ public static class Boardwalk
                 .Add(face, wood.Grained(), at, turn);
             if (detail.IsFine)
             {
-                model.Add(knot.Moved(knotAt), wood.Darker(0.25f).Grained(), at, turn).Add(nails, Palette.Slate.Glossy(), at, turn);
+                model.Add(knot.Moved(knotAt), wood.Darker(0.25f).Grained(), at, turn)
+                    .Add(nails, Palette.Slate.Glossy(), at, turn);
             }
         }
 

@@ -32,10 +32,11 @@ public static class Glasshouse
         .With(detail.Extras(model => model.BothSides(Overgrowth))));
 
     private static readonly Model Sunbeams = Glows.Shafts(Palette.Firefly, strength: 0.14f);
-    private static readonly Animal[] Butterflies = [Fliers.Moth(Palette.Ember, Palette.Gold), Fliers.Moth(Palette.Azure, Palette.Plasma)];
+    private static readonly Animal[] Butterflies =
+        [Fliers.Moth(Palette.Ember, Palette.Gold), Fliers.Moth(Palette.Azure, Palette.Plasma)];
 
     private static readonly Model[] Borders =
-        [Foliage.Tuft(Palette.Slime, Palette.Pink), Foliage.Tuft(Palette.Lily, Palette.Gold), Foliage.Tuft(Palette.Lily, Palette.Bone)];
+        [.. ((Color[])[Palette.Pink, Palette.Gold, Palette.Bone]).Select(flowers => Foliage.Tuft(Palette.Lily, flowers))];
 
     private static readonly Model[] Showpieces = [.. HothousePlants.Flowers, HothousePlants.Snapper];
     private static readonly Model[] Bedding = [HothousePlants.Rosette, HothousePlants.Shrub, Foliage.Fern(Palette.Slime)];
@@ -79,10 +80,10 @@ public static class Glasshouse
         .Repeat(Bay, Paving.Length)
         .Line(HothousePlants.Flowers[0], every: 27, x: 6, BedHeight, staggered: true, from: 17, room: 1)
         .Scatter([HothousePlants.Palm], every: 8, x: (7.2f, 8.2f), BedHeight, scale: (0.8f, 1.1f), room: 0.6f)
-        .Scatter(Showpieces, every: 5, x: (6.2f, 9), BedHeight, scale: (0.8f, 1.3f), room: 0.9f)
+        .Scatter(Showpieces, every: 5, x: (7, 9), BedHeight, scale: (0.8f, 1.2f), room: 0.9f)
         .Scatter(Bedding, every: 3.6f, x: (5.6f, 9.5f), BedHeight, scale: (0.8f, 1.2f), room: 0.7f)
         .Scatter([MarshPlants.Willow], every: 16, x: (20, 45), y: 0, scale: (1, 1.6f), room: 3)
-        .Sprinkle(Bedding, every: 3, x: (5.2f, 9.5f), BedHeight, scale: (0.55f, 0.9f))
+        .Sprinkle(Bedding, every: 4, x: (5.2f, 9.5f), BedHeight, scale: (0.55f, 0.9f))
         .Sprinkle(Borders, every: 0.8f, x: (4.4f, 5.6f), BedHeight, scale: (0.8f, 1.5f))
         .Sprinkle([Sunbeams], every: 13, x: (6, 9), BedHeight, scale: 1)
         .Populate(Butterflies[0], every: 9, x: (5, 7), y: 2.2f)

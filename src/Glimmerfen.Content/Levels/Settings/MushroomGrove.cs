@@ -45,8 +45,10 @@ public static class MushroomGrove
         .Add(Shapes.Dome(1, detail.Of(7, 20)).Lumpy(0.3f).Scaled(1.3f, 1, 1), Palette.Stone.RisingTo(Palette.Teal).Rough()));
 
     private static readonly Model[] Spores = [Spore(Palette.Pink), Spore(Palette.Plasma)];
-    private static readonly Model[] Ferns = [Foliage.Fern(Palette.Lily), Foliage.Fern(Palette.Teal), Foliage.Fern(Palette.Violet)];
-    private static readonly Model[] Tufts = [Foliage.Tuft(Palette.Lily, Palette.Firefly), Foliage.Tuft(Palette.Teal, Palette.Pink)];
+    private static readonly Model[] Ferns =
+        [Foliage.Fern(Palette.Lily), Foliage.Fern(Palette.Teal), Foliage.Fern(Palette.Violet)];
+    private static readonly Model[] Tufts =
+        [Foliage.Tuft(Palette.Lily, Palette.Firefly), Foliage.Tuft(Palette.Teal, Palette.Pink)];
 
     private static readonly Model[] Glowing =
     [
@@ -88,13 +90,13 @@ public static class MushroomGrove
         .Repeat(Path, Paving.Length)
         .Repeat(RootArch, every: 34, from: 24)
         .Scatter(Fungi.Giants, every: 7.5f, x: (10, 15), GroundLevel, scale: (1.4f, 2.3f), room: 1.4f)
-        .Scatter(Fungi.Giants, every: 7, x: (19, 42), GroundLevel, scale: (1.6f, 3.4f), room: 1.4f)
+        .Scatter(Fungi.Giants, every: 8, x: (24, 44), GroundLevel, scale: (1.6f, 3.4f), room: 1.4f)
         .Scatter([Log, Boulder], every: 7, x: (6.5f, 10), GroundLevel, scale: (0.8f, 1.2f), room: 1.5f)
-        .Scatter(Glowing, every: 3.4f, x: (6, 11), GroundLevel, scale: (0.9f, 1.4f), room: 0.5f)
+        .Scatter(Glowing, every: 4.2f, x: (6.5f, 11), GroundLevel, scale: (0.9f, 1.4f), room: 0.5f)
         .Populate(PondLife.Snail, every: 15, x: (4, 5), y: 0.15f)
-        .Populate(Moth, every: 7, x: (5, 8), y: 1.8f)
-        .Scatter(Ferns, every: 3.6f, x: (5, 9), GroundLevel, scale: (0.9f, 1.4f))
-        .Sprinkle(Ferns, every: 2.6f, x: (8, 18), GroundLevel, scale: (1.2f, 2))
+        .Populate(Moth, every: 9, x: (5, 8), y: 1.8f)
+        .Scatter(Ferns, every: 5, x: (5, 9), GroundLevel, scale: (0.9f, 1.4f))
+        .Sprinkle(Ferns, every: 2.2f, x: (6.5f, 16), GroundLevel, scale: (1.2f, 2))
         .Sprinkle(Tufts, every: 0.7f, x: (3.2f, 8), y: 0, scale: (0.7f, 1.4f))
         .Sprinkle([Moonbeams], every: 12, x: (9, 16), GroundLevel, scale: (1.2f, 1.6f))
         .Float(Spores, every: 10, x: (6, 10), y: (5, 8))

@@ -81,7 +81,7 @@ public static class PumpWorks
         .Repeat(Machinery.Gantry, every: 28, from: 22)
         .Line(Beacon, every: 16, x: HalfWidth + 0.25f, staggered: true)
         .Line(Machinery.Outfall, every: 28, x: 9, SludgeLevel, staggered: true, from: 1, room: 3.2f)
-        .Strew(every: 17, x: (8.5f, 9.5f), SludgeLevel, at => lane.Animate(Machinery.BeamPump, at).Looping(Machinery.Pumping), 3)
+        .Strew(every: 23, x: (8.5f, 9.5f), SludgeLevel, at => lane.Animate(Machinery.BeamPump, at).Looping(Machinery.Pumping), 3)
         .Strew(every: 19, x: (11, 14), SludgeLevel, at => lane.Animate(Machinery.Flywheel, at).Looping(Turning), room: 3)
         .Scatter(Machinery.Silos, every: 8, x: (15, 22), SludgeLevel, scale: (1, 1.4f), room: 3.2f)
         .Smoking(Machinery.Chimney, Machinery.ChimneyTop, Soot, every: 15, x: (19, 34), SludgeLevel, room: 3.6f)
@@ -109,14 +109,16 @@ public static class PumpWorks
 
     private static void Plates(Model side, Detail detail)
     {
-        var tread = (Shapes.Sheet(0.05f, 0.2f).Turned(0, 45, 0) + Shapes.Sheet(0.05f, 0.2f).Turned(0, -45, 0).Moved(0.2f, 0, 0.2f))
+        var ridge = Shapes.Sheet(0.05f, 0.2f);
+        var tread = (ridge.Turned(0, 45, 0) + ridge.Turned(0, -45, 0).Moved(0.2f, 0, 0.2f))
             .Row(5, new(0.42f, 0, 0))
             .Row(3, new(0, 0, 0.44f))
             .Moved(-0.1f, 0.01f, -0.1f);
         var rivets = Shapes.Dome(0.055f, sides: 6).Row(2, new(2.4f, 0, 0)).Row(2, new(0, 0, 1.65f));
         for (var plate = 0; plate < 4; plate++)
         {
-            var (at, steel) = (new Vector3(1.38f, 0, (plate * 2) - 3), Palette.Slate.Mix(Palette.Steel, 0.25f + (plate % 2 * 0.15f)));
+            var at = new Vector3(1.38f, 0, (plate * 2) - 3);
+            var steel = Palette.Slate.Mix(Palette.Steel, 0.25f + (plate % 2 * 0.15f));
             side.Add(Shapes.Sheet(2.69f, 1.92f), steel.Rough(), at)
                 .With(detail.Extras(model => model.Add(tread, steel.Lighter(0.13f).Matt(), at).Add(rivets, Fittings.Brass, at)));
         }

@@ -35,6 +35,7 @@ public static class SunkenVillage
         }
     });
 
+    private static readonly Model[] Flotsam = [Cottages.Punt, Jetty.Barrel, Cottages.Punt];
     private static readonly Model[] Weeds = [MarshPlants.LilyPads, MarshPlants.Reeds, MarshPlants.WaterLily];
     private static readonly Model[] SkyLanterns = [.. Papers.Take(3).Select(Cottages.PaperLantern)];
 
@@ -75,7 +76,7 @@ public static class SunkenVillage
         .Smoking(Cottages.Bakery, Cottages.BakeryChimney, Smoke, every: 23, x: (11, 12), WaterLevel, room: 4)
         .Scatter(Cottages.Houses, every: 6, x: (11, 14), WaterLevel, scale: (0.9f, 1.1f), room: 3.7f)
         .Scatter(Cottages.Houses, every: 9, x: (22, 44), WaterLevel, scale: (1.2f, 1.6f), room: 3.7f)
-        .Scatter([Cottages.Punt, Jetty.Barrel, Cottages.Punt], every: 10, x: (6, 6.4f), WaterLevel, scale: (0.8f, 0.9f), room: 1.4f)
+        .Scatter(Flotsam, every: 10, x: (6, 6.4f), WaterLevel, scale: (0.8f, 0.9f), room: 1.4f)
         .Populate(PondLife.Fish, every: 14, x: (5.5f, 7), WaterLevel)
         .Populate(PondLife.Frog, every: 19, x: (5.4f, 6.4f), WaterLevel)
         .Sprinkle(Weeds, every: 2.4f, x: (4.8f, 9), WaterLevel, scale: (0.7f, 1.1f))

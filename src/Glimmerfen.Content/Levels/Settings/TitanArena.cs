@@ -11,9 +11,15 @@ public static class TitanArena
         .Add(Paving.Flagstones(width: 14, across: 9, courses: 6, Color.Hex(0x7A6484), Color.Hex(0xB89498)))
         .BothSides(side => side
             .Add(Shapes.Sheet(0.7f, Paving.Length), Palette.Mud.Rough(), at: new(3.9f, 0.01f, 0))
-            .Add(Shapes.Disc(0.22f, sides: 4).Scaled(1, 1, 1.7f).Row(8, new(0, 0, 1)), Palette.Ember.Glowing(), new(3.9f, 0.03f, 0))
+            .Add(
+                Shapes.Disc(0.22f, sides: 4).Scaled(1, 1, 1.7f).Row(8, new(0, 0, 1)),
+                Palette.Ember.Glowing(),
+                at: new(3.9f, 0.03f, 0))
             .Add(Shapes.Sheet(3.4f, Paving.Length), Palette.Ember.Darker(0.1f).Rough().Glowing(), at: new(9.4f, -0.4f, 0)))
-        .Add(Paving.Banks(near: 10.2f, width: 6, height: 0.9f, default), Palette.Rust.RisingTo(Palette.Mud).Rough(), new(0, -0.5f, 0));
+        .Add(
+            Paving.Banks(near: 10.2f, width: 6, height: 0.9f, default),
+            Palette.Rust.RisingTo(Palette.Mud).Rough(),
+            at: new(0, -0.5f, 0));
 
     private static readonly Model Horizon = new Model()
         .Add(Skyline.Peaks(Fog, rock: Color.Hex(0x6E2C58), cap: Palette.Ember, scale: (0.7f, 1.5f)))

@@ -13,7 +13,8 @@ public static class Cutouts
         Profile((1.2f, 0), (1.1f, 8), (1.6f, 8), (0, 14)) + Profile((3, 0), (3, 4), (3.6f, 4), (0, 7)).Moved(3.6f, 0, 0);
 
     public static Shape Stack { get; } =
-        Profile((1.3f, 0), (0.7f, 14), (1, 14.2f), (1, 15)) + Profile((3.4f, 0), (3.4f, 5), (2.4f, 6.6f), (0, 7.2f)).Moved(3, 0, 0);
+        Profile((1.3f, 0), (0.7f, 14), (1, 14.2f), (1, 15))
+        + Profile((3.4f, 0), (3.4f, 5), (2.4f, 6.6f), (0, 7.2f)).Moved(3, 0, 0);
 
     public static Shape Circle(float radius, int sides = 14) => Shapes.Disc(radius, sides).Forward();
 

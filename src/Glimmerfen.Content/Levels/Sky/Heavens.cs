@@ -23,7 +23,7 @@ public static class Heavens
         [.. Enumerable.Range(1, 8).SelectMany(corner => (int[])[0, corner, corner + 1])]);
 
     /// <summary>Carries the clouds to and fro, too slowly for the turn to be noticed.</summary>
-    public static Clip Drifting { get; } = Clip.Loop(300).Wave(Clip.Self, Channel.Move, new(50, 0, 0));
+    public static Clip Drifting { get; } = Clip.Loop(300).Wave(Clip.Self, Channel.Move, new(80, 0, 0));
 
     /// <summary>
     /// Hangs a moon or a sun that many degrees to the right of the lane and above the horizon. It faces the lens squarely,
@@ -36,7 +36,10 @@ public static class Heavens
     {
         model.Halo(light.Mix(dark, 0.5f), size: 5.5f, at: new(0, 0, -0.2f), strength: 1)
             .Add(Cutouts.Circle(1, RoundSides), dark.RisingTo(dark.Mix(light, 0.6f)).Unlit())
-            .Add(Cutouts.Circle(0.92f, RoundSides), light.Mix(dark, 0.35f).RisingTo(light).Unlit(), at: new(0.05f, 0.06f, Layer));
+            .Add(
+                Cutouts.Circle(0.92f, RoundSides),
+                light.Mix(dark, 0.35f).RisingTo(light).Unlit(),
+                at: new(0.05f, 0.06f, Layer));
         foreach (var (x, y, radius) in Craters)
         {
             model.Add(Cutouts.Circle(radius), light.Mix(dark, 0.75f).Unlit(), at: new(x, y, 2 * Layer))
@@ -49,7 +52,10 @@ public static class Heavens
 
     public static Model Sun(Color core, Color edge) => Rays(edge)
         .Add(Cutouts.Circle(1, RoundSides), edge.RisingTo(core).Unlit())
-        .Add(Cutouts.Circle(0.86f, RoundSides), edge.Mix(core, 0.45f).RisingTo(core.Lighter(0.5f)).Unlit(), at: new(0, 0, Layer));
+        .Add(
+            Cutouts.Circle(0.86f, RoundSides),
+            edge.Mix(core, 0.45f).RisingTo(core.Lighter(0.5f)).Unlit(),
+            at: new(0, 0, Layer));
 
     public static Model Eclipse(Color fire, Color dark) => Sun(Palette.Firefly, fire)
         .Add(Cutouts.Circle(0.92f, RoundSides), dark.Mix(fire, 0.25f).RisingTo(dark).Unlit(), at: new(0.03f, 0.03f, 2 * Layer));
@@ -62,14 +68,14 @@ public static class Heavens
         {
             // Like the moon, they face the lens squarely. Each large bank trails smaller ones.
             var height = i * 0.382f % 1;
-            var x = float.Lerp(-240, 240, (i + chance.Float(0, 1)) / count);
-            var at = new Vector3(x, 36 + (height * 68), -104 - (i % 3 * 4));
-            var size = chance.Float(16, 34) + (height * 20);
+            var x = float.Lerp(-400, 400, (i + chance.Float(0, 1)) / count);
+            var at = new Vector3(x, 60 + (height * 112), -174 - (i % 3 * 4));
+            var size = chance.Float(28, 56) + (height * 34);
             var (under, over) = (lit.Mix(shaded, 0.15f + (height * 0.5f)), shaded.Darker(height * 0.2f));
             foreach (var (offset, scale) in Trail)
             {
                 var bank = Bank(chance).Scaled(size * scale).Moved(offset * new Vector3(i % 2 == 0 ? size : -size, size, 1));
-                model.Add(bank.Moved(0, -1.3f * scale, -0.5f), under.Unlit(), at)
+                model.Add(bank.Moved(0, -2.2f * scale, -0.5f), under.Unlit(), at)
                     .Add(bank, under.Mix(over, 0.4f).RisingTo(over).Unlit(), at);
             }
         }

@@ -24,7 +24,8 @@ internal sealed class DrawList(Viewpoint viewpoint)
     public List<Piece> Casters { get; } = [];
 
     /// <summary>0 for what is well within its range, and 1 for what is beyond it.</summary>
-    public static float Vanishing(float distance, float range) => Scalar.Clamp01(1 - ((1 - (distance / range)) / VanishingShare));
+    public static float Vanishing(float distance, float range) =>
+        Scalar.Clamp01(1 - ((1 - (distance / range)) / VanishingShare));
 
     public void Clear()
     {

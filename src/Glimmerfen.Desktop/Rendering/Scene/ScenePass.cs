@@ -51,7 +51,7 @@ internal sealed class ScenePass
         var target = TargetFor(quality, viewport);
         target.Begin();
         _gpu.Clear(ClearBufferMask.DepthBufferBit);
-        _surfaces.DrawOpaque(_list, shadows, _lights);
+        _surfaces.DrawOpaque(_list, shadows, _lights, withRoughness: quality.HasDecoration);
         DrawSky();
         _surfaces.DrawSeeThrough(_list);
         _billboards.Draw(DrawMode.Billboard);

@@ -23,7 +23,7 @@ internal sealed class SurfacePainter(Gpu gpu, MeshBuffers meshes)
         }
     }
 
-    public void DrawOpaque(DrawList list, ShadowMap? shadows = null, NearestLights? lights = null)
+    public void DrawOpaque(DrawList list, ShadowMap? shadows = null, NearestLights? lights = null, bool withRoughness = true)
     {
         gpu.Use(DrawMode.Opaque);
         foreach (var piece in list.Opaque)
@@ -31,7 +31,7 @@ internal sealed class SurfacePainter(Gpu gpu, MeshBuffers meshes)
             var takesLight = piece.Shading is not (Shading.Liquid or Shading.Unlit);
             var shadowed = takesLight && shadows?.MayFallOn(piece.Bounds) == true ? ShaderFeatures.Shadowed : default;
             var lamplit = takesLight && lights?.Reach(piece.Bounds) == true ? ShaderFeatures.Lamplit : default;
-            var rough = piece.Shading == Shading.Rough ? ShaderFeatures.Rough : default;
+            var rough = withRoughness && piece.Shading == Shading.Rough ? ShaderFeatures.Rough : default;
             Draw(piece, KindOf(piece.Shading), shadowed | lamplit | rough);
         }
 
