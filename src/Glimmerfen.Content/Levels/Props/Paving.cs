@@ -42,7 +42,7 @@ public static class Paving
             var (column, row) = (i % 4, i / 4);
             var x = ((column - 1.75f + (row % 2 * 0.5f)) * 1.4f) + chance.Float(-0.15f, 0.15f);
             var z = ((row + chance.Float(0.35f, 0.65f)) * Length * 4 / SteppingStoneCount) - (Length / 2);
-            var slab = Shapes.Lathe(detail.Of(5, 14), detail.IsFine ? Cobble : [Cobble[0], Cobble[^1]])
+            var slab = Shapes.Lathe(detail.Of(7, 14), detail.IsFine ? Cobble : [Cobble[0], Cobble[^1]])
                 .Lumpy(0.2f, seed: i)
                 .Scaled(chance.Float(0.45f, 0.68f), 1, chance.Float(0.4f, 0.54f));
             var top = stone.Darker(chance.Float(0, 0.22f));

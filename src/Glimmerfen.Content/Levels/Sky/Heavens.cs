@@ -94,7 +94,7 @@ public static class Heavens
                 .Add(Strip(from, to, 7).Moved(0, -7, 0), hem.Light(0).RisingTo(hem));
         }
 
-        Vector3 Hem(float u) => new((u - 0.5f) * 860, (17 * MathF.Sin((u * 19) + seed)) + (5 * MathF.Sin(u * 53)), -160);
+        Vector3 Hem(float u) => new((u - 0.5f) * 1000, (17 * MathF.Sin((u * 19) + seed)) + (5 * MathF.Sin(u * 53)), -160);
 
         static Shape Strip(Vector3 from, Vector3 to, float height) =>
             Shapes.Grid(1, 1, (u, v) => Vector3.Lerp(from, to, u) + (Vector3.UnitY * v * height));
