@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>Two lightning coils that rise out of the floor at the upgrade station, and answer each upgrade.</summary>
-internal sealed class UpgradeRig : Component
+internal sealed class UpgradeRig(ParticleEmitter surge) : Component
 {
     /// <summary>The station is seen from the left, and the coils flank the creature from there.</summary>
     private const float TowardCamera = 27;
@@ -43,8 +43,6 @@ internal sealed class UpgradeRig : Component
         Attached = true,
     };
 
-    public required ParticleEmitter Surge { get; init; }
-
     public static void Add(Entity parent, Vector3 floor, float scale)
     {
         var rig = Coils.Build(parent.Child("UpgradeRig", floor, turn: new(0, TowardCamera, 0)), isActor: false);
@@ -52,13 +50,11 @@ internal sealed class UpgradeRig : Component
         rig.Part("Coils").Child("CrackleR", Orb).Emit(Crackle);
         rig.Part("Coils").Child("CrackleL", Orb with { X = -Orb.X }).Emit(Crackle);
         rig.Add(new StationCue(MenuMode.LabUpgrade, Sunk, Humming, seconds: 0.7f));
-        rig.Add(new UpgradeRig
-        {
-            Surge = rig.Child("Surge", new(0, 3.2f, 1.6f)).Emitter(
-                Crackle with { Burst = 3, Rate = 22, Duration = 0.35f, Size = (2.5f, 4), Extents = new(2, 0.6f, 0) },
-                Particles.Shockwave(Palette.Plasma, size: 7),
-                Particles.Twinkles(Palette.Plasma, count: 16)),
-        });
+        var surge = rig.Child("Surge", new(0, 3.2f, 1.6f)).Emitter(
+            Crackle with { Burst = 3, Rate = 22, Duration = 0.35f, Size = (2.5f, 4), Extents = new(2, 0.6f, 0) },
+            Particles.Shockwave(Palette.Plasma, size: 7),
+            Particles.Twinkles(Palette.Plasma, count: 16));
+        rig.Add(new UpgradeRig(surge));
     }
 
     protected override void OnEnabled()
@@ -75,7 +71,7 @@ internal sealed class UpgradeRig : Component
 
     private void Discharge(int level)
     {
-        Surge.Play();
+        surge.Play();
         BlorviBuild.Instance.Entity.Flash(Palette.Plasma.WithAlpha(0.55f), seconds: 0.5f);
     }
 }

@@ -34,8 +34,7 @@ public sealed class BossFighter(Playthrough play)
         Preferences.Set(ProgressKeys.PassedLevelsCount, 2);
         Preferences.Set(PlayerStatsHandler.PlayerHealthInSessionKey, int.MaxValue);
         Time.Scale = BattleController.TimeScale;
-        LevelLoader.Instance.LoadNextLevel();
-        play.UntilScene(MorvekLevel.Level.Name);
+        play.LoadNextLevel();
     }
 
     /// <summary>Fights past the guard until the boss fight begins.</summary>

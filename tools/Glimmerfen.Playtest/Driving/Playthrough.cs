@@ -101,6 +101,15 @@ public sealed class Playthrough : IDisposable
         UntilScene(scene);
     }
 
+    /// <summary>Goes on to the session's next level, as the win screen would.</summary>
+    public void LoadNextLevel()
+    {
+        // Begun between frames, the load would finish on another thread, at no certain frame.
+        Tween.Wait(0).Then(LevelLoader.Instance.LoadNextLevel);
+        var left = World.Stage;
+        Until(() => World.Stage != left, what: "the next level");
+    }
+
     /// <summary>The control on the entity of that name, if a press would reach it now.</summary>
     public static Control? Reachable(string name) =>
         Running<Control>.All.FirstOrDefault(control => control.Entity.Name == name && control.IsReachable);

@@ -32,10 +32,6 @@ internal static class Pulpit
         var stand = pulpit.Child("Stand", new(0, Height, 0));
         stand.Transform.LocalScale = new(1.15f);
 
-        var animator = ScientistModel.Model.Build(stand.Child("Scientist"), GreatHall.StaffAreActors).Add(new Animator());
-        var (idle, cheer) = (animator.State("Idle", ScientistClips.Idle), animator.State("Cheer", ScientistClips.Cheer));
-        idle.To(cheer.At(0.2f, () => Sound.Play("voice1")), Condition.Trigger(BigLaboratoryMenuController.GreetTrigger));
-        cheer.Then(idle);
-        return animator;
+        return Scientist.Add(stand.Child("Scientist"), GreatHall.StaffAreActors, shout: "voice1");
     }
 }

@@ -5,8 +5,6 @@ internal static class FilmScene
 {
     private const float CapsulePitch = 2;
     private const float ThroughDoor = 4.9f;
-    private const string TalkTrigger = "Talk";
-    private const string CheerTrigger = "Cheer";
 
     private static readonly Color[] Brews = [Palette.Cherry, Palette.Gold, Palette.Azure];
     private static readonly ParticleStyle Steam = Particles.Smoke(Palette.Ice, 16) with { Extents = new(1.2f, 0.1f, 0.1f) };
@@ -37,7 +35,7 @@ internal static class FilmScene
         var hatchery = stage.Child("Hatchery", FilmSet.Hatchery, turn: new(0, 180, 0));
         HatcheryModel.Model.Build(hatchery, isActor: false).Looping(HatcheryModel.Running);
         var steam = hatchery.Child("Steam", at: new(0, 0.6f, 1.6f)).Emitter(Steam);
-        var scientist = AddScientist(stage);
+        var scientist = Scientist.Add(stage.Child("Scientist", at: new(2.9f, 0, 5.3f), turn: new(0, 215, 0)));
         var hatchling = Hatchling.Add(stage);
 
         var film = stage.Child("Film");
@@ -60,16 +58,16 @@ internal static class FilmScene
         var approach = director.Animator.State("Approach", Approach)
             .At(ThroughDoor, () => cast.ForEach(mesh => mesh.IsActor = !Display.Current.IsLowQuality))
             .AtEnd(() => hatchling.SetTrigger(Hatchling.WakeTrigger))
-            .AtEnd(() => scientist.SetTrigger(TalkTrigger))
+            .AtEnd(() => scientist.SetTrigger(Scientist.TalkTrigger))
             .AtEnd(director.AnimationChangePosEnded);
         var turn = director.Animator.State("Turn", Turn)
             .At(0, steam.Play)
-            .At(0.5f, () => scientist.SetTrigger(CheerTrigger))
+            .At(0.5f, () => scientist.SetTrigger(Scientist.CheerTrigger))
             .At(2.6f, () => scientist.Transform.TweenRotation(new(0, 180, 0), 1.5f))
             .AtEnd(director.AnimationTurnEnded);
         var meal = director.Animator.State("Meal", Meal)
             .At(0, () => hatchling.SetTrigger(Hatchling.MealTrigger))
-            .At(Hatchling.GrowsAt, () => scientist.SetTrigger(CheerTrigger))
+            .At(Hatchling.GrowsAt, () => scientist.SetTrigger(Scientist.CheerTrigger))
             .AtEnd(director.FinishTutorial);
         approach.To(turn, Condition.Bool(TutorialSceneController.IsOpenedGate), fade: 0);
         turn.To(meal, Condition.Bool(TutorialSceneController.IsCapsuleActivate), fade: 0);
@@ -85,17 +83,5 @@ internal static class FilmScene
         var place = FilmSet.Counter + new Vector3(0, 0, (1 - index) * CapsulePitch);
         var above = OverSeat(3.7f) - place;
         return FeedCapsule.Add(stage.Child("Capsule", place), brew, above, pouring: () => Hatchling.Tint(hatchling, brew));
-    }
-
-    private static Animator AddScientist(Entity stage)
-    {
-        var animator = new Animator();
-        var (idle, cheer) = (animator.State("Idle", ScientistClips.Idle), animator.State("Cheer", ScientistClips.Cheer));
-        var talk = animator.State("Talk", ScientistClips.Talk);
-        idle.To(cheer, Condition.Trigger(CheerTrigger));
-        idle.To(talk, Condition.Trigger(TalkTrigger));
-        cheer.Then(idle);
-        talk.Then(idle);
-        return ScientistModel.Model.Build(stage.Child("Scientist", at: new(2.9f, 0, 5.3f), turn: new(0, 215, 0))).Add(animator);
     }
 }

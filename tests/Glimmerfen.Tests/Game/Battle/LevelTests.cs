@@ -129,7 +129,7 @@ public sealed class LevelTests
         var loader = LevelLoader.Instance;
         for (var passed = 0; passed < LevelController.LevelsPerSession; passed++)
         {
-            LoadNext(play);
+            play.LoadNextLevel();
 
             var isBoss = passed is 2 or 5 or 9;
             var expected = isBoss ? loader.BossLevels[0] : loader.Levels[passed % loader.Levels.Count];
@@ -149,7 +149,7 @@ public sealed class LevelTests
         using var play = StagedLevel.Start(OneCrab);
         LevelLoader.Instance.SetSavedLevel(index);
 
-        LoadNext(play);
+        play.LoadNextLevel();
 
         Assert.Equal(LevelLoader.Instance.Levels[0].SceneName, play.SceneName);
         Assert.Equal(0, LevelLoader.Instance.GetSavedLevel());
@@ -175,12 +175,5 @@ public sealed class LevelTests
         play.Step(Frames);
 
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 1023);
-    }
-
-    private static void LoadNext(Playthrough play)
-    {
-        var stage = play.World.Stage;
-        LevelLoader.Instance.LoadNextLevel();
-        play.Until(() => play.World.Stage != stage);
     }
 }
