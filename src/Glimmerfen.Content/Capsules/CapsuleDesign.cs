@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>An empty flask with an emblem. Its liquid is a tinted image behind the picture, so that it can drain.</summary>

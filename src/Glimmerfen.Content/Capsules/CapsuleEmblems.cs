@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>What tells one flask from another: a badge on its front, and something that changes its outline.</summary>
@@ -44,7 +46,7 @@ internal static class CapsuleEmblems
         .Add(Shapes.Ball(0.11f), Palette.Marsh.Glossy(), at: Badge)
         .Add(
             Shapes.Cone(0.14f, 0.4f).Sideways().Row(3, new(0, 0.42f, 0)).Moved(0.63f, -0.15f, 0).Paired(),
-            Palette.Silver.Glossy());
+            Silver);
 
     public static void Pixels(Model model)
     {
@@ -61,12 +63,12 @@ internal static class CapsuleEmblems
 
     public static void Clock(Model model) => model
         .Add(Shapes.Cylinder(0.34f, 0.08f, sides: 16).Forward(), White, at: Badge)
-        .Add(Shapes.Ring(0.35f, 0.045f).Forward(), Palette.Brass.Glossy(), at: Badge)
+        .Add(Shapes.Ring(0.35f, 0.045f).Forward(), Brass, at: Badge)
         .Add(
             Shapes.Block(0.06f, 0.26f, 0.1f).Moved(0, 0.1f, 0.03f) + Shapes.Block(0.2f, 0.06f, 0.1f).Moved(-0.08f, 0, 0.03f),
             Palette.Ink,
             at: Badge)
-        .Add(Shapes.Cog(0.3f, 0.1f, teeth: 7, depth: 0.3f).Moved(0.74f, 0.62f, -0.3f).Paired(), Palette.Copper.Glossy());
+        .Add(Shapes.Cog(0.3f, 0.1f, teeth: 7, depth: 0.3f).Moved(0.74f, 0.62f, -0.3f).Paired(), Copper);
 
     public static void Horns(Model model) => model
         .Add(

@@ -3,10 +3,6 @@ namespace Glimmerfen.Content;
 /// <summary>The look of an item: one model, made when it is first needed, and the picture taken of it.</summary>
 internal abstract class ItemDesign
 {
-    protected static readonly Paint Brass = Palette.Brass.Glossy();
-    protected static readonly Paint Gold = Palette.Gold.Glossy();
-    protected static readonly Paint Steel = Palette.Steel.Glossy();
-    protected static readonly Paint Blade = Palette.Silver.Glossy();
     protected static readonly Shape Rivet = Shapes.Ball(0.03f, sides: 5);
 
     public Model Model => field ??= Describe();

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>A weapon's model and motions. It is gripped at the origin, points along +z and ends in the part "Tip".</summary>

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>What is left of a barrel, hooped round the vat, with a tap.</summary>

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>A flared skirt of shining scales on a jewelled belt, with a fin at each hip.</summary>

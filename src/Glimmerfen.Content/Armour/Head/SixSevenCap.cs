@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>A peaked cap with a six and a seven on springs, which see-saw to its music.</summary>

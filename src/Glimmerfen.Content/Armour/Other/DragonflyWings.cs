@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>Four long, veined wings that shimmer and never rest.</summary>

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>A bedroll, and a lantern of fireflies that swings from a crooked pole.</summary>

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>A little cousin of the creature's, who takes a deep breath and is sick in a straight line.</summary>

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>A striped festival rocket in a bamboo trough. A fresh one grows after each shot.</summary>

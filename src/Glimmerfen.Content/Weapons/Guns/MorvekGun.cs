@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>A piece of Morvek himself: two furious eyes over a pronged lens.</summary>

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>Two long rails and a row of coils, which charge slowly and then bore through anything.</summary>
@@ -24,7 +26,7 @@ internal sealed class NeutronLance : WeaponDesign
         .Add(Shapes.Rod(new(0, 0, 0.3f), new(0, 0, 1.15f), 0.05f, 0.025f, sides: 6), Core, at: Bore)
         .Add(
             Band(0.085f, 0.028f, sides: 8).Forward().Row(4, new(0, 0, 0.14f)).Moved(0, 0, 0.66f),
-            Palette.Copper.Glossy(),
+            Copper,
             at: Bore)
         .Halo(Palette.Azure, size: 1.1f, at: Bore + new Vector3(0, 0, 0.8f), strength: 0.35f)
         .With(model => Rail(model, "Upper", up: 1))

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>A small star kept in a gyroscope, on the end of a mortar that lobs it.</summary>

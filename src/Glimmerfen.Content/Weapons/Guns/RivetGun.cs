@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>A crank-driven gun with five barrels that spits hot rivets.</summary>
@@ -32,7 +34,7 @@ internal sealed class RivetGun : WeaponDesign
             Palette.Verdigris.Glossy(),
             at: Bore)
         .Add(Collar(0.19f, 0.03f, z: -0.02f) + Collar(0.19f, 0.03f, z: 0.3f), Brass, at: Bore)
-        .Add(Shapes.Cylinder(0.17f, 0.13f).Sideways(), Palette.Copper.Glossy(), at: new(0, 0.55f, 0.14f))
+        .Add(Shapes.Cylinder(0.17f, 0.13f).Sideways(), Copper, at: new(0, 0.55f, 0.14f))
         .Add(Shapes.Pill(0.025f, 0.2f, sides: 4).Moved(0, 0, 0.11f).Around(6).Sideways(), Gold, at: new(0, 0.55f, 0.14f))
         .Add(Shapes.Ball(0.06f, sides: 6), Palette.Ember.Glowing(), at: Bore + new Vector3(0, 0, -0.2f))
         .Part("Barrels", pivot: Bore)

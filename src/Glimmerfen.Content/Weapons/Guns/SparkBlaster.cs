@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>A cherry-red ray gun that fires a quick string of bolts through its rings.</summary>
@@ -28,7 +30,7 @@ internal sealed class SparkBlaster : WeaponDesign
         .Add(
             Shapes.Slab(0.035f, (0.12f, -0.16f), (0.32f, -0.34f), (0.33f, -0.12f), (0.19f, 0.08f))
                 .Turned(0, 90, 0).Around(3).Forward(),
-            Blade,
+            Silver,
             at: Bore)
         .Add(Shapes.Ball(0.07f, sides: 6).Moved(0.17f, 0, 0.24f).Paired(), Palette.Plasma.Glowing(), at: Bore)
         .Add(Shapes.Rod(new(0, 0, 0.4f), new(0, 0, 0.92f), 0.045f, sides: 6), Steel, at: Bore)

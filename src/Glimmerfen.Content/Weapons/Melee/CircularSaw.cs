@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>A sawmill's disc on a forked handle, flung at the enemy at full stretch.</summary>
@@ -18,7 +20,7 @@ internal sealed class CircularSaw : WeaponDesign
         .Add(Shapes.Tube(new(new(0, 0.06f, 0.05f), new(0, 0.2f, -0.04f), new(0, 0.6f, -0.05f)), 0.04f, sides: 6), Palette.Iron)
         .Add(Shapes.Pill(0.075f, 0.42f, sides: 8), Palette.Cherry.Glossy(), at: new(0, -0.06f, 0.05f))
         .Part("Disc", pivot: Hub)
-        .Add(Shapes.Cog(0.42f, 0.04f, teeth: 14, depth: 0.2f, rake: 1), Blade, at: Hub)
+        .Add(Shapes.Cog(0.42f, 0.04f, teeth: 14, depth: 0.2f, rake: 1), Silver, at: Hub)
         .Add(Shapes.Cylinder(0.26f, 0.06f, sides: 16).Forward(), Palette.Slate.Glossy(), at: Hub)
         .Add(Shapes.Cog(0.17f, 0.1f, teeth: 6, depth: 0.25f), Brass, at: Hub)
         .Add(Shapes.Block(0.1f, 0.07f, 0.035f).Moved(0, 0, 0.215f).Around(4).Forward(), Palette.Gold.Glowing(0.5f), at: Hub)

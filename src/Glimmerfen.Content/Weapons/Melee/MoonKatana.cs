@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>A long curved sword with a moonlit edge, which cuts a cross in two strokes.</summary>
@@ -25,7 +27,7 @@ internal sealed class MoonKatana : WeaponDesign
             Profile(
                 0.045f, (0.25f, -0.03f), (0.7f, -0.02f), (1.15f, 0.05f),
                 (1.5f, 0.21f), (1.13f, 0.14f), (0.7f, 0.08f), (0.25f, 0.07f)),
-            Blade)
+            Silver)
         .Add(
             Profile(
                 0.025f, (0.28f, -0.08f), (0.72f, -0.07f), (1.18f, 0), (1.42f, 0.09f), (1.54f, 0.22f), (1.1f, 0.08f), (0.28f, 0)),

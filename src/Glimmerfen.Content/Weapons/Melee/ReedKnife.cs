@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>A notched reed-cutter's knife that stabs once.</summary>
@@ -21,9 +23,9 @@ internal sealed class ReedKnife : WeaponDesign
             Profile(
                 0.04f, (0.2f, -0.11f), (0.6f, -0.17f), (0.85f, -0.08f),
                 (1.05f, 0.16f), (0.78f, 0.07f), (0.66f, 0.12f), (0.2f, 0.1f)),
-            Blade)
+            Silver)
         .Add(Profile(0.06f, (0.22f, 0), (0.66f, -0.01f), (0.76f, 0.05f), (0.65f, 0.11f), (0.22f, 0.1f)), Palette.Slate.Glossy())
-        .Add(Shapes.Cone(0.04f, 0.09f, sides: 4).Turned(-25, 0, 0).Row(4, new(0, 0, 0.09f)), Blade, at: new(0, 0.1f, 0.48f))
+        .Add(Shapes.Cone(0.04f, 0.09f, sides: 4).Turned(-25, 0, 0).Row(4, new(0, 0, 0.09f)), Silver, at: new(0, 0.1f, 0.48f))
         .Part("Tassel", pivot: new(0, 0, -0.3f))
         .Add(
             Shapes.Tube(new(new(0, 0, -0.3f), new(0, -0.08f, -0.4f), new(0, -0.24f, -0.46f)), 0.015f, 0.05f, sides: 5),

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>A two-stroke gauntlet that drives an upright blade into the enemy.</summary>
@@ -26,7 +28,7 @@ internal sealed class SawHand : WeaponDesign
             Shapes.Tube(new(new(0, 0.26f, 0.36f), new(0, 0.48f, 0.52f), new(0, 0.55f, 0.82f)), 0.07f, sides: 6),
             Palette.Cherry.Glossy())
         .Part("Blade", pivot: Axle)
-        .Add(Shapes.Cog(0.39f, 0.05f, teeth: 12, depth: 0.26f, rake: 1).Turned(0, 90, 0), Blade, at: Axle)
+        .Add(Shapes.Cog(0.39f, 0.05f, teeth: 12, depth: 0.26f, rake: 1).Turned(0, 90, 0), Silver, at: Axle)
         .Add(Shapes.Block(0.07f, 0.07f, 0.13f).Moved(0, 0, 0.18f).Around(6).Sideways(), Palette.Ember.Glowing(0.8f), at: Axle)
         .Part("Exhaust", pivot: new(0, 0.5f, -0.24f))
         .Part(Tip, pivot: new(0, 0.1f, 1.15f));
