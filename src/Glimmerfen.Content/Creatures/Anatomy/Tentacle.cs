@@ -13,7 +13,7 @@ internal static class Tentacle
     public static readonly Curve Rest =
         new(Shoulder, new(1.05f, 1.52f, 0.25f), new(1.42f, 1.12f, 0.4f), new(1.85f, 1.12f, 0.5f), new(1.98f, 1.6f, 0.55f));
 
-    public static Shape Flesh(float radius, float tipRadius) => Shapes.Tube(Rest, radius, tipRadius, sides: 12, steps: 18);
+    public static Shape Flesh(float radius, float tipRadius) => Shapes.Tube(Rest, radius, tipRadius, sides: 12, steps: 16);
 
     /// <summary>Sets a shape on the arm at a share of its length, with +z toward the tip.</summary>
     public static Shape At(Shape shape, float share) => shape
@@ -45,8 +45,8 @@ internal static class Tentacle
     /// <summary>A row of a shape that was made to sit on top of an arm of radius 1.</summary>
     private static Shape Suckers(Shape shape)
     {
-        Interval shares = (0.46f, 0.96f);
+        Interval shares = (0.5f, 0.96f);
         var (first, last) = (float.Lerp(RootRadius, TipRadius, shares.Min), float.Lerp(RootRadius, TipRadius, shares.Max));
-        return Along(shape.Scaled(first), 8, shares, last / first);
+        return Along(shape.Scaled(first), 7, shares, last / first);
     }
 }

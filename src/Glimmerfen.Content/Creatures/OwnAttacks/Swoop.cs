@@ -57,7 +57,7 @@ internal static class Swoop
             // It has no ultimate, and cannot grab a heavy enemy, so this one blow must be worth about as much.
             Damage = 200,
             DamageScale = 0.45f,
-            CastRange = 5,
+            CastRange = 6,
             CastLayerMask = Layer.Enemy,
         });
         var (takeOff, land) = (animator.State("TakeOff", clips.TakeOff), animator.State("Land", clips.Land));

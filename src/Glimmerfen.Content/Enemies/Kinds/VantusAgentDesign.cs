@@ -120,7 +120,7 @@ public static class VantusAgentDesign
         .Add(Shapes.Rod(Elbow, Wrist, 0.07f, sides: 6), Palette.Iron)
         .Add(Shapes.Ball(0.16f, sides: 10), Fur, at: Wrist)
         .Add(
-            Shapes.Tube(Sickle, 0.15f, endRadius: 0.01f, sides: 6, steps: 14).Scaled(1, 1, 0.3f),
+            Shapes.Tube(Sickle, 0.16f, endRadius: 0.02f, sides: 6, steps: 14).Scaled(1, 1, 0.55f),
             Palette.Silver.RisingTo(Palette.Pink.Lighter(0.5f)).Glowing(0.3f).Glossy(),
             at: Wrist,
             turn: new(48, 0, 0))

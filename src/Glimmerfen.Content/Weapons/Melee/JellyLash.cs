@@ -33,7 +33,7 @@ internal sealed class JellyLash : WeaponDesign
             var curve = new Curve(At(0.12f, 0.42f), At(0.22f, 0.65f), At(0.12f, 0.88f), At(0.26f, 1.1f));
             model.Limb(Stingers[i], curve)
                 .Add(Shapes.Tube(curve, 0.06f, 0.028f, sides: 6), Palette.Pink.Glowing(0.3f).Glossy())
-                .Add(Shapes.Ball(0.06f, sides: 8), Palette.Plasma.Glowing(), at: curve.At(1));
+                .Add(Shapes.Ball(0.06f, sides: 7), Palette.Plasma.Glowing(), at: curve.At(1));
         }
 
         return model;

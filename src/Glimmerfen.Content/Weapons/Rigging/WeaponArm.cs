@@ -18,10 +18,10 @@ internal sealed class WeaponArm : Component
     // Pale, to take the creature's colour.
     private static readonly Model Tentacle = new Model()
         .Limb("Tentacle", Straight, JointCount)
-        .Add(Shapes.Tube(Straight, 0.14f, endRadius: 0.055f, sides: 9, steps: 14), Hide);
+        .Add(Shapes.Tube(Straight, 0.14f, endRadius: 0.055f, steps: 12), Hide);
 
     private static readonly Model Coil = new Model()
-        .Add(Shapes.Band(0.07f, 0.046f, sides: 12).Turned(60, 0, 0).Row(2, new(0, 0.04f, 0.075f)), Hide);
+        .Add(Shapes.Band(0.07f, 0.046f, sides: 10).Turned(60, 0, 0).Row(2, new(0, 0.04f, 0.075f)), Hide);
 
     public required Transform Holder { get; init; }
 
