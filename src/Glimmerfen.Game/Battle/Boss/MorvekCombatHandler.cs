@@ -58,7 +58,10 @@ public sealed class MorvekCombatHandler : BossCombatHandler
     public required Vector3 Offset { get; init; }
 
     /// <summary>The seconds until the next sweep; null while none is on its way.</summary>
-    public float? SecondsToLaser => IsFighting && !_laserAttack && !IsHinting ? AttackDelay - AttackCooldownTime : null;
+    public float? SecondsToLaser => IsContested && !_laserAttack && !IsHinting ? AttackDelay - AttackCooldownTime : null;
+
+    /// <summary>A fallen player is left alone, or hints and sweeps would go on under the death screen.</summary>
+    private bool IsContested => IsFighting && !Player.GetHealthHandler().IsDead();
 
     private bool IsHinting => _firstAttackEnded && !_firstDamageReceived;
 
@@ -96,14 +99,14 @@ public sealed class MorvekCombatHandler : BossCombatHandler
     protected override void HandleAttack()
     {
         RotateHead();
-        if (IsHinting)
+        if (IsHinting && IsContested)
         {
             ShowHints();
             return;
         }
 
         HideHints();
-        if (_laserAttack)
+        if (_laserAttack || !IsContested)
         {
             return;
         }
@@ -200,12 +203,8 @@ public sealed class MorvekCombatHandler : BossCombatHandler
 
     private void ShowHints()
     {
-        // They would only clutter the death screen.
-        if (!Player.GetHealthHandler().IsDead())
-        {
-            _canvasInstance = _canvasInstance.OrNull() ?? Canvas.Spawn();
-            _particleInstance = _particleInstance.OrNull() ?? ParticlePrefab.Spawn(Transform.Position + Offset);
-        }
+        _canvasInstance = _canvasInstance.OrNull() ?? Canvas.Spawn();
+        _particleInstance = _particleInstance.OrNull() ?? ParticlePrefab.Spawn(Transform.Position + Offset);
     }
 
     private void HideHints()

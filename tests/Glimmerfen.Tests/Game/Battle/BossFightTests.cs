@@ -31,6 +31,19 @@ public sealed class BossFightTests
     }
 
     [Fact]
+    public void He_begins_no_sweep_under_the_death_screen()
+    {
+        using var play = Start();
+        Assert.False(new BossFighter(play) { Dodges = false }.Approach().Fight());
+        play.Until(() => !BossFighter.IsBeamOut);
+        play.Sounds.Clear();
+
+        play.Wait(15);
+
+        Assert.Equal(0, play.Heard("laser_charge") + play.Heard("laser"));
+    }
+
+    [Fact]
     public void Unhurt_after_his_first_sweep_he_shows_the_hint_and_holds_his_fire_until_he_is_hit()
     {
         using var play = Start();
