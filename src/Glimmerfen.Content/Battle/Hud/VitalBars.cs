@@ -3,8 +3,8 @@ namespace Glimmerfen.Content;
 /// <summary>The player's health and stamina, in the top left corner.</summary>
 internal static class VitalBars
 {
-    private static readonly Spot HealthSpot = (Anchor.TopLeft, 305, -74, 430, 68);
-    private static readonly Spot StaminaSpot = (Anchor.TopLeft, 265, -138, 340, 44);
+    private static readonly Spot HealthSpot = (Anchor.TopLeft, 315, -74, 410, 68);
+    private static readonly Spot StaminaSpot = (Anchor.TopLeft, 275, -138, 320, 44);
 
     private static readonly Clip SlideIn = new Clip(0.45f).Move(Clip.Self, (0, -640, 0, 0), (0.45f, 0, Ease.OutBack));
 
@@ -15,12 +15,12 @@ internal static class VitalBars
 
         var healthBar = bars.AddBar("Health bar", HealthSpot, UiColors.Green);
         healthBar.Entity.Add(new BarTrail(healthBar, AddTrail(healthBar)));
-        healthBar.Entity.AddIcon(Icons.Heart, (Anchor.Left, -14, 0, 92, 92));
+        healthBar.Entity.AddIcon(Icons.Heart, (Anchor.Left, -34, 0, 92, 92));
         var number = healthBar.Entity.AddLabel("", (0, 1, 240, 60), size: 42, name: "Health");
         bars.Add(new HealthBarUIHandler { HealthHandler = health, HelthBar = healthBar, Text = number });
 
         var staminaBar = bars.AddBar("Stamina bar", StaminaSpot, UiColors.Blue);
-        staminaBar.Entity.AddIcon(Icons.Bolt, (Anchor.Left, -18, -4, 68, 68));
+        staminaBar.Entity.AddIcon(Icons.Bolt, (Anchor.Left, -38, -4, 68, 68));
         bars.Add(new StaminaBarHandler { StaminaHandler = stamina, HelthBar = staminaBar });
         return bars;
     }
