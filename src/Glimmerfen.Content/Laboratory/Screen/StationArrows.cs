@@ -20,7 +20,7 @@ internal sealed record StationArrows(Button Left, Button Right, Animator Animato
             .AddIconButton("NextStation", Icons.Right, (Anchor.Right, -112, 0, 168, 168), UiColors.Green)
             .WithKeyCap(Key.D, Key.Right);
 
-        var sign = right.Entity.AddLabel(("FIGHT!", "В БОЙ!"), (0, 126, 180, 64), size: 50, UiColors.Gold).Entity;
+        var sign = right.Entity.AddLabel(("FIGHT!", "В БОЙ!"), (-6, 126, 168, 64), size: 50, UiColors.Gold).Entity;
         right.Entity.Add(new ShownWhile(sign.Pulsing(0.07f).SetActive(false), () => lastShelf.IsActive));
 
         var animator = new Animator().Default(StationControls.HideBool, 1);

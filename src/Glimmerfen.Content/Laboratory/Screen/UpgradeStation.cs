@@ -62,6 +62,8 @@ public static class UpgradeStation
         face.AddLabel(title, (104, 92, 300, 52), size: 42);
 
         var priceTag = face.AddPlate("PriceTag", (104, -66, 300, 76), UiColors.Green, radius: 28);
+        var tooDear = priceTag.AddPlate("TooDear", (0, 0, 300, 76), UiColors.Grey, radius: 28);
+        priceTag.Add(new ShownWhile(tooDear, () => MoneyController.Instance.Money < Price));
         priceTag.AddIcon(Icons.Up, (-102, 3, 46, 46));
         priceTag.AddIcon(Icons.Chip, (98, 3, 54, 54));
 
