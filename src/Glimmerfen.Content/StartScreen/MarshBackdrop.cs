@@ -37,7 +37,7 @@ public static class MarshBackdrop
 
     public static void Add(Entity stage)
     {
-        var scenery = new Scenery(chunkSize: 60);
+        var scenery = new Scenery(chunkSize: 60) { FineRange = 18 };
         Boardwalk(scenery);
         Wilds(scenery);
         var backdrop = AddLanding(stage, scenery);
@@ -50,7 +50,7 @@ public static class MarshBackdrop
     /// <summary>The fen without its laboratory, for a scene that has more than one creature to draw.</summary>
     public static void AddWilds(Entity stage)
     {
-        var scenery = new Scenery(chunkSize: 60);
+        var scenery = new Scenery(chunkSize: 60) { FineRange = 18 };
         Wilds(scenery);
         AddLanding(stage, scenery);
     }

@@ -10,7 +10,7 @@ internal static class Waygate
     public static Model Lit(Color light) => new Model()
         .Add(
             Shapes.Box(1.75f, 1.1f, 1, bevel: 0.2f).Moved(0, 0, Radius).Around(14).Forward(),
-            Palette.Slate.RisingTo(Palette.Steel),
+            Palette.Slate.RisingTo(Palette.Steel).Rough(),
             at: Middle)
         .Add(Shapes.Ring(Radius - 0.55f, 0.12f, sides: 28, around: 4).Forward(), light.Glowing(), at: Middle)
         .Add(Shapes.Ball(0.26f, sides: 4).Moved(0, 0.55f, Radius).Around(14).Forward(), light.Glowing(), at: Middle)

@@ -90,7 +90,7 @@ public static class FrozenMere
         .Backdrop(Horizon)
         .Backdrop(Lights, Wavering)
         .Repeat(Dyke, Paving.Length)
-        .Line(Glows.Lamp, every: 30, x: 5.1f, y: 0, staggered: true, from: 18, room: 1)
+        .Line(Glows.Lamp, every: 30, x: 5.5f, staggered: true, from: 18, room: 1)
         .Line(SnowBlorvi, every: 62, x: 5.6f, IceLevel, staggered: true, from: 38, room: 1.5f)
         .Scatter([Igloo], every: 31, x: (10, 13), IceLevel, scale: 1, room: 3.4f)
         .Scatter([Fir], every: 4.5f, x: (11, 21), IceLevel, scale: (0.9f, 1.6f), room: 1.8f)

@@ -13,10 +13,11 @@ public static class MushroomGrove
 
     private static readonly Model Path = Model.Detailed(detail => new Model()
         .Add(Stones.In(detail))
-        .Add(Paving.Banks(near: 3, width: 3.4f, height: 0.35f, detail), Turf.RisingTo(Palette.Reed).Rough(), new(0, -0.1f, 0)));
+        .Add(Paving.Banks(near: 3, width: 3.4f, height: 0.35f, detail), Turf.RisingTo(Palette.Reed).Rough(), new(0, -0.1f, 0))
+        .With(detail.Extras(Grass)));
 
     private static readonly Curve Root =
-        new(new(-6.5f, -0.5f, 0), new(-5.6f, 5, 0.6f), new(-1, 8.6f, 0), new(4.6f, 6.8f, -0.6f), new(6.6f, -0.5f, 0));
+        new(new(-6.5f, -0.5f, 0), new(-5.8f, 6, 0.6f), new(-1, 9.4f, 0), new(5, 7.6f, -0.6f), new(6.6f, -0.5f, 0));
 
     private static readonly Curve Tendril = new([..
         from step in Enumerable.Range(0, 25)
@@ -27,9 +28,9 @@ public static class MushroomGrove
             Shapes.Tube(Root, 1, 0.6f, sides: detail.Of(6, 12), steps: detail.Of(12, 28)),
             Bark.RisingTo(Palette.Moss).Rough())
         .Add(Shapes.Tube(Tendril, 0.22f, sides: detail.Of(3, 6), steps: detail.Of(24, 60)), Bark.RisingTo(Palette.Lily).Rough())
-        .Add(Fungi.Brackets(Palette.Ember, detail), at: new(-5.6f, 2.4f, 1))
-        .Add(Fungi.Brackets(Palette.Pink, detail), at: new(5.7f, 2.8f, 0.2f))
-        .Add(Fungi.Toadstools.In(detail), at: new(-1.5f, 9.2f, 0.3f), scale: 1.6f)
+        .Add(Fungi.Brackets(Palette.Ember, detail), at: new(-5.8f, 2.4f, 1))
+        .Add(Fungi.Brackets(Palette.Pink, detail), at: new(5.9f, 2.8f, 0.2f))
+        .Add(Fungi.Toadstools.In(detail), at: new(-1.2f, 10, 0.1f), scale: 1.6f)
         .With(Hangings));
 
     private static readonly Model Log = Model.Detailed(detail => new Model()
@@ -94,7 +95,7 @@ public static class MushroomGrove
         .Scatter([Log, Boulder], every: 7, x: (6.5f, 10), GroundLevel, scale: (0.8f, 1.2f), room: 1.5f)
         .Scatter(Glowing, every: 4.2f, x: (6.5f, 11), GroundLevel, scale: (0.9f, 1.4f), room: 0.5f)
         .Populate(PondLife.Snail, every: 15, x: (4, 5), y: 0.15f)
-        .Populate(Moth, every: 9, x: (5, 8), y: 1.8f)
+        .Populate(Moth, every: 9, x: (5.5f, 8), y: 1.8f)
         .Scatter(Ferns, every: 5, x: (5, 9), GroundLevel, scale: (0.9f, 1.4f))
         .Sprinkle(Ferns, every: 2.2f, x: (6.5f, 16), GroundLevel, scale: (1.2f, 2))
         .Sprinkle(Tufts, every: 0.7f, x: (3.2f, 8), y: 0, scale: (0.7f, 1.4f))
@@ -109,11 +110,22 @@ public static class MushroomGrove
         .Add(prop.In(detail))
         .With(detail.Extras(model => model.Add(Glows.Pool(light, radius: 2.4f)))));
 
+    private static void Grass(Model path)
+    {
+        var (chance, blades) = (new Chance(seed: 2), Foliage.Blades(count: 4, height: 0.45f, default));
+        for (var i = 0; i < 32; i++)
+        {
+            var at = new Vector3(chance.Float(3.1f, 5.4f) * (i % 2 == 0 ? 1 : -1), 0, chance.Float(-0.5f, 0.5f) * Paving.Length);
+            var paint = Turf.RisingTo(Palette.Lily.Mix(Palette.Teal, chance.Float(0, 1))).Glowing(0.3f).Swaying(0.2f);
+            path.Add(blades.Scaled(chance.Float(0.8f, 1.5f)), paint, at, turn: new(0, chance.Float(0, 360), 0));
+        }
+    }
+
     private static void Hangings(Model arch)
     {
         for (var i = 0; i < 8; i++)
         {
-            var (at, drop) = (Root.At(0.34f + (i * 0.05f)) - (Vector3.UnitY * 0.6f), 0.9f + (i * 0.43f % 0.8f));
+            var (at, drop) = (Root.At(0.37f + (i * 0.045f)) - (Vector3.UnitY * 0.6f), 0.9f + (i * 0.43f % 0.8f));
             if (i % 2 == 0)
             {
                 arch.Add(Foliage.Creeper(drop), at);
