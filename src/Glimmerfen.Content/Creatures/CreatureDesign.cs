@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>What one kind of creature looks like and how it moves. It is about 3 units tall, and faces +z.</summary>
@@ -89,6 +91,6 @@ public abstract class CreatureDesign
         model
             .Add(tail.Paired().Moved(pin), Palette.Azure, turn: facing)
             .Add(Shapes.Cog(0.17f, 0.06f, teeth: 9).Moved(pin), Palette.Azure.Lighter(0.2f), turn: facing)
-            .Add(Shapes.Egg(0.09f, 0.09f, 0.07f, sides: 8).Moved(pin), Palette.Gold.Glossy(), turn: facing);
+            .Add(Shapes.Egg(0.09f, 0.09f, 0.07f, sides: 8).Moved(pin), Gold, turn: facing);
     }
 }

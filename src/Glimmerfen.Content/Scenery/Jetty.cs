@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The fen's timberwork. Decks lie at y = 0, on piles that reach down into the water.</summary>
@@ -27,11 +29,11 @@ public static class Jetty
         .Add(Shapes.Tube(Crook, 0.09f, 0.045f, sides: detail.Of(4, 8), steps: detail.Of(7, 20)), Palette.Iron.Glossy())
         .Add(
             Shapes.Lathe(detail.Of(6, 16), (0, 0), (0.4f, 0), (0.16f, 0.2f), (0.07f, 0.36f), (0, 0.38f)),
-            Palette.Brass.Glossy(),
+            Brass,
             at: new(0.95f, 3.35f, 0))
         .Add(
             Shapes.Egg(0.24f, 0.32f, 0.24f, detail.Of(6, 14)),
-            Palette.Ember.RisingTo(Palette.Firefly).Glowing(),
+            Lamplight,
             at: new(0.95f, 3.12f, 0))
         .Add(Shapes.Cylinder(0.2f, 0.1f, detail.Of(5, 12)), Palette.Brass, at: new(0.95f, 2.82f, 0))
         .With(detail.Extras(model => model

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The laboratory from outside: a round house on stilts under a glass dome. Its door faces +z.</summary>
@@ -7,9 +9,6 @@ internal static class StiltLaboratory
 
     /// <summary>Where the chimney's smoke comes out.</summary>
     public static readonly Vector3 ChimneyTop = new(3.7f, 11.4f, -0.5f);
-
-    private static readonly Paint Brass = Palette.Brass.Glossy();
-    private static readonly Paint Lamplight = Palette.Ember.RisingTo(Palette.Firefly).Glowing();
 
     public static Model Model { get; } = new Model()
         .With(Stilts)
@@ -62,7 +61,7 @@ internal static class StiltLaboratory
             Palette.Verdigris.Darker(0.25f).RisingTo(Palette.Teal).Glossy(),
             at: new(0, 6.8f, 0))
         .Add(Shapes.Rod(new(0, 6.95f, 5.3f), new(0, 8.65f, 2.9f), 0.1f, sides: 4).Around(9), Brass)
-        .Add(Shapes.Tube(new(new(3.2f, 7, -0.5f), new(4, 9, -0.5f), ChimneyTop), 0.42f, sides: 7), Palette.Copper.Glossy())
+        .Add(Shapes.Tube(new(new(3.2f, 7, -0.5f), new(4, 9, -0.5f), ChimneyTop), 0.42f, sides: 7), Copper)
         .Add(Shapes.Taper(0.45f, 0.75f, 0.7f, sides: 8), Palette.Iron, at: ChimneyTop);
 
     private static void Dome(Model model) => model
@@ -80,7 +79,7 @@ internal static class StiltLaboratory
 
     private static void Wheel(Model model) => model
         .Part("Wheel", pivot: new(-4.4f, 1.3f, 6.2f))
-        .Add(Shapes.Cog(2, 0.5f, teeth: 10), Palette.Copper.Glossy(), at: new(-4.4f, 1.3f, 6.2f))
+        .Add(Shapes.Cog(2, 0.5f, teeth: 10), Copper, at: new(-4.4f, 1.3f, 6.2f))
         .Add(Shapes.Cog(1.2f, 0.6f, teeth: 5, depth: 0.65f), Palette.Rust, at: new(-4.4f, 1.3f, 6.2f))
         .Add(Shapes.Ball(0.45f, sides: 8), Brass, at: new(-4.4f, 1.3f, 6.4f));
 
@@ -88,6 +87,6 @@ internal static class StiltLaboratory
         .Add(Shapes.Cylinder(1.1f, 0.6f, sides: 10), Palette.Iron, at: new(0, 0.3f, 0))
         .Add(Shapes.Lathe(10, (0.95f, 0.6f), (0.95f, 3)), liquid.Liquid())
         .Add(Shapes.Dome(1.1f, sides: 10).Scaled(1, 0.6f, 1), Brass, at: new(0, 3, 0))
-        .Add(Shapes.Tube(new(new(0, 3.4f, 0), new(0.3f, 5.2f, 0), new(2.4f, 5.2f, 0)), 0.2f, sides: 5), Palette.Copper.Glossy())
+        .Add(Shapes.Tube(new(new(0, 3.4f, 0), new(0.3f, 5.2f, 0), new(2.4f, 5.2f, 0)), 0.2f, sides: 5), Copper)
         .Halo(liquid, size: 6, at: new(0, 1.8f, 0), strength: 0.4f);
 }

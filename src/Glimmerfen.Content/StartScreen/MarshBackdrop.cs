@@ -163,14 +163,6 @@ public static class MarshBackdrop
         Wander = 0.4f,
     };
 
-    private static ParticleStyle Ripples() => Particles.Shockwave(Palette.Plasma.WithAlpha(0.45f), size: 3) with
-    {
-        Burst = 0,
-        Rate = 2,
-        Prewarmed = true,
-        Lifetime = 2.5f,
-        Extents = new(12, 0, 9),
-        Level = true,
-        IsDecoration = true,
-    };
+    private static ParticleStyle Ripples() =>
+        PondLife.Ripples(Palette.Plasma) with { Size = 0.375f, Rate = 2, Lifetime = 2.5f, Extents = new(12, 0, 9) };
 }

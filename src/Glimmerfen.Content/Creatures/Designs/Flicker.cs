@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>Flicker: a spark of a thing with lightning for ears, never quite all there, adrift in a floating crystal.</summary>
@@ -54,13 +56,13 @@ internal sealed class Flicker : CreatureDesign
         .Add(Tentacle.Flesh(0.16f, 0.075f), Gel)
         .Add(Tentacle.Along(Shapes.Band(0.115f, 0.03f, sides: 14).Forward(), 4, (0.5f, 0.86f), 0.75f), Neon)
         .Add(Tentacle.At(Shapes.Lathe(14, (0.07f, -0.16f), (0.1f, -0.13f), (0.14f, 0.02f)).Forward(), 1), Palette.Slate)
-        .Add(Tentacle.At(Shapes.Cylinder(0.17f, 0.1f, sides: 14).Forward().Moved(0, 0, 0.06f), 1), Palette.Silver.Glossy())
+        .Add(Tentacle.At(Shapes.Cylinder(0.17f, 0.1f, sides: 14).Forward().Moved(0, 0, 0.06f), 1), Silver)
         .Add(Tentacle.At(Shapes.Pill(0.03f, 0.28f).Forward().Moved(0.075f, 0, 0.2f).Paired(), 1), Palette.Gold.Glowing());
 
     protected override void Trunk(Model model) => model
         .Add(Shapes.Ring(0.93f, 0.1f, sides: 6), Palette.Iron.Glossy(), at: new(0, 1.4f, 0))
-        .Add(Shapes.Rod(new(0, 0.32f, 0.1f), Corner, 0.04f, sides: 4).Around(6), Palette.Silver.Glossy())
-        .Add(Shapes.Rod(Corner, new(0, 1.4f, 0.93f), 0.04f, sides: 4).Around(6), Palette.Silver.Glossy())
+        .Add(Shapes.Rod(new(0, 0.32f, 0.1f), Corner, 0.04f, sides: 4).Around(6), Silver)
+        .Add(Shapes.Rod(Corner, new(0, 1.4f, 0.93f), 0.04f, sides: 4).Around(6), Silver)
         .Add(Shapes.Stud(0.09f, sides: 10).Moved(0, 1.41f, 0.99f).Around(6), Cyan);
 
     protected override void Head(Model model)

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The horn titan: a golden pilot in a scarlet frame, with a horn for a chest and rockets to spare.</summary>
@@ -42,19 +44,19 @@ internal sealed class HornTitan() : TitanDesign(Color.Hex(0xD2393F), Palette.Bra
                 Shapes.Cone(0.1f, 0.2f, sides: 6).Moved(0.13f, 0, 0.13f).Around(4).Forward(),
                 Palette.Cherry.Glossy(),
                 at: Pod + new Vector3(0, 0, 0.49f))
-            .Add(Shapes.Pill(0.28f, 1.15f), Palette.Silver.Glossy(), at: Nozzle + new Vector3(0, 0.7f, 0))
+            .Add(Shapes.Pill(0.28f, 1.15f), Silver, at: Nozzle + new Vector3(0, 0.7f, 0))
             .Add(Shapes.Taper(0.29f, 0.16f, 0.3f, sides: 10), Trim, at: Nozzle + new Vector3(0, 0.1f, 0)))
         .Part("Horn", Chest, Parts.Emblem)
         .Add(
             Shapes
                 .Lathe(16, (0.2f, 0), (0.2f, 0.15f), (0.3f, 0.36f), (0.5f, 0.48f), (0.5f, 0.53f), (0.27f, 0.43f), (0.15f, 0.25f))
                 .Forward(),
-            Palette.Gold.Glossy(),
+            Gold,
             at: Chest - new Vector3(0, 0.08f, 0))
-        .Add(Shapes.Ring(0.5f, 0.045f, around: 4).Forward(), Palette.Copper.Glossy(), at: Chest + new Vector3(0, -0.08f, 0.52f))
+        .Add(Shapes.Ring(0.5f, 0.045f, around: 4).Forward(), Copper, at: Chest + new Vector3(0, -0.08f, 0.52f))
         .Add(
             Shapes.Ring(0.3f, 0.03f, sides: 12, around: 4).Forward(),
-            Palette.Copper.Glossy(),
+            Copper,
             at: Chest + new Vector3(0, -0.08f, 0.44f))
         .Add(Shapes.Disc(0.22f).Forward(), Palette.Maw, at: Chest + new Vector3(0, -0.08f, 0.33f));
 
@@ -65,7 +67,7 @@ internal sealed class HornTitan() : TitanDesign(Color.Hex(0xD2393F), Palette.Bra
             .Add(Skull.Shape, Rubber)
             .Add(
                 Shapes.Ring(0.25f, 0.055f, sides: 14, around: 5).Forward().Moved(eye.Centre + new Vector3(0, 0, 0.12f)).Paired(),
-                Palette.Copper.Glossy())
+                Copper)
             .Add(
                 Shapes.Ring(0.62f, 0.055f, sides: 16, around: 4).Scaled(1.03f, 1.7f, 0.95f),
                 Palette.Timber,

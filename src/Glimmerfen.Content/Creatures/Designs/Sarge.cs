@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>Sarge: all jaw and moustache, rumbling to war in a tank with a gun at each ear.</summary>
@@ -57,18 +59,18 @@ internal sealed class Sarge : CreatureDesign
         .Add(Shapes.Taper(1, 0.95f, 0.2f, sides: 16), Armour, at: new(0, 0.72f, 0))
         .Add(Shapes.Box(0.2f, 0.6f, 0.1f).Moved(0, 1.04f, 0.9f).Around(6), Armour, turn: new(0, 30, 0))
         .Add(Shapes.Stud(0.045f).Moved(0, 1.37f, 0.99f).Around(12), Palette.Silver)
-        .Add(Star(0.22f), Palette.Gold.Glossy(), at: new(0, 1.05f, 0.93f))
+        .Add(Star(0.22f), Gold, at: new(0, 1.05f, 0.93f))
         .Add(Shapes.Tube(new(new(0.75f, 1.4f, -0.45f), new(1.02f, 1.7f, -0.35f), Gun), 0.08f, sides: 6).Paired(), Palette.Slate)
         .BothSides(side => side
             .Part("Gun", Gun, Parts.Trunk)
             .Add(Shapes.Box(0.4f, 0.4f, 0.62f), Armour, at: Gun)
             .Add(
                 Shapes.Cylinder(0.2f, 0.16f, sides: 10).Sideways(),
-                Palette.Brass.Glossy(),
+                Brass,
                 at: Gun + new Vector3(0.24f, 0, -0.05f))
             .Add(
                 Shapes.Cylinder(0.055f, 0.75f, sides: 5).Moved(0.1f, 0, 0).Around(4).Forward(),
-                Palette.Steel.Glossy(),
+                Steel,
                 at: Gun + new Vector3(0, 0, 0.62f))
             .Add(Shapes.Cylinder(0.19f, 0.09f, sides: 10).Forward(), Palette.Iron, at: Gun + new Vector3(0, 0, 0.84f)));
 
@@ -111,7 +113,7 @@ internal sealed class Sarge : CreatureDesign
             Palette.Cherry.Darker(0.2f).Matt(),
             at: new(-0.1f, 2.88f, 0),
             turn: new(-6, 0, 13))
-        .Add(Star(0.15f), Palette.Gold.Glossy(), at: new(0.22f, 2.97f, 0.57f), turn: new(-15, 15, 0));
+        .Add(Star(0.15f), Gold, at: new(0.22f, 2.97f, 0.57f), turn: new(-15, 15, 0));
 
     private static Shape Star(float radius) => Shapes.Slab(0.05f, [..
         from corner in Enumerable.Range(0, 10)
@@ -128,5 +130,5 @@ internal sealed class Sarge : CreatureDesign
 
     private static void Axle(Model model, string name, float z) => model
         .Part(name, new(0, 0.3f, z), Parts.Legs)
-        .Add(Shapes.Cog(0.23f, 0.08f, teeth: 6).Turned(0, 90, 0).Moved(1.03f, 0.3f, z).Paired(), Palette.Brass.Glossy());
+        .Add(Shapes.Cog(0.23f, 0.08f, teeth: 6).Turned(0, 90, 0).Moved(1.03f, 0.3f, z).Paired(), Brass);
 }

@@ -1,10 +1,11 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>Sprout: a lime-green bud with glowing feelers, trotting about in a brass-bound barrel.</summary>
 internal sealed class Sprout : CreatureDesign
 {
     private static readonly Curve Feeler = new(new(0.24f, 2.62f, 0), new(0.33f, 2.98f, 0.03f), new(0.62f, 3.2f, 0.1f));
-    private static readonly Paint Brass = Palette.Brass.Glossy();
 
     public override Color Skin => Palette.Slime;
 
@@ -47,7 +48,7 @@ internal sealed class Sprout : CreatureDesign
         Tentacle.Suckered(model, Rubber, Palette.Firefly.Glowing(0.3f).Glossy(), Palette.Tongue.Glowing(0.3f));
 
     protected override void Trunk(Model model) => model
-        .Add(Shapes.Ring(0.87f, 0.11f, sides: 20), Palette.Silver.Glossy(), at: new(0, 1.4f, 0))
+        .Add(Shapes.Ring(0.87f, 0.11f, sides: 20), Silver, at: new(0, 1.4f, 0))
         .Add(Shapes.Ring(0.82f, 0.1f, sides: 20), Brass, at: new(0, 0.62f, 0))
         .Add(Shapes.Dome(0.8f, sides: 14).Scaled(1, -0.35f, 1), Palette.Iron, at: new(0, 0.6f, 0))
         .Add(
@@ -92,7 +93,7 @@ internal sealed class Sprout : CreatureDesign
             new Vector3(0.88f, 0.1f, 0.74f * end));
         model
             .Part(name, hip, Parts.Legs)
-            .Add(Shapes.Tube(new(hip, knee, foot), 0.1f, sides: 6), Palette.Silver.Glossy())
+            .Add(Shapes.Tube(new(hip, knee, foot), 0.1f, sides: 6), Silver)
             .Add(Shapes.Ball(0.14f, sides: 8), Brass, at: knee)
             .Add(Shapes.Egg(0.23f, 0.13f, 0.28f, sides: 10), Palette.Iron.Glossy(), at: foot + new Vector3(0, 0.02f, 0.04f));
     }

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>A Blorvi in a salvaged warden's frame: two legs, great shoulders, and an instrument in its chest.</summary>
@@ -46,7 +48,7 @@ internal abstract class TitanDesign(Color plating, Color trim) : CreatureDesign
 
     protected override void Arm(Model model) => model
         .Add(Shapes.Tube(Tentacle.Rest, 0.12f, 0.09f, steps: 14), Palette.Iron)
-        .Add(Tentacle.Along(Shapes.Band(0.115f, 0.042f, sides: 14).Forward(), 8, (0.3f, 0.86f), 0.85f), Palette.Steel.Glossy())
+        .Add(Tentacle.Along(Shapes.Band(0.115f, 0.042f, sides: 14).Forward(), 8, (0.3f, 0.86f), 0.85f), Steel)
         .Add(Tentacle.At(Shapes.Taper(0.13f, 0.19f, 0.24f, sides: 16).Forward(), 0.95f), Plating)
         .Add(Tentacle.At(Hand, 1), Trim);
 

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>Whirl: a crimson pike with a mouthful of razors, balanced on one wheel inside a spinning saw.</summary>
@@ -45,11 +47,11 @@ internal sealed class Whirl : CreatureDesign
     }
 
     protected override void Legs(Model model) => model
-        .Add(Shapes.Rod(new(0.42f, 0.8f, 0), Hub with { X = 0.33f }, 0.08f, sides: 6).Paired(), Palette.Brass.Glossy())
+        .Add(Shapes.Rod(new(0.42f, 0.8f, 0), Hub with { X = 0.33f }, 0.08f, sides: 6).Paired(), Brass)
         .Part("Wheel", Hub, Parts.Legs)
         .Add(Shapes.Ring(0.29f, 0.16f, sides: 14).Scaled(1, 1.5f, 1).Sideways(), Palette.Iron, at: Hub)
         .Add(Shapes.Block(0.07f, 0.3f, 0.06f).Moved(0, 0, 0.43f).Around(12).Sideways(), Palette.Slate, at: Hub)
-        .Add(Shapes.Cylinder(0.2f, 0.52f, sides: 6).Sideways(), Palette.Gold.Glossy(), at: Hub);
+        .Add(Shapes.Cylinder(0.2f, 0.52f, sides: 6).Sideways(), Gold, at: Hub);
 
     protected override void Arm(Model model)
     {
@@ -58,12 +60,12 @@ internal sealed class Whirl : CreatureDesign
         model
             .Add(Tentacle.Flesh(0.18f, 0.07f), Scales)
             .Add(Tentacle.Along(fin.Scaled(0.45f, 1, 1), 4, (0.45f, 0.86f), 0.7f), Fin)
-            .Add(Tentacle.At(Shapes.Egg(0.115f, 0.115f, 0.1f), 1), Palette.Brass.Glossy())
+            .Add(Tentacle.At(Shapes.Egg(0.115f, 0.115f, 0.1f), 1), Brass)
             .Add(Tentacle.At(sickle.Scaled(1, 0.4f, 1), 1), Blade);
     }
 
     protected override void Trunk(Model model) => model
-        .Add(Shapes.Ring(0.85f, 0.1f, sides: 18), Palette.Gold.Glossy(), at: new(0, 1.4f, 0))
+        .Add(Shapes.Ring(0.85f, 0.1f, sides: 18), Gold, at: new(0, 1.4f, 0))
         .Add(Shapes.Cylinder(0.108f, 0.13f, sides: 6).Sideways().Moved(0, 1.4f, 0.85f).Around(9), Palette.Ink)
         .Add(Shapes.Taper(0.55f, 0.8f, 0.16f, sides: 14), Palette.Iron.Glossy(), at: new(0, 0.76f, 0))
         .Part(OrbitCut.Saw, new(0, 0.84f, 0), Parts.Trunk)
@@ -101,5 +103,5 @@ internal sealed class Whirl : CreatureDesign
     protected override void Crest(Model model) => model
         .Part("Comb", CombHub, Parts.Crest)
         .Add(Shapes.Cog(0.86f, 0.07f, teeth: 12, depth: 0.25f, rake: 1), Blade, at: CombHub)
-        .Add(Shapes.Cylinder(0.48f, 0.14f, sides: 14).Forward(), Palette.Gold.Glossy(), at: CombHub);
+        .Add(Shapes.Cylinder(0.48f, 0.14f, sides: 14).Forward(), Gold, at: CombHub);
 }

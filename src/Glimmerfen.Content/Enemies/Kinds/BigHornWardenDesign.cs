@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The big horn warden: a one-machine brass band on tracks, wound in its own tuba, with a cymbal on each arm.</summary>
@@ -58,10 +60,10 @@ public static class BigHornWardenDesign
 
     private static void Belly(Model model) => model
         .Add(Shapes.Egg(1.4f, 1.35f, 1.25f, sides: 20), Enamel, at: new(0, 2.25f, 0))
-        .Add(Shapes.Band(0.94f, 0.13f), Fittings.Brass, at: new(0, 1.22f, 0))
+        .Add(Shapes.Band(0.94f, 0.13f), Brass, at: new(0, 1.22f, 0))
         .BothSides(side => side
             .Add(Fittings.GaugeEye, at: new(0.46f, 3.05f, 1), turn: new(-8, 14, 0), scale: 0.3f)
-            .Add(Shapes.Cylinder(0.14f, 0.4f, sides: 8), Fittings.Brass, at: new(0.3f, 3.68f, 0))
+            .Add(Shapes.Cylinder(0.14f, 0.4f, sides: 8), Brass, at: new(0.3f, 3.68f, 0))
             .Part("Valve", pivot: new(0.3f, 3.8f, 0), parent: "Body")
             .Add(
                 Shapes.Cylinder(0.05f, 0.4f, sides: 5) + Shapes.Cylinder(0.16f, 0.08f, sides: 8).Moved(0, 0.2f, 0),
@@ -72,24 +74,24 @@ public static class BigHornWardenDesign
         .On("Body")
         .Add(
             Shapes.Ring(1.42f, 0.15f, sides: 20, around: 5).Scaled(1, 1, 0.8f),
-            Fittings.Brass,
+            Brass,
             at: new(0, 2.15f, 0),
             turn: new(0, 0, 24))
         .BothSides(side => side
             .Add(
                 Shapes.Tube(new(new(0.6f, 2.8f, -0.9f), new(0.95f, 3.6f, -0.8f), new(1.05f, 3.95f, -0.45f)), 0.15f),
-                Fittings.Brass)
+                Brass)
             .Add(Fittings.Horn(Palette.Pink, sides: 12), at: new(1.05f, 3.92f, -0.5f), turn: new(-15, 20, 0), scale: 0.48f))
         .Part("Horn", pivot: Throat, parent: "Body")
         .Add(Fittings.Horn(Palette.Pink, sides: 26), at: new(0, 2, 1), scale: 0.66f);
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")
-        .Add(Shapes.Ball(0.36f, sides: 10), Fittings.Steel, at: Shoulder)
+        .Add(Shapes.Ball(0.36f, sides: 10), Steel, at: Shoulder)
         .Add(Fittings.Coil(Shoulder, Elbow, 0.22f, turns: 5), Palette.Leather)
         .Add(Shapes.Rod(Shoulder, Elbow, 0.16f, sides: 6), Palette.Iron)
         .Part("Forearm", pivot: Elbow, parent: "Arm")
-        .Add(Shapes.Ball(0.25f, sides: 10), Fittings.Steel, at: Elbow)
+        .Add(Shapes.Ball(0.25f, sides: 10), Steel, at: Elbow)
         .Add(Shapes.Rod(Elbow, Cymbal, 0.15f, endRadius: 0.2f, sides: 10), Enamel)
         .Add(
             Shapes.Lathe(28, (0, -0.04f), (0.7f, -0.06f), (0.72f, 0), (0.24f, 0.1f), (0.18f, 0.22f), (0, 0.26f)).Forward(),

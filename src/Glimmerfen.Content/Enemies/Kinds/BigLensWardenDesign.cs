@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>
@@ -52,7 +54,7 @@ public static class BigLensWardenDesign
                 20, (0, 0.95f), (0.7f, 1.05f), (0.95f, 1.6f), (1.35f, 2.4f), (1.42f, 3), (1.05f, 3.55f),
                 (0, 3.75f)).Scaled(1, 1, 0.85f),
             Armour)
-        .Add(Shapes.Band(0.82f, 0.14f, sides: 20).Scaled(1, 1, 0.85f), Fittings.Brass, at: new(0, 1.3f, 0))
+        .Add(Shapes.Band(0.82f, 0.14f, sides: 20).Scaled(1, 1, 0.85f), Brass, at: new(0, 1.3f, 0))
         .Add(
             Shapes.Box(0.13f, 0.34f, 0.1f).Row(5, new(0.2f, 0, 0)),
             Palette.Acid.Glowing(0.8f),
@@ -67,12 +69,12 @@ public static class BigLensWardenDesign
                 turn: new(0, 32, 0),
                 scale: 0.24f))
         .Part("Gear", pivot: new(0, 3.45f, -0.2f), parent: "Body")
-        .Add(Shapes.Cog(0.72f, 0.2f, teeth: 10), Fittings.Copper, at: new(0, 3.45f, -0.2f));
+        .Add(Shapes.Cog(0.72f, 0.2f, teeth: 10), Copper, at: new(0, 3.45f, -0.2f));
 
     private static void Telescope(Model model) => model
         .Part("Scope", pivot: Scope, parent: "Body")
         .Add(Shapes.Cylinder(0.78f, 0.4f, sides: 24).Forward(), Palette.Iron, at: Scope)
-        .Add(Shapes.Cylinder(0.6f, 0.3f, sides: 16).Forward(), Fittings.Copper, at: new(0, 2.45f, 1.25f))
+        .Add(Shapes.Cylinder(0.6f, 0.3f, sides: 16).Forward(), Copper, at: new(0, 2.45f, 1.25f))
         .Add(Fittings.Lens(Palette.Reed, Palette.Acid), at: new(0, 2.45f, 1.42f), scale: 0.54f)
         .Add(Fittings.Scowl(0.7f), Palette.Iron, at: new(0, 2.93f, 1.52f))
         .Halo(Palette.Acid, size: 2.2f, at: new(0, 2.45f, 2), strength: 0.3f)
@@ -84,18 +86,18 @@ public static class BigLensWardenDesign
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")
-        .Add(Shapes.Ball(0.58f, sides: 16), Fittings.Brass, at: Shoulder)
+        .Add(Shapes.Ball(0.58f, sides: 16), Brass, at: Shoulder)
         .Add(
             Shapes.Cone(0.15f, 0.42f, sides: 6).Moved(0, 0.52f, 0).Turned(-90, 0, 0).Fanned(3, 70).Forward(),
-            Palette.Silver.Glossy(),
+            Silver,
             at: Shoulder,
             turn: new(0, 0, -32))
         .Add(Shapes.Rod(Shoulder, Elbow, 0.24f), Palette.Iron)
         .Part("Forearm", pivot: Elbow, parent: "Arm")
-        .Add(Shapes.Ball(0.33f, sides: 10), Fittings.Steel, at: Elbow)
+        .Add(Shapes.Ball(0.33f, sides: 10), Steel, at: Elbow)
         .Add(Shapes.Taper(0.55f, 0.4f, 0.85f, sides: 18).Moved(0, 0.55f, 0), Armour, at: Ram, turn: new(-20, 0, 0))
-        .Add(Shapes.Band(0.53f, 0.08f, sides: 18).Moved(0, 0.18f, 0), Fittings.Brass, at: Ram, turn: new(-20, 0, 0))
-        .Add(Shapes.Box(1, 0.55f, 1, bevel: 0.14f).Moved(0, -0.22f, 0), Fittings.Steel, at: Ram, turn: new(-20, 0, 0))
+        .Add(Shapes.Band(0.53f, 0.08f, sides: 18).Moved(0, 0.18f, 0), Brass, at: Ram, turn: new(-20, 0, 0))
+        .Add(Shapes.Box(1, 0.55f, 1, bevel: 0.14f).Moved(0, -0.22f, 0), Steel, at: Ram, turn: new(-20, 0, 0))
         .Add(
             Shapes.Block(0.13f, 0.3f, 1.03f).Row(3, new(0.26f, 0, 0)).Moved(0, -0.22f, 0),
             Palette.Gold,
@@ -103,7 +105,7 @@ public static class BigLensWardenDesign
             turn: new(-20, 0, 0))
         .Add(
             Shapes.Dome(0.15f).Row(2, new(0.44f, 0, 0)).Row(2, new(0, 0, 0.44f)).Moved(0, 0.48f, 0),
-            Fittings.Brass,
+            Brass,
             at: Ram,
             turn: new(160, 0, 0))
         .Part("Hand", pivot: Ram, parent: "Forearm");
@@ -111,6 +113,6 @@ public static class BigLensWardenDesign
     private static void Leg(Model model) => model
         .Part("Leg", pivot: Hip)
         .Add(Shapes.Tube(new(Hip, new(0.8f, 0.7f, 0.12f), new(0.78f, 0.25f, -0.05f)), 0.22f), Palette.Iron)
-        .Add(Shapes.Ball(0.28f, sides: 10), Fittings.Brass, at: new(0.8f, 0.7f, 0.16f))
+        .Add(Shapes.Ball(0.28f, sides: 10), Brass, at: new(0.8f, 0.7f, 0.16f))
         .Add(Shapes.Box(0.76f, 0.36f, 1.05f, bevel: 0.12f), Armour, at: new(0.8f, 0.18f, 0.15f));
 }

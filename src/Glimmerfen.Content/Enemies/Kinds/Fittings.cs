@@ -1,12 +1,10 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The stock parts from which Morvek's works assemble their automatons. Each faces +z.</summary>
 public static class Fittings
 {
-    public static readonly Paint Brass = Palette.Brass.Glossy();
-    public static readonly Paint Steel = Palette.Steel.Glossy();
-    public static readonly Paint Copper = Palette.Copper.Glossy();
-
     /// <summary>
     /// A pressure gauge of radius 1 that passes for an eye, its needle for a pupil, under a scowling right brow.
     /// </summary>

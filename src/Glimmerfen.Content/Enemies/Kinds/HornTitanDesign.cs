@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The horn titan: a pipe organ that has got to its feet, with a keyboard for teeth and a bell on each arm.</summary>
@@ -45,17 +47,17 @@ public static class HornTitanDesign
 
     private static void Case(Model model) => model
         .Add(Shapes.Box(3.3f, 3.2f, 2.1f, bevel: 0.45f), Mahogany, at: new(0, 3.85f, 0))
-        .Add(Shapes.Box(3.6f, 0.3f, 2.3f), Fittings.Brass, at: new(0, 5.45f, 0))
+        .Add(Shapes.Box(3.6f, 0.3f, 2.3f), Brass, at: new(0, 5.45f, 0))
         .Add(
             Shapes.Band(1.1f, 0.16f, sides: 14).Scaled(1.25f, 1, 0.8f).Row(3, new(0, 0.24f, 0)),
             Palette.Leather,
             at: new(0, 2.05f, 0))
-        .Add(Shapes.Pill(0.14f, 2.7f, sides: 8).Moved(1.48f, 3.9f, 1).Paired(), Fittings.Brass)
+        .Add(Shapes.Pill(0.14f, 2.7f, sides: 8).Moved(1.48f, 3.9f, 1).Paired(), Brass)
         .Add(Shapes.Box(2.7f, 0.75f, 0.3f), Palette.Ink, at: new(0, 2.8f, 0.98f))
         .Add(Shapes.Box(0.24f, 0.3f, 0.2f).Row(9, new(0.28f, 0, 0)), Palette.Bone.Glossy(), at: new(0, 3.04f, 1.14f))
         .BothSides(side => side.Add(Fittings.GaugeEye, at: new(0.9f, 5.02f, 1.12f), turn: new(14, 6, 0), scale: 0.42f))
         .Part("Keys", pivot: new(0, 2.5f, 0.9f), parent: "Body")
-        .Add(Shapes.Box(2.9f, 0.26f, 0.8f), Fittings.Brass, at: new(0, 2.36f, 1.25f))
+        .Add(Shapes.Box(2.9f, 0.26f, 0.8f), Brass, at: new(0, 2.36f, 1.25f))
         .Add(Shapes.Box(0.24f, 0.32f, 0.4f).Row(9, new(0.28f, 0, 0)), Palette.Bone.Glossy(), at: new(0, 2.6f, 1.4f))
         .Add(Shapes.Block(0.1f, 0.22f, 0.3f).Row(4, new(0.56f, 0, 0)), Palette.Ink, at: new(0.14f, 2.7f, 1.48f));
 
@@ -65,7 +67,7 @@ public static class HornTitanDesign
         for (var i = -4; i <= 4; i++)
         {
             var pipe = Fittings.Pipe(
-                0.21f, 2.3f - (0.17f * Math.Abs(i)), i % 2 == 0 ? Palette.Gold.Glossy() : Palette.Silver.Glossy());
+                0.21f, 2.3f - (0.17f * Math.Abs(i)), i % 2 == 0 ? Gold : Silver);
             model.Add(pipe, at: new(i * 0.37f, 4.9f, 0.2f), turn: new(0, 0, i * -6));
         }
     }
@@ -80,11 +82,11 @@ public static class HornTitanDesign
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")
-        .Add(Shapes.Cylinder(0.66f, 0.8f, sides: 14).Sideways(), Fittings.Copper, at: Shoulder)
+        .Add(Shapes.Cylinder(0.66f, 0.8f, sides: 14).Sideways(), Copper, at: Shoulder)
         .Add(Shapes.Rod(Shoulder, Elbow, 0.26f), Palette.Iron)
         .Add(Fittings.Coil(Shoulder, Elbow, 0.34f, turns: 5), Palette.Leather)
         .Part("Forearm", pivot: Elbow, parent: "Arm")
-        .Add(Shapes.Ball(0.4f, sides: 10), Fittings.Steel, at: Elbow)
+        .Add(Shapes.Ball(0.4f, sides: 10), Steel, at: Elbow)
         .Add(Shapes.Rod(Elbow, Bell, 0.2f), Palette.Iron)
         .Add(
             Shapes.Lathe(
@@ -102,10 +104,10 @@ public static class HornTitanDesign
             Shapes.Lathe(12, (0.3f, 0.4f), (0.36f, 0.75f), (0.28f, 0.9f), (0.62f, 1.45f), (0.5f, 1.9f), (0, 2.1f)),
             Mahogany,
             at: new(1.1f, 0, 0))
-        .Add(Shapes.Band(0.34f, 0.1f, sides: 12), Fittings.Brass, at: new(1.1f, 0.85f, 0))
-        .Add(Shapes.Dome(0.66f).Scaled(1, 0.8f, 1.25f), Fittings.Brass, at: new(1.1f, 0, 0.15f))
+        .Add(Shapes.Band(0.34f, 0.1f, sides: 12), Brass, at: new(1.1f, 0.85f, 0))
+        .Add(Shapes.Dome(0.66f).Scaled(1, 0.8f, 1.25f), Brass, at: new(1.1f, 0, 0.15f))
         .Add(
             Shapes.Egg(0.2f, 0.2f, 0.3f, sides: 8).Moved(0, 0.18f, 0.75f).Fanned(3, 64),
-            Fittings.Brass,
+            Brass,
             at: new(1.1f, 0, 0.15f));
 }

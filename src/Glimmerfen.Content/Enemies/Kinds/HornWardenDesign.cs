@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>
@@ -41,18 +43,18 @@ public static class HornWardenDesign
     };
 
     private static void Wheel(Model model) => model
-        .Add(Shapes.Rod(new(0.42f, 1.25f, 0), new(0.36f, 0.52f, 0), 0.08f, sides: 6).Paired(), Fittings.Steel)
-        .Add(Fittings.Coil(new(0.42f, 1.25f, 0), new(0.37f, 0.65f, 0), 0.13f, turns: 3).Paired(), Fittings.Brass)
+        .Add(Shapes.Rod(new(0.42f, 1.25f, 0), new(0.36f, 0.52f, 0), 0.08f, sides: 6).Paired(), Steel)
+        .Add(Fittings.Coil(new(0.42f, 1.25f, 0), new(0.37f, 0.65f, 0), 0.13f, turns: 3).Paired(), Brass)
         .Part("Wheel", pivot: Axle)
         .Add(Shapes.Ring(0.33f, 0.19f, sides: 14).Scaled(1, 1.3f, 1).Sideways(), Palette.Iron, at: Axle)
         .Add(Shapes.Block(0.08f, 0.36f, 0.06f).Moved(0, 0, 0.5f).Around(10).Sideways(), Palette.Steel, at: Axle)
-        .Add(Shapes.Cylinder(0.17f, 0.9f, sides: 8).Sideways(), Fittings.Brass, at: Axle);
+        .Add(Shapes.Cylinder(0.17f, 0.9f, sides: 8).Sideways(), Brass, at: Axle);
 
     private static void Drum(Model model) => model
         .Add(
             Shapes.Lathe(24, (0, 1.05f), (0.8f, 1.15f), (0.88f, 1.9f), (0.8f, 2.68f), (0, 2.78f)),
             Palette.Cherry.Darker(0.3f).RisingTo(Palette.Cherry).Glossy())
-        .Add(Shapes.Band(0.82f, 0.11f, sides: 24).Row(2, new(0, 1.48f, 0)), Fittings.Brass, at: new(0, 1.94f, 0))
+        .Add(Shapes.Band(0.82f, 0.11f, sides: 24).Row(2, new(0, 1.48f, 0)), Brass, at: new(0, 1.94f, 0))
         .Add(
             Shapes.Rod(new(0, 1.22f, 0.9f), new(0.38f, 2.66f, 0.84f), 0.03f, sides: 4).Paired().Fanned(6, 250),
             Palette.Bone,
@@ -63,9 +65,9 @@ public static class HornWardenDesign
 
     private static void Plume(Model model) => model
         .On("Body")
-        .Add(Shapes.Taper(0.3f, 0.16f, 0.22f, sides: 10), Fittings.Brass, at: new(0, 2.85f, 0))
+        .Add(Shapes.Taper(0.3f, 0.16f, 0.22f, sides: 10), Brass, at: new(0, 2.85f, 0))
         .BothSides(
-            side => side.Add(Fittings.Pipe(0.09f, 0.6f, Fittings.Steel), at: new(0.5f, 2.68f, -0.2f), turn: new(0, 0, -14)))
+            side => side.Add(Fittings.Pipe(0.09f, 0.6f, Steel), at: new(0.5f, 2.68f, -0.2f), turn: new(0, 0, -14)))
         .Part("Plume", pivot: new(0, 2.9f, 0), parent: "Body")
         .Add(
             Shapes.Egg(0.13f, 0.36f, 0.1f, sides: 8).Moved(0, 0.36f, 0).Turned(-90, 0, 0).Fanned(3, 52).Forward(),
@@ -74,10 +76,10 @@ public static class HornWardenDesign
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")
-        .Add(Shapes.Dome(0.3f, sides: 10), Palette.Gold.Glossy(), at: Shoulder)
+        .Add(Shapes.Dome(0.3f, sides: 10), Gold, at: Shoulder)
         .Add(Shapes.Rod(new(0, 0, 0.26f), new(0, -0.2f, 0.3f), 0.04f, sides: 4).Around(9), Palette.Gold, at: Shoulder)
         .Add(Shapes.Rod(Shoulder, Elbow, 0.08f, sides: 6), Palette.Iron)
-        .Add(Fittings.Coil(Shoulder, Elbow, 0.14f, turns: 4), Fittings.Steel)
+        .Add(Fittings.Coil(Shoulder, Elbow, 0.14f, turns: 4), Steel)
         .Part("Forearm", pivot: Elbow, parent: "Arm")
         .Add(Shapes.Rod(Elbow, Grip, 0.13f, sides: 10), Palette.Cherry.Glossy())
         .Add(Shapes.Ball(0.2f), Palette.Eyeball, at: Grip)

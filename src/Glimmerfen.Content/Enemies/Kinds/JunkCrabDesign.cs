@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The junk crab: something small and cross that lives under a dented kettle, with tin snips for claws.</summary>
@@ -44,10 +46,10 @@ public static class JunkCrabDesign
             at: new(0, 0, -0.12f))
         .Add(Shapes.Band(0.87f, 0.07f, sides: 20), Palette.Rust, at: new(0, 1, -0.12f))
         .Add(Fittings.Rivets(9, 0.87f, size: 0.05f), Palette.Brass, at: new(0, 1.16f, -0.12f))
-        .Add(Shapes.Box(0.36f, 0.28f, 0.06f), Fittings.Copper, at: new(0.02f, 1.38f, 0.68f), turn: new(-27, 0, 12))
+        .Add(Shapes.Box(0.36f, 0.28f, 0.06f), Copper, at: new(0.02f, 1.38f, 0.68f), turn: new(-27, 0, 12))
         .Add(
             Shapes.Tube(new(new(-0.7f, 1.2f, -0.3f), new(-1, 1.38f, -0.3f), new(-1.12f, 1.78f, -0.3f)), 0.17f, 0.09f),
-            Fittings.Steel)
+            Steel)
         .Add(
             Shapes.Tube(
                 new(new(0.55f, 1.6f, -0.3f), new(0.95f, 1.72f, -0.3f), new(1.1f, 1.4f, -0.3f), new(0.8f, 1.12f, -0.3f)),
@@ -55,8 +57,8 @@ public static class JunkCrabDesign
                 sides: 6),
             Palette.Timber)
         .Part("Lid", pivot: new(0, 1.7f, -0.12f), parent: "Body")
-        .Add(Shapes.Dome(0.42f).Scaled(1, 0.45f, 1), Fittings.Copper, at: new(0, 1.7f, -0.12f))
-        .Add(Shapes.Ball(0.09f, sides: 8), Fittings.Brass, at: new(0, 1.95f, -0.12f));
+        .Add(Shapes.Dome(0.42f).Scaled(1, 0.45f, 1), Copper, at: new(0, 1.7f, -0.12f))
+        .Add(Shapes.Ball(0.09f, sides: 8), Brass, at: new(0, 1.95f, -0.12f));
 
     private static void Face(Model model) => model
         .On("Body")
@@ -75,12 +77,12 @@ public static class JunkCrabDesign
         .Part("Arm", pivot: Shoulder, parent: "Body")
         .Add(Shapes.Rod(Shoulder, Elbow, 0.1f, sides: 6), Shell)
         .Part("Forearm", pivot: Elbow, parent: "Arm")
-        .Add(Shapes.Ball(0.14f, sides: 10), Fittings.Brass, at: Elbow)
+        .Add(Shapes.Ball(0.14f, sides: 10), Brass, at: Elbow)
         .Add(Shapes.Rod(Elbow, Claw, 0.1f, endRadius: 0.28f, sides: 16), Shell)
-        .Add(Shapes.Band(0.26f, 0.05f).Forward().Moved(0, 0, -0.04f), Fittings.Brass, at: Claw, turn: new(-27, -8, 0))
-        .Add(Blade(new(new(0.98f, 1, 1), new(0.86f, 1.2f, 1.25f), new(0.96f, 1.4f, 1.45f)), 0.16f), Palette.Silver.Glossy())
+        .Add(Shapes.Band(0.26f, 0.05f).Forward().Moved(0, 0, -0.04f), Brass, at: Claw, turn: new(-27, -8, 0))
+        .Add(Blade(new(new(0.98f, 1, 1), new(0.86f, 1.2f, 1.25f), new(0.96f, 1.4f, 1.45f)), 0.16f), Silver)
         .Part("Jaw", pivot: Claw, parent: "Forearm")
-        .Add(Blade(new(new(1.18f, 1, 1), new(1.32f, 1.24f, 1.28f), new(1.14f, 1.48f, 1.52f)), 0.19f), Palette.Silver.Glossy())
+        .Add(Blade(new(new(1.18f, 1, 1), new(1.32f, 1.24f, 1.28f), new(1.14f, 1.48f, 1.52f)), 0.19f), Silver)
         .Part("Hand", pivot: Claw, parent: "Forearm");
 
     private static Shape Blade(Curve spine, float radius) => Shapes.Tube(spine, radius, 0.015f, sides: 10, steps: 9);

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The lamp titan: a lighthouse that tore itself from its rock, walks on four piles and swings two anchors.</summary>
@@ -67,10 +69,10 @@ public static class LampTitanDesign
         .Add(
             Shapes.Lathe(20, (1.33f, 2.45f), (1.24f, 3.1f)) + Shapes.Lathe(20, (1.15f, 3.75f), (1.1f, 4.2f)),
             Palette.Bone.Glossy())
-        .Add(Shapes.Pill(0.42f, 1.2f).Scaled(1, 1, 0.3f), Fittings.Brass, at: new(0, 2.4f, 1.3f), turn: new(-8, 0, 0))
+        .Add(Shapes.Pill(0.42f, 1.2f).Scaled(1, 1, 0.3f), Brass, at: new(0, 2.4f, 1.3f), turn: new(-8, 0, 0))
         .Add(
             Shapes.Pill(0.3f, 0.95f).Scaled(1, 1, 0.3f),
-            Palette.Ember.RisingTo(Palette.Firefly).Glowing(),
+            Lamplight,
             at: new(0, 2.4f, 1.38f),
             turn: new(-8, 0, 0))
         .Add(
@@ -83,7 +85,7 @@ public static class LampTitanDesign
         .Add(Fittings.Rivets(11, 1.46f, size: 0.08f), Palette.Firefly.Glowing(), at: new(0, 4.28f, 0));
 
     private static void Lantern(Model model) => model
-        .Add(Shapes.Rod(new(1.15f, 4.3f, 0), new(1.25f, 5.8f, 0), 0.08f, sides: 5).Around(6), Fittings.Brass)
+        .Add(Shapes.Rod(new(1.15f, 4.3f, 0), new(1.25f, 5.8f, 0), 0.08f, sides: 5).Around(6), Brass)
         .Add(Shapes.Lathe(12, (1.12f, 4.35f), (1.22f, 5.8f)), Palette.Ice.Glass(0.14f))
         .Part("Flame", pivot: Lamp, parent: "Body")
         .Add(Shapes.Egg(0.9f, 0.72f, 0.9f, sides: 16), Palette.Gold.RisingTo(Palette.Firefly).Glowing(), at: Lamp)
@@ -92,35 +94,35 @@ public static class LampTitanDesign
         .Halo(Palette.Gold, size: 5.5f, at: Lamp, strength: 0.4f)
         .Part("Roof", pivot: new(0, 5.8f, 0), parent: "Body")
         .Add(Shapes.Lathe(18, (0, 5.8f), (1.55f, 5.78f), (1.5f, 5.92f), (0.9f, 6.3f), (0.2f, 6.6f), (0, 6.62f)), Red)
-        .Add(Shapes.Band(1.52f, 0.08f, sides: 18), Fittings.Brass, at: new(0, 5.82f, 0))
+        .Add(Shapes.Band(1.52f, 0.08f, sides: 18), Brass, at: new(0, 5.82f, 0))
         .Part("Vane", pivot: new(0, 6.6f, 0), parent: "Roof")
-        .Add(Shapes.Rod(new(0, 6.6f, 0), new(0, 7.1f, 0), 0.05f, sides: 5), Fittings.Brass)
+        .Add(Shapes.Rod(new(0, 6.6f, 0), new(0, 7.1f, 0), 0.05f, sides: 5), Brass)
         .Add(
             Shapes.Slab(
                 0.06f, (0.55f, 0), (0.1f, 0.2f), (-0.3f, 0.04f), (-0.55f, 0.2f), (-0.55f, -0.2f),
                 (-0.3f, -0.04f), (0.1f, -0.2f)),
-            Fittings.Brass,
+            Brass,
             at: new(0, 7.1f, 0))
         .Part("Beams", pivot: Lamp, parent: "Body")
         .Add(Shapes.Lathe(8, (0.3f, 1), (0.9f, 5)).Sideways().Paired(), Palette.Firefly.Light(0.1f), at: Lamp);
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")
-        .Add(Shapes.Ball(0.5f), Fittings.Brass, at: Shoulder)
+        .Add(Shapes.Ball(0.5f), Brass, at: Shoulder)
         .Add(Shapes.Rod(Shoulder, Elbow, 0.24f), Palette.Timber)
         .Add(Fittings.Coil(Shoulder, Elbow, 0.27f, turns: 4), Palette.Rope)
         .Part("Forearm", pivot: Elbow, parent: "Arm")
-        .Add(Shapes.Ring(0.3f, 0.12f, sides: 10, around: 5).Forward(), Fittings.Brass, at: Elbow)
-        .Add(Shapes.Rod(Elbow, Anchor, 0.16f, endRadius: 0.2f), Fittings.Steel)
+        .Add(Shapes.Ring(0.3f, 0.12f, sides: 10, around: 5).Forward(), Brass, at: Elbow)
+        .Add(Shapes.Rod(Elbow, Anchor, 0.16f, endRadius: 0.2f), Steel)
         .Add(Shapes.Pill(0.11f, 1, sides: 6).Sideways(), Palette.Plank, at: Vector3.Lerp(Elbow, Anchor, 0.35f))
         .Add(
             Shapes.Tube(new(new(0, -0.1f, 0), new(0.55f, 0.05f, 0), new(0.85f, 0.55f, 0)), 0.22f, 0.12f, sides: 10).Paired(),
-            Fittings.Steel,
+            Steel,
             at: Anchor,
             turn: new(-25, 0, 5))
         .Add(
             Shapes.Cone(0.26f, 0.5f, sides: 10).Turned(0, 0, -18).Moved(0.83f, 0.45f, 0).Paired(),
-            Palette.Silver.Glossy(),
+            Silver,
             at: Anchor,
             turn: new(-25, 0, 5))
         .Part("Hand", pivot: Anchor, parent: "Forearm");
@@ -133,7 +135,7 @@ public static class LampTitanDesign
 
     private static Model Pile() => new Model()
         .Add(Shapes.Rod(new(1.1f, 1.45f, 0), new(2, 1.4f, 0), 0.22f), Palette.Iron)
-        .Add(Shapes.Ball(0.36f, sides: 10), Fittings.Brass, at: new(2, 1.4f, 0))
+        .Add(Shapes.Ball(0.36f, sides: 10), Brass, at: new(2, 1.4f, 0))
         .Add(
             Shapes.Rod(new(2, 1.3f, 0), new(2.2f, 0.2f, 0), 0.34f, endRadius: 0.2f),
             Palette.Moss.RisingTo(Palette.Plank).Matt())

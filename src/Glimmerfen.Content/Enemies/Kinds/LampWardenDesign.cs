@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>
@@ -53,10 +55,10 @@ public static class LampWardenDesign
 
     private static void Lantern(Model model) => model
         .Add(Shapes.Lathe(18, (0, 1.25f), (0.3f, 1.3f), (0.36f, 1.48f), (0.66f, 1.6f), (0.66f, 1.7f), (0, 1.7f)), Enamel)
-        .Add(Shapes.Band(0.64f, 0.07f, sides: 18), Fittings.Brass, at: new(0, 1.7f, 0))
-        .Add(Shapes.Rod(new(0.6f, 1.7f, 0), new(0.84f, 2.8f, 0), 0.055f, sides: 5).Around(6), Fittings.Brass)
+        .Add(Shapes.Band(0.64f, 0.07f, sides: 18), Brass, at: new(0, 1.7f, 0))
+        .Add(Shapes.Rod(new(0.6f, 1.7f, 0), new(0.84f, 2.8f, 0), 0.055f, sides: 5).Around(6), Brass)
         .Add(Shapes.Lathe(6, (0.58f, 1.7f), (0.82f, 2.8f)), Palette.Firefly.Glass(0.16f))
-        .Add(Shapes.Ring(0.84f, 0.07f, sides: 18, around: 4), Fittings.Brass, at: new(0, 2.8f, 0))
+        .Add(Shapes.Ring(0.84f, 0.07f, sides: 18, around: 4), Brass, at: new(0, 2.8f, 0))
         .Part("Roof", pivot: new(0, 2.8f, 0), parent: "Body")
         .Add(Shapes.Lathe(18, (0, 2.82f), (1.05f, 2.84f), (1.02f, 2.92f), (0.5f, 3.08f), (0.2f, 3.38f), (0, 3.42f)), Enamel)
         .Add(
@@ -66,8 +68,8 @@ public static class LampWardenDesign
                 0.02f,
                 sides: 5,
                 steps: 3).Around(6),
-            Fittings.Brass)
-        .Add(Shapes.Ring(0.18f, 0.05f, sides: 14, around: 5).Forward(), Fittings.Brass, at: new(0, 3.56f, 0));
+            Brass)
+        .Add(Shapes.Ring(0.18f, 0.05f, sides: 14, around: 5).Forward(), Brass, at: new(0, 3.56f, 0));
 
     private static void Fire(Model model) => model
         .Part("Flame", pivot: Flame, parent: "Body")
@@ -84,10 +86,10 @@ public static class LampWardenDesign
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")
-        .Add(Shapes.Ball(0.2f), Fittings.Brass, at: Shoulder)
+        .Add(Shapes.Ball(0.2f), Brass, at: Shoulder)
         .Add(Shapes.Rod(Shoulder, Elbow, 0.08f, sides: 6), Palette.Iron)
         .Part("Forearm", pivot: Elbow, parent: "Arm")
-        .Add(Shapes.Ball(0.15f, sides: 10), Fittings.Brass, at: Elbow)
+        .Add(Shapes.Ball(0.15f, sides: 10), Brass, at: Elbow)
         .Add(Shapes.Rod(Elbow, Wrist, 0.08f, endRadius: 0.2f, sides: 12), Enamel)
         .Add(
             Shapes.Tube(
@@ -95,16 +97,16 @@ public static class LampWardenDesign
                 0.13f,
                 0.02f,
                 sides: 10),
-            Palette.Silver.Glossy())
+            Silver)
         .Part("Hand", pivot: new(1.3f, 1.58f, 1.05f), parent: "Forearm");
 
     private static void Leg(Model model) => model
         .Part("Leg", pivot: Hip)
         .Add(Shapes.Rod(Hip, Knee, 0.14f, endRadius: 0.08f, sides: 6), Enamel)
-        .Add(Shapes.Ball(0.14f, sides: 8), Fittings.Brass, at: Knee)
+        .Add(Shapes.Ball(0.14f, sides: 8), Brass, at: Knee)
         .Add(Shapes.Rod(Knee, Ankle, 0.065f, sides: 6), Palette.Iron)
         .Add(
             Shapes.Rod(default, new(0, -0.07f, 0.48f), 0.09f, endRadius: 0.035f, sides: 6).Fanned(3, 84),
-            Fittings.Brass,
+            Brass,
             at: Ankle);
 }

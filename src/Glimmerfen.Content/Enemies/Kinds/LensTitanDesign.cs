@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The lens titan: a walking observatory with a storm behind its lens, a coil on each shoulder and two grabs.</summary>
@@ -66,8 +68,8 @@ public static class LensTitanDesign
 
     private static void Tower(Model model) => model
         .Add(Shapes.Lathe(24, (0, 2.05f), (1.1f, 2.2f), (1.5f, 2.9f), (1.78f, 4), (1.8f, 5), (1.6f, 5.3f), (0, 5.3f)), Plate)
-        .Add(Shapes.Band(1.3f, 0.2f, sides: 24), Fittings.Brass, at: new(0, 2.5f, 0))
-        .Add(Shapes.Band(1.72f, 0.18f, sides: 24), Fittings.Brass, at: new(0, 5.2f, 0))
+        .Add(Shapes.Band(1.3f, 0.2f, sides: 24), Brass, at: new(0, 2.5f, 0))
+        .Add(Shapes.Band(1.72f, 0.18f, sides: 24), Brass, at: new(0, 5.2f, 0))
         .Add(Fittings.Rivets(13, 1.79f, size: 0.09f), Palette.Iron, at: new(0, 4.85f, 0))
         .Add(
             Shapes.Pill(0.1f, 0.42f, sides: 6).Moved(0, 0, 1.47f).Fanned(7, 100),
@@ -78,7 +80,7 @@ public static class LensTitanDesign
             Shapes.Dome(1.5f, sides: 20).Scaled(1, 0.75f, 1),
             Palette.Verdigris.RisingTo(Palette.Teal).Glossy(),
             at: new(0, 5.28f, 0))
-        .Add(Shapes.Taper(0.24f, 0.36f, 1.3f, sides: 10), Fittings.Brass, at: new(0, 6.15f, 1), turn: new(58, 0, 0))
+        .Add(Shapes.Taper(0.24f, 0.36f, 1.3f, sides: 10), Brass, at: new(0, 6.15f, 1), turn: new(58, 0, 0))
         .Add(Shapes.Ball(0.28f, sides: 8), Palette.Plasma.Glowing(), at: new(0, 6.45f, 1.48f));
 
     private static void Lens(Model model) => model
@@ -94,20 +96,20 @@ public static class LensTitanDesign
     private static void Coil(Model model) => model
         .Part("Coil", pivot: new(1.5f, 5.2f, -0.3f), parent: "Body")
         .Add(Shapes.Rod(new(1.5f, 5.2f, -0.3f), new(2, 6.4f, -0.3f), 0.13f, sides: 6), Palette.Iron)
-        .Add(Fittings.Coil(new(1.55f, 5.3f, -0.3f), new(2, 6.4f, -0.3f), 0.27f, turns: 4), Fittings.Copper)
+        .Add(Fittings.Coil(new(1.55f, 5.3f, -0.3f), new(2, 6.4f, -0.3f), 0.27f, turns: 4), Copper)
         .Add(Shapes.Ball(0.3f, sides: 10), Palette.Plasma.Glowing(), at: new(2.05f, 6.5f, -0.3f))
         .Halo(Palette.Plasma, size: 2, at: new(2.05f, 6.5f, -0.3f))
         .Part("Spark", pivot: new(2.05f, 6.5f, -0.3f), parent: "Coil");
 
     private static void Arm(Model model) => model
         .Part("Arm", pivot: Shoulder, parent: "Body")
-        .Add(Shapes.Ball(0.7f, sides: 14), Fittings.Brass, at: Shoulder)
+        .Add(Shapes.Ball(0.7f, sides: 14), Brass, at: Shoulder)
         .Add(Shapes.Rod(Shoulder, Elbow, 0.3f), Palette.Iron)
-        .Add(Fittings.Coil(Shoulder, Elbow, 0.36f, turns: 4), Fittings.Steel)
+        .Add(Fittings.Coil(Shoulder, Elbow, 0.36f, turns: 4), Steel)
         .Part("Forearm", pivot: Elbow, parent: "Arm")
-        .Add(Shapes.Ball(0.44f, sides: 10), Fittings.Brass, at: Elbow)
+        .Add(Shapes.Ball(0.44f, sides: 10), Brass, at: Elbow)
         .Add(Shapes.Rod(Elbow, Grab, 0.36f, endRadius: 0.6f, sides: 12), Plate)
-        .Add(Talon().Around(3).Forward(), Fittings.Brass, at: Grab, turn: new(28, 0, 0))
+        .Add(Talon().Around(3).Forward(), Brass, at: Grab, turn: new(28, 0, 0))
         .Add(Shapes.Ball(0.28f).Moved(0, 0, 0.5f), Palette.Plasma.Glowing(), at: Grab, turn: new(28, 0, 0))
         .Part("Hand", pivot: new(2.85f, 2.3f, 1.75f), parent: "Forearm");
 
@@ -117,8 +119,8 @@ public static class LensTitanDesign
     private static void Leg(Model model) => model
         .Part("Leg", pivot: Hip)
         .Add(Shapes.Rod(Hip, Knee, 0.34f), Palette.Iron)
-        .Add(Shapes.Ball(0.46f, sides: 10), Fittings.Brass, at: Knee)
+        .Add(Shapes.Ball(0.46f, sides: 10), Brass, at: Knee)
         .Add(Shapes.Rod(Knee, Ankle, 0.36f, endRadius: 0.48f, sides: 10), Plate)
         .Add(Shapes.Box(1.2f, 0.45f, 1.6f, bevel: 0.16f), Palette.Verdigris.Glossy(), at: new(1.2f, 0.22f, 0.25f))
-        .Add(Shapes.Cone(0.17f, 0.4f, sides: 6).Forward().Row(3, new(0.36f, 0, 0)), Fittings.Brass, at: new(1.2f, 0.2f, 1));
+        .Add(Shapes.Cone(0.17f, 0.4f, sides: 6).Forward().Row(3, new(0.36f, 0, 0)), Brass, at: new(1.2f, 0.2f, 1));
 }

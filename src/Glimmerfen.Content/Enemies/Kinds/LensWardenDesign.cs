@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The lens warden: a verdigris boiler on stubby legs, glaring through one great furnace eye.</summary>
@@ -49,8 +51,8 @@ public static class LensWardenDesign
 
     private static void Boiler(Model model) => model
         .Add(Shapes.Lathe(24, (0, 0.9f), (0.8f, 1), (0.97f, 1.45f), (1.02f, 1.95f), (0.96f, 2.4f), (0.8f, 2.72f)), Enamel)
-        .Add(Shapes.Band(0.8f, 0.1f, sides: 24), Fittings.Brass, at: new(0, 1.03f, 0))
-        .Add(Shapes.Band(0.81f, 0.09f, sides: 24), Fittings.Brass, at: new(0, 2.68f, 0))
+        .Add(Shapes.Band(0.8f, 0.1f, sides: 24), Brass, at: new(0, 1.03f, 0))
+        .Add(Shapes.Band(0.81f, 0.09f, sides: 24), Brass, at: new(0, 2.68f, 0))
         .Add(Shapes.Stud(0.05f).Moved(0, 0, 0.99f).Row(4, new(0, 0.22f, 0)).Fanned(2, 92), Palette.Silver, at: new(0, 1.95f, 0))
         .Add(Shapes.Box(0.92f, 0.34f, 0.3f, bevel: 0.08f), Palette.Iron, at: new(0, 1.32f, 0.85f))
         .Add(Shapes.Block(0.76f, 0.2f, 0.04f), Palette.Firefly.RisingTo(Palette.Ember).Glowing(), at: new(0, 1.32f, 1))
@@ -58,12 +60,12 @@ public static class LensWardenDesign
         .Add(Shapes.Cog(0.42f, 0.12f, teeth: 8), Palette.Copper, at: new(0, 2, -1.03f));
 
     private static void Flues(Model model) => model
-        .Add(Shapes.Dome(0.8f, sides: 16).Scaled(1, 0.55f, 1), Fittings.Copper, at: new(0, 2.7f, 0))
+        .Add(Shapes.Dome(0.8f, sides: 16).Scaled(1, 0.55f, 1), Copper, at: new(0, 2.7f, 0))
         .BothSides(side => side
             .Add(Shapes.Lathe(10, (0.13f, 0), (0.13f, 0.5f), (0.22f, 0.72f), (0, 0.66f)), Palette.Slate, FlueFoot, FlueLean)
-            .Add(Shapes.Band(0.19f, 0.05f, sides: 10).Moved(0, 0.7f, 0), Fittings.Brass, FlueFoot, FlueLean))
+            .Add(Shapes.Band(0.19f, 0.05f, sides: 10).Moved(0, 0.7f, 0), Brass, FlueFoot, FlueLean))
         .Part("Valve", pivot: Valve, parent: "Body")
-        .Add(Shapes.Lathe(10, (0.06f, -0.1f), (0.06f, 0.1f), (0.17f, 0.13f), (0.13f, 0.26f), (0, 0.32f)), Fittings.Brass, Valve);
+        .Add(Shapes.Lathe(10, (0.06f, -0.1f), (0.06f, 0.1f), (0.17f, 0.13f), (0.13f, 0.26f), (0, 0.32f)), Brass, Valve);
 
     private static void Lens(Model model) => model
         .On("Body")
@@ -80,29 +82,29 @@ public static class LensWardenDesign
         .Add(Shapes.Ball(0.3f, sides: 8), Palette.Iron, at: Shoulder)
         .Add(Pauldron(), at: Shoulder, turn: new(0, 0, -28))
         .Add(Shapes.Rod(Shoulder, Elbow, 0.11f, sides: 6), Palette.Iron)
-        .Add(Fittings.Coil(Vector3.Lerp(Shoulder, Elbow, 0.25f), Elbow, 0.15f, turns: 2), Fittings.Copper)
+        .Add(Fittings.Coil(Vector3.Lerp(Shoulder, Elbow, 0.25f), Elbow, 0.15f, turns: 2), Copper)
         .Part("Forearm", pivot: Elbow, parent: "Arm")
-        .Add(Shapes.Ball(0.2f, sides: 10), Fittings.Steel, at: Elbow)
+        .Add(Shapes.Ball(0.2f, sides: 10), Steel, at: Elbow)
         .Add(Gauntlet(), at: Fist, turn: Rotations.Look(Fist - Elbow).ToEuler())
         .Part("Hand", pivot: Fist, parent: "Forearm");
 
     private static Model Pauldron() => new Model()
-        .Add(Shapes.Dome(0.42f, sides: 16), Fittings.Brass)
+        .Add(Shapes.Dome(0.42f, sides: 16), Brass)
         .Add(Shapes.Lathe(16, (0, -0.04f), (0.43f, -0.07f), (0.47f, 0), (0.4f, 0.07f)), Enamel)
-        .Add(Shapes.Cone(0.11f, 0.26f), Palette.Silver.Glossy(), at: new(0, 0.38f, 0));
+        .Add(Shapes.Cone(0.11f, 0.26f), Silver, at: new(0, 0.38f, 0));
 
     /// <summary>A cuff and a clenched right fist, which punches along +z.</summary>
     private static Model Gauntlet() => new Model()
         .Add(Shapes.Lathe(14, (0.15f, -0.62f), (0.3f, -0.28f), (0, -0.26f)).Forward(), Enamel)
-        .Add(Shapes.Band(0.28f, 0.06f, sides: 14).Forward(), Fittings.Copper, at: new(0, 0, -0.27f))
-        .Add(Shapes.Box(0.62f, 0.5f, 0.5f, bevel: 0.12f), Fittings.Brass)
-        .Add(Shapes.Pill(0.11f, 0.56f, sides: 10).Row(3, new(0.2f, 0, 0)), Fittings.Steel, at: new(0, 0, 0.25f))
-        .Add(Shapes.Pill(0.1f, 0.44f, sides: 10), Fittings.Steel, at: new(-0.33f, -0.1f, 0.08f), turn: new(110, 0, 0));
+        .Add(Shapes.Band(0.28f, 0.06f, sides: 14).Forward(), Copper, at: new(0, 0, -0.27f))
+        .Add(Shapes.Box(0.62f, 0.5f, 0.5f, bevel: 0.12f), Brass)
+        .Add(Shapes.Pill(0.11f, 0.56f, sides: 10).Row(3, new(0.2f, 0, 0)), Steel, at: new(0, 0, 0.25f))
+        .Add(Shapes.Pill(0.1f, 0.44f, sides: 10), Steel, at: new(-0.33f, -0.1f, 0.08f), turn: new(110, 0, 0));
 
     private static void Leg(Model model) => model
         .Part("Leg", pivot: Hip)
         .Add(Shapes.Tube(new(Hip, Knee, Ankle), 0.14f, sides: 6, steps: 2), Palette.Iron)
-        .Add(Shapes.Ball(0.21f, sides: 10), Fittings.Brass, at: Knee)
+        .Add(Shapes.Ball(0.21f, sides: 10), Brass, at: Knee)
         .Add(Shapes.Dome(0.32f).Scaled(1, 1, 1.45f), Enamel, at: Ankle + new Vector3(0, -0.12f, 0.14f))
-        .Add(Shapes.Band(0.3f, 0.06f, sides: 12).Scaled(1, 1, 1.42f), Fittings.Brass, at: Ankle + new Vector3(0, -0.14f, 0.14f));
+        .Add(Shapes.Band(0.3f, 0.06f, sides: 12).Scaled(1, 1, 1.42f), Brass, at: Ankle + new Vector3(0, -0.14f, 0.14f));
 }

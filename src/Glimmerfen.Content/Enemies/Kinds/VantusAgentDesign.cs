@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The Vantus agent: a cloaked moth who never touches the ground, and fights with two sickles.</summary>
@@ -56,7 +58,7 @@ public static class VantusAgentDesign
     private static void Cloak(Model model) => model
         .Add(Shapes.Lathe(14, (0, 1.3f), (0.62f, 1.35f), (0.55f, 1.9f), (0.42f, 2.3f), (0, 2.4f)), Palette.Plum.Matt())
         .Add(Shapes.Egg(0.2f, 0.17f, 0.26f, sides: 8).Turned(25, 0, 0).Moved(0, 0, 0.42f).Around(10), Fur, at: new(0, 2.28f, 0))
-        .Add(Shapes.Cog(0.15f, 0.06f, teeth: 6), Fittings.Brass, at: new(0, 1.95f, 0.57f))
+        .Add(Shapes.Cog(0.15f, 0.06f, teeth: 6), Brass, at: new(0, 1.95f, 0.57f))
         .Add(Shapes.Band(0.6f, 0.06f, sides: 14), Palette.Cherry, at: new(0, 1.5f, 0))
         .Part("Hem", pivot: new(0, 1.5f, 0), parent: "Body")
         .Add(Shapes.Lathe(14, (0, 0.9f), (0.8f, 0.75f), (0.58f, 1.5f)), Cloth)

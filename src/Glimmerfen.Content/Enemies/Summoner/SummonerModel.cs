@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>
@@ -29,17 +31,17 @@ internal static class SummonerModel
             Palette.Ink.RisingTo(Palette.Plum).Glossy(),
             at: Crown)
         .Add(Shapes.Lathe(14, (0.45f, 0.1f), (0.47f, 0.3f)), Palette.Cherry, at: Crown)
-        .Add(Shapes.Cog(0.17f, 0.06f, teeth: 6), Fittings.Brass, at: Crown + new Vector3(0, 0.26f, 0.48f))
+        .Add(Shapes.Cog(0.17f, 0.06f, teeth: 6), Brass, at: Crown + new Vector3(0, 0.26f, 0.48f))
         .On("Brows")
         .Add(Fittings.Scowl(0.5f), Palette.Ink, at: new(0, 2.62f, 0.66f));
 
     private static void Wireless(Model model) => model
         .On("Body")
-        .Add(Shapes.Box(0.75f, 0.85f, 0.42f), Fittings.Copper, at: Pack)
+        .Add(Shapes.Box(0.75f, 0.85f, 0.42f), Copper, at: Pack)
         .Add(Shapes.Pill(0.09f, 0.45f, sides: 6).Row(3, new(0.22f, 0, 0)).Moved(0, 0, -0.22f), Palette.Acid.Glowing(), at: Pack)
         .Part("Aerial", pivot: AerialFoot, parent: "Body")
-        .Add(Shapes.Rod(AerialFoot, AerialTip, 0.03f, sides: 4), Fittings.Steel)
-        .Add(Fittings.Coil(Vector3.Lerp(AerialFoot, AerialTip, 0.6f), AerialTip, 0.13f, turns: 3), Fittings.Copper)
+        .Add(Shapes.Rod(AerialFoot, AerialTip, 0.03f, sides: 4), Steel)
+        .Add(Fittings.Coil(Vector3.Lerp(AerialFoot, AerialTip, 0.6f), AerialTip, 0.13f, turns: 3), Copper)
         .Add(Shapes.Ball(0.12f, sides: 8), Palette.Acid.Glowing(), at: AerialTip)
         .Halo(Palette.Acid, size: 1.6f, at: AerialTip);
 }

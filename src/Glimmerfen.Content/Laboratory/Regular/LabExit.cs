@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The end wall, whose round door opens on the rails that lead out into the fen.</summary>
@@ -15,7 +17,7 @@ internal static class LabExit
             Shape.Join(Enumerable.Range(0, 8).Select(Course)).Forward(),
             ForgeBay.Brick.RisingTo(ForgeBay.Brick.Darker(0.4f)).Matt(),
             at: new(0, DoorHeight, 0.03f))
-        .Add(Shapes.Ring(DoorRadius, 0.36f, sides: 24).Forward(), Palette.Brass.Glossy(), at: new(0, DoorHeight, 0))
+        .Add(Shapes.Ring(DoorRadius, 0.36f, sides: 24).Forward(), Brass, at: new(0, DoorHeight, 0))
         .Add(
             Shapes.Box(0.95f, 0.4f, 0.7f).Moved(0, 0, DoorRadius + 0.65f).Around(22).Forward(),
             Palette.Stone,
@@ -40,7 +42,7 @@ internal static class LabExit
             Shapes.Block(DoorRadius, DoorRadius * 2, 0.2f),
             Palette.Verdigris.Darker(0.3f).RisingTo(Palette.Verdigris).Glossy(),
             at: new(DoorRadius / 2, 0, 0))
-        .Add(Shapes.Block(0.3f, DoorRadius * 2, 0.3f), Palette.Brass.Glossy(), at: new(0.16f, 0, 0))
+        .Add(Shapes.Block(0.3f, DoorRadius * 2, 0.3f), Brass, at: new(0.16f, 0, 0))
         .Add(Shapes.Slab(0.3f, (0.6f, -0.9f), (1.8f, 0), (0.6f, 0.9f)), Palette.Acid.Glowing(0.7f)));
 
     private static readonly Clip Open =

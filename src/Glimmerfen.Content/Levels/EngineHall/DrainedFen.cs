@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The dead marsh round Morvek's hall, under the glare of the light that he has taken from it.</summary>
@@ -34,7 +36,7 @@ internal static class DrainedFen
             Palette.Plum.RisingTo(Palette.Stone).Rough(),
             at: new(1.3f, 5.4f, 0),
             turn: new(0, 0, -35))
-        .Add(Shapes.Cylinder(0.7f, 0.35f, detail.Of(5, 14)), Fittings.Brass, at: new(0, 2, 0))
+        .Add(Shapes.Cylinder(0.7f, 0.35f, detail.Of(5, 14)), Brass, at: new(0, 2, 0))
         .Add(Shapes.Tube(new(new(0, 2, 0.6f), new(0, 1.6f, 1.6f), new(0, 0, 2.2f)), 0.13f, sides: 4), Palette.Acid.Glowing()));
 
     private static readonly Model FishBones = new Model()

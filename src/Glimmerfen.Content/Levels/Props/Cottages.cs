@@ -1,10 +1,10 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>What is left of the village that the fen swallowed. Each stands on the water's surface.</summary>
 internal static class Cottages
 {
-    private static readonly Paint Lamplight = Palette.Ember.RisingTo(Palette.Firefly).Glowing();
-
     private static readonly Paint Timber = Palette.Timber.Grained();
 
     private static readonly Shape ClockHands =

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>Cloth that hangs from the origin. Wind moves the tops of shapes, so each is made upside down.</summary>
@@ -12,7 +14,7 @@ public static class Drapes
         .Add(Cloth(width: 2.05f, length: 7.2f), color.RisingTo(color.Darker(0.45f)).Glowing(0.25f).Matt().Swaying())
         .Add(Shapes.Cog(0.72f, 0.08f, teeth: 8), Palette.Gold.Glowing(0.5f), at: new(0, 2, 0.2f))
         .Add(Cutouts.Circle(0.3f), Palette.Maw, at: new(0, 2, 0.26f))
-        .Add(Shapes.Pill(0.12f, 3, sides: 6).Sideways(), Palette.Brass.Glossy()));
+        .Add(Shapes.Pill(0.12f, 3, sides: 6).Sideways(), Brass));
 
     private static Model Hanging(Model upright) => new Model().Add(upright, turn: new(0, 0, 180));
 

@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>What thrives under glass. Each stands on its origin.</summary>
@@ -43,7 +45,7 @@ public static class HothousePlants
     }));
 
     public static Model Basket { get; } = new Model()
-        .Add(Shapes.Dome(0.7f).Turned(180, 0, 0), Palette.Copper.Glossy())
+        .Add(Shapes.Dome(0.7f).Turned(180, 0, 0), Copper)
         .Add(Foliage.Leaf(length: 1.3f, width: 0.5f, rise: 0.5f, default).Around(6), Leaf)
         .Add(Shapes.Egg(0.75f, 0.9f, 0.75f), Palette.Pink.RisingTo(Palette.Firefly).Glowing(0.7f).Glossy(), at: new(0, 2.1f, 0))
         .Add(Shapes.Lathe(3, (0.02f, 0), (0.02f, 1.8f)).Moved(0, 0, 0.62f).Around(3), Palette.Rope);

@@ -1,10 +1,10 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>The pumps, tanks and pipes with which Morvek drains the fen. Each stands on the sludge.</summary>
 internal static class Machinery
 {
-    private static readonly Paint Brass = Palette.Brass.Glossy();
-    private static readonly Paint Copper = Palette.Copper.Glossy();
     private static readonly Paint Sludge = Palette.Slime.Liquid().RisingTo(Palette.Acid);
     private static readonly float[] Hoops = [1, 3.5f, 5.3f, 7.4f];
 
@@ -24,7 +24,7 @@ internal static class Machinery
         .Add(Shapes.Block(5, 5, 5) + Shapes.Block(5.6f, 0.5f, 5.6f).Moved(0, 2.5f, 0), Palette.Slate, at: new(0, 1.5f, 0))
         .Add(
             Shapes.Sheet(0.7f, 1.6f).Forward().Row(3, new(1.3f, 0, 0)).Moved(0, 2.2f, 2.52f).Around(4),
-            Palette.Ember.RisingTo(Palette.Firefly).Glowing())
+            Lamplight)
         .Add(
             Shapes.Lathe(12, (1.7f, 4), (1.1f, 18), (1.5f, 18.4f), (1.5f, 19.2f)),
             Palette.Rust.RisingTo(Palette.Iron))
@@ -61,7 +61,7 @@ internal static class Machinery
         .Add(Shapes.Cylinder(0.42f, 0.9f, sides: 10).Forward().Row(3, new(2.4f, 0, 0)), Brass, at: new(0, 5.4f, 0))
         .BothSides(side => side
             .Part("Plunger")
-            .Add(Shapes.Lathe(8, (0.18f, 1), (0.18f, 5.4f)), Palette.Silver.Glossy(), at: new(2.4f, 0, 0)));
+            .Add(Shapes.Lathe(8, (0.18f, 1), (0.18f, 5.4f)), Silver, at: new(2.4f, 0, 0)));
 
     public static Clip Pumping { get; } = Clip.Loop(3.2f)
         .Wave("Beam", Channel.Turn, new(0, 0, 17))

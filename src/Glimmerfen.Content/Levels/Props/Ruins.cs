@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>What is left of the titans' avenue. Each stands on its origin.</summary>
@@ -6,7 +8,6 @@ public static class Ruins
     private const float ColumnHeight = 15;
 
     private static readonly Paint Masonry = Color.Hex(0x7E6488).RisingTo(Color.Hex(0xDAB8A8)).Rough();
-    private static readonly Paint Heat = Palette.Ember.RisingTo(Palette.Firefly).Glowing();
     private static readonly Model Banner = Drapes.Banner(Palette.Cherry);
 
     /// <summary>Two columns and their lintel, which span the avenue.</summary>
@@ -16,7 +17,7 @@ public static class Ruins
             .Add(Plinth(detail).Scaled(1, -1, 1), Masonry, at: new(9.5f, ColumnHeight + 1, 0))
             .Add(Banner, at: new(9.5f, 13.5f, 1.7f)))
         .Add(Shapes.Box(23, 1.8f, 2.6f) + Shapes.Box(24.4f, 0.6f, 3.4f).Moved(0, 1.1f, 0), Masonry, at: new(0, 17, 0))
-        .Add(Cutouts.Circle(0.4f, sides: 4).Row(11, new(1.9f, 0, 0)), Heat, at: new(0, 17, 1.33f)));
+        .Add(Cutouts.Circle(0.4f, sides: 4).Row(11, new(1.9f, 0, 0)), Lamplight, at: new(0, 17, 1.33f)));
 
     /// <summary>Two stone wardens that watch the avenue, with their lenses still alight.</summary>
     public static Model Colossi { get; } = Model.Detailed(detail => new Model()
@@ -30,7 +31,7 @@ public static class Ruins
             Shapes.Lathe(detail.Of(5, 10), (0.7f, 2.4f), (0.6f, 3), (0, 4)),
             Palette.Firefly.RisingTo(Palette.Ember).Glowing().Swaying())
         .With(detail.Extras(model => model
-            .Add(Shapes.Cone(0.12f, 0.6f, sides: 5).Turned(20, 0, 0).Moved(0, 2.4f, 1).Around(8), Palette.Brass.Glossy())
+            .Add(Shapes.Cone(0.12f, 0.6f, sides: 5).Turned(20, 0, 0).Moved(0, 2.4f, 1).Around(8), Brass)
             .Add(Glows.Pool(Palette.Ember, radius: 4, strength: 0.45f))))
         .Halo(Palette.Ember, size: 7, at: new(0, 3.2f, 0), strength: 0.7f));
 
@@ -60,7 +61,7 @@ public static class Ruins
             .Add(Shapes.Box(6, 2, 6), Masonry, at: new(0, 0.5f, 0))
             .Add(Shapes.Lathe(sides, (0, 3.6f), (2.2f, 3.8f), (3, 6.4f), (2.6f, 9), (0, 9.8f)), Masonry)
             .Add(Shapes.Ring(1.4f, 0.35f, sides, around: 4).Forward(), Masonry, at: new(0, 6.8f, 2.8f))
-            .Add(Shapes.Dome(1.2f, sides).Scaled(1, 0.4f, 1).Forward(), Heat, at: new(0, 6.8f, 2.8f))
+            .Add(Shapes.Dome(1.2f, sides).Scaled(1, 0.4f, 1).Forward(), Lamplight, at: new(0, 6.8f, 2.8f))
             .Add(Fittings.Scowl(1.6f), Palette.Mud, at: new(0, 7.9f, 3.2f))
             .BothSides(side => side
                 .Add(Shapes.Box(1.5f, 2.8f, 2), Masonry, at: new(1.3f, 2.7f, 0.2f))

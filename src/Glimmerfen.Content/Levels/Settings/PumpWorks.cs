@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>An iron catwalk over glowing sludge, through the works that drain the fen.</summary>
@@ -19,7 +21,7 @@ public static class PumpWorks
 
     private static readonly Model Beacon = Model.Detailed(detail => new Model()
         .Add(Shapes.Lathe(detail.Of(4, 10), (0.16f, -1), (0.1f, 1.5f), (0.28f, 1.7f), (0, 1.7f)), Palette.Iron.Glossy())
-        .Add(Shapes.Pill(0.2f, 0.6f, detail.Of(5, 12)), Palette.Ember.RisingTo(Palette.Firefly).Glowing(), at: new(0, 1.9f, 0))
+        .Add(Shapes.Pill(0.2f, 0.6f, detail.Of(5, 12)), Lamplight, at: new(0, 1.9f, 0))
         .With(detail.Extras(model => model
             .Add(Shapes.Ring(0.26f, 0.025f, sides: 12, around: 3).Forward().Fanned(2, 90), Palette.Brass, at: new(0, 1.95f, 0))
             .Add(Glows.Pool(Palette.Ember, radius: 2.2f), at: new(1.2f, 0.04f, 0))))
@@ -99,11 +101,11 @@ public static class PumpWorks
         side.Add(Shapes.Block(0.7f, 0.5f, Paving.Length), Palette.Iron.Darker(0.2f).Rough(), new(HalfWidth - 0.2f, -0.2f, 0))
             .Add(stripes, Palette.Brass.Rough(), at: new(HalfWidth - 0.2f, 0.06f, 0))
             .Add(Shapes.Lathe(thin, (0.1f, 0), (0.06f, 1.2f)).Row(4, new(0, 0, 2)), Palette.Slate, at: new(HalfWidth, 0, 0))
-            .Add(Shapes.Lathe(thin, (0.07f, -4), (0.07f, 4)).Forward(), Palette.Brass.Glossy(), at: new(HalfWidth, 1.2f, 0))
+            .Add(Shapes.Lathe(thin, (0.07f, -4), (0.07f, 4)).Forward(), Brass, at: new(HalfWidth, 1.2f, 0))
             .Add(Shapes.Lathe(thick, (0.42f, -4), (0.42f, 4)).Forward(), Palette.Copper.Rough().Glossy(), Main)
             .With(detail.Extras(model => model
-                .Add(Shapes.Ball(0.12f, sides: 8).Row(4, new(0, 0, 2)), Palette.Brass.Glossy(), at: new(HalfWidth, 1.2f, 0))
-                .Add(Shapes.Cylinder(0.55f, 0.3f, thick).Forward().Row(2, new(0, 0, 4)), Palette.Brass.Glossy(), Main)
+                .Add(Shapes.Ball(0.12f, sides: 8).Row(4, new(0, 0, 2)), Brass, at: new(HalfWidth, 1.2f, 0))
+                .Add(Shapes.Cylinder(0.55f, 0.3f, thick).Forward().Row(2, new(0, 0, 4)), Brass, Main)
                 .Add(Plumbing.Valve, at: Main + new Vector3(0, 0.5f, 0), turn: new(-90, 0, 0))));
     }
 
@@ -120,7 +122,7 @@ public static class PumpWorks
             var at = new Vector3(1.38f, 0, (plate * 2) - 3);
             var steel = Palette.Slate.Mix(Palette.Steel, 0.25f + (plate % 2 * 0.15f));
             side.Add(Shapes.Sheet(2.69f, 1.92f), steel.Rough(), at)
-                .With(detail.Extras(model => model.Add(tread, steel.Lighter(0.13f).Matt(), at).Add(rivets, Fittings.Brass, at)));
+                .With(detail.Extras(model => model.Add(tread, steel.Lighter(0.13f).Matt(), at).Add(rivets, Brass, at)));
         }
     }
 }

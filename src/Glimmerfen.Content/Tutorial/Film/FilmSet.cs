@@ -1,3 +1,5 @@
+using static Glimmerfen.Content.Finishes;
+
 namespace Glimmerfen.Content;
 
 /// <summary>Everything in the film that stands still: the laboratory, its furniture, its jetty and the fen at dusk.</summary>
@@ -22,9 +24,9 @@ public static class FilmSet
         .Add(Shapes.Rod(new(2.1f, Water, -2), new(1.6f, -0.3f, -2), 0.2f, sides: 5).Paired(), Palette.Timber);
 
     private static readonly Model CounterModel = new Model()
-        .Add(Shapes.Box(1.8f, 0.2f, 6.4f), Palette.Steel.Glossy(), at: new(0, -0.2f, 0))
+        .Add(Shapes.Box(1.8f, 0.2f, 6.4f), Steel, at: new(0, -0.2f, 0))
         .Add(Shapes.Block(1.5f, 0.7f, 6), Palette.Marsh, at: new(0, -0.55f, 0))
-        .Add(Shapes.Taper(0.72f, 0.58f, 0.14f, sides: 16).Row(3, new(0, 0, 2)), Palette.Brass.Glossy(), at: new(0, -0.07f, 0));
+        .Add(Shapes.Taper(0.72f, 0.58f, 0.14f, sides: 16).Row(3, new(0, 0, 2)), Brass, at: new(0, -0.07f, 0));
 
     private static readonly Model Fen =
         new Model().Add(Shapes.Sheet(500, 500, cells: 8), Palette.Marsh.Water(), at: new(0, Water, 0));
