@@ -6,7 +6,7 @@ namespace Glimmerfen.Content;
 /// <param name="Grip">Where the weapon is held in first person.</param>
 /// <param name="Display">Where it is held for anyone else to see.</param>
 /// <param name="DisplayPitch">The degrees by which it is raised there, so that six weapons make a fan.</param>
-public sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector3 Display, float DisplayPitch)
+internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector3 Display, float DisplayPitch)
 {
     /// <summary>So near the camera, a weapon at its full size would hide the enemy's wind-up.</summary>
     public const float FirstPersonScale = 0.56f;

@@ -3,4 +3,4 @@ namespace Glimmerfen.Content;
 /// <summary>A kind's strike from both sides.</summary>
 /// <param name="Sound">Played as the strike is released.</param>
 /// <param name="Make">Makes the component that plays the effect, given the enemy that it is for.</param>
-public sealed record AbilityDesign(Strike Strike, string Sound, Func<Entity, EnemyAbility> Make);
+internal sealed record AbilityDesign(Strike Strike, string Sound, Func<Entity, EnemyAbility> Make);

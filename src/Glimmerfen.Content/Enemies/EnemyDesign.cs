@@ -3,7 +3,7 @@ namespace Glimmerfen.Content;
 /// <summary>
 /// What a kind of enemy looks like and how it moves. Its model has the parts of <see cref="Gaits"/>, and two "Hand" marks.
 /// </summary>
-public sealed class EnemyDesign
+internal sealed class EnemyDesign
 {
     public required Model Model { get; init; }
 

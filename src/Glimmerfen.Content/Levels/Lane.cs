@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Dresses the straight lane of a level: what it is paved with, what lines it and what lies beyond.</summary>
-public sealed class Lane(Entity stage, Route route)
+internal sealed class Lane(Entity stage, Route route)
 {
     /// <summary>The camera's moves look back this far, and the fog hides everything this far ahead.</summary>
     private const float Behind = 10;

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Turns a colour into a paint.</summary>
-public static class Paints
+internal static class Paints
 {
     extension(Color color)
     {

@@ -4,7 +4,7 @@ namespace Glimmerfen.Content;
 /// Things that never move, merged into chunks so that they are culled together and drawn at once. Merging is quick and
 /// chunks are large: keep the props' models, and make the scenery anew for each load.
 /// </summary>
-public sealed class Scenery(float chunkSize = 24)
+internal sealed class Scenery(float chunkSize = 24)
 {
     /// <summary>A prop of this radius is fine from twice as far as a tiny one.</summary>
     private const float DoublingRadius = 7;

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Leaves, and the plants that are little else. Each stands on its origin.</summary>
-public static class Foliage
+internal static class Foliage
 {
     public static Paint Green { get; } = Palette.Moss.RisingTo(Palette.Lily).Glowing(0.15f).Swaying(0.5f);
 

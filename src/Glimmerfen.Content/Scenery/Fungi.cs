@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The fen's mushrooms. Each stands on its origin.</summary>
-public static class Fungi
+internal static class Fungi
 {
     private const float StalkHeight = 5.4f;
 

@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>The fen's timberwork. Decks lie at y = 0, on piles that reach down into the water.</summary>
-public static class Jetty
+internal static class Jetty
 {
     public const float SectionLength = 4;
     public const float Width = 3.4f;

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>What grows in the fen. Each stands on its origin, which belongs at the water's surface.</summary>
-public static class MarshPlants
+internal static class MarshPlants
 {
     public static Model Reeds { get; } = Model.Detailed(detail => new Model().With(model =>
     {

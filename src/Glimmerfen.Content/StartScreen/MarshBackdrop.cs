@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The fen at dusk, seen from a landing: the view behind the start screen. The camera looks along +z.</summary>
-public static class MarshBackdrop
+internal static class MarshBackdrop
 {
     /// <summary>The middle of the landing's deck, where a creature can stand.</summary>
     public static readonly Vector3 Landing = new(-3.3f, 0, 1.8f);

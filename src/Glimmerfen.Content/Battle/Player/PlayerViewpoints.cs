@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The points that cameras ride on and look at, and how they move as the creature walks, strikes and falls.</summary>
-public sealed class PlayerViewpoints : Component
+internal sealed class PlayerViewpoints : Component
 {
     /// <summary>The degrees by which the resting camera looks down.</summary>
     public const float RestPitch = 1;

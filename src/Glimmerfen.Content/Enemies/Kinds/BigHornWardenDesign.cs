@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>The big horn warden: a one-machine brass band on tracks, wound in its own tuba, with a cymbal on each arm.</summary>
-public static class BigHornWardenDesign
+internal static class BigHornWardenDesign
 {
     private static readonly Vector3 Throat = new(0, 2.1f, 1);
     private static readonly Vector3 Shoulder = new(1.42f, 2.85f, 0);

@@ -5,7 +5,7 @@ namespace Glimmerfen.Content;
 /// <summary>
 /// The big lens warden: a hunched, armoured ape with a telescope in its chest and a pile driver for each forearm.
 /// </summary>
-public static class BigLensWardenDesign
+internal static class BigLensWardenDesign
 {
     private static readonly Vector3 Scope = new(0, 2.45f, 1.05f);
     private static readonly Vector3 Hip = new(0.55f, 1.15f, -0.1f);

@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>The stock parts from which Morvek's works assemble their automatons. Each faces +z.</summary>
-public static class Fittings
+internal static class Fittings
 {
     /// <summary>
     /// A pressure gauge of radius 1 that passes for an eye, its needle for a pupil, under a scowling right brow.

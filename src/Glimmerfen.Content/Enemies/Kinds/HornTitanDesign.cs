@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>The horn titan: a pipe organ that has got to its feet, with a keyboard for teeth and a bell on each arm.</summary>
-public static class HornTitanDesign
+internal static class HornTitanDesign
 {
     private static readonly Vector3 Throat = new(0, HornTitanAbilities.WaveHeight - 0.3f, 0.9f);
     private static readonly Vector3 Hip = new(0.95f, 2, 0);

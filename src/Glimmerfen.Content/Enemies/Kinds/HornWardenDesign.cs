@@ -5,7 +5,7 @@ namespace Glimmerfen.Content;
 /// <summary>
 /// The horn warden: a marching drum on one wheel, which bawls through its horn and lays about it with two mallets.
 /// </summary>
-public static class HornWardenDesign
+internal static class HornWardenDesign
 {
     private static readonly Vector3 Axle = new(0, 0.52f, 0);
     private static readonly Vector3 Shoulder = new(0.98f, 2.3f, 0);

@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>The junk crab: something small and cross that lives under a dented kettle, with tin snips for claws.</summary>
-public static class JunkCrabDesign
+internal static class JunkCrabDesign
 {
     private static readonly Vector3 Shoulder = new(0.65f, 0.95f, 0.35f);
     private static readonly Vector3 Elbow = new(1.15f, 0.72f, 0.45f);

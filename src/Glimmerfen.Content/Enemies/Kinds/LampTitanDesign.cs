@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>The lamp titan: a lighthouse that tore itself from its rock, walks on four piles and swings two anchors.</summary>
-public static class LampTitanDesign
+internal static class LampTitanDesign
 {
     private static readonly Vector3 Lamp = new(0, 5.05f, 0);
     private static readonly Vector3 Shoulder = new(1.55f, 3.85f, 0);

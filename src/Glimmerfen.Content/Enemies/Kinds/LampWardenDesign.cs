@@ -5,7 +5,7 @@ namespace Glimmerfen.Content;
 /// <summary>
 /// The lamp warden: a street lantern on a heron's legs, with a spiteful flame inside and a lamplighter's hook on each arm.
 /// </summary>
-public static class LampWardenDesign
+internal static class LampWardenDesign
 {
     private static readonly Vector3 Flame = new(0, 2.2f, 0);
     private static readonly Vector3 Hip = new(0.28f, 1.45f, 0);

@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>The lens titan: a walking observatory with a storm behind its lens, a coil on each shoulder and two grabs.</summary>
-public static class LensTitanDesign
+internal static class LensTitanDesign
 {
     private static readonly Vector3 Eye = new(0, 4.1f, 1.55f);
     private static readonly Vector3 Hip = new(0.85f, 2.4f, 0);

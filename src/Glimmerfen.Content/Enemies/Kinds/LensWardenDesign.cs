@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>The lens warden: a verdigris boiler on stubby legs, glaring through one great furnace eye.</summary>
-public static class LensWardenDesign
+internal static class LensWardenDesign
 {
     private static readonly Vector3 Eye = new(0, 2.1f, 0.92f);
     private static readonly Vector3 Hip = new(0.45f, 1.05f, 0);

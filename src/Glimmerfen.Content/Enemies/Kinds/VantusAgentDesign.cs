@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>The Vantus agent: a cloaked moth who never touches the ground, and fights with two sickles.</summary>
-public static class VantusAgentDesign
+internal static class VantusAgentDesign
 {
     private static readonly Vector3 Neck = new(0, 2.35f, 0);
     private static readonly Vector3 Shoulder = new(0.5f, 2.15f, 0.1f);

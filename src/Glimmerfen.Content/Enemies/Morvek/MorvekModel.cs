@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>Morvek: a great two-eyed engine on tracks, his belly full of the light that he has sucked from the fen.</summary>
-public static class MorvekModel
+internal static class MorvekModel
 {
     public const float Height = 8.2f;
     public const float Radius = 3;

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The motions that enemies of the usual build share: a "Body" with "ArmR" and "ArmL", each with a "Forearm".</summary>
-public static class Gaits
+internal static class Gaits
 {
     /// <summary>The entity that holds the whole model. Moving it moves the feet too.</summary>
     public const string Whole = "Model";

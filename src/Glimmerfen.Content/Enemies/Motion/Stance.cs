@@ -5,7 +5,7 @@ namespace Glimmerfen.Content;
 /// <summary>
 /// One pose of a whole body, relative to its rest. Poses are described for the right side and mirrored for the left.
 /// </summary>
-public sealed partial class Stance
+internal sealed partial class Stance
 {
     public static readonly Stance Rest = new([]);
 

@@ -3,7 +3,7 @@ namespace Glimmerfen.Content;
 /// <summary>An attack in poses: the wind-up that announces it, and the blows that can follow from there.</summary>
 /// <param name="WindUp">Held from the alert on. A plain strike's is on the enemy's right, the left of the screen.</param>
 /// <param name="HitTime">The seconds from the start of the strike to its hit frame.</param>
-public sealed record Strike(Stance WindUp, float HitTime, params Stance[] Blows)
+internal sealed record Strike(Stance WindUp, float HitTime, params Stance[] Blows)
 {
     /// <summary>The seconds in which an enemy throws itself into its wind-up.</summary>
     public const float WindUpSeconds = 0.3f;

@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>Cloth that hangs from the origin. Wind moves the tops of shapes, so each is made upside down.</summary>
-public static class Drapes
+internal static class Drapes
 {
     public static Model Pennant(Color color) => Hanging(new Model()
         .Add(Cutouts.Profile((0.25f, 0), (0, 0.7f)).TwoSided(), color.Glowing(0.4f).Swaying(0.5f)));

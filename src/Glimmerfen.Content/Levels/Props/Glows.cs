@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Light that can be seen: on the ground, in the air and on the water.</summary>
-public static class Glows
+internal static class Glows
 {
     /// <summary>A lantern that lights the path toward +x.</summary>
     public static Model Lamp { get; } = Model.Detailed(detail => new Model()

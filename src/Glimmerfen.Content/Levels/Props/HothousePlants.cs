@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>What thrives under glass. Each stands on its origin.</summary>
-public static class HothousePlants
+internal static class HothousePlants
 {
     private static readonly Paint Leaf = Palette.Moss.RisingTo(Palette.Slime).Glowing(0.15f).Swaying(0.5f);
 

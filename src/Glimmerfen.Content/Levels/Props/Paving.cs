@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Pieces of path that repeat every <see cref="Length"/> units. Their tops are at y = 0.</summary>
-public static class Paving
+internal static class Paving
 {
     public const float Length = 8;
 

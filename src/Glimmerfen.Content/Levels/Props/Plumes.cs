@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Smoke and steam that keep rising, and lean with the wind.</summary>
-public static class Plumes
+internal static class Plumes
 {
     public static ParticleStyle Of(Color color, float size) => Particles.Smoke(color, count: 0) with
     {

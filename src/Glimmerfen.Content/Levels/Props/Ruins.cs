@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>What is left of the titans' avenue. Each stands on its origin.</summary>
-public static class Ruins
+internal static class Ruins
 {
     private const float ColumnHeight = 15;
 

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>A snowy dyke across a frozen lake, under the northern lights.</summary>
-public static class FrozenMere
+internal static class FrozenMere
 {
     private const float IceLevel = -0.35f;
 

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The nave of a great glasshouse at dawn, overgrown by what the scientist once planted there.</summary>
-public static class Glasshouse
+internal static class Glasshouse
 {
     private const float HalfSpan = 11;
     private const float EavesHeight = 5;

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>A mossy path at night, under mushrooms as tall as trees.</summary>
-public static class MushroomGrove
+internal static class MushroomGrove
 {
     private const float GroundLevel = -0.12f;
 

@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>An iron catwalk over glowing sludge, through the works that drain the fen.</summary>
-public static class PumpWorks
+internal static class PumpWorks
 {
     private const float SludgeLevel = -1.2f;
     private const float HalfWidth = 3.3f;

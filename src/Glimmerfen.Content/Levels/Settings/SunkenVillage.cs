@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>The old high street at sunset, between houses that stand up to their windows in water.</summary>
-public static class SunkenVillage
+internal static class SunkenVillage
 {
     private const float WaterLevel = -0.5f;
     private const float PoleX = 4.3f;

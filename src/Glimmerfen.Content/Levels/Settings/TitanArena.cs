@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>A ruined avenue of columns under a red storm, built for things far bigger than a Blorvi.</summary>
-public static class TitanArena
+internal static class TitanArena
 {
     private const float GroundLevel = -0.5f;
 

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>Flat shapes for the far distance. They face +z, and those with a foot stand on the origin.</summary>
-public static class Cutouts
+internal static class Cutouts
 {
     public static Shape Fir { get; } = Profile((2.4f, 0), (0.9f, 3), (1.8f, 2.8f), (0.5f, 5.6f), (1.1f, 5.4f), (0, 8.5f));
 

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>What hangs in the sky of a level. Moons and suns have a radius of 1 until they are hung up.</summary>
-public static class Heavens
+internal static class Heavens
 {
     private const float Distance = 170;
     private const int RoundSides = 48;

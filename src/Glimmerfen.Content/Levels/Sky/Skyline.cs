@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>What stands on the horizon of a level, in flat layers that rise out of the fog.</summary>
-public static class Skyline
+internal static class Skyline
 {
     /// <summary>In degrees. No camera looks straight back along the lane.</summary>
     private const float Sweep = 250;

@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>A creature of the scenery. Each one takes one of the habits, which differ in pace so that few keep time.</summary>
-public sealed class Animal(Model model, Func<float, Clip> habit)
+internal sealed class Animal(Model model, Func<float, Clip> habit)
 {
     private readonly Clip[] _habits = Array.ConvertAll([0.8f, 0.93f, 1.07f, 1.25f], slowness => habit(slowness));
 

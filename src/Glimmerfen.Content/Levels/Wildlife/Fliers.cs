@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>What flies over the fen. Their wings are raised, and beat by being squashed flat and beyond.</summary>
-public static class Fliers
+internal static class Fliers
 {
     private static readonly Shape Pinion = Wing((0, 0.35f, -0.3f), (0.8f, 0.6f, -0.1f), (1.9f, -0.3f, -0.35f));
 

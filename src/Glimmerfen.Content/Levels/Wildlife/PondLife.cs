@@ -1,7 +1,7 @@
 namespace Glimmerfen.Content;
 
 /// <summary>What lives in and beside the water.</summary>
-public static class PondLife
+internal static class PondLife
 {
     private const float LeapSeconds = 0.9f;
 

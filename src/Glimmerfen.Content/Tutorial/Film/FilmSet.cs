@@ -3,7 +3,7 @@ using static Glimmerfen.Content.Finishes;
 namespace Glimmerfen.Content;
 
 /// <summary>Everything in the film that stands still: the laboratory, its furniture, its jetty and the fen at dusk.</summary>
-public static class FilmSet
+internal static class FilmSet
 {
     public static readonly Vector3 Hatchery = new(0, 0, 7.6f);
     public static readonly Vector3 Counter = new(7, CounterHeight, -1);
