@@ -79,7 +79,7 @@ public sealed class SpawningTests
     }
 
     [Fact]
-    public void A_summoner_who_is_scared_off_calls_no_more_and_vanishes_when_the_player_catches_up()
+    public void A_summoner_who_is_scared_off_calls_no_more_and_vanishes_wherever_the_player_is()
     {
         using var play = StartWithSummoner(summons: 99, out var summoner);
         play.Until(() => Duellist.IsInDuel);
@@ -90,10 +90,8 @@ public sealed class SpawningTests
         play.Step(2);
         player.Position = place;
         play.Wait(3);
-        Assert.False(summoner.IsDestroyed);
 
-        Duellist.Attentive(play, misreads: 0).FightUntil(() => summoner.IsDestroyed, patience: 20);
-
+        Assert.True(summoner.IsDestroyed);
         Assert.Equal(1, play.Heard("scientest call"));
     }
 

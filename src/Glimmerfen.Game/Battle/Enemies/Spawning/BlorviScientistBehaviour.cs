@@ -71,13 +71,10 @@ public sealed class BlorviScientistBehaviour : Component
 
     private void HandleSpawn()
     {
-        if (_spawnedAmount >= SpawnAmount || PlayerInEscapeDistance())
+        // Once he runs he keeps running, however far behind he leaves the player.
+        if (_escape || _spawnedAmount >= SpawnAmount || PlayerInEscapeDistance())
         {
             Escape();
-        }
-
-        if (_escape)
-        {
             return;
         }
 
