@@ -105,6 +105,57 @@ public sealed class StartScreenTests
     }
 
     [Fact]
+    public void Coming_back_leaves_one_copy_of_each_service_and_abandons_the_session()
+    {
+        using var play = new Playthrough(PlaythroughOptions.Returning());
+        Component[] first =
+        [
+            AudioController.Instance, TransitionHandler.Instance, LanguageController.Instance, AdsHandler.Instance,
+            PlayerStatsHandler.Instance, MoneyController.Instance, PlayerWallet.Instance, SetBlorvi.Instance,
+            BlorviBuildConfig.Instance, LevelLoader.Instance, LevelController.Instance,
+        ];
+        Preferences.Set(ProgressKeys.PassedLevelsCount, 4);
+        Preferences.Set(ProgressKeys.SavedLevelIndex, 3);
+        Preferences.Set(ProgressKeys.SavedBossLevelIndex, 1);
+
+        Scene.Load(SceneNames.Menu);
+        play.Step(2);
+
+        foreach (var service in first)
+        {
+            Assert.True(service.Exists(), service.GetType().Name);
+            Assert.Same(service, Assert.Single(Scene.FindAll<Component>(), found => found.GetType() == service.GetType()));
+        }
+
+        // The copy that removed itself still reset the session's keys.
+        Assert.Equal(
+            (0, 0, 0),
+            (Preferences.GetInt(ProgressKeys.PassedLevelsCount), Preferences.GetInt(ProgressKeys.SavedLevelIndex),
+                Preferences.GetInt(ProgressKeys.SavedBossLevelIndex)));
+    }
+
+    [Fact]
+    public void A_delayed_call_falls_due_later_in_game_time_and_outlives_its_scene()
+    {
+        using var play = new Playthrough(PlaythroughOptions.Returning());
+        var calls = new List<string>();
+        DelayTimer.RunWithDelay(() => calls.Add("at once"), 0);
+        DelayTimer.RunWithDelay(null, 0);
+        Assert.Empty(calls);
+        play.Step();
+        Assert.Equal(["at once"], calls);
+
+        // A second of game time at the scale of a level lasts 43 frames of a sixtieth of a second.
+        Time.Scale = 1.4f;
+        DelayTimer.RunWithDelay(() => calls.Add("later"), 1);
+        Scene.Load(SceneNames.Menu);
+        play.Step(42);
+        Assert.Single(calls);
+        play.Step();
+        Assert.Equal(["at once", "later"], calls);
+    }
+
+    [Fact]
     public void Coming_back_keeps_the_first_services_and_shows_their_balance()
     {
         using var play = new Playthrough(PlaythroughOptions.Returning(300));
