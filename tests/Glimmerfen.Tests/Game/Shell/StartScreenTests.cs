@@ -42,6 +42,52 @@ public sealed class StartScreenTests
         static (bool, float, float) Applied() => (Display.Current.IsLowQuality, Sound.Effects.Decibels, Sound.Music.Decibels);
     }
 
+    [Fact]
+    public void A_stored_value_other_than_0_and_1_is_off_and_the_first_press_stores_0()
+    {
+        using var play = new Playthrough(PlaythroughOptions.Returning().With("SoundOn", 2));
+        Assert.Equal(-80, Sound.Effects.Decibels);
+        play.Click("Settings");
+
+        play.Click("SoundSwitch");
+        Assert.Equal((0, -80f), (Preferences.GetInt("SoundOn"), Sound.Effects.Decibels));
+        play.Click("SoundSwitch");
+        Assert.Equal((1, 0f), (Preferences.GetInt("SoundOn"), Sound.Effects.Decibels));
+    }
+
+    [Fact]
+    public void The_shop_and_the_settings_open_and_close_apart_with_their_sounds()
+    {
+        using var play = new Playthrough(PlaythroughOptions.Returning());
+        var screen = Scene.Find<StartScreenController>()!;
+        var panels = screen.MenuAnimator;
+
+        screen.ShopButton();
+        screen.ShopButton();
+        Assert.False(panels.GetBool(StartScreenController.ShopButtonKey));
+        Assert.Equal(["shop_open", "shop_close"], play.Sounds.Select(sound => sound.Clip).Where(clip => clip.StartsWith("shop_")));
+
+        screen.ShopButton();
+        screen.SettingsButton();
+        Assert.True(panels.GetBool(StartScreenController.ShopButtonKey) && panels.GetBool(StartScreenController.SettingsButtonKey));
+    }
+
+    [Fact]
+    public void A_payment_is_announced_before_the_balance_changes_and_a_fresh_install_stores_its_balance()
+    {
+        using var play = new Playthrough();
+        Assert.True(Preferences.Has(MoneyController.MoneyKey));
+        var money = MoneyController.Instance;
+        var seen = new List<(int Announced, int Balance)>();
+        money.MoneyUpdated += announced => seen.Add((announced, money.Money));
+
+        money.AddMoney(300);
+        Assert.True(money.MakePurchase(100));
+
+        Assert.Equal([(300, 300), (200, 300)], seen);
+        Assert.Equal((200, 200), (money.Money, Preferences.GetInt(MoneyController.MoneyKey)));
+    }
+
     [Theory]
     [InlineData("Shop", "CloseShop")]
     [InlineData("Settings", "CloseSettings")]
