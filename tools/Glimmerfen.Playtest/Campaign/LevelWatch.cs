@@ -6,6 +6,7 @@ internal sealed class LevelWatch
     private readonly PlayerBehaviour _player = BlorviBuild.Instance.PlayerBehaviour;
     private readonly int _session = LevelController.Instance.GetCurrentSession();
     private readonly float _begunAt = Time.RealNow;
+    private readonly int _chipsAtStart = MoneyController.Instance.Money;
     private readonly List<int> _strikes = [];
     private EnemyCombatHandler? _enemy;
     private float _walked;
@@ -29,7 +30,8 @@ internal sealed class LevelWatch
         var health = _player.GetHealthHandler();
         var (seconds, chips) = (Time.RealNow - _begunAt, MoneyController.Instance.Money);
         return new(
-            _session, scene, Duellist.HasWon, seconds, _longestWalk, health.GetHealth(), health.GetMaxHealth(), chips, _strikes);
+            _session, scene, Duellist.HasWon, seconds, _longestWalk, health.GetHealth(), health.GetMaxHealth(), chips,
+            chips - _chipsAtStart, _strikes);
     }
 
     private void Meet(EnemyCombatHandler enemy)

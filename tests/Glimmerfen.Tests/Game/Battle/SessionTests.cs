@@ -17,6 +17,9 @@ public sealed class SessionTests
                 + "Village PumpWorks Glasshouse TitanArena",
             string.Join(' ', levels.Select(level => level.Scene.Replace("Level", ""))));
         Assert.Equal(
+            LevelTable.Scenes.Select(scene => scene.Name).Order(), levels.Select(level => level.Scene).Distinct().Order());
+        Assert.Equal([300, 300, 500, 300, 300, 500, 300, 300, 500, 300, 300, 300, 500], levels.Select(level => level.Paid));
+        Assert.Equal(
             [300, 500, 300, 300, 500, 300, 300, 500, 300, 300, 300, 500],
             levels.Zip(levels.Skip(1), (before, after) => after.Chips - before.Chips));
         Assert.Equal(levels[^1].Chips, Preferences.GetInt(MoneyController.MoneyKey));
