@@ -5,6 +5,7 @@ internal static class BossFightUi
 {
     private const float PadSize = 320;
     private const float KnobSize = 136;
+    private const int AlarmSeconds = 5;
 
     private static readonly Picture Pad = Drawing.Of(PadSize, PadSize, pen => pen
         .Fill(Figures.Oval(160, 160, 154, 154), UiColors.Ink.WithAlpha(0.55f))
@@ -19,7 +20,10 @@ internal static class BossFightUi
         root.Add(new Canvas { Order = (int)CanvasOrder.Screen });
         var joystick = AddJoystick(root);
         AddPrompt(root, joystick);
-        return root.Add(new BossFightUiHandler { Joystick = joystick, Text = AddCountdown(root) });
+        var (pill, seconds) = AddCountdown(root);
+        var handler = root.Add(new BossFightUiHandler { Joystick = joystick, Text = seconds });
+        root.Add(new Alarm(handler, pill, seconds));
+        return handler;
     });
 
     private static Joystick AddJoystick(Entity canvas)
@@ -42,10 +46,33 @@ internal static class BossFightUi
         canvas.Add(new ShownWhile(prompt, () => prompt.IsSwitchedOn && joystick.Direction == Vector2.Zero));
     }
 
-    private static Label AddCountdown(Entity canvas)
+    private static (Entity Pill, Label Seconds) AddCountdown(Entity canvas)
     {
         var pill = canvas.AddTrack("Countdown", (Anchor.TopRight, -160, -72, 220, 84));
         pill.AddIcon(Icons.Clock, (Anchor.Left, 36, 0, 96, 96));
-        return pill.AddLabel("", (34, 0, 130, 84), size: 52, UiColors.Gold, name: "SecondsLeft");
+        return (pill, pill.AddLabel("", (34, 0, 130, 84), size: 52, UiColors.Gold, name: "SecondsLeft"));
+    }
+
+    /// <summary>The last seconds of the countdown turn red and throb at each tick, so that its end is seen coming.</summary>
+    private sealed class Alarm(BossFightUiHandler handler, Entity pill, Label seconds) : Component
+    {
+        private const float Throb = 1.3f;
+        private const float ThrobSeconds = 0.35f;
+
+        private int? _shown;
+
+        protected override void OnFrame()
+        {
+            var left = handler.CombatHandler?.GetBoss()?.GetTimer()?.GetCurrentTime();
+            var isNear = left <= AlarmSeconds;
+            seconds.Color = isNear ? UiColors.Red : UiColors.Gold;
+            if (isNear && left != _shown)
+            {
+                pill.Transform.LocalScale = new(Throb);
+                pill.Transform.TweenScale(1, ThrobSeconds).Eased(Ease.OutBack);
+            }
+
+            _shown = left;
+        }
     }
 }
