@@ -1,18 +1,20 @@
 namespace Glimmerfen.Playtest;
 
 /// <summary>Turns a scripted run into an exit code.</summary>
-internal static class Verdict
+public static class Verdict
 {
-    public static int Of(int seed, Action run)
+    /// <summary>Whatever goes wrong, a broken rule or a crash in the game, fails the run and names its seed.</summary>
+    public static int Of(int seed, Action run, TextWriter? errors = null)
     {
         try
         {
             run();
             return 0;
         }
-        catch (PlaytestException fault)
+        catch (Exception fault)
         {
-            Console.Error.WriteLine($"{fault.Message}{Environment.NewLine}Repeat it with --seed {seed}.");
+            var message = fault is PlaytestException ? fault.Message : fault.ToString();
+            (errors ?? Console.Error).WriteLine($"{message}{Environment.NewLine}Repeat it with --seed {seed}.");
             return 1;
         }
     }
