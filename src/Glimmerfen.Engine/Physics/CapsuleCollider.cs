@@ -1,7 +1,7 @@
 namespace Glimmerfen.Engine;
 
 /// <summary>An upright cylinder with round ends.</summary>
-public class CapsuleCollider : Collider
+public sealed class CapsuleCollider : Collider
 {
     private const int MarchSteps = 48;
     private const float Contact = 1e-3f;
@@ -44,6 +44,3 @@ public class CapsuleCollider : Collider
         return null;
     }
 }
-
-/// <summary>A ball: a capsule without height.</summary>
-public sealed class SphereCollider : CapsuleCollider;
