@@ -47,6 +47,12 @@ internal static class VideoOffers
         var offer = button.Entity.Add(new AdChipsButton { ChipsAmount = FanPoints, TimesToWatch = VideosForFanPoints });
         var progress = AddBadge(button);
         button.Clicked += offer.WatchAd;
+
+        // What has been earned is written on the heart, so that three videos are seen to give something.
+        var points = button.Face.Entity.AddLabel("", (0, 7, 84, 46), size: 36, name: "FanPointsBalance");
+        points.Entity.Add(new WalletTextChanger());
+        var payout = button.Entity.Child("Payout").Emitter(UiParticles.Sparkles(UiColors.Gold, reach: 260));
+        button.Entity.Add(new ChangeBounce(points, payout, "coins"));
         button.Entity.Add(new RewardedPlacement());
         button.Entity.Add(new ChipButtonHandler { AdChipsButton = offer, Text = progress });
         button.Entity.Add(new ChangeBounce(progress, button.Entity.Emitter(UiParticles.Sparkles(Palette.Pink)), "ui_pop"));

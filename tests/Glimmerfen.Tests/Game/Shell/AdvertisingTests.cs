@@ -4,6 +4,8 @@ public sealed class AdvertisingTests
 {
     private static bool IsAdShown => Scene.Find<AdCard>() is not null;
 
+    private static string FanPointsShown => Scene.Find<WalletTextChanger>()!.Entity.Get<Label>().Text;
+
     [Fact]
     public void A_video_pays_when_watched_to_its_end_and_not_when_closed_early()
     {
@@ -32,6 +34,7 @@ public sealed class AdvertisingTests
             Watch(play, "FanPoints");
             Watch(play, "FanPoints");
             Assert.Equal(0, PlayerWallet.Instance.GetBalance());
+            Assert.Equal("0", FanPointsShown);
         }
 
         using (var play = new Playthrough(options))
@@ -40,6 +43,7 @@ public sealed class AdvertisingTests
             Watch(play, "FanPoints");
             Assert.Contains("0/3", play.Texts);
             Assert.Equal((100, 0), (PlayerWallet.Instance.GetBalance(), MoneyController.Instance.Money));
+            Assert.Equal("100", FanPointsShown);
         }
     }
 
