@@ -65,7 +65,7 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
-    public void Interstitials_keep_their_pacing_and_the_game_waits_beneath_them()
+    public void Interstitials_keep_their_pacing_across_scenes_and_the_game_waits_beneath_them()
     {
         using var play = new Playthrough(PlaythroughOptions.Returning());
         List<int> shownAt = [];
@@ -79,6 +79,12 @@ public sealed class AdvertisingTests
             {
                 shownAt.Add(request);
                 play.Click("Continue");
+            }
+
+            // The start screen brings its own copy of every service, which must give way to the first.
+            if (request % 3 == 2)
+            {
+                play.Load(SceneNames.Menu);
             }
         }
 
