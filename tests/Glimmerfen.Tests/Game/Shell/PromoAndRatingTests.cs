@@ -84,6 +84,22 @@ public sealed class PromoAndRatingTests
         Assert.Equal(15, levels);
     }
 
+    [Fact]
+    public void A_won_level_counts_down_the_wait_and_its_win_screen_then_asks()
+    {
+        using var play = StagedLevel.Start(new(Encounter.With(Roster.JunkCrab)), _ =>
+        {
+            Preferences.Set(GameRatingPrompt.StateKey, 1);
+            Preferences.Set(GameRatingPrompt.RemainingLevelsKey, 1);
+        });
+
+        Duellist.Masher(play).FightUntil(() => Duellist.HasWon);
+        Assert.Equal(0, Preferences.GetInt(GameRatingPrompt.RemainingLevelsKey));
+        Assert.False(IsRatingShown);
+        play.Wait(0.7f);
+        Assert.True(IsRatingShown);
+    }
+
     [Theory]
     [InlineData("a b&c", " ", "https://store.example.com/store/apps/details?id=a%20b%26c&showAllReviews=true")]
     [InlineData(" ", "", "https://store.example.com/store/apps/details?id=com.KESTRAVO.Glimmerfen&showAllReviews=true")]
