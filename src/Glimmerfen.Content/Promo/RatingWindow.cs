@@ -25,11 +25,20 @@ internal static class RatingWindow
             ThanksContent = AddThanks(dialog),
             StarButtons = stars,
             Stars = stars.ConvertAll(star => star.Face),
-            CancelButton = rating.AddButton("CancelRating", ("LATER", "ПОЗЖЕ"), (-230, -195, 400, 120), UiColors.Grey),
-            SubmitButton = rating.AddButton("SubmitRating", ("SUBMIT", "ОЦЕНИТЬ"), (230, -195, 400, 120), UiColors.Green),
+            CancelButton = AddCancel(rating),
+            SubmitButton = rating.AddButton("SubmitRating", ("SUBMIT", "ОЦЕНИТЬ"), (230, -195, 400, 120), UiColors.Green)
+                .WithKeyCap(Key.Enter),
             CloseButton = dialog.AddIconButton("CloseRating", Icons.Cross, Dialogs.CloseSpot, UiColors.Red),
         });
     });
+
+    /// <summary>The prompt itself answers Esc with a cancel, so the button only shows the key.</summary>
+    private static Button AddCancel(Entity rating)
+    {
+        var cancel = rating.AddButton("CancelRating", ("LATER", "ПОЗЖЕ"), (-230, -195, 400, 120), UiColors.Grey);
+        cancel.Face.Entity.AddKeyCap(Key.Escape, Anchor.Bottom, y: -4);
+        return cancel;
+    }
 
     private static Entity AddThanks(Entity dialog)
     {

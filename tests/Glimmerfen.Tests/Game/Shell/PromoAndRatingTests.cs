@@ -66,6 +66,25 @@ public sealed class PromoAndRatingTests
     }
 
     [Fact]
+    public void Enter_submits_the_stars_shown_and_Esc_then_only_closes_the_thanks()
+    {
+        using var play = new Playthrough(PlaythroughOptions.Returning().With(GameRatingPrompt.StateKey, 1));
+        play.Until(() => IsRatingShown);
+        play.Wait(0.5f);
+        play.Tap(Key.Enter);
+        Assert.Contains("Thank you!", play.Texts);
+
+        play.Tap(Key.Escape);
+        Assert.False(IsRatingShown);
+        Assert.Equal(SceneNames.Menu, play.SceneName);
+        Assert.Equal(
+            (2, 5, 0),
+            (Preferences.GetInt(GameRatingPrompt.StateKey), Preferences.GetInt(GameRatingPrompt.StarsKey),
+                Preferences.GetInt(GameRatingPrompt.RemainingLevelsKey)));
+        Assert.Single(play.OpenedAddresses);
+    }
+
+    [Fact]
     public void Closing_leaves_the_prompt_due_and_Esc_puts_it_off_for_fifteen_levels()
     {
         using var play = new Playthrough(PlaythroughOptions.Returning().With(GameRatingPrompt.StateKey, 1));
