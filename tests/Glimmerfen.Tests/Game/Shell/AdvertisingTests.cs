@@ -105,6 +105,28 @@ public sealed class AdvertisingTests
         Assert.False(IsAdShown);
     }
 
+    [Fact]
+    public void The_app_key_is_read_from_the_environment_and_never_logged()
+    {
+        const string Variable = "GLIMMERFEN_ADS_APP_KEY";
+        var before = Environment.GetEnvironmentVariable(Variable);
+        Environment.SetEnvironmentVariable(Variable, "key-7f3a91");
+        try
+        {
+            using var play = new Playthrough(PlaythroughOptions.Returning());
+            Watch(play, "FanPoints");
+            AdsHandler.Instance.ShowInterstitial();
+            play.Click("CloseAd");
+
+            Assert.Contains("RewardedVideo finished", play.LogLines);
+            Assert.DoesNotContain(play.LogLines, line => line.Contains("7f3a91", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(Variable, before);
+        }
+    }
+
     private static void Watch(Playthrough play, string button)
     {
         play.Click(button);
