@@ -1,6 +1,6 @@
 namespace Glimmerfen.Playtest;
 
-/// <summary>The workshop's tools and the effects previewer.</summary>
+/// <summary>The workshop's tools and the effects previewer with each of its effects.</summary>
 public sealed class DeveloperChapter : IChapter
 {
     public string Name => "developer";
@@ -17,5 +17,13 @@ public sealed class DeveloperChapter : IChapter
 
         play = tour.Start(new() { Scene = nameof(EffectsScene) });
         play.ClickAndPhotograph("Previous", "effects", after: 0.25f);
+        var previewer = Scene.Find<Updater>()!;
+        var shownFirst = previewer.AnimationName;
+        do
+        {
+            play.Click("Next");
+            play.Photograph($"effects-{previewer.AnimationName}", after: 0.4f);
+        }
+        while (previewer.AnimationName != shownFirst);
     }
 }
