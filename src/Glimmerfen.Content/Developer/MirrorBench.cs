@@ -58,10 +58,13 @@ internal static class MirrorBench
 
     private static void AddPlayer(Entity spot)
     {
-        // Outside a level nothing has added up the build's stats, so the enemy is given a bare player's to mirror.
+        // Outside a level nothing has added up the build's stats, so the enemy is given a bare player's to mirror. The
+        // creature shows that health itself: a level's loader would add the player's health to it a second time.
         var build = SetBlorvi.Instance.Blorvi.Spawn(spot.Transform);
         build.Health = PlayerStatsHandler.Instance.GetLeveledHealth();
         build.AttackSpeed = SampleAttackSpeed;
+        build.Entity.Get<PlayerStatsLoader>().Remove();
+        build.PlayerBehaviour.GetHealthHandler().SetHealth(build.Health);
         SpareShadows(spot);
 
         var bar = spot.Child("HealthBar", BarPlace);

@@ -62,6 +62,15 @@ public sealed class WorkshopTests : IDisposable
     }
 
     [Fact]
+    public void The_player_shows_the_health_that_the_enemies_are_drawn_below()
+    {
+        _play.Wait(0.5f);
+        var build = BlorviBuild.Instance;
+        Assert.Equal(PlayerStatsHandler.Instance.GetLeveledHealth(), build.Health);
+        Assert.Equal(build.Health, build.PlayerBehaviour.GetHealthHandler().GetHealth());
+    }
+
+    [Fact]
     public void A_cast_scorches_an_enemy_until_that_is_dismissed()
     {
         _play.Click("CreateEnemy");
