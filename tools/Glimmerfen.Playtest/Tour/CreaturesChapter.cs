@@ -1,6 +1,9 @@
 namespace Glimmerfen.Playtest;
 
-/// <summary>Every creature bare, fully fitted from the front and from behind, and in each of its motions.</summary>
+/// <summary>
+/// Every creature bare, fully fitted from the front and from behind, in each of its motions, and in the other three sets
+/// of armour, so that every piece is seen on every creature.
+/// </summary>
 public sealed class CreaturesChapter : IChapter
 {
     private const int PiecesPerSlot = 4;
@@ -24,6 +27,12 @@ public sealed class CreaturesChapter : IChapter
             build.Transform.Rotation = Rotations.Yaw(140);
             play.Step();
             play.Photograph($"{name}-back");
+            build.Transform.Rotation = Rotations.Yaw(-14);
+            for (var set = 1; set < PiecesPerSlot; set++)
+            {
+                Wear(build, index + set);
+                play.Photograph($"{name}-armour-{set}", after: 0.2f);
+            }
 
             ShowMotions(tour, breed.Design, name);
         }
@@ -40,9 +49,18 @@ public sealed class CreaturesChapter : IChapter
             weapon.PlaceWeapon(place);
         }
 
+        Wear(build, variety);
+    }
+
+    /// <summary>Puts on one piece for each slot and takes off the rest.</summary>
+    private static void Wear(BlorviBuild build, int variety)
+    {
         foreach (var slot in build.Equipment.ArmorObjects.Skip(1).GroupBy(piece => piece.TypeArmor))
         {
-            slot.ElementAt(variety % PiecesPerSlot).SetActive(true);
+            foreach (var (index, piece) in slot.Index())
+            {
+                piece.SetActive(index == variety % PiecesPerSlot);
+            }
         }
     }
 
