@@ -1,6 +1,9 @@
 namespace Glimmerfen.Playtest;
 
-/// <summary>Every weapon in the middle of its attack, each from another place, and six at their highest level at rest.</summary>
+/// <summary>
+/// Every weapon in the middle of its attack, each from another place, and six at their highest level at rest on the one
+/// creature that holds six, before an enemy too heavy for it to carry off.
+/// </summary>
 public sealed class WeaponsChapter : IChapter
 {
     private const int Places = 6;
@@ -23,7 +26,7 @@ public sealed class WeaponsChapter : IChapter
             play.Photograph($"{index:00}");
         }
 
-        var heaviest = Duel(tour, weapons => [.. weapons.TakeLast(Places)], firstPlace: 0, upgraded: true);
+        var heaviest = Duel(tour, weapons => [.. weapons.TakeLast(Places)], firstPlace: 0, upgraded: true, "Lens Titan", Roster.BigLensWarden);
         heaviest.Until(() => Duellist.ShownAlert is not null);
         heaviest.Photograph("six", after: 0.35f);
     }
@@ -31,15 +34,21 @@ public sealed class WeaponsChapter : IChapter
     private static int WeaponCount => new Catalogue().Weapons.Count;
 
     private static Playthrough Duel(
-        Tour tour, Func<IReadOnlyList<Weapon>, List<Weapon>> choose, int firstPlace, bool upgraded = false)
+        Tour tour,
+        Func<IReadOnlyList<Weapon>, List<Weapon>> choose,
+        int firstPlace,
+        bool upgraded = false,
+        string creature = "Sprout",
+        Template<EnemyMovementHandler>? enemy = null)
     {
-        var play = tour.Start(Showroom.WithTrial(Encounter.With(Roster.LensWarden)));
+        var play = tour.Start(Showroom.WithTrial(Encounter.With(enemy ?? Roster.LensWarden)));
         var weapons = choose(play.Content.Catalogue.Weapons);
         weapons.ForEach(weapon => weapon.Level = upgraded ? weapon.MaxLevel : Item.FirstLevel);
         Showroom.Fit(weapons, firstPlace);
-        play.Enter("Sprout");
-        play.Until(() => Duellist.IsInDuel);
+        play.Enter(creature);
+        play.Until(() => EquipmentAnimation.CurrentEnemy is not null);
         EquipmentAnimation.CurrentEnemy!.GetHealthHandler().SetHealth(SturdyHealth);
+        play.Until(() => Duellist.IsInDuel);
         play.Wait(0.1f);
         return play;
     }
