@@ -61,6 +61,22 @@ public sealed class TitanTests
         Assert.False(Player.GetCombatHandler().IsAttacking());
     }
 
+    [Fact]
+    public void Missiles_fired_with_no_enemy_about_explode_where_they_were_sent_and_hurt_no_one()
+    {
+        using var play = Meet("Horn Titan", Encounter.With(Roster.LensWarden));
+        StagedLevel.Enemy.GetHealthHandler().Kill();
+        play.Wait(0.5f);
+        var hits = Enemies.ConvertAll(HitsOn);
+
+        play.Tap(Key.Q);
+        play.Wait(StrikeSeconds);
+
+        Assert.Equal(6, play.Heard("horn_explosion"));
+        Assert.All(hits, Assert.Empty);
+        Assert.False(Player.GetCombatHandler().IsAttacking());
+    }
+
     [Theory]
     [InlineData(0, 200)]
     [InlineData(4, 560)]
