@@ -121,6 +121,31 @@ public sealed class UltimateTests
         Assert.All(hits, damage => Assert.Equal(24, damage));
     }
 
+    [Fact]
+    public void The_orbit_waits_for_the_camera_to_settle_on_an_enemy_and_for_a_spell_and_stays_out_of_a_boss_fight()
+    {
+        using var play = Start(new(Encounter.With(Roster.LensWarden), Encounter.With(Morvek.Template)), play =>
+        {
+            play.Adopt("Whirl");
+            play.Fit("Rivet Gun");
+        });
+        var orbit = (AbilitySaw)Player.BlorviAbility!;
+        play.Until(() => Player.GetCombatHandler().GetCurrentEnemy() is not null);
+        Assert.False(orbit.CanActivate());
+
+        play.Until(() => Duellist.IsInDuel);
+        play.Wait(0.5f);
+        Assert.True(orbit.CanActivate());
+        play.Tap(Key.Digit1);
+        Assert.False(orbit.CanActivate());
+        play.Until(orbit.CanActivate, patience: 2);
+
+        StagedLevel.Enemy.GetHealthHandler().Kill();
+        play.Until(() => Player.GetBossCombatHandler().GetBoss() is not null);
+        play.Wait(3);
+        Assert.False(orbit.CanActivate());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
