@@ -4,9 +4,9 @@ namespace Glimmerfen.Tests;
 
 public sealed class AftermathTests
 {
-    /// <summary>Every weapon place, the ultimate and the horn titan's missiles, one after another.</summary>
+    /// <summary>A blow, every weapon place, the ultimate and the horn titan's missiles, one after another.</summary>
     private static readonly Key[] Everything =
-        [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.E, Key.Q];
+        [Key.Space, Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.E, Key.Q];
 
     [Theory]
     [ClassData(typeof(EveryCreature))]
