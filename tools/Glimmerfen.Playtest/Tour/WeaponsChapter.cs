@@ -26,7 +26,8 @@ public sealed class WeaponsChapter : IChapter
             play.Photograph($"{index:00}");
         }
 
-        var heaviest = Duel(tour, weapons => [.. weapons.TakeLast(Places)], firstPlace: 0, upgraded: true, "Lens Titan", Roster.BigLensWarden);
+        var heaviest = Duel(
+            tour, weapons => [.. weapons.TakeLast(Places)], firstPlace: 0, upgraded: true, "Lens Titan", Roster.BigLensWarden);
         heaviest.Until(() => Duellist.ShownAlert is not null);
         heaviest.Photograph("six", after: 0.35f);
     }
