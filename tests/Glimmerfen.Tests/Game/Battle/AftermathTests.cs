@@ -45,17 +45,19 @@ public sealed class AftermathTests
     private static Playthrough DuelFullyFitted(string creature)
     {
         var places = Creatures.Breeds.Single(breed => breed.Name.English == creature).MaxWeapons;
-        var play = Start(new(Encounter.With(Roster.BigLensWarden), Encounter.With(Roster.JunkCrab) with { Gap = 120 }), play =>
+        var route = new Route(Encounter.With(Roster.BigLensWarden), Encounter.With(Roster.JunkCrab) with { Gap = 120 });
+        var play = Start(route, play =>
         {
             var catalogue = play.Content.Catalogue;
+            var dearest = catalogue.Armours.Skip(1).GroupBy(Catalogue.SlotOf).Select(slot => slot.MaxBy(piece => piece.Price)!);
             play.Adopt(creature);
-            Showroom.Fit([.. catalogue.Weapons.TakeLast(places), .. catalogue.Capsules.Take(2), .. catalogue.Armours.TakeLast(4)]);
+            Showroom.Fit([.. catalogue.Weapons.TakeLast(places), .. catalogue.Capsules.Take(2), .. dearest]);
         });
         play.MeetSturdyEnemy();
         play.Until(() => Duellist.IsInDuel);
         StagedLevel.Enemy.GetHealthHandler().SetHealth(EndlessHealth);
         Health.SetHealth(EndlessHealth);
-        Assert.Equal(places, Player.WeaponObject.Count);
+        Assert.Equal((places, 3), (Player.WeaponObject.Count, Player.ArmorObjects.Count));
         return play;
     }
 }
