@@ -107,9 +107,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Listed<ParticleEmitte
         particle.Position += particle.Velocity * seconds;
         if (style.Wander > 0)
         {
-            // No two lifetimes are alike, so they double as each particle's own phase.
-            var phase = new Vector3(particle.Lifetime) * new Vector3(97, 131, 173);
-            particle.Position += Vector3.Sin(phase + (particle.Age * new Vector3(1.3f, 1.9f, 1.1f))) * (style.Wander * seconds);
+            // No two lifetimes are alike, so they double as each particle's own phase. The three sines are taken one by
+            // one, since the vector's own sine takes many times as long.
+            var phase = (particle.Lifetime * new Vector3(97, 131, 173)) + (particle.Age * new Vector3(1.3f, 1.9f, 1.1f));
+            var wander = new Vector3(MathF.Sin(phase.X), MathF.Sin(phase.Y), MathF.Sin(phase.Z));
+            particle.Position += wander * (style.Wander * seconds);
         }
 
         var life = particle.Age / particle.Lifetime;

@@ -3,8 +3,18 @@ namespace Glimmerfen.Engine;
 /// <summary>Rotations in degrees, applied z, then x, then y. Yaw 90 faces +x; a positive pitch looks down.</summary>
 public static class Rotations
 {
-    public static Quaternion Euler(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
+    /// <summary>Written out with plain sines, which take a fraction of the time of the library's own vector sines.</summary>
+    public static Quaternion Euler(float x, float y, float z)
+    {
+        var (sp, cp) = MathF.SinCos(float.DegreesToRadians(x) / 2);
+        var (sy, cy) = MathF.SinCos(float.DegreesToRadians(y) / 2);
+        var (sr, cr) = MathF.SinCos(float.DegreesToRadians(z) / 2);
+        return new(
+            (cy * sp * cr) + (sy * cp * sr),
+            (sy * cp * cr) - (cy * sp * sr),
+            (cy * cp * sr) - (sy * sp * cr),
+            (cy * cp * cr) + (sy * sp * sr));
+    }
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 

@@ -70,11 +70,18 @@ internal static class CameraMoves
             view.ReturnToFirstPerson();
         }
 
+        /// <summary>A glide back into the eyes ends as it reaches them: the rest of the way would be a lurch in first person.</summary>
         private IEnumerable<Wait> Glide(Vector3 from, Vector3 to, float seconds)
         {
+            var isComingHome = Headroom.IsOutside(from) && !Headroom.IsOutside(to);
             for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
             {
                 view.Shoulder = Vector3.Lerp(from, to, elapsed / seconds);
+                if (isComingHome && !Headroom.IsOutside(view.Shoulder))
+                {
+                    break;
+                }
+
                 view.Approach(elapsed / seconds);
                 yield return Wait.Frame;
             }

@@ -64,6 +64,32 @@ public sealed class BattleCameraTests
     }
 
     [Fact]
+    public void The_intro_watches_from_outside_and_cuts_once_to_the_eyes()
+    {
+        using var play = StagedLevel.Start(new(Encounter.With(Roster.LensWarden)));
+        play.Until(() => StagedLevel.Player.GetCombatHandler().InCombatState());
+        List<(Vector3 Position, Quaternion Rotation, bool IsHeadShown)> frames = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            play.Step();
+            frames.Add((View.Position, View.Rotation, IsHeadShown));
+        }
+
+        var rest = frames[^1];
+        var (outside, inside) = (frames.TakeWhile(frame => frame.IsHeadShown).ToList(), frames.SkipWhile(frame => frame.IsHeadShown));
+        Assert.True(Duellist.IsInDuel);
+        Assert.InRange(outside.Count, 10, 50);
+        Assert.All(outside, frame => Assert.True(Vector3.Distance(frame.Position, rest.Position) > 3));
+        Assert.All(outside.Zip(outside.Skip(1)), pair => Assert.InRange(pair.First.Rotation.DegreesTo(pair.Second.Rotation), 0, 5));
+        Assert.All(inside, frame =>
+        {
+            Assert.False(frame.IsHeadShown);
+            Assert.Equal(0, Vector3.Distance(frame.Position, rest.Position), 0.01f);
+            Assert.Equal(0, frame.Rotation.DegreesTo(rest.Rotation), 0.1f);
+        });
+    }
+
+    [Fact]
     public void A_block_that_turns_into_a_dodge_comes_back_down()
     {
         using var play = StagedLevel.Duel(Roster.LensWarden);

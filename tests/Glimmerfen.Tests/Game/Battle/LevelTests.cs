@@ -155,12 +155,18 @@ public sealed class LevelTests
         Assert.Equal(0, LevelLoader.Instance.GetSavedLevel());
     }
 
-    [Fact]
-    public void An_empty_level_list_is_refused()
+    [Theory]
+    [InlineData(1, 0, "boss levels is empty")]
+    [InlineData(0, 1, "normal levels is empty")]
+    public void An_empty_level_list_is_refused(int normal, int boss, string complaint)
     {
-        var refusal = Assert.Throws<ArgumentException>(() => new LevelLoader { Levels = [new("Any")], BossLevels = [] });
+        var refusal = Assert.Throws<ArgumentException>(() => new LevelLoader
+        {
+            Levels = [.. Enumerable.Repeat(new LevelData("Any"), normal)],
+            BossLevels = [.. Enumerable.Repeat(new LevelData("Boss"), boss)],
+        });
 
-        Assert.Contains("boss levels is empty", refusal.Message);
+        Assert.Contains(complaint, refusal.Message);
     }
 
     [Fact]
