@@ -66,6 +66,36 @@ public sealed class StationTests
     }
 
     [Theory]
+    [InlineData(Regular)]
+    [InlineData(Big)]
+    public void Coming_straight_back_to_the_upgrades_brings_their_buttons_back_for_good(string creature)
+    {
+        using var visit = new LaboratoryVisit(creature);
+        visit.Technician.GoTo(Station.Upgrades);
+
+        // Back at the first moment the arrow answers, before the buttons that slid out have been put away.
+        visit.Play.Tap(Key.Right);
+        visit.Play.Until(() =>
+        {
+            visit.Play.Tap(Key.Left);
+            return Technician.At == Station.Upgrades;
+        });
+        visit.Technician.Settle();
+        visit.Play.Wait(1);
+
+        Assert.Contains("UPGRADES", visit.Play.Texts);
+        Assert.All(["UpgradeDamage", "UpgradeHealth"], button => Assert.NotNull(Playthrough.Reachable(button)));
+
+        // The panel behind them leaves faster than any station comes back, so it is asked directly.
+        var panel = Scene.Find<UpgradePanelAnim>()!;
+        panel.SetActivePanel(false);
+        visit.Play.Wait(0.1f);
+        panel.SetActivePanel(true);
+        visit.Play.Wait(0.5f);
+        Assert.True(panel.Animator.Entity.IsActive);
+    }
+
+    [Theory]
     [InlineData(Regular, false)]
     [InlineData(Regular, true)]
     [InlineData(Big, true)]
