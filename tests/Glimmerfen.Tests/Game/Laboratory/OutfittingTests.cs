@@ -45,6 +45,15 @@ public sealed class OutfittingTests
             var armour = kit.OfType<Armor>().Sum(piece => (int)((piece.GetHealthScale() * leveled) + piece.Health));
             Assert.Equal(leveled + armour, build.Health);
 
+            // The rage capsule adds the player's damage once more and quickens the guard; the saw is too light to add any.
+            var damage = stats.GetLeveledDamage();
+            var (capsules, weapons) = (kit.OfType<Capsule>().ToList(), kit.OfType<Weapon>().ToList());
+            var added = capsules.Sum(capsule => damage * (capsule.Damage / 100))
+                + weapons.Sum(weapon => damage * 2 * (weapon.GetDamage() / 1000));
+            Assert.Equal(Creatures.Breeds.Single(breed => breed.Name.English == creature).Damage + added, build.Damage);
+            Assert.Equal(capsules.Min(capsule => capsule.SpeedScale), build.SpeedScale);
+            Assert.Equal(3, player.WeaponObject.Single().Equipment.Level);
+
             chipsLeft = MoneyController.Instance.Money;
             var upgrades = (3 * saw.Price) + bucket.Price + (3 * UpgradeStation.Price);
             Assert.Equal(9000 - offer.Price - kit.Sum(item => item.Price) - upgrades, chipsLeft);
