@@ -118,6 +118,7 @@ public sealed class FittingTests
         visit.Technician.RaiseLevels(damage: 0, health: 2);
 
         Assert.Equal((level, chipsLeft), (PlayerStatsHandler.Instance.GetHealthLevel(), Chips));
+        Assert.Equal(level, visit.Play.Heard("upgrade") + visit.Play.Heard("uprade2"));
         Assert.Contains($"{PlayerStatsHandler.Instance.GetLeveledHealth()}", visit.Play.Texts);
     }
 }
