@@ -130,6 +130,15 @@ public sealed class StationTests
         visit.Technician.Page();
         Assert.Equal([names[2], names[3], names[4]], OnShelf);
 
+        // A second press in the middle of a step is dropped, sound and all.
+        var sounds = visit.Play.Heard("gun_skip");
+        visit.Play.Click("ShelfBack");
+        visit.Play.Click("ShelfBack");
+        visit.Play.Wait(0.35f);
+        Assert.Equal([names[1], names[2], names[3]], OnShelf);
+        Assert.Equal(sounds + 1, visit.Play.Heard("gun_skip"));
+        visit.Technician.Page();
+
         visit.Play.Tap(Key.Right);
         visit.Play.Step(6);
         Scene.Find<WeaponScrollController>()!.MoveRight();
