@@ -5,6 +5,9 @@ public static class AlertSign
 {
     public const string Name = "Alert";
 
+    /// <summary>How far below the middle of the screen the sign hangs.</summary>
+    public const float Depth = 130;
+
     private const float Seconds = InputHandler.AlertSeconds;
 
     private static readonly Clip Flare = new Clip(Seconds)
@@ -14,7 +17,7 @@ public static class AlertSign
 
     public static Template Template { get; } = new(Name, root =>
     {
-        root.Transform.LocalPosition = new(0, -130, 0);
+        root.Transform.LocalPosition = new(0, -Depth, 0);
         root.Add(new UiGroup());
         Draw(root).Playing(Flare);
     });

@@ -52,14 +52,16 @@ internal sealed class BattleCoach(Entity canvas, TutorialBattle lesson, Entity s
         };
     }
 
-    /// <summary>The real sign is gone long before the hint about it has been read, so one like it stays up meanwhile.</summary>
+    /// <summary>
+    /// The real sign is gone long before the hint about it has been read, so one like it stays up meanwhile, in its place.
+    /// </summary>
     private static Template HeldSign(KickSide side) => new("HeldSign", root =>
     {
         root.Add(new Canvas { Order = (int)CanvasOrder.ScreenEffect });
         int[] sides = side switch { KickSide.Left => [-1], KickSide.Right => [1], _ => [-1, 1] };
         foreach (var x in sides)
         {
-            AlertSign.Draw(root.Child("Sign", at: new(x * InputHandler.AlertOffset, 0, 0))).Pulsing(0.06f, seconds: 0.8f);
+            AlertSign.Draw(root.Child("Sign", at: new(x * InputHandler.AlertOffset, -AlertSign.Depth, 0))).Pulsing(0.06f, seconds: 0.8f);
         }
     });
 

@@ -143,6 +143,21 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void A_sign_held_up_over_a_hint_stands_where_the_warning_showed()
+    {
+        using var play = new Playthrough(new() { Scene = SceneNames.TutorialLevel });
+        new Pupil(play).Read();
+        play.Until(() => Signs(held: true).Any());
+
+        Assert.Equal(Signs(held: false), Signs(held: true));
+
+        static IEnumerable<Vector2> Signs(bool held) => Scene.FindAll<Image>()
+            .Where(image => image.Entity.Name == "Sign" && image.Entity.FindAbove<Canvas>()!.Entity.Name == "HeldSign" == held)
+            .Select(image => Vector2.Round(image.Entity.Get<Box>().ScreenArea.Centre))
+            .OrderBy(centre => centre.X);
+    }
+
+    [Fact]
     public void A_dodge_key_held_since_the_hint_counts_once_the_hint_is_dismissed()
     {
         using var play = new Playthrough(new() { Scene = SceneNames.TutorialLevel });
