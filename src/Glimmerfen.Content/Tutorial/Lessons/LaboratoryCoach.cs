@@ -26,17 +26,26 @@ internal sealed class LaboratoryCoach(Entity canvas, TutorialSkipUpgrade lesson)
             return lesson.RightButton.IsReachable ? new(GoOn, lesson.RightButton) : null;
         }
 
+        // The hints name the lent items, so those are shown first, though the player may own others.
+        Control? other = null;
         var controls = Running<Control>.All;
         for (var i = 0; i < controls.Count; i++)
         {
             if (Fits(controls[i].Entity) && controls[i].IsReachable)
             {
-                return new(Tasks[lesson.Stage], controls[i]);
+                if (IsLent(controls[i].Entity))
+                {
+                    return new(Tasks[lesson.Stage], controls[i]);
+                }
+
+                other ??= controls[i];
             }
         }
 
-        return null;
+        return other is null ? null : new(Tasks[lesson.Stage], other);
     }
 
     private static bool Fits(Entity control) => control.Name is "Equip" or "Use" || control.Find<ShelfButton>() is not null;
+
+    private bool IsLent(Entity control) => lesson.Placer.Lent.Any(item => item.Name == control.Name);
 }

@@ -12,6 +12,10 @@ public sealed class TutorialEquipmentPlacer : Component
     private const int LentOtherArmor = 9;
 
     private readonly List<string> _keysNotOwnedBefore = [];
+    private readonly List<Item> _lent = [];
+
+    /// <summary>The items on loan, in the order of the stations; the lesson's hints name them.</summary>
+    public IReadOnlyList<Item> Lent => _lent;
 
     public void BlorviSetted(BlorviBuild blorviBuild) => Equipment(blorviBuild.Equipment);
 
@@ -42,6 +46,7 @@ public sealed class TutorialEquipmentPlacer : Component
 
     private void Lend(Item item)
     {
+        _lent.Add(item);
         if (!item.IsBought)
         {
             _keysNotOwnedBefore.Add(item.BoughtKey);

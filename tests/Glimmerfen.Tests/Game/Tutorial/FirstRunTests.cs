@@ -115,7 +115,8 @@ public sealed class FirstRunTests
         var (catalogue, creatures) = (play.Content.Catalogue, play.Content.Creatures.Items);
         List<Item> bought =
             [catalogue.Weapons[8], catalogue.Weapons[1], catalogue.Capsules[0], .. catalogue.Armours.Skip(1).Take(6)];
-        var pupil = new Pupil(play).Read();
+        List<string> seen = [];
+        var pupil = new Pupil(play) { Sees = seen.Add }.Read();
         var shopper = new Shopper(play).Open().Select(creatures[^1]);
         bought.ForEach(item => shopper.Buy(item));
         shopper.Close();
@@ -123,6 +124,13 @@ public sealed class FirstRunTests
 
         pupil.WatchFilm().FitOut();
         Assert.Equal(creatures[0].Blorvi.Name, BlorviBuild.Instance.Entity.Name);
+
+        // The hint names the saw, so the hand picks out the lent items from among those on the same shelf.
+        string[] shelves = ["Capsule-", "Weapon-"];
+        string[] buttons = ["-Use", "-Equip", "-NextStation"];
+        Assert.Equal(
+            ["Capsule-Angel Capsule", "Weapon-Circular Saw"],
+            seen.Where(glance => shelves.Any(glance.StartsWith) && !buttons.Any(glance.EndsWith)).Distinct());
         pupil.Fight().Leave();
 
         Assert.Equal(bought.ToHashSet(), catalogue.OnSale.Where(item => item.IsBought).ToHashSet());
