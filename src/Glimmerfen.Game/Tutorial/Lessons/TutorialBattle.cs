@@ -91,10 +91,20 @@ public sealed class TutorialBattle : Component
         this.RunWithDelay(StartStep, OpeningHintDelay);
     }
 
+    /// <summary>The HUD's own switch knows only a lone weapon's button, and several weapons have a group of their own.</summary>
     private static void SetWeaponsActive(bool active)
     {
-        Player.GetInputHandler().SpellButtonActive(active);
-        Player.GetInputHandler().AttackButtonActive(active);
+        var hud = Player.GetInputHandler();
+        if (Player.WeaponObject?.Count is > 1 and var count)
+        {
+            hud.SpellObjects[count - 1].SetActive(active);
+        }
+        else
+        {
+            hud.SpellButtonActive(active);
+        }
+
+        hud.AttackButtonActive(active);
     }
 
     private IEnumerable<Wait> WaitForEnemy()

@@ -150,6 +150,37 @@ public sealed class FirstRunTests
         Assert.InRange(hint.Min.X, dodge.Max.X, Display.Current.Width - hint.Size.X);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_weapons_come_with_the_block_lesson_however_many_are_fitted(int weapons)
+    {
+        using var play = new Playthrough();
+        var extra = play.Content.Catalogue.Weapons.Skip(1).Take(weapons - 1).ToList();
+        extra.ForEach(weapon => Preferences.Set(weapon.BoughtKey, 1));
+        play.Load(SceneNames.TutorialLab);
+        var (pupil, lesson) = (new Pupil(play), Scene.Find<TutorialSkipUpgrade>()!);
+        pupil.FitOutUntil(() => lesson is { Stage: LessonStage.Weapon, IsStageDone: true });
+        var technician = new Technician(play);
+        extra.ForEach(weapon =>
+        {
+            technician.Request(weapon);
+            technician.Settle();
+        });
+
+        pupil.FitOut().Read();
+        Assert.Equal(weapons, BlorviBuild.Instance.PlayerBehaviour.WeaponObject!.Count);
+        Assert.Empty(SpellButtons());
+
+        pupil.FightUntil(() => Playthrough.Reachable("Fight") is not null);
+        Assert.Equal([.. Enumerable.Range(0, weapons).Select(index => Key.Digit1 + index)], SpellButtons());
+
+        static IEnumerable<Key> SpellButtons() => Running<Control>.All
+            .Where(control => control.Entity.Name.StartsWith("Spell", StringComparison.Ordinal) && control.IsReachable)
+            .Select(control => control.Keys[0])
+            .Order();
+    }
+
     [Fact]
     public void A_sign_held_up_over_a_hint_stands_where_the_warning_showed()
     {
