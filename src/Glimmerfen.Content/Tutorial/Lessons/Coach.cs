@@ -53,8 +53,8 @@ public abstract class Coach : Component
             return;
         }
 
-        // It comes from the side where there is room, and leaves the control's middle in view.
-        var fromAbove = area.Centre.Y < Display.Height / 5f;
+        // It comes from the side where there is room, and leaves the control's middle and the key at its foot in view.
+        var fromAbove = area.Centre.Y < Display.Height / 5f || target.Entity.FindPart("KeyCap") is not null;
         var tip = new Vector3(area.Centre.X, area.Centre.Y + (area.Size.Y * (fromAbove ? 0.3f : -0.3f)), 0);
         hand.Transform.Position = Vector3.Lerp(hand.Transform.Position, tip, _group.Opacity > 0 ? Glide : 1);
         hand.Transform.LocalEulerAngles =
