@@ -9,7 +9,7 @@ internal readonly record struct QualityProfile(
     /// <summary>Software pays for every pixel and every sample, so there a large window does not get a larger scene.</summary>
     public static QualityProfile For(int level, bool isSoftware) => (level, isSoftware) switch
     {
-        (0, true) => new(0.75f, MostLines: 540, HasShadows: false, HasDecoration: false, SmoothsEdges: false, Samples: 0),
+        (0, true) => new(0.625f, MostLines: 450, HasShadows: false, HasDecoration: false, SmoothsEdges: true, Samples: 0),
         (1, true) => new(1, MostLines: 720, HasShadows: true, HasDecoration: true, SmoothsEdges: false, Samples: 0),
         (_, true) => new(1, MostLines: 1080, HasShadows: true, HasDecoration: true, SmoothsEdges: true, Samples: 0),
         (0, _) => new(0.75f, MostLines: 1080, HasShadows: false, HasDecoration: false, SmoothsEdges: true, Samples: 0),
