@@ -8,7 +8,7 @@ internal sealed record LaboratoryScreen(
     [
         (("HEAD ARMOUR", "ШЛЕМЫ"), "Head"),
         (("BODY ARMOUR", "ДОСПЕХИ"), "Body"),
-        (("EXTRA ARMOUR", "ЗАЩИТА СПИНЫ"), "Other"),
+        (("BACK ARMOUR", "ЗАЩИТА СПИНЫ"), "Other"),
     ];
 
     public static LaboratoryScreen Add(Entity stage)
