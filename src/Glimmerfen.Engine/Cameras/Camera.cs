@@ -11,7 +11,10 @@ public sealed class Camera : Listed<Camera>
     /// <summary>The nearest and farthest distances drawn.</summary>
     public Interval Range { get; set; } = (0.15f, 400);
 
-    private float UnitsPerSlope => Display.Height / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    /// <summary>How far the top edge of the view rises for each unit ahead.</summary>
+    public float HalfViewSlope => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    private float UnitsPerSlope => Display.Height / 2f / HalfViewSlope;
 
     public Ray RayThrough(Vector2 screenPoint)
     {

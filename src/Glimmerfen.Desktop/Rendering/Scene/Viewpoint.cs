@@ -26,7 +26,7 @@ internal sealed class Viewpoint
 
     public void Look(Camera camera, float aspect)
     {
-        var top = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        var top = camera.HalfViewSlope;
         var corner = new Vector2(top * aspect, top);
         Look(camera.Transform.Position, camera.Transform.Rotation, new(-corner, corner), camera.Range);
     }

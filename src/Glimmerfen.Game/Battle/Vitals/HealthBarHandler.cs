@@ -59,7 +59,7 @@ public sealed class HealthBarHandler : Component
         Transform.Rotation = camera.Transform.Rotation;
         if (Scale)
         {
-            var halfView = Transform.DistanceTo(camera.Transform) * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+            var halfView = Transform.DistanceTo(camera.Transform) * camera.HalfViewSlope;
             Transform.LocalScale = new(ScaleFactor * halfView);
         }
     }
