@@ -3,7 +3,8 @@ namespace Glimmerfen.Engine;
 /// <summary>A group of sounds whose volume is one named parameter, in decibels.</summary>
 public sealed class MixerGroup(SoundGroup group, IAudioOutput? output)
 {
-    private const float SilentDecibels = -80;
+    /// <summary>At this volume or below, the group is not heard at all.</summary>
+    public const float SilentDecibels = -80;
 
     /// <summary>The name under which the volume can be set.</summary>
     public string? VolumeParameter { get; set; }

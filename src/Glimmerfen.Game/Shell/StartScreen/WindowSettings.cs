@@ -9,7 +9,6 @@ public sealed class WindowSettings : Component
 
     private const int LowQualityIndex = 0;
     private const int HighQualityIndex = 2;
-    private const float SilentDecibels = -80;
 
     private static readonly StoredSwitch BadQuality = new(BadQualityKey, Default: 0);
     private static readonly StoredSwitch SoundOn = new("SoundOn", Default: 1);
@@ -45,13 +44,13 @@ public sealed class WindowSettings : Component
 
     public void SetSound(bool sound)
     {
-        SoundMixer.SetParameter(SoundParameter, sound ? 0 : SilentDecibels);
+        SoundMixer.SetParameter(SoundParameter, sound ? 0 : MixerGroup.SilentDecibels);
         Show(sound, SoundImage, SoundText);
     }
 
     public void SetMusic(bool music)
     {
-        MusicMixer.SetParameter(MusicParameter, music ? 0 : SilentDecibels);
+        MusicMixer.SetParameter(MusicParameter, music ? 0 : MixerGroup.SilentDecibels);
         Show(music, MusicImage, MusicText);
     }
 
