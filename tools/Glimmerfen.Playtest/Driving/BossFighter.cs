@@ -7,7 +7,6 @@ namespace Glimmerfen.Playtest;
 /// </summary>
 public sealed class BossFighter(Playthrough play)
 {
-    private const float ReactionSeconds = 0.35f;
     private const float LongestFight = 180;
 
     private float _lastQuietAt;
@@ -66,7 +65,7 @@ public sealed class BossFighter(Playthrough play)
             _lastQuietAt = Time.RealNow;
         }
 
-        var isFleeing = Dodges && Time.RealNow - _lastQuietAt > ReactionSeconds;
+        var isFleeing = Dodges && Time.RealNow - _lastQuietAt > Playthrough.ReactionSeconds;
         if (!isFleeing)
         {
             _escapeKey = Combat.Transform.ToLocal(Boss.LaserVisualHandler.Laser1.End).X > 0 ? Key.A : Key.D;

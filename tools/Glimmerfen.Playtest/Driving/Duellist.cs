@@ -5,8 +5,6 @@ namespace Glimmerfen.Playtest;
 /// <summary>Fights through a level with the keys, going by what is on the screen.</summary>
 public sealed class Duellist
 {
-    private const float ReactionSeconds = 0.35f;
-
     /// <summary>The slowest blow has landed this many real seconds after its alert.</summary>
     private const float DangerSeconds = 1.25f;
     private const float LongestLevel = 240;
@@ -92,7 +90,7 @@ public sealed class Duellist
         }
 
         var sinceAlert = Time.RealNow - _alertedAt;
-        Guard(sinceAlert is >= ReactionSeconds and < DangerSeconds ? _guard : null);
+        Guard(sinceAlert is >= Playthrough.ReactionSeconds and < DangerSeconds ? _guard : null);
         if (Attacks && IsInDuel && sinceAlert >= DangerSeconds)
         {
             Press(Key.E);

@@ -5,6 +5,9 @@ namespace Glimmerfen.Playtest;
 /// <summary>Runs the real game and plays it as a person would: through its input, seeing only what is on the screen.</summary>
 public sealed class Playthrough : IDisposable
 {
+    /// <summary>How long, in real seconds, a person takes to answer what has just come up on the screen.</summary>
+    public const float ReactionSeconds = 0.35f;
+
     private const float UsualPatience = 30;
 
     private readonly PlaythroughOptions _options;
