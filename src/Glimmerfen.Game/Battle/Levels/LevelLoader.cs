@@ -5,6 +5,7 @@ public sealed class LevelLoader : PersistentService<LevelLoader>
 {
     private const int PassedBeforeLastLevel = LevelController.LevelsPerSession - 1;
 
+    /// <summary>The third, sixth and tenth levels of a session come from the boss list.</summary>
     private static readonly int[] PassedBeforeBossLevels = [2, 5, PassedBeforeLastLevel];
 
     public required IReadOnlyList<LevelData> Levels { get; init => field = NotEmpty(value, "normal"); }
