@@ -23,10 +23,12 @@ public readonly record struct ScreenFit
 
     public int CanvasWidth { get; }
 
+    public Vector2 CanvasSize => new(CanvasWidth, Display.Height);
+
     /// <summary>The pixels to a canvas unit that pictures are made with.</summary>
     public float PictureDensity => MathF.Ceiling((Density.Y / DensityStep) - 0.01f) * DensityStep;
 
-    private Vector2 Density => Viewport.Size / new Vector2(CanvasWidth, Display.Height);
+    private Vector2 Density => Viewport.Size / CanvasSize;
 
     /// <summary>The point of the canvas at these shares of the window from its top left.</summary>
     public Vector2 ToCanvas(Vector2 share) => ((new Vector2(share.X, 1 - share.Y) * Window.Size) - Viewport.Corner) / Density;

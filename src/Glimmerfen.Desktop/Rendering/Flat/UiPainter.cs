@@ -101,7 +101,7 @@ internal sealed class UiPainter(FlatBatch batch, PictureAtlas atlas) : IUiPainte
         var space = batch.Space;
         var spread = (Vector4.Abs(space.X) * reach.X) + (Vector4.Abs(space.Y) * reach.Y);
         var (centre, extents) = (space.W.AsVector2() / space.M44, spread.AsVector2() / space.M44);
-        var half = new Vector2(_fit.CanvasWidth, Display.Height) / 2;
+        var half = _fit.CanvasSize / 2;
         var covered = new Area((centre - extents + Vector2.One) * half, (centre + extents + Vector2.One) * half);
         var screen = new Area(Vector2.Zero, half * 2);
         return covered.Overlaps(_isInWorld ? screen : screen.Intersect(placement.Clip));
