@@ -14,7 +14,7 @@ internal static class HintBox
     /// <summary>At this size it fits between the defence and attack buttons of a wide screen.</summary>
     private const float BattleScale = 0.77f;
 
-    private static readonly Phrase Speaker = ("Dr. Mirebell", "Доктор Тинкин");
+    private static readonly Phrase Speaker = ("Dr. Mirebell", "Доктор Мирбелл");
     private static readonly Picture Shadow = new Stencil(point => MathF.Pow((1 - point.Y) / 2, 1.5f)) { Size = new(8, 128) };
 
     public static Template<TutorialStep> Step(string name, string voice, Phrase text) =>
