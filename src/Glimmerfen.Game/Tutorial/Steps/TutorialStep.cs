@@ -47,7 +47,10 @@ public class TutorialStep : Component
 
     protected virtual void CompleteAction() => ActionCompleted = true;
 
-    /// <summary>Hides the box if its text is typed. Only the first such click counts, so that no step completes twice.</summary>
+    /// <summary>
+    /// Hides the box, with a click like any button's, if its text is typed. Only the first such click counts, so that no
+    /// step completes twice.
+    /// </summary>
     protected bool TryDismiss()
     {
         if (!TextTyped || _isDismissed)
@@ -56,6 +59,7 @@ public class TutorialStep : Component
         }
 
         _isDismissed = true;
+        Sound.Play("ui_click");
         TutorialDialogueBox.Hide();
         TutorialDialogueBox.Hided += OnCompletedHide;
         return true;

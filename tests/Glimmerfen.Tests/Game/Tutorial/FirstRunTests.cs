@@ -50,7 +50,7 @@ public sealed class FirstRunTests
         play.Click(Display.Current.Size / 2);
         play.Until(() => Pupil.WaitingHint?.Entity.Name == nameof(Hints.Feed));
         Assert.Equal(shut + 2, gate.Position.Y, tolerance: 0.001f);
-        Assert.Equal(1, play.Heard("TutorialOpenDoor"));
+        Assert.Equal((1, 1), (play.Heard("TutorialOpenDoor"), play.Heard("ui_click")));
 
         play.Tap(Key.Digit1);
         Assert.Equal(0, play.Heard("TutorialBlorviChoosen"));
