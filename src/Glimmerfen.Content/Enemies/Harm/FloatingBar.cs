@@ -7,24 +7,29 @@ internal static class FloatingBar
     private const float Margin = 8;
     private const float NumberSeconds = 0.9f;
 
-    /// <summary>Numbers that come in quick succession take these places in turn, so that each can be read.</summary>
-    private static readonly Vector3[] Slots =
-        [new(0, 0, 0), new(140, -70, 0), new(10, -150, 0), new(270, 0, 0), new(160, -220, 0), new(290, -140, 0)];
+    private static readonly Vector2 NumberSize = new(240, 100);
+    private static readonly Vector2 Rise = new(30, 90);
+
+    /// <summary>A place is a number's room together with its rise, so that no number climbs into another.</summary>
+    private static readonly Vector2 Step = NumberSize + Rise;
+
+    /// <summary>Two columns of three places, nearest first.</summary>
+    private static readonly Vector3[] Places = Grid(columns: 2, rows: 3, Step.X);
 
     private static readonly Clip Appearing = new Clip(0.4f).PopIn("Plate", 0.4f);
     private static readonly Clip Leaving = new Clip(0.55f).PopOut("Plate", from: 0.25f);
 
     private static readonly Clip Leap = new Clip(NumberSeconds)
         .Scale(Clip.Self, (0, 0.3f), (0.1f, 1.35f, Ease.OutQuad), (0.25f, 1))
-        .Move(Clip.Self, (NumberSeconds, 30, 90, 0, Ease.OutQuad))
+        .Move(Clip.Self, (NumberSeconds, Rise.X, Rise.Y, 0, Ease.OutQuad))
         .Fade(Clip.Self, (0.6f, 1), (NumberSeconds, 0));
 
     private static readonly Template<Label> Number = new("DamageNumber", root =>
     {
-        root.Transform.LocalPosition = root.FindAbove<SlotDealer>()!.Deal();
+        root.Transform.LocalPosition = root.FindAbove<SlotDealer>()!.Deal(root);
         root.Add(new UiGroup());
         root.Add(new Animator()).State("Leap", Leap);
-        root.Add(new Box { Size = new(300, 110) });
+        root.Add(new Box { Size = NumberSize });
         return root.Add(new Label { Size = 76, Color = UiColors.Gold, Outline = UiColors.Ink });
     });
 
@@ -43,7 +48,7 @@ internal static class FloatingBar
         shown.To(gone, Condition.Trigger(HealthBarHandler.OutTrigger));
         gone.To(shown, Condition.Trigger(HealthBarHandler.ReviveTrigger));
 
-        var numbers = root.Child("Numbers", new((width / 2) + 70, numbersAbove ? 200 : -130, 0)).Add(new SlotDealer());
+        var numbers = root.Child("Numbers", new((width / 2) + 70, numbersAbove ? 200 : -130, 0)).Add(new SlotDealer(Places));
         root.Add(new HealthBarHandler
         {
             HelthBar = level.Transform,
@@ -60,15 +65,25 @@ internal static class FloatingBar
         });
     }
 
-    /// <summary>Deals the slots to the numbers below it, starting afresh whenever a number finds itself alone.</summary>
-    private sealed class SlotDealer : Component
-    {
-        private int _dealt;
+    /// <summary>Places in rows from the top, each row running sideways by <paramref name="across"/>, nearest first.</summary>
+    private static Vector3[] Grid(int columns, int rows, float across) =>
+        [.. Enumerable.Range(0, columns * rows).Select(i => new Vector3(i % columns * across, -(i / columns) * Step.Y, 0))];
 
-        public Vector3 Deal()
+    /// <summary>
+    /// Gives each number the nearest place that no living number holds, so that numbers landing together stand apart.
+    /// Only when every place is held does a number take the oldest one's.
+    /// </summary>
+    private sealed class SlotDealer(Vector3[] places) : Component
+    {
+        private readonly Entity?[] _holders = new Entity?[places.Length];
+        private readonly long[] _dealtAt = new long[places.Length];
+        private long _dealt;
+
+        public Vector3 Deal(Entity number)
         {
-            _dealt = Transform.Children.Count > 1 ? _dealt + 1 : 0;
-            return Slots[_dealt % Slots.Length];
+            var place = Enumerable.Range(0, places.Length).MinBy(i => _holders[i].Exists() ? _dealtAt[i] : 0);
+            (_holders[place], _dealtAt[place]) = (number, ++_dealt);
+            return places[place];
         }
     }
 }
