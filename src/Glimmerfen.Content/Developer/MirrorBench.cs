@@ -68,7 +68,7 @@ internal static class MirrorBench
         SpareShadows(spot);
 
         var bar = spot.Child("HealthBar", BarPlace);
-        FloatingBar.AddTo(bar, build.PlayerBehaviour.GetHealthHandler(), width: 220, numbersAbove: false);
+        FloatingBar.AddTo(bar, build.PlayerBehaviour.GetHealthHandler(), width: 220);
         build.Entity.Add(new HealthBarTransferer
         {
             VisualSpawner = build.Entity.Get<PlayerVisualsLoader>(),

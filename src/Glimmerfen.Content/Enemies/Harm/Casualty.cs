@@ -32,8 +32,10 @@ internal sealed class Casualty(float height, Color scrap, Rank rank)
         Particles.Debris(scrap, 12),
         Particles.Debris(Palette.Brass, 8));
 
-    /// <summary>A titan reaches the top of the picture, so its bar hangs before its feet.</summary>
-    public Vector3 BarPlace { get; init; } = rank == Rank.Titan ? new(0, 0.25f, 2.7f) : new(0, height + 0.4f, 0);
+    /// <summary>A titan fills the picture from its feet to the top, so its bar stands on the screen instead.</summary>
+    public bool PinsBar { get; init; } = rank == Rank.Titan;
+
+    public Vector3 BarPlace { get; init; } = new(0, height + 0.4f, 0);
 
     /// <summary>The distance from the camera at which the bar fades in.</summary>
     public float BarRange { get; init; } = 9 + rank.Radius;
@@ -60,8 +62,13 @@ internal sealed class Casualty(float height, Color scrap, Rank rank)
             Blast = _blast,
             ThroesSeconds = rank.ThroesSeconds,
         });
-        var bar = root.Child("HealthBar", BarPlace);
-        bar.Add(new NearbyOnly(bar.Add(new UiGroup()), BarRange));
-        FloatingBar.AddTo(bar, health, width: 250 * size, numbersAbove: BarPlace.Y < height);
+        if (PinsBar)
+        {
+            FloatingBar.AddPinned(root.Child("HealthBar"), health, BarRange);
+        }
+        else
+        {
+            FloatingBar.AddTo(root.Child("HealthBar", BarPlace), health, width: 250 * size, BarRange);
+        }
     }
 }

@@ -47,4 +47,70 @@ public sealed class HealthBarTests
             return new(middle - reach, middle + reach);
         }
     }
+
+    [Theory]
+    [InlineData(Display.NarrowestWidth)]
+    [InlineData(Display.WidestWidth)]
+    public void A_titans_bar_and_numbers_stay_clear_of_the_HUD(int width)
+    {
+        using var play = StagedLevel.Duel(Roster.LampTitan, start => start.FitWeapons(6));
+        play.World.Display.Width = width;
+        var titan = StagedLevel.Enemy;
+        titan.GetHealthHandler().ApplyDamage(10);
+        titan.GetHealthHandler().ApplyDamage(10);
+        play.Wait(0.3f);
+
+        var plate = titan.Entity.Part("Plate");
+        var numbers = titan.Entity.AllBelow<Label>().Where(label => label.Entity.Name == "DamageNumber").ToList();
+        var hud = StagedLevel.Player.Entity.Part("HUD").AllBelow<Box>()
+            .Where(box => box.Entity.IsActive && box.Entity.Find<Image>() is not null && box.Entity.Name != "Hurt").ToList();
+        Assert.Equal(2, numbers.Count);
+        Assert.True(IsShown(plate));
+        Assert.All(
+            numbers.Select(number => number.Entity).Append(plate),
+            piece => Assert.DoesNotContain(hud, box => box.ScreenArea.Overlaps(Seen(piece.Get<Box>()))));
+    }
+
+    [Fact]
+    public void A_titans_bar_goes_with_the_players_own_when_the_player_falls()
+    {
+        using var play = StagedLevel.Duel(Roster.HornTitan);
+        play.Wait(0.5f);
+        var plate = StagedLevel.Enemy.Entity.Part("Plate");
+        Assert.True(IsShown(plate));
+
+        StagedLevel.Health.Kill();
+        play.Until(() => Playthrough.Reachable("Restart") is not null, patience: 5);
+
+        Assert.False(IsShown(plate));
+        Assert.False(IsShown(StagedLevel.Player.GetInputHandler().BarsObject));
+    }
+
+    private static bool IsShown(Entity piece)
+    {
+        for (var above = piece.Transform; above is not null; above = above.Parent)
+        {
+            if (above.Entity.Find<UiGroup>() is { Opacity: 0 } || !above.Entity.IsActive)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Where a box shows on the screen, whether its canvas stands in the world or on the screen.</summary>
+    private static Area Seen(Box box)
+    {
+        if (box.Entity.FindAbove<Canvas>() is not { InWorld: true })
+        {
+            return box.ScreenArea;
+        }
+
+        var reach = box.ActualSize / 2;
+        var corners = ((float X, float Y)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)];
+        var seen = corners.Select(corner => box.Transform.ToWorld(new(reach * new Vector2(corner.X, corner.Y), 0)))
+            .Select(point => Camera.Main!.ToScreen(point)!.Value);
+        return new(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
 }
