@@ -11,6 +11,6 @@ internal sealed class Gimbal : Component
 
     protected override void OnFirstFrame() => Transform.Rotation = Pose();
 
-    protected override void OnLateFrame() =>
+    protected override void OnCameraPlaced() =>
         Transform.Rotation = Transform.Rotation.TurnedTowards(Pose(), DegreesPerSecond * Time.Delta);
 }

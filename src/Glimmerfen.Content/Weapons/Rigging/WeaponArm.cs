@@ -41,7 +41,7 @@ internal sealed class WeaponArm : Component
             new WeaponArm { Holder = sockets.Holder.Transform, Grip = grip, CurrentMount = mount, Joints = tentacle.Joints });
     }
 
-    protected override void OnLateFrame()
+    protected override void OnCameraPlaced()
     {
         var mount = CurrentMount();
         var hand = Holder.ToLocal(Grip.Position);

@@ -52,7 +52,7 @@ internal sealed class Wrist : Component
         }
     }
 
-    protected override void OnLateFrame()
+    protected override void OnCameraPlaced()
     {
         var mount = CurrentMount();
         var displayed = IsInLevel ? Withdrawn(mount) : 1;

@@ -90,6 +90,28 @@ public sealed class BattleCameraTests
     }
 
     [Fact]
+    public void The_cut_to_the_eyes_shows_the_weapons_already_posed_for_the_eyes()
+    {
+        using var play = StagedLevel.Start(new(Encounter.With(Roster.LensWarden)), start => start.FitWeapons(4));
+        play.Until(() => StagedLevel.Player.GetCombatHandler().InCombatState());
+        var wrists = StagedLevel.Player.Entity.Tree().Where(part => part.Name == "Wrist" && part.IsActive).ToList();
+        var cuts = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var wasHeadShown = IsHeadShown;
+            play.Step();
+            cuts += wasHeadShown && !IsHeadShown ? 1 : 0;
+            if (!IsHeadShown)
+            {
+                Assert.All(wrists, wrist => Assert.Equal(1, wrist.Transform.LocalScale.X, 0.01f));
+            }
+        }
+
+        Assert.Equal(4, wrists.Count);
+        Assert.Equal(1, cuts);
+    }
+
+    [Fact]
     public void A_block_that_turns_into_a_dodge_comes_back_down()
     {
         using var play = StagedLevel.Duel(Roster.LensWarden);
