@@ -49,7 +49,8 @@ public sealed class HealthBarHandler : Component
         Invoke(UpdateBar, SettleSeconds);
     }
 
-    protected override void OnFrame()
+    /// <summary>Faces the camera where this frame's picture is taken from, so that a cut shows no bar askew.</summary>
+    protected override void OnCameraPlaced()
     {
         if (Camera.Main is not { } camera)
         {

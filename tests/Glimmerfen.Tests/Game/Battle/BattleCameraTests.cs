@@ -90,17 +90,19 @@ public sealed class BattleCameraTests
     }
 
     [Fact]
-    public void The_cut_to_the_eyes_shows_the_weapons_already_posed_for_the_eyes()
+    public void The_cut_to_the_eyes_shows_the_weapons_and_the_enemys_bar_already_posed_for_the_eyes()
     {
         using var play = StagedLevel.Start(new(Encounter.With(Roster.LensWarden)), start => start.FitWeapons(4));
         play.Until(() => StagedLevel.Player.GetCombatHandler().InCombatState());
         var wrists = StagedLevel.Player.Entity.Tree().Where(part => part.Name == "Wrist" && part.IsActive).ToList();
+        var bar = StagedLevel.Enemy.Entity.Part("HealthBar").Transform;
         var cuts = 0;
         for (var frame = 0; frame < 60; frame++)
         {
             var wasHeadShown = IsHeadShown;
             play.Step();
             cuts += wasHeadShown && !IsHeadShown ? 1 : 0;
+            Assert.Equal(0, bar.Rotation.DegreesTo(View.Rotation), 0.1f);
             if (!IsHeadShown)
             {
                 Assert.All(wrists, wrist => Assert.Equal(1, wrist.Transform.LocalScale.X, 0.01f));
