@@ -1,17 +1,13 @@
-using static System.FormattableString;
-
 namespace Glimmerfen.Game;
 
 /// <summary>Keeps the label of its entity showing the chip balance.</summary>
-public sealed class MoneyTextChanger : Component
+public sealed class MoneyTextChanger : BalanceLabel
 {
-    public void OnMoneyUpdated(int value) => Entity.Find<Label>()?.Text = Invariant($"{value}");
+    protected override int Stored => Preferences.GetInt(MoneyController.MoneyKey);
 
-    protected override void OnFirstFrame()
-    {
-        MoneyController.Instance.MoneyUpdated += OnMoneyUpdated;
-        OnMoneyUpdated(Preferences.GetInt(MoneyController.MoneyKey));
-    }
+    public void OnMoneyUpdated(int value) => Show(value);
 
-    protected override void OnDestroyed() => MoneyController.Instance.MoneyUpdated -= OnMoneyUpdated;
+    protected override void Follow() => MoneyController.Instance.MoneyUpdated += OnMoneyUpdated;
+
+    protected override void Unfollow() => MoneyController.Instance.MoneyUpdated -= OnMoneyUpdated;
 }

@@ -1,17 +1,11 @@
-using static System.FormattableString;
-
 namespace Glimmerfen.Game;
 
 /// <summary>Keeps the label of its entity showing the second balance.</summary>
-public sealed class WalletTextChanger : Component
+public sealed class WalletTextChanger : BalanceLabel
 {
-    public void OnBalanceChanged(int value) => Entity.Find<Label>()?.Text = Invariant($"{value}");
+    protected override int Stored => PlayerWallet.Instance.GetBalance();
 
-    protected override void OnFirstFrame()
-    {
-        PlayerWallet.Instance.OnBalanceChanged += OnBalanceChanged;
-        OnBalanceChanged(PlayerWallet.Instance.GetBalance());
-    }
+    protected override void Follow() => PlayerWallet.Instance.OnBalanceChanged += Show;
 
-    protected override void OnDestroyed() => PlayerWallet.Instance.OnBalanceChanged -= OnBalanceChanged;
+    protected override void Unfollow() => PlayerWallet.Instance.OnBalanceChanged -= Show;
 }
