@@ -26,8 +26,8 @@ internal static class RatingWindow
             StarButtons = stars,
             Stars = stars.ConvertAll(star => star.Face),
             CancelButton = AddCancel(rating),
-            SubmitButton = rating.AddButton("SubmitRating", ("SUBMIT", "ОЦЕНИТЬ"), (230, -195, 400, 120), UiColors.Green)
-                .WithKeyCap(Key.Enter),
+            // No key sends a rating: the window opens by itself over screens whose Enter means Play or Next.
+            SubmitButton = rating.AddButton("SubmitRating", ("SUBMIT", "ОЦЕНИТЬ"), (230, -195, 400, 120), UiColors.Green),
             CloseButton = dialog.AddIconButton("CloseRating", Icons.Cross, Dialogs.CloseSpot, UiColors.Red),
         });
     });

@@ -61,27 +61,37 @@ public sealed class PromoAndRatingTests
         GameRatingPrompt.ShowIfDue();
 
         Assert.False(IsRatingShown);
-        Assert.Equal((2, stars), (Preferences.GetInt(GameRatingPrompt.StateKey), Preferences.GetInt(GameRatingPrompt.StarsKey)));
+        Assert.Equal(
+            (2, stars, 0),
+            (Preferences.GetInt(GameRatingPrompt.StateKey), Preferences.GetInt(GameRatingPrompt.StarsKey),
+                Preferences.GetInt(GameRatingPrompt.RemainingLevelsKey)));
         Assert.Equal(address, play.OpenedAddresses.SingleOrDefault()?.AbsoluteUri);
     }
 
-    [Fact]
-    public void Enter_submits_the_stars_shown_and_Esc_then_only_closes_the_thanks()
+    [Theory]
+    [InlineData("start screen")]
+    [InlineData("win screen")]
+    public void Enter_sends_no_rating_and_presses_nothing_under_the_window(string screen)
     {
-        using var play = new Playthrough(PlaythroughOptions.Returning().With(GameRatingPrompt.StateKey, 1));
+        using var play = screen == "win screen"
+            ? StagedLevel.Start(new(Encounter.With(Roster.JunkCrab)), ArmForTheNextWin)
+            : new Playthrough(PlaythroughOptions.Returning().With(GameRatingPrompt.StateKey, 1));
+        if (screen == "win screen")
+        {
+            Duellist.Masher(play).FightUntil(() => Duellist.HasWon);
+        }
+
         play.Until(() => IsRatingShown);
+        var scene = play.SceneName;
         play.Wait(0.5f);
         play.Tap(Key.Enter);
-        Assert.Contains("Thank you!", play.Texts);
+        play.Wait(3);
 
-        play.Tap(Key.Escape);
-        Assert.False(IsRatingShown);
-        Assert.Equal(SceneNames.Menu, play.SceneName);
-        Assert.Equal(
-            (2, 5, 0),
-            (Preferences.GetInt(GameRatingPrompt.StateKey), Preferences.GetInt(GameRatingPrompt.StarsKey),
-                Preferences.GetInt(GameRatingPrompt.RemainingLevelsKey)));
-        Assert.Single(play.OpenedAddresses);
+        Assert.True(IsRatingShown);
+        Assert.DoesNotContain("Thank you!", play.Texts);
+        Assert.Equal(scene, play.SceneName);
+        Assert.Equal(1, Preferences.GetInt(GameRatingPrompt.StateKey));
+        Assert.Empty(play.OpenedAddresses);
     }
 
     [Fact]
@@ -106,11 +116,7 @@ public sealed class PromoAndRatingTests
     [Fact]
     public void A_won_level_counts_down_the_wait_and_its_win_screen_then_asks()
     {
-        using var play = StagedLevel.Start(new(Encounter.With(Roster.JunkCrab)), _ =>
-        {
-            Preferences.Set(GameRatingPrompt.StateKey, 1);
-            Preferences.Set(GameRatingPrompt.RemainingLevelsKey, 1);
-        });
+        using var play = StagedLevel.Start(new(Encounter.With(Roster.JunkCrab)), ArmForTheNextWin);
 
         Duellist.Masher(play).FightUntil(() => Duellist.HasWon);
         Assert.Equal(0, Preferences.GetInt(GameRatingPrompt.RemainingLevelsKey));
@@ -132,6 +138,13 @@ public sealed class PromoAndRatingTests
         new StorePage { StoreAppId = appId, StoreReviewUrl = reviewUrl }.Open();
 
         Assert.Equal(opened, play.OpenedAddresses.SingleOrDefault()?.AbsoluteUri);
+    }
+
+    /// <summary>Arms the prompt on the start screen, too late for it to open there, and leaves one level to wait.</summary>
+    private static void ArmForTheNextWin(Playthrough _)
+    {
+        Preferences.Set(GameRatingPrompt.StateKey, 1);
+        Preferences.Set(GameRatingPrompt.RemainingLevelsKey, 1);
     }
 
     private static void Redeem(Playthrough play, string code)
