@@ -12,16 +12,25 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const string Title = "Glimmerfen";
 
+    /// <summary>The share of each side of the display's free room that the first window takes.</summary>
+    private const float RoomShare = 0.8f;
+
+    private static readonly Vector2 UsualShape = new(16, 9);
+
     private readonly SDL_GLContextState* _context;
 
-    /// <param name="size">In pixels; null for the usual size, as large as the display's scale makes it.</param>
+    /// <param name="size">In pixels; null for four fifths of the display's free room, at 16:9.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(PixelArea? size = null, bool hidden = false)
     {
         StartVideo();
         var (_, _, width, height) = size ?? SizeForDisplay();
+
+        // A phone has no room for windows; on a desktop the player chooses with the full-screen switch.
+        var fillsScreen = OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0)
+            | (fillsScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         Handle = SDL_CreateWindow(Title, width, height, flags);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
@@ -61,8 +70,26 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>The first window: the largest at 16:9 that four fifths of each side of the display's free room hold.</summary>
+    public static PixelArea FirstSizeIn(PixelArea room)
+    {
+        var scale = MathF.Min(room.Width / UsualShape.X, room.Height / UsualShape.Y) * RoomShare;
+        var size = Vector2.Round(UsualShape * scale);
+        return new(0, 0, (int)size.X, (int)size.Y);
+    }
+
     /// <summary>Whether showing a picture waits for the display's next refresh.</summary>
     public static void SetWaitsForDisplay(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
+
+    /// <summary>Fills the display that the window is on, or goes back to the window it was.</summary>
+    public void SwitchFullScreen()
+    {
+        var isFull = (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        if (!SDL_SetWindowFullscreen(Handle, !isFull))
+        {
+            Log.Error($"The window could not switch to or from the full screen: {SDL_GetError()}");
+        }
+    }
 
     public void Show(World world, ScreenFit fit)
     {
@@ -79,16 +106,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static PixelArea SizeForDisplay()
     {
-        var (display, usual) = (SDL_GetPrimaryDisplay(), new Vector2(UsualWidth, UsualHeight));
-        var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
-        {
-            scale = MathF.Min(scale, MathF.Min(room.w / usual.X, room.h / usual.Y));
-        }
-
-        var size = Vector2.Round(usual * scale);
-        return new(0, 0, (int)size.X, (int)size.Y);
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? FirstSizeIn(new(room.x, room.y, room.w, room.h))
+            : new(0, 0, UsualWidth, UsualHeight);
     }
 
     private static void StartVideo()

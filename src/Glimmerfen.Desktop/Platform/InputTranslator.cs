@@ -4,8 +4,8 @@ using static SDL.SDL3;
 
 namespace Glimmerfen.Desktop;
 
-/// <summary>Hands SDL's mouse, fingers, keys and text to a world.</summary>
-public sealed class InputTranslator(InputQueue input)
+/// <summary>Hands SDL's mouse, fingers, keys and text to a world, and the full-screen switch to the window.</summary>
+public sealed class InputTranslator(InputQueue input, Action switchFullScreen)
 {
     /// <summary>
     /// Under a window manager that grabs clicks and plays them again, a quick one arrives twice. No hand presses so soon
@@ -52,6 +52,13 @@ public sealed class InputTranslator(InputQueue input)
             case SDL_EVENT_FINGER_CANCELED:
                 input.PointerUp(PointerOf(e.tfinger), Nowhere);
                 break;
+            case SDL_EVENT_KEY_DOWN when IsFullScreenSwitch(e.key):
+                if (!e.key.repeat)
+                {
+                    switchFullScreen();
+                }
+
+                break;
             case SDL_EVENT_KEY_DOWN when IsPaste(e.key):
                 input.Text(SDL_GetClipboardText() ?? "");
                 break;
@@ -72,6 +79,11 @@ public sealed class InputTranslator(InputQueue input)
 
     /// <summary>Fingers have positive numbers: the mouse is 0, and keys that hold a control are negative.</summary>
     private static long PointerOf(in SDL_TouchFingerEvent finger) => ((long)finger.fingerID & int.MaxValue) + 1;
+
+    /// <summary>F11, or Alt with Enter, which then is no Enter for the game. Esc is the game's own back key.</summary>
+    private static bool IsFullScreenSwitch(in SDL_KeyboardEvent key) =>
+        key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+        || ((key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0 && KeyMap.Find(key.scancode) == Key.Enter);
 
     private static bool IsPaste(in SDL_KeyboardEvent key) =>
         (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0

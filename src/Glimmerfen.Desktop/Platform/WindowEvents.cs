@@ -8,7 +8,7 @@ namespace Glimmerfen.Desktop;
 /// <summary>Passes a window's input on to a world, and notes what happens to the window itself.</summary>
 public sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
 {
-    private readonly InputTranslator _translator = new(input);
+    private readonly InputTranslator _translator = new(input, window.SwitchFullScreen);
     private bool _isTyping;
 
     public bool IsClosed { get; private set; }

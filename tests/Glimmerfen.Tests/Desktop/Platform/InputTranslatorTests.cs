@@ -12,10 +12,12 @@ public sealed class InputTranslatorTests : IDisposable
 
     private readonly Playthrough _play = StagedLevel.Duel(Roster.LensWarden, _ => Display.Current.Width = Fit.CanvasWidth);
     private readonly InputTranslator _translator;
+    private int _fullScreenSwitches;
     private readonly Control _left = Playthrough.Reachable("DodgeLeft")!;
     private readonly Control _right = Playthrough.Reachable("DodgeRight")!;
 
-    public InputTranslatorTests() => _translator = new(_play.World.Input) { Fit = Fit, WindowSize = WindowSize };
+    public InputTranslatorTests() =>
+        _translator = new(_play.World.Input, () => _fullScreenSwitches++) { Fit = Fit, WindowSize = WindowSize };
 
     private (bool, bool) Held => (_left.IsPressed, _right.IsPressed);
 
@@ -54,6 +56,23 @@ public sealed class InputTranslatorTests : IDisposable
         Send(Mouse(SDL_EVENT_MOUSE_BUTTON_UP, _left), Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, _left, milliseconds));
 
         Assert.Equal(counts, _left.IsPressed);
+    }
+
+    [Theory]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_F11, SDL_Keymod.SDL_KMOD_NONE, 1, null)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_RETURN, SDL_Keymod.SDL_KMOD_LALT, 1, null)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_KP_ENTER, SDL_Keymod.SDL_KMOD_RALT, 1, null)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_RETURN, SDL_Keymod.SDL_KMOD_NONE, 0, Key.Enter)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_ESCAPE, SDL_Keymod.SDL_KMOD_NONE, 0, Key.Escape)]
+    public void F11_and_Alt_Enter_switch_the_full_screen_once_however_long_held_and_the_game_never_sees_them(
+        SDL_Scancode place, SDL_Keymod modifiers, int switches, Key? seen)
+    {
+        Send(
+            new() { key = new() { type = SDL_EVENT_KEY_DOWN, scancode = place, mod = modifiers } },
+            new() { key = new() { type = SDL_EVENT_KEY_DOWN, scancode = place, mod = modifiers, repeat = true } });
+
+        Assert.Equal(switches, _fullScreenSwitches);
+        Assert.Equal(seen is { } key ? [key] : [], Enum.GetValues<Key>().Where(Input.IsHeld));
     }
 
     public void Dispose() => _play.Dispose();
