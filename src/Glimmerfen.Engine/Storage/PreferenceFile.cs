@@ -17,7 +17,7 @@ public sealed class PreferenceFile(string folder, Action<string> report)
     private readonly string _path = Path.Combine(folder, "preferences.json");
     private readonly string _lastGood = Path.Combine(folder, "preferences.last-good.json");
     private bool _mayWrite = true;
-    private bool _reportedUnwritable;
+    private bool _failing;
 
     /// <summary>The file that the values came from, byte for byte.</summary>
     private (string Path, byte[] Content)? _asRead;
@@ -40,12 +40,15 @@ public sealed class PreferenceFile(string folder, Action<string> report)
     }
 
     /// <param name="values">Every key.</param>
-    /// <param name="overwritten">Keys whose value as read, of a kind that the game cannot read, is replaced.</param>
-    internal void Write(JsonObject values, IReadOnlyCollection<string> overwritten)
+    /// <param name="overwritten">
+    /// Keys whose value as read, of a kind that the game cannot read, is replaced; emptied once the file as read is kept.
+    /// </param>
+    /// <returns>Whether the values are stored.</returns>
+    internal bool Write(JsonObject values, ICollection<string> overwritten)
     {
         if (!_mayWrite)
         {
-            return;
+            return false;
         }
 
         try
@@ -54,6 +57,7 @@ public sealed class PreferenceFile(string folder, Action<string> report)
             if (overwritten.Count > 0)
             {
                 KeepAsRead(overwritten);
+                overwritten.Clear();
             }
 
             Replace(_path, values, waitsForDisk: true);
@@ -63,12 +67,22 @@ public sealed class PreferenceFile(string folder, Action<string> report)
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            if (!_reportedUnwritable)
+            if (!_failing)
             {
-                _reportedUnwritable = true;
-                report($"The data folder {folder} cannot be written, so progress will not be saved: {fault.Message}");
+                _failing = true;
+                report($"The data folder {folder} cannot be written, so progress will not be saved until it can: {fault.Message}");
             }
+
+            return false;
         }
+
+        if (_failing)
+        {
+            _failing = false;
+            report($"The data folder {folder} can be written again, and progress is saved.");
+        }
+
+        return true;
     }
 
     private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;

@@ -94,6 +94,31 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
+    public void A_write_that_failed_is_tried_again_about_once_a_second_and_at_quit()
+    {
+        var obstacle = SavePath + ".new";
+        using (var world = new World(new() { Scenes = [], Preferences = Open() }))
+        {
+            Directory.CreateDirectory(obstacle);
+            Preferences.Set("Money", 1);
+            Step(world, frames: 150);
+            Directory.Delete(obstacle);
+            Step(world, frames: 30);
+            Assert.False(File.Exists(SavePath));
+            Step(world, frames: 60);
+            Assert.Equal(1, Open().GetInt("Money"));
+
+            Directory.CreateDirectory(obstacle);
+            Preferences.Set("Money", 2);
+            world.Step();
+            Directory.Delete(obstacle);
+        }
+
+        Assert.Equal(2, Open().GetInt("Money"));
+        Assert.Equal([false, true, false, true], _reports.Select(report => report.Contains("can be written again")));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_is_reported_once_and_the_game_keeps_its_values()
     {
         File.WriteAllText(SavePath, "a file where the folder should be");
@@ -107,6 +132,14 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private static void Step(World world, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            world.Step();
+        }
+    }
 
     private static void Save(PreferenceStore store, int money)
     {
