@@ -24,19 +24,27 @@ public sealed class PreferenceFile(string folder, Action<string> report)
 
     private string? _keptAs;
 
+    /// <summary>The current file, or else the last good one; one that cannot be used is set aside if it can be.</summary>
     internal JsonObject Read()
     {
-        try
+        if (Load(_path, out var currentProblem) is { } current)
         {
-            return ReadOrSetAside(_path) ?? ReadOrSetAside(_lastGood) ?? [];
+            return current;
         }
-        catch (Exception fault) when (IsDiskFault(fault))
+
+        var lastGood = Load(_lastGood, out var lastGoodProblem);
+        var goingOn = lastGood is null ? "starting a new game" : "going on from the last good save";
+        if (currentProblem is not null)
         {
-            // What could be neither read nor set aside must not be overwritten.
-            _mayWrite = false;
-            report($"The saved game in {folder} cannot be used, so progress will not be saved: {fault.Message}");
-            return [];
+            SetAside(_path, currentProblem, goingOn);
         }
+
+        if (lastGoodProblem is not null)
+        {
+            SetAside(_lastGood, lastGoodProblem, goingOn);
+        }
+
+        return lastGood ?? [];
     }
 
     /// <param name="values">Every key.</param>
@@ -125,25 +133,49 @@ public sealed class PreferenceFile(string folder, Action<string> report)
         }
     }
 
-    private JsonObject? ReadOrSetAside(string path)
+    /// <returns>The values, or null when the file is missing or, as <paramref name="problem"/> then says, unusable.</returns>
+    private JsonObject? Load(string path, out string? problem)
     {
+        problem = null;
         if (!File.Exists(path))
         {
             return null;
         }
 
-        var content = File.ReadAllBytes(path);
-        using var text = new StreamReader(new MemoryStream(content), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        if (Parse(text.ReadToEnd()) is { } values)
+        try
         {
-            _asRead = (path, content);
-            return values;
+            var content = File.ReadAllBytes(path);
+            using var text = new StreamReader(new MemoryStream(content), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            if (Parse(text.ReadToEnd()) is { } values)
+            {
+                _asRead = (path, content);
+                return values;
+            }
+
+            problem = "is damaged";
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            problem = $"cannot be read ({fault.Message})";
         }
 
-        var kept = UnusedDamagedName();
-        File.Move(path, kept);
-        report($"{path} is damaged and was kept as {Path.GetFileName(kept)}; going on from the last good save, if any.");
         return null;
+    }
+
+    private void SetAside(string path, string problem, string goingOn)
+    {
+        try
+        {
+            var kept = UnusedDamagedName();
+            File.Move(path, kept);
+            report($"{path} {problem} and was kept as {Path.GetFileName(kept)}; {goingOn}.");
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // What could be neither used nor set aside must not be overwritten.
+            _mayWrite = false;
+            report($"{path} {problem} and cannot be set aside ({fault.Message}), so progress will not be saved; {goingOn}.");
+        }
     }
 
     private string UnusedDamagedName() =>
