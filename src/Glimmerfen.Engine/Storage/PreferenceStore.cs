@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
 
 namespace Glimmerfen.Engine;
@@ -5,25 +6,53 @@ namespace Glimmerfen.Engine;
 /// <summary>Keys with whole numbers or strings, in memory or in a file. A value of the wrong type reads as missing.</summary>
 public sealed class PreferenceStore(PreferenceFile? file = null)
 {
+    /// <summary>About a second.</summary>
+    private const int FramesBetweenRetries = 60;
+
     private readonly JsonObject _values = file?.Read() ?? [];
+
+    /// <summary>Keys whose stored value, of a kind that the game cannot read, was replaced before the file kept a copy.</summary>
+    private readonly List<string> _overwritten = [];
+
+    /// <summary>Anything set that is not stored yet.</summary>
     private bool _changed;
+
+    private int _framesUntilRetry;
 
     public IEnumerable<string> Keys => _values.Select(pair => pair.Key);
 
     public bool Has(string key) => _values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) =>
-        _values[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
+    public int GetInt(string key, int fallback = 0) => ReadsAsInt(_values[key], out var number) ? number : fallback;
 
-    public string GetString(string key, string fallback = "") =>
-        _values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : fallback;
+    public string GetString(string key, string fallback = "") => ReadsAsString(_values[key], out var text) ? text : fallback;
 
-    public void Set(string key, int value) => Replace(key, JsonValue.Create(value));
+    public void Set(string key, int value) => Replace(key, JsonValue.Create(value), ReadsAsInt(_values[key], out _));
 
-    public void Set(string key, string value) => Replace(key, JsonValue.Create(value));
+    public void Set(string key, string value) => Replace(key, JsonValue.Create(value), ReadsAsString(_values[key], out _));
 
-    /// <summary>Writes the file if anything changed since the last time.</summary>
+    /// <summary>
+    /// At the end of a frame: writes the file if anything is not stored yet. After a write that failed, it tries again
+    /// only about once a second, for a disk that is full stays full for a while.
+    /// </summary>
     public void Commit()
+    {
+        if (!_changed)
+        {
+            return;
+        }
+
+        if (_framesUntilRetry > 0)
+        {
+            _framesUntilRetry--;
+            return;
+        }
+
+        Save();
+    }
+
+    /// <summary>At quit: writes the file if anything is not stored yet, however lately a write failed.</summary>
+    public void CommitNow()
     {
         if (_changed)
         {
@@ -31,14 +60,33 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
         }
     }
 
+    /// <summary>Writes the file. What a failed write should have stored stays pending.</summary>
     public void Save()
     {
-        _changed = false;
-        file?.Write(_values);
+        _changed = !(file?.Write(_values, _overwritten) ?? true);
+        _framesUntilRetry = _changed ? FramesBetweenRetries : 0;
     }
 
-    private void Replace(string key, JsonNode value)
+    private static bool ReadsAsInt(JsonNode? node, out int number)
     {
+        number = 0;
+        return node is JsonValue value && value.TryGetValue(out number);
+    }
+
+    private static bool ReadsAsString(JsonNode? node, [NotNullWhen(true)] out string? text)
+    {
+        text = null;
+        return node is JsonValue value && value.TryGetValue(out text);
+    }
+
+    private void Replace(string key, JsonNode value, bool heldThisKind)
+    {
+        // A value that the game could not read may still be one that the player wants back, so the file keeps it aside.
+        if (!heldThisKind && _values.ContainsKey(key) && !_overwritten.Contains(key))
+        {
+            _overwritten.Add(key);
+        }
+
         _changed |= !JsonNode.DeepEquals(_values[key], value);
         _values[key] = value;
     }
