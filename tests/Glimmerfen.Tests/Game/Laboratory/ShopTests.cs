@@ -78,7 +78,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_first_creature_is_owned_and_selected_in_either_language()
+    public void The_first_creature_is_owned_and_selected_in_either_language_and_granted_once()
     {
         var store = new PreferenceStore();
         foreach (var (language, caption) in new[] { ("ru", "ВЫБРАНО"), ("en", "EQUIPED") })
@@ -86,6 +86,8 @@ public sealed class ShopTests
             using var play = new Playthrough(new() { Culture = CultureInfo.GetCultureInfo(language), Preferences = store });
             Assert.Equal(caption, Caption(play.Content.Creatures.Items[0]));
         }
+
+        Assert.Equal(["IsBoughtРосток100"], store.Keys.Where(key => key.StartsWith("IsBought", StringComparison.Ordinal)));
     }
 
     [Fact]
