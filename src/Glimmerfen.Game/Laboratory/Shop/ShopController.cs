@@ -96,15 +96,19 @@ public sealed class ShopController : Component
 
     private void PlaceBlorvists()
     {
+        var saved = SetBlorvi.Instance.GetCurrentBlorviName();
+        var isSavedOwned = Blorvists.Any(item => item.Blorvi.Name == saved && item.IsBought);
         foreach (var item in Blorvists.OrderBy(item => item.Price))
         {
             var card = ItemBlorviPrefab.Spawn(CardsOf(OtherWindow));
             card.Init(item, Canvas);
             _itemBlorviUI.Add(card);
             card.Equiped += BlorviEquiped;
-            if (item == FirstBlorvi && SetBlorvi.Instance.GetCurrentBlorviName().Length == 0)
+
+            // Play opens the laboratory of the selected creature, which must then be one that a card shows as selected.
+            if (item == FirstBlorvi && !isSavedOwned)
             {
-                card.SetEquiped(true);
+                card.Select();
             }
         }
     }

@@ -90,6 +90,25 @@ public sealed class ShopTests
         Assert.Equal(["IsBoughtРосток100"], store.Keys.Where(key => key.StartsWith("IsBought", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("Gazer")]
+    [InlineData("Glorp")]
+    public void A_saved_creature_that_is_not_owned_gives_way_to_the_first_whose_laboratory_Play_opens(string saved)
+    {
+        using var play = new Playthrough(PlaythroughOptions.Returning()
+            .With(SetBlorvi.CurrentBlorviKey, saved)
+            .With(SetBlorvi.CurrentLaboratoryKey, 1));
+        var first = play.Content.Creatures.Items[0];
+
+        Assert.Equal("EQUIPED", Caption(first));
+        Assert.Equal(
+            (first.Blorvi.Name, 0),
+            (Preferences.GetString(SetBlorvi.CurrentBlorviKey), Preferences.GetInt(SetBlorvi.CurrentLaboratoryKey)));
+        play.Click("Play");
+        play.UntilScene(SceneNames.Lab);
+        Assert.Equal(first.Blorvi.Name, BlorviBuild.Instance.Entity.Name);
+    }
+
     [Fact]
     public void Dragging_a_card_scrolls_its_window_and_opens_nothing()
     {
