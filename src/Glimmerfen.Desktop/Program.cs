@@ -36,10 +36,12 @@ internal static class Program
             throw new StartupException("Name a folder after --data-dir, or leave the option out.");
         }
 
+        // A second copy on the same folder stops here, before it shows a window or writes a thing.
+        using var data = new DataFolder(dataPath, Console.Error);
+
         // Opening the window takes as long as building a scene, so the two go side by side.
         var rehearsal = WarmUp.Rehearse(scene);
         using var window = new GameWindow();
-        using var data = new DataFolder(dataPath, Console.Error);
         using var sound = SoundDevice.Open();
         sound?.UnknownClipRequested += name => data.Log(LogLevel.Error, $"There is no sound named \"{name}\".");
         data.Log(LogLevel.Info, $"Seed {seed}; drawing with {window.Renderer.DeviceName}; sound: {sound is not null}");

@@ -1,17 +1,24 @@
 namespace Glimmerfen.Desktop;
 
-/// <summary>The saved game and this run's log. A folder that cannot be written is reported once, and play goes on.</summary>
+/// <summary>
+/// The saved game and this run's log, held by one running game at a time. A folder that cannot be written is reported
+/// once, and play goes on.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     public const string LogName = "game.log";
+    public const string LockName = "game.lock";
 
     private readonly TextWriter _errors;
+    private readonly FileStream? _hold;
     private StreamWriter? _log;
     private bool _hasWarned;
 
+    /// <exception cref="StartupException">Another running game holds the folder.</exception>
     public DataFolder(string path, TextWriter errors)
     {
         _errors = errors;
+        _hold = Hold(path);
         var logFault = OpenLog(path);
         Preferences = new(new PreferenceFile(path, Warn));
         if (logFault is not null)
@@ -49,7 +56,35 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => _log?.Dispose();
+    public void Dispose()
+    {
+        _log?.Dispose();
+        _hold?.Dispose();
+    }
+
+    /// <summary>Takes the folder's lock, which the system frees when this process ends, however it ends.</summary>
+    private static FileStream? Hold(string path)
+    {
+        var lockPath = Path.Combine(path, LockName);
+        try
+        {
+            Directory.CreateDirectory(path);
+
+            // Reading is enough to hold the lock, so a folder that has since become read-only is held all the same.
+            return new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(lockPath))
+        {
+            throw new StartupException(
+                $"Glimmerfen is already running with the data folder {path}. To play another game alongside it, " +
+                "start that one with --data-dir and a folder of its own.");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Where not even the lock can be made, no copy can write anything; the saved game says so if it matters.
+            return null;
+        }
+    }
 
     private Exception? OpenLog(string path)
     {

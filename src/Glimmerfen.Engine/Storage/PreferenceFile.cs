@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -18,6 +19,11 @@ public sealed class PreferenceFile(string folder, Action<string> report)
     private bool _mayWrite = true;
     private bool _reportedUnwritable;
 
+    /// <summary>The file that the values came from, byte for byte.</summary>
+    private (string Path, byte[] Content)? _asRead;
+
+    private string? _keptAs;
+
     internal JsonObject Read()
     {
         try
@@ -33,7 +39,9 @@ public sealed class PreferenceFile(string folder, Action<string> report)
         }
     }
 
-    internal void Write(JsonObject values)
+    /// <param name="values">Every key.</param>
+    /// <param name="overwritten">Keys whose value as read, of a kind that the game cannot read, is replaced.</param>
+    internal void Write(JsonObject values, IReadOnlyCollection<string> overwritten)
     {
         if (!_mayWrite)
         {
@@ -43,6 +51,11 @@ public sealed class PreferenceFile(string folder, Action<string> report)
         try
         {
             Directory.CreateDirectory(folder);
+            if (overwritten.Count > 0)
+            {
+                KeepAsRead(overwritten);
+            }
+
             Replace(_path, values, waitsForDisk: true);
 
             // The frame waits for the disk only once: a power cut that spoils the spare leaves the first file whole.
@@ -60,16 +73,22 @@ public sealed class PreferenceFile(string folder, Action<string> report)
 
     private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
-    private static void Replace(string path, JsonObject values, bool waitsForDisk)
+    private static void Replace(string path, JsonObject values, bool waitsForDisk) =>
+        Replace(
+            path,
+            stream =>
+            {
+                using var writer = new Utf8JsonWriter(stream, Legible);
+                values.WriteTo(writer);
+            },
+            waitsForDisk);
+
+    private static void Replace(string path, Action<Stream> write, bool waitsForDisk)
     {
         var fresh = path + ".new";
         using (var stream = File.Create(fresh))
         {
-            using (var writer = new Utf8JsonWriter(stream, Legible))
-            {
-                values.WriteTo(writer);
-            }
-
+            write(stream);
             stream.Flush(flushToDisk: waitsForDisk);
         }
 
@@ -99,16 +118,41 @@ public sealed class PreferenceFile(string folder, Action<string> report)
             return null;
         }
 
-        if (Parse(File.ReadAllText(path)) is { } values)
+        var content = File.ReadAllBytes(path);
+        using var text = new StreamReader(new MemoryStream(content), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        if (Parse(text.ReadToEnd()) is { } values)
         {
+            _asRead = (path, content);
             return values;
         }
 
-        var kept = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
-            .First(candidate => !Path.Exists(candidate));
+        var kept = UnusedDamagedName();
         File.Move(path, kept);
         report($"{path} is damaged and was kept as {Path.GetFileName(kept)}; going on from the last good save, if any.");
         return null;
+    }
+
+    private string UnusedDamagedName() =>
+        Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
+            .First(candidate => !Path.Exists(candidate));
+
+    /// <summary>Keeps the file as it was read once, before the first write that replaces a value the game cannot read.</summary>
+    private void KeepAsRead(IEnumerable<string> keys)
+    {
+        if (_asRead is not { } read)
+        {
+            return;
+        }
+
+        if (_keptAs is null)
+        {
+            var kept = UnusedDamagedName();
+            Replace(kept, stream => stream.Write(read.Content), waitsForDisk: true);
+            _keptAs = Path.GetFileName(kept);
+        }
+
+        var named = string.Join(", ", keys.Select(key => $"\"{key}\""));
+        report($"{read.Path} held {named} in a form that the game cannot read; it now stores its own value, and the file as it was is kept as {_keptAs}.");
     }
 }

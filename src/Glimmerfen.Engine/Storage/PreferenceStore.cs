@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
 
 namespace Glimmerfen.Engine;
@@ -6,21 +7,23 @@ namespace Glimmerfen.Engine;
 public sealed class PreferenceStore(PreferenceFile? file = null)
 {
     private readonly JsonObject _values = file?.Read() ?? [];
+
+    /// <summary>Keys whose stored value, of a kind that the game cannot read, was replaced since the last write.</summary>
+    private readonly List<string> _overwritten = [];
+
     private bool _changed;
 
     public IEnumerable<string> Keys => _values.Select(pair => pair.Key);
 
     public bool Has(string key) => _values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) =>
-        _values[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
+    public int GetInt(string key, int fallback = 0) => ReadsAsInt(_values[key], out var number) ? number : fallback;
 
-    public string GetString(string key, string fallback = "") =>
-        _values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : fallback;
+    public string GetString(string key, string fallback = "") => ReadsAsString(_values[key], out var text) ? text : fallback;
 
-    public void Set(string key, int value) => Replace(key, JsonValue.Create(value));
+    public void Set(string key, int value) => Replace(key, JsonValue.Create(value), ReadsAsInt(_values[key], out _));
 
-    public void Set(string key, string value) => Replace(key, JsonValue.Create(value));
+    public void Set(string key, string value) => Replace(key, JsonValue.Create(value), ReadsAsString(_values[key], out _));
 
     /// <summary>Writes the file if anything changed since the last time.</summary>
     public void Commit()
@@ -34,11 +37,30 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
     public void Save()
     {
         _changed = false;
-        file?.Write(_values);
+        file?.Write(_values, _overwritten);
+        _overwritten.Clear();
     }
 
-    private void Replace(string key, JsonNode value)
+    private static bool ReadsAsInt(JsonNode? node, out int number)
     {
+        number = 0;
+        return node is JsonValue value && value.TryGetValue(out number);
+    }
+
+    private static bool ReadsAsString(JsonNode? node, [NotNullWhen(true)] out string? text)
+    {
+        text = null;
+        return node is JsonValue value && value.TryGetValue(out text);
+    }
+
+    private void Replace(string key, JsonNode value, bool heldThisKind)
+    {
+        // A value that the game could not read may still be one that the player wants back, so the file keeps it aside.
+        if (!heldThisKind && _values.ContainsKey(key) && !_overwritten.Contains(key))
+        {
+            _overwritten.Add(key);
+        }
+
         _changed |= !JsonNode.DeepEquals(_values[key], value);
         _values[key] = value;
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Glimmerfen.Desktop;
 
 namespace Glimmerfen.Tests;
@@ -39,4 +40,44 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("progress will not be saved", Assert.Single(ErrorLines));
         Assert.Equal(5, data.Preferences.GetInt("Money"));
     }
+
+    [Fact]
+    public void One_game_at_a_time_holds_the_folder_until_it_ends_however_it_ends()
+    {
+        File.WriteAllText(Path.Combine(_scratch.FullName, DataFolder.LogName), "the running game's log");
+        File.WriteAllText(Path.Combine(_scratch.FullName, "preferences.json"), """{"Money": 5}""");
+        var locker = new ProcessStartInfo("flock", ["--no-fork", Path.Combine(_scratch.FullName, DataFolder.LockName)])
+        {
+            ArgumentList = { "sh", "-c", "echo held && exec sleep 600" },
+            RedirectStandardOutput = true,
+        };
+        var holder = Process.Start(locker)!;
+        try
+        {
+            Assert.Equal("held", holder.StandardOutput.ReadLine());
+            var before = FolderContents();
+
+            var refusal = Assert.Throws<StartupException>(() => new DataFolder(_scratch.FullName, _errors));
+
+            Assert.Contains("--data-dir", refusal.Message);
+            Assert.DoesNotContain('\n', refusal.Message);
+            Assert.Equal(before, FolderContents());
+        }
+        finally
+        {
+            holder.Kill();
+            holder.WaitForExit();
+        }
+
+        using var first = new DataFolder(_scratch.FullName, _errors);
+        Assert.Throws<StartupException>(() => new DataFolder(_scratch.FullName, _errors));
+        first.Log(LogLevel.Error, "still here");
+        Assert.Equal(["still here"], ErrorLines);
+    }
+
+    /// <summary>Every file but the lock, which holds nothing and cannot be read while it is held.</summary>
+    private Dictionary<string, string> FolderContents() =>
+        _scratch.GetFiles()
+            .Where(file => file.Name != DataFolder.LockName)
+            .ToDictionary(file => file.Name, file => File.ReadAllText(file.FullName));
 }

@@ -62,6 +62,37 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal("default", store.GetString("number", "default"));
     }
 
+    [Theory]
+    [InlineData("\"12345\"", false)]
+    [InlineData("12345.0", false)]
+    [InlineData("2147483648", false)]
+    [InlineData("[12345]", false)]
+    [InlineData("12345", true)]
+    public void A_value_that_cannot_be_read_is_kept_in_a_copy_of_the_file_before_it_is_first_replaced(string stored, bool asText)
+    {
+        var original = $$"""{ "Key": {{stored}}, "Other": 1 }""";
+        File.WriteAllText(SavePath, original);
+        var store = Open();
+
+        foreach (var value in (int[])[7, 8])
+        {
+            if (asText)
+            {
+                store.Set("Key", $"{value}");
+            }
+            else
+            {
+                store.Set("Key", value);
+            }
+
+            store.Commit();
+        }
+
+        Assert.Equal(original, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder, "*damaged*"))));
+        Assert.Contains("\"Key\"", Assert.Single(_reports));
+        Assert.Equal(asText ? "8" : "", Open().GetString("Key"));
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_is_reported_once_and_the_game_keeps_its_values()
     {
