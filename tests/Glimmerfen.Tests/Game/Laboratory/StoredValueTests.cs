@@ -12,16 +12,17 @@ public sealed class StoredValueTests : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
     private readonly List<string> _reports = [];
 
+    // A value of a whole-number key that is no whole number is replaced, and the file as it was is kept aside first.
     [Theory]
-    [InlineData(KnifeLevel, "-1000")]
-    [InlineData(KnifeLevel, "0")]
-    [InlineData(KnifeLevel, "4")]
-    [InlineData(MoneyController.MoneyKey, "2147483400")]
-    [InlineData(MoneyController.MoneyKey, "\"12345\"")]
-    [InlineData(MoneyController.MoneyKey, "12345.0")]
-    [InlineData(MoneyController.MoneyKey, "2147483648")]
+    [InlineData(KnifeLevel, "-1000", false)]
+    [InlineData(KnifeLevel, "0", false)]
+    [InlineData(KnifeLevel, "4", false)]
+    [InlineData(MoneyController.MoneyKey, "2147483400", false)]
+    [InlineData(MoneyController.MoneyKey, "\"12345\"", true)]
+    [InlineData(MoneyController.MoneyKey, "12345.0", true)]
+    [InlineData(MoneyController.MoneyKey, "2147483648", true)]
     public void A_strange_value_is_read_as_a_sane_one_on_the_start_screen_and_in_the_laboratory_and_no_upgrade_pays(
-        string key, string stored)
+        string key, string stored, bool keptAside)
     {
         var save = new JsonObject
         {
@@ -30,9 +31,23 @@ public sealed class StoredValueTests : IDisposable
             ["IsBoughtReed Knife1"] = 1,
         };
         save[key] = JsonNode.Parse(stored);
-        File.WriteAllText(Path.Combine(_folder, "preferences.json"), save.ToJsonString());
+        var original = save.ToJsonString();
+        File.WriteAllText(Path.Combine(_folder, "preferences.json"), original);
 
-        using var play = new Playthrough(new() { Preferences = new(new(_folder, _reports.Add)) });
+        using (var play = new Playthrough(new() { Preferences = new(new(_folder, _reports.Add)) }))
+        {
+            Visit(play);
+        }
+
+        Assert.Equal(keptAside ? [original] : [], Directory.GetFiles(_folder, "*damaged*").Select(File.ReadAllText));
+        Assert.Equal(keptAside ? 1 : 0, _reports.Count(report => report.Contains($"\"{key}\"", StringComparison.Ordinal)));
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    /// <summary>Takes a reward on the start screen, then upgrades the knife in the laboratory as far as it goes.</summary>
+    private static void Visit(Playthrough play)
+    {
         var money = MoneyController.Instance;
         money.AddMoney(Rewards.Boss);
         Assert.InRange(money.Money, Rewards.Boss, int.MaxValue);
@@ -55,6 +70,4 @@ public sealed class StoredValueTests : IDisposable
         Assert.Null(Playthrough.Reachable("Upgrade"));
         Assert.Matches(@"^\d+ DAMAGE$", dialog.TextDamage.Text);
     }
-
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
 }
