@@ -86,7 +86,7 @@ public sealed class World : IDisposable
         Lasting.Destroy();
         Lifecycle.RunDestruction();
         Speakers.StopLoops();
-        Setup.Preferences.Commit();
+        Setup.Preferences.CommitNow();
         _current = null;
     }
 

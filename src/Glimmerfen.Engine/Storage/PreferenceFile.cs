@@ -17,35 +17,46 @@ public sealed class PreferenceFile(string folder, Action<string> report)
     private readonly string _path = Path.Combine(folder, "preferences.json");
     private readonly string _lastGood = Path.Combine(folder, "preferences.last-good.json");
     private bool _mayWrite = true;
-    private bool _reportedUnwritable;
+    private bool _failing;
 
     /// <summary>The file that the values came from, byte for byte.</summary>
     private (string Path, byte[] Content)? _asRead;
 
     private string? _keptAs;
 
+    /// <summary>The current file, or else the last good one; one that cannot be used is set aside if it can be.</summary>
     internal JsonObject Read()
     {
-        try
+        if (Load(_path, out var currentProblem) is { } current)
         {
-            return ReadOrSetAside(_path) ?? ReadOrSetAside(_lastGood) ?? [];
+            return current;
         }
-        catch (Exception fault) when (IsDiskFault(fault))
+
+        var lastGood = Load(_lastGood, out var lastGoodProblem);
+        var goingOn = lastGood is null ? "starting a new game" : "going on from the last good save";
+        if (currentProblem is not null)
         {
-            // What could be neither read nor set aside must not be overwritten.
-            _mayWrite = false;
-            report($"The saved game in {folder} cannot be used, so progress will not be saved: {fault.Message}");
-            return [];
+            SetAside(_path, currentProblem, goingOn);
         }
+
+        if (lastGoodProblem is not null)
+        {
+            SetAside(_lastGood, lastGoodProblem, goingOn);
+        }
+
+        return lastGood ?? [];
     }
 
     /// <param name="values">Every key.</param>
-    /// <param name="overwritten">Keys whose value as read, of a kind that the game cannot read, is replaced.</param>
-    internal void Write(JsonObject values, IReadOnlyCollection<string> overwritten)
+    /// <param name="overwritten">
+    /// Keys whose value as read, of a kind that the game cannot read, is replaced; emptied once the file as read is kept.
+    /// </param>
+    /// <returns>Whether the values are stored.</returns>
+    internal bool Write(JsonObject values, ICollection<string> overwritten)
     {
         if (!_mayWrite)
         {
-            return;
+            return false;
         }
 
         try
@@ -54,6 +65,7 @@ public sealed class PreferenceFile(string folder, Action<string> report)
             if (overwritten.Count > 0)
             {
                 KeepAsRead(overwritten);
+                overwritten.Clear();
             }
 
             Replace(_path, values, waitsForDisk: true);
@@ -63,12 +75,22 @@ public sealed class PreferenceFile(string folder, Action<string> report)
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            if (!_reportedUnwritable)
+            if (!_failing)
             {
-                _reportedUnwritable = true;
-                report($"The data folder {folder} cannot be written, so progress will not be saved: {fault.Message}");
+                _failing = true;
+                report($"The data folder {folder} cannot be written, so progress will not be saved until it can: {fault.Message}");
             }
+
+            return false;
         }
+
+        if (_failing)
+        {
+            _failing = false;
+            report($"The data folder {folder} can be written again, and progress is saved.");
+        }
+
+        return true;
     }
 
     private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
@@ -111,25 +133,49 @@ public sealed class PreferenceFile(string folder, Action<string> report)
         }
     }
 
-    private JsonObject? ReadOrSetAside(string path)
+    /// <returns>The values, or null when the file is missing or, as <paramref name="problem"/> then says, unusable.</returns>
+    private JsonObject? Load(string path, out string? problem)
     {
+        problem = null;
         if (!File.Exists(path))
         {
             return null;
         }
 
-        var content = File.ReadAllBytes(path);
-        using var text = new StreamReader(new MemoryStream(content), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        if (Parse(text.ReadToEnd()) is { } values)
+        try
         {
-            _asRead = (path, content);
-            return values;
+            var content = File.ReadAllBytes(path);
+            using var text = new StreamReader(new MemoryStream(content), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            if (Parse(text.ReadToEnd()) is { } values)
+            {
+                _asRead = (path, content);
+                return values;
+            }
+
+            problem = "is damaged";
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            problem = $"cannot be read ({fault.Message})";
         }
 
-        var kept = UnusedDamagedName();
-        File.Move(path, kept);
-        report($"{path} is damaged and was kept as {Path.GetFileName(kept)}; going on from the last good save, if any.");
         return null;
+    }
+
+    private void SetAside(string path, string problem, string goingOn)
+    {
+        try
+        {
+            var kept = UnusedDamagedName();
+            File.Move(path, kept);
+            report($"{path} {problem} and was kept as {Path.GetFileName(kept)}; {goingOn}.");
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // What could be neither used nor set aside must not be overwritten.
+            _mayWrite = false;
+            report($"{path} {problem} and cannot be set aside ({fault.Message}), so progress will not be saved; {goingOn}.");
+        }
     }
 
     private string UnusedDamagedName() =>

@@ -6,12 +6,18 @@ namespace Glimmerfen.Engine;
 /// <summary>Keys with whole numbers or strings, in memory or in a file. A value of the wrong type reads as missing.</summary>
 public sealed class PreferenceStore(PreferenceFile? file = null)
 {
+    /// <summary>About a second.</summary>
+    private const int FramesBetweenRetries = 60;
+
     private readonly JsonObject _values = file?.Read() ?? [];
 
-    /// <summary>Keys whose stored value, of a kind that the game cannot read, was replaced since the last write.</summary>
+    /// <summary>Keys whose stored value, of a kind that the game cannot read, was replaced before the file kept a copy.</summary>
     private readonly List<string> _overwritten = [];
 
+    /// <summary>Anything set that is not stored yet.</summary>
     private bool _changed;
+
+    private int _framesUntilRetry;
 
     public IEnumerable<string> Keys => _values.Select(pair => pair.Key);
 
@@ -25,8 +31,28 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
 
     public void Set(string key, string value) => Replace(key, JsonValue.Create(value), ReadsAsString(_values[key], out _));
 
-    /// <summary>Writes the file if anything changed since the last time.</summary>
+    /// <summary>
+    /// At the end of a frame: writes the file if anything is not stored yet. After a write that failed, it tries again
+    /// only about once a second, for a disk that is full stays full for a while.
+    /// </summary>
     public void Commit()
+    {
+        if (!_changed)
+        {
+            return;
+        }
+
+        if (_framesUntilRetry > 0)
+        {
+            _framesUntilRetry--;
+            return;
+        }
+
+        Save();
+    }
+
+    /// <summary>At quit: writes the file if anything is not stored yet, however lately a write failed.</summary>
+    public void CommitNow()
     {
         if (_changed)
         {
@@ -34,11 +60,11 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
         }
     }
 
+    /// <summary>Writes the file. What a failed write should have stored stays pending.</summary>
     public void Save()
     {
-        _changed = false;
-        file?.Write(_values, _overwritten);
-        _overwritten.Clear();
+        _changed = !(file?.Write(_values, _overwritten) ?? true);
+        _framesUntilRetry = _changed ? FramesBetweenRetries : 0;
     }
 
     private static bool ReadsAsInt(JsonNode? node, out int number)

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.Versioning;
 
 namespace Glimmerfen.Tests;
 
@@ -6,6 +8,7 @@ public sealed class PreferenceFileTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
     private readonly List<string> _reports = [];
+    private bool _mounted;
 
     private string SavePath => Path.Combine(_folder, "preferences.json");
 
@@ -51,6 +54,36 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(2, _reports.Count);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_damaged_file_gives_way_to_the_last_good_one_even_where_it_cannot_be_set_aside(bool readOnly, bool hasLastGood)
+    {
+        if (hasLastGood)
+        {
+            Save(Open(), money: 300);
+        }
+
+        const string damage = "{\"Money\": 5";
+        File.WriteAllText(SavePath, damage);
+        if (readOnly)
+        {
+            MakeReadOnly();
+        }
+
+        var store = Open();
+        Save(store, money: store.GetInt("Money") + 1);
+
+        Assert.Equal(hasLastGood ? 301 : 1, store.GetInt("Money"));
+        var report = Assert.Single(_reports);
+        Assert.Contains(hasLastGood ? "going on from the last good save" : "starting a new game", report);
+        Assert.Equal(readOnly, report.Contains("progress will not be saved"));
+        Assert.Equal(damage, File.ReadAllText(readOnly ? SavePath : Path.Combine(_folder, "preferences.damaged-1.json")));
+    }
+
     [Fact]
     public void A_value_of_the_wrong_type_reads_as_its_default()
     {
@@ -94,6 +127,31 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
+    public void A_write_that_failed_is_tried_again_about_once_a_second_and_at_quit()
+    {
+        var obstacle = SavePath + ".new";
+        using (var world = new World(new() { Scenes = [], Preferences = Open() }))
+        {
+            Directory.CreateDirectory(obstacle);
+            Preferences.Set("Money", 1);
+            Step(world, frames: 150);
+            Directory.Delete(obstacle);
+            Step(world, frames: 30);
+            Assert.False(File.Exists(SavePath));
+            Step(world, frames: 60);
+            Assert.Equal(1, Open().GetInt("Money"));
+
+            Directory.CreateDirectory(obstacle);
+            Preferences.Set("Money", 2);
+            world.Step();
+            Directory.Delete(obstacle);
+        }
+
+        Assert.Equal(2, Open().GetInt("Money"));
+        Assert.Equal([false, true, false, true], _reports.Select(report => report.Contains("can be written again")));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_is_reported_once_and_the_game_keeps_its_values()
     {
         File.WriteAllText(SavePath, "a file where the folder should be");
@@ -106,7 +164,28 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(2, store.GetInt("Money"));
     }
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose()
+    {
+        if (_mounted)
+        {
+            Run("umount", _folder);
+        }
+
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    private static void Step(World world, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            world.Step();
+        }
+    }
 
     private static void Save(PreferenceStore store, int money)
     {
@@ -114,5 +193,25 @@ public sealed class PreferenceFileTests : IDisposable
         store.Commit();
     }
 
+    private static void Run(string command, params string[] arguments)
+    {
+        using var process = Process.Start(command, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
     private PreferenceStore Open() => new(new(_folder, _reports.Add));
+
+    /// <summary>Takes write permission away, and for a process that is above permissions, mounts the folder read-only.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private void MakeReadOnly()
+    {
+        File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        if (Environment.IsPrivilegedProcess)
+        {
+            Run("mount", "--bind", _folder, _folder);
+            _mounted = true;
+            Run("mount", "-o", "remount,bind,ro", _folder);
+        }
+    }
 }
