@@ -3,13 +3,13 @@ namespace Glimmerfen.Playtest;
 /// <summary>Checks the books after every frame: no debt, and whatever is paid for is stored with its payment.</summary>
 public sealed class Auditor
 {
-    private readonly (int Price, string BoughtKey, string LevelKey)[] _goods;
+    private readonly Item[] _goods;
 
     /// <summary>Watches the run from now on.</summary>
     public Auditor(Playthrough play)
     {
         var items = play.Content.Catalogue.OnSale.Concat(play.Content.Creatures.Items);
-        _goods = [.. items.Select(item => (item.Price, item.BoughtKey, item.LevelKey))];
+        _goods = [.. items];
         Books = Read();
         play.Stepper += _ => Check();
     }
@@ -21,10 +21,10 @@ public sealed class Auditor
     {
         var stats = PlayerStatsHandler.Instance;
         var worth = (stats.GetDamageLevel() + stats.GetHealthLevel()) * UpgradeStation.Price;
-        foreach (var (price, boughtKey, levelKey) in _goods)
+        foreach (var item in _goods)
         {
-            var level = Preferences.GetInt(levelKey, Item.FirstLevel);
-            worth += price * (Preferences.GetInt(boughtKey) + (level * (level - 1) / 2));
+            var level = item.StoredLevel;
+            worth += item.Price * ((item.IsBought ? 1 : 0) + (level * (level - 1) / 2));
         }
 
         return new(Preferences.GetInt(MoneyController.MoneyKey), worth);

@@ -9,6 +9,8 @@ public class Item : IEquipment
 
     private const float LevelsToDouble = 10;
     private const int PointsPerLevel = 100;
+    private const string BoughtPrefix = "IsBought";
+    private const string LevelPrefix = "Level";
 
     public int Damage { get; init; }
 
@@ -38,19 +40,23 @@ public class Item : IEquipment
 
     public RarityItem RarityItem { get; set; }
 
-    /// <summary>The preference that reads 1 once the item is owned.</summary>
-    public string BoughtKey => "IsBought" + Key;
+    /// <summary>The preference that a purchase in the language of this run sets to 1.</summary>
+    public string BoughtKey => BoughtPrefix + KeyIn(LanguageController.Instance.Language);
 
-    /// <summary>The preference that holds the item's upgrade level.</summary>
-    public string LevelKey => "Level" + Key;
+    /// <summary>The preference to which an upgrade in the language of this run writes the new level.</summary>
+    public string LevelKey => LevelPrefix + KeyIn(LanguageController.Instance.Language);
 
     /// <summary>The name in the language of this run.</summary>
     public string DisplayName => GetName(LanguageController.Instance.Language);
 
-    public bool IsBought => Preferences.GetInt(BoughtKey) == 1;
+    /// <summary>Owned, in whichever language it was bought.</summary>
+    public bool IsBought => Stored(BoughtPrefix, fallback: 0).Contains(1);
 
-    // The key holds the name as it is displayed, so each language has its own purchases and levels.
-    private string Key => Invariant($"{DisplayName}{IndexPrefab}");
+    /// <summary>Offered by the shop: no language has any purchase of it stored.</summary>
+    public bool IsForSale => Stored(BoughtPrefix, fallback: 0).All(value => value == 0);
+
+    /// <summary>The higher of the levels stored in either language, brought within the levels that the item has.</summary>
+    public int StoredLevel => Math.Max(Capped(Stored(LevelPrefix, FirstLevel).Max()), FirstLevel);
 
     public string GetName(Languages language) => language == Languages.Russian ? RussianName : Name;
 
@@ -85,4 +91,10 @@ public class Item : IEquipment
     private float Scale(int stat) => ((stat + (PointsPerLevel * Level)) / LevelsToDouble / PointsPerLevel) + 1;
 
     private int Capped(int level) => Math.Min(level, MaxLevel);
+
+    // A key holds the name as it is displayed, so what was stored under one language must be looked for under both.
+    private IEnumerable<int> Stored(string prefix, int fallback) =>
+        Enum.GetValues<Languages>().Select(language => Preferences.GetInt(prefix + KeyIn(language), fallback));
+
+    private string KeyIn(Languages language) => Invariant($"{GetName(language)}{IndexPrefab}");
 }

@@ -46,7 +46,7 @@ public abstract class UpgradableButton : ShelfButton
     {
         Stock(item, canvas);
         _equipment = item;
-        item.Level = Preferences.GetInt(item.LevelKey, Item.FirstLevel);
+        item.Level = item.StoredLevel;
     }
 
     protected virtual void OnUpgraded()

@@ -66,7 +66,8 @@ public sealed class ItemBlorviUI : ItemUI
         ChipImage.SetActive(false);
     }
 
-    private void Select()
+    /// <summary>Selects the owned creature, as a press on its card does.</summary>
+    public void Select()
     {
         SetEquiped(true);
         SetBlorvi.Instance.SetCurrentBlorvi(BlorviItem.Blorvi);

@@ -70,8 +70,11 @@ public sealed class ShopController : Component
         PlaceItems(Weapons, WeaponWindow);
         PlaceItems(Armors, ArmorWindow);
 
-        // Ownership is kept per language, so it is granted at every visit rather than once.
-        Preferences.Set(FirstBlorvi.BoughtKey, 1);
+        if (!FirstBlorvi.IsBought)
+        {
+            Preferences.Set(FirstBlorvi.BoughtKey, 1);
+        }
+
         PlaceBlorvists();
     }
 
@@ -79,7 +82,7 @@ public sealed class ShopController : Component
 
     private void PlaceItems(IEnumerable<Item> goods, Entity window)
     {
-        var forSale = goods.Where(item => Preferences.GetInt(item.BoughtKey) == 0).OrderBy(item => item.Price).ToList();
+        var forSale = goods.Where(item => item.IsForSale).OrderBy(item => item.Price).ToList();
         if (forSale.Count == 0)
         {
             AllBoughtItemPrefab.Spawn(CardsOf(window));
@@ -93,15 +96,19 @@ public sealed class ShopController : Component
 
     private void PlaceBlorvists()
     {
+        var saved = SetBlorvi.Instance.GetCurrentBlorviName();
+        var isSavedOwned = Blorvists.Any(item => item.Blorvi.Name == saved && item.IsBought);
         foreach (var item in Blorvists.OrderBy(item => item.Price))
         {
             var card = ItemBlorviPrefab.Spawn(CardsOf(OtherWindow));
             card.Init(item, Canvas);
             _itemBlorviUI.Add(card);
             card.Equiped += BlorviEquiped;
-            if (item == FirstBlorvi && SetBlorvi.Instance.GetCurrentBlorviName().Length == 0)
+
+            // Play opens the laboratory of the selected creature, which must then be one that a card shows as selected.
+            if (item == FirstBlorvi && !isSavedOwned)
             {
-                card.SetEquiped(true);
+                card.Select();
             }
         }
     }

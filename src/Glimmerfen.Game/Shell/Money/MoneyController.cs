@@ -12,10 +12,13 @@ public sealed class MoneyController : PersistentService<MoneyController>
 
     public int Money { get; private set; }
 
-    /// <summary>Adds an amount of either sign; a payer tests <see cref="Money"/> first.</summary>
+    /// <summary>
+    /// Adds an amount of either sign, stopping at the largest and the smallest whole number rather than wrapping round to the
+    /// other sign; a payer tests <see cref="Money"/> first.
+    /// </summary>
     public void AddMoney(int money)
     {
-        Money += money;
+        Money = int.CreateSaturating((long)Money + money);
         MoneyUpdated?.Invoke(Money);
         Preferences.Set(MoneyKey, Money);
     }
@@ -29,9 +32,10 @@ public sealed class MoneyController : PersistentService<MoneyController>
             return false;
         }
 
-        Preferences.Set(MoneyKey, balance - price);
-        MoneyUpdated?.Invoke(balance - price);
-        Money = balance - price;
+        var left = int.CreateSaturating((long)balance - price);
+        Preferences.Set(MoneyKey, left);
+        MoneyUpdated?.Invoke(left);
+        Money = left;
         return true;
     }
 

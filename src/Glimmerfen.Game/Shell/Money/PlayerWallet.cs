@@ -3,7 +3,7 @@ namespace Glimmerfen.Game;
 /// <summary>The second balance, which the rewarded-chips buttons fill and nothing spends.</summary>
 public sealed class PlayerWallet : PersistentService<PlayerWallet>
 {
-    private const string WalletKey = "PlayerWallet";
+    public const string WalletKey = "PlayerWallet";
 
     public event Action<int>? OnBalanceChanged;
 
@@ -14,9 +14,10 @@ public sealed class PlayerWallet : PersistentService<PlayerWallet>
 
     public int GetBalance() => Preferences.GetInt(WalletKey);
 
+    /// <summary>Adds an amount of either sign, stopping at the largest and the smallest whole number.</summary>
     public void Add(int count)
     {
-        var balance = GetBalance() + count;
+        var balance = int.CreateSaturating((long)GetBalance() + count);
         Preferences.Set(WalletKey, balance);
         OnBalanceChanged?.Invoke(balance);
     }

@@ -50,8 +50,7 @@ public sealed class TutorialEquipmentPlacer : Component
         if (!item.IsBought)
         {
             _keysNotOwnedBefore.Add(item.BoughtKey);
+            Preferences.Set(item.BoughtKey, 1);
         }
-
-        Preferences.Set(item.BoughtKey, 1);
     }
 }

@@ -45,6 +45,32 @@ public sealed class ItemTests
         Assert.Equal(("IsBought" + key, "Level" + key), (item.BoughtKey, item.LevelKey));
     }
 
+    [Theory]
+    [InlineData("IsBoughtSpade12", 1, true, false)]
+    [InlineData("IsBoughtЛопата12", 1, true, false)]
+    [InlineData("IsBoughtЛопата12", 2, false, false)]
+    [InlineData("IsBoughtSpade13", 1, false, true)]
+    public void An_item_bought_in_either_language_is_owned_and_any_other_purchase_stored_keeps_it_from_the_shop(
+        string key, int stored, bool owned, bool forSale)
+    {
+        using var play = new Playthrough(new PlaythroughOptions().With(key, stored));
+        var item = Make(stat: 0, level: 1);
+
+        Assert.Equal((owned, forSale), (item.IsBought, item.IsForSale));
+    }
+
+    [Theory]
+    [InlineData(3, 2, 3)]
+    [InlineData(2, 4, 4)]
+    [InlineData(-1000, 0, 1)]
+    [InlineData(9, 2, 5)]
+    public void The_stored_level_is_the_higher_of_the_two_languages_within_the_items_levels(int english, int russian, int level)
+    {
+        using var play = new Playthrough(new PlaythroughOptions().With("LevelSpade12", english).With("LevelЛопата12", russian));
+
+        Assert.Equal(level, Make(stat: 0, level: 1).StoredLevel);
+    }
+
     private static Item Make(int stat, int level, float attackSpeed = 0) => new()
     {
         Name = "Spade",

@@ -4,11 +4,12 @@ namespace Glimmerfen.Tests;
 
 public sealed class OutfittingTests
 {
+    // The keys hold the item's name in the language of the moment, and the system's language may change between two runs.
     [Theory]
-    [InlineData("Rattle", SceneNames.Lab, "en")]
-    [InlineData("Gazer", SceneNames.BigLab, "ru")]
-    public void What_is_bought_fitted_and_upgraded_reaches_the_level_and_outlasts_a_restart(
-        string creature, string lab, string language)
+    [InlineData("Rattle", SceneNames.Lab, "ru", "en")]
+    [InlineData("Gazer", SceneNames.BigLab, "en", "ru")]
+    public void What_is_bought_fitted_and_upgraded_reaches_the_level_and_outlasts_a_restart_in_another_language(
+        string creature, string lab, string language, string nextLanguage)
     {
         var options = PlaythroughOptions.Returning(9000) with { Culture = CultureInfo.GetCultureInfo(language) };
         int chipsLeft;
@@ -59,15 +60,23 @@ public sealed class OutfittingTests
             Assert.Equal(9000 - offer.Price - kit.Sum(item => item.Price) - upgrades, chipsLeft);
         }
 
-        using (var play = new Playthrough(options))
+        using (var play = new Playthrough(options with { Culture = CultureInfo.GetCultureInfo(nextLanguage) }))
         {
-            var kit = KitOf(play);
-            new Technician(play).Enter().Fit(kit);
+            var (kit, offer) = (KitOf(play), play.Content.Creatures.Items.Single(item => item.Name == creature));
+            Assert.Empty(Shopper.ForSale.Intersect([.. kit, offer]));
+            Assert.Equal(nextLanguage == "ru" ? "ВЫБРАНО" : "EQUIPED", ((ItemBlorviUI)Shopper.CardOf(offer)).Text.Text);
 
+            var technician = new Technician(play).Enter();
+            technician.Fit(kit);
             Assert.Equal((lab, creature), (play.SceneName, BlorviBuild.Instance.Entity.Name));
             Assert.Equivalent(kit.Select(item => item.Name), Technician.Fitted.Select(item => item.Name), strict: true);
             Assert.Equal((3, 2, 1), (kit[0].Level, kit[1].Level, kit[2].Level));
             Assert.Equal((2, chipsLeft), (PlayerStatsHandler.Instance.GetDamageLevel(), MoneyController.Instance.Money));
+
+            // The bucket goes on from the level that the other language stored, and its price follows that level.
+            var bucket = kit[1];
+            technician.Upgrade(bucket);
+            Assert.Equal((3, chipsLeft - (2 * bucket.Price)), (bucket.Level, MoneyController.Instance.Money));
         }
     }
 

@@ -78,7 +78,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_first_creature_is_owned_and_selected_in_either_language()
+    public void The_first_creature_is_owned_and_selected_in_either_language_and_granted_once()
     {
         var store = new PreferenceStore();
         foreach (var (language, caption) in new[] { ("ru", "ВЫБРАНО"), ("en", "EQUIPED") })
@@ -86,6 +86,27 @@ public sealed class ShopTests
             using var play = new Playthrough(new() { Culture = CultureInfo.GetCultureInfo(language), Preferences = store });
             Assert.Equal(caption, Caption(play.Content.Creatures.Items[0]));
         }
+
+        Assert.Equal(["IsBoughtРосток100"], store.Keys.Where(key => key.StartsWith("IsBought", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("Gazer")]
+    [InlineData("Glorp")]
+    public void A_saved_creature_that_is_not_owned_gives_way_to_the_first_whose_laboratory_Play_opens(string saved)
+    {
+        using var play = new Playthrough(PlaythroughOptions.Returning()
+            .With(SetBlorvi.CurrentBlorviKey, saved)
+            .With(SetBlorvi.CurrentLaboratoryKey, 1));
+        var first = play.Content.Creatures.Items[0];
+
+        Assert.Equal("EQUIPED", Caption(first));
+        Assert.Equal(
+            (first.Blorvi.Name, 0),
+            (Preferences.GetString(SetBlorvi.CurrentBlorviKey), Preferences.GetInt(SetBlorvi.CurrentLaboratoryKey)));
+        play.Click("Play");
+        play.UntilScene(SceneNames.Lab);
+        Assert.Equal(first.Blorvi.Name, BlorviBuild.Instance.Entity.Name);
     }
 
     [Fact]

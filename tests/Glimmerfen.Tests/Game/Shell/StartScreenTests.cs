@@ -1,4 +1,5 @@
 using System.Globalization;
+using static System.FormattableString;
 
 namespace Glimmerfen.Tests;
 
@@ -86,6 +87,21 @@ public sealed class StartScreenTests
 
         Assert.Equal([(300, 300), (200, 300)], seen);
         Assert.Equal((200, 200), (money.Money, Preferences.GetInt(MoneyController.MoneyKey)));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 250, Rewards.Boss, int.MaxValue)]
+    [InlineData(int.MinValue + 250, -Rewards.Boss, int.MinValue)]
+    public void Both_balances_stop_at_the_largest_and_the_smallest_whole_number(int stored, int change, int expected)
+    {
+        using var play = new Playthrough(PlaythroughOptions.Returning(stored).With(PlayerWallet.WalletKey, stored));
+        MoneyController.Instance.AddMoney(change);
+        PlayerWallet.Instance.Add(change);
+
+        Assert.Equal(
+            (expected, expected, expected),
+            (MoneyController.Instance.Money, Preferences.GetInt(MoneyController.MoneyKey), PlayerWallet.Instance.GetBalance()));
+        Assert.Contains(Invariant($"{expected}"), play.Texts);
     }
 
     [Theory]
