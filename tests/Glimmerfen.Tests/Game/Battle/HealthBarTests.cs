@@ -65,7 +65,7 @@ public sealed class HealthBarTests
         var hud = StagedLevel.Player.Entity.Part("HUD").AllBelow<Box>()
             .Where(box => box.Entity.IsActive && box.Entity.Find<Image>() is not null && box.Entity.Name != "Hurt").ToList();
         Assert.Equal(2, numbers.Count);
-        Assert.True(IsShown(plate));
+        Assert.True(StagedLevel.IsShown(plate));
         Assert.All(
             numbers.Select(number => number.Entity).Append(plate),
             piece => Assert.DoesNotContain(hud, box => box.ScreenArea.Overlaps(Seen(piece.Get<Box>()))));
@@ -77,26 +77,13 @@ public sealed class HealthBarTests
         using var play = StagedLevel.Duel(Roster.HornTitan);
         play.Wait(0.5f);
         var plate = StagedLevel.Enemy.Entity.Part("Plate");
-        Assert.True(IsShown(plate));
+        Assert.True(StagedLevel.IsShown(plate));
 
         StagedLevel.Health.Kill();
         play.Until(() => Playthrough.Reachable("Restart") is not null, patience: 5);
 
-        Assert.False(IsShown(plate));
-        Assert.False(IsShown(StagedLevel.Player.GetInputHandler().BarsObject));
-    }
-
-    private static bool IsShown(Entity piece)
-    {
-        for (var above = piece.Transform; above is not null; above = above.Parent)
-        {
-            if (above.Entity.Find<UiGroup>() is { Opacity: 0 } || !above.Entity.IsActive)
-            {
-                return false;
-            }
-        }
-
-        return true;
+        Assert.False(StagedLevel.IsShown(plate));
+        Assert.False(StagedLevel.IsShown(StagedLevel.Player.GetInputHandler().BarsObject));
     }
 
     /// <summary>Where a box shows on the screen, whether its canvas stands in the world or on the screen.</summary>
