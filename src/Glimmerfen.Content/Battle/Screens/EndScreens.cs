@@ -7,6 +7,9 @@ internal static class EndScreens
     private const float Entrance = 1;
     private const float PopSeconds = 0.4f;
 
+    /// <summary>When the level begins to go dim behind the screen, and its bars and numbers go with it.</summary>
+    private const float DimFrom = Entrance - 0.3f;
+
     private static readonly Vector2 ButtonSize = new(460, 128);
 
     private static readonly Clip Arrive = Arrival();
@@ -62,7 +65,7 @@ internal static class EndScreens
 
     private static (Animator Animator, Entity Ways, Button MainMenu) Build(Entity root, Verdict verdict)
     {
-        root.Add(new Canvas { Order = (int)CanvasOrder.Dialog });
+        var canvas = root.Add(new Canvas { Order = (int)CanvasOrder.Dialog });
         root.AddDim();
         root.AddChipBalance();
 
@@ -87,6 +90,7 @@ internal static class EndScreens
         var animator = new Animator { Speed = 0 };
         Tween.Wait(ExtraWait(verdict), root).Then(() => animator.Speed = 1);
         var arriving = animator.State("In", verdict.IsWin ? ArriveWinning : Arrive)
+            .At(DimFrom, () => canvas.HidesInWorld = true)
             .At(Entrance - 0.1f, () => Sound.Play(verdict.IsWin ? "win" : "lose"))
             .At(Entrance + 0.55f, () => Sound.Play("coins"))
             .At(Entrance + 0.55f, chips.Play);
@@ -100,7 +104,7 @@ internal static class EndScreens
     }
 
     private static Clip Arrival() => new Clip(Entrance + 1.1f)
-        .Fade("Dim", (0, 0), (Entrance - 0.3f, 0), (Entrance + 0.2f, 0.85f))
+        .Fade("Dim", (0, 0), (DimFrom, 0), (Entrance + 0.2f, 0.85f))
         .PopIn("Ribbon", PopSeconds, from: Entrance - 0.1f)
         .PopIn("Emblem", PopSeconds, from: Entrance + 0.1f)
         .PopIn("Reward", PopSeconds, from: Entrance + 0.45f)

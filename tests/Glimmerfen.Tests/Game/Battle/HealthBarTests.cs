@@ -86,6 +86,27 @@ public sealed class HealthBarTests
         Assert.False(StagedLevel.IsShown(StagedLevel.Player.GetInputHandler().BarsObject));
     }
 
+    [Theory]
+    [InlineData("Lens Warden")]
+    [InlineData("Horn Titan")]
+    public void The_death_screen_is_drawn_over_every_bar_and_number_of_the_level(string kind)
+    {
+        using var play = StagedLevel.Duel(Roster.All.Single(template => template.Name == kind));
+        var enemy = StagedLevel.Enemy;
+        play.Wait(0.5f);
+        StagedLevel.Health.Kill();
+        play.Until(() => Playthrough.Reachable("Restart") is not null, patience: 5);
+        enemy.GetHealthHandler().ApplyDamage(10);
+        play.Step();
+
+        var drawn = World.Current.Ui.Canvases.ToList();
+        var screen = Scene.Find<DeathCanvasHandler>()!.Entity.Get<Canvas>();
+        var level = drawn.Where(canvas => canvas != screen && canvas.Entity.FindAbove<EndCanvasHandler>() is null);
+        Assert.Contains(enemy.Entity.AllBelow<Label>(), label => label.Entity.Name == "DamageNumber" && label.IsRunning);
+        Assert.DoesNotContain(drawn, canvas => canvas.InWorld);
+        Assert.All(level, canvas => Assert.True(drawn.IndexOf(canvas) < drawn.IndexOf(screen), canvas.Entity.Name));
+    }
+
     /// <summary>Where a box shows on the screen, whether its canvas stands in the world or on the screen.</summary>
     private static Area Seen(Box box)
     {
