@@ -12,6 +12,17 @@ public sealed class Canvas : Listed<Canvas>
     /// <summary>Fills the whole screen, so that the world behind it need not be drawn.</summary>
     public bool IsOpaque { get; init; }
 
+    /// <summary>While it runs, the canvases that stand in the world are not drawn, so that none of them stands over it.</summary>
+    public bool HidesInWorld
+    {
+        get;
+        set
+        {
+            field = value;
+            World.Current.Ui.Invalidate();
+        }
+    }
+
     internal bool IsRoot => Transform.Parent?.Entity.FindAbove<Canvas>() is null;
 
     /// <summary>Hands everything visible to a painter, back to front.</summary>

@@ -8,7 +8,10 @@ public sealed class UiSystem
 
     internal UiSystem() => Presses = new(this);
 
-    /// <summary>The running canvases that are not inside another, back to front.</summary>
+    /// <summary>
+    /// The running canvases that are not inside another, back to front; those that stand in the world only while no
+    /// canvas hides them.
+    /// </summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
     public bool HidesWorld => _canvases.Exists(static canvas => canvas.IsOpaque);
@@ -49,11 +52,17 @@ public sealed class UiSystem
         _isStale = false;
         _canvases.Clear();
         var running = Running<Canvas>.All;
+        var hidesInWorld = false;
+        for (var i = 0; i < running.Count; i++)
+        {
+            hidesInWorld |= running[i] is { IsRunning: true, IsRoot: true, HidesInWorld: true };
+        }
+
         for (var i = 0; i < running.Count; i++)
         {
             var canvas = running[i];
             canvas.PinToScreen();
-            if (canvas is { IsRunning: true, IsRoot: true })
+            if (canvas is { IsRunning: true, IsRoot: true } && !(canvas.InWorld && hidesInWorld))
             {
                 InsertByOrder(canvas);
                 canvas.LayOut();

@@ -39,6 +39,20 @@ internal static class StagedLevel
             prepare?.Invoke();
         });
 
+    /// <summary>Whether a piece of UI is neither switched off nor faded out, nor anything above it.</summary>
+    public static bool IsShown(Entity piece)
+    {
+        for (var above = piece.Transform; above is not null; above = above.Parent)
+        {
+            if (above.Entity.Find<UiGroup>() is { Opacity: 0 } || !above.Entity.IsActive)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>A list that gathers every damage that the enemy takes from now on.</summary>
     public static List<int> HitsOn(EnemyCombatHandler enemy)
     {

@@ -8,13 +8,19 @@ public sealed class EnemiesChapter : IChapter
     private const string SceneName = "SparringLevel";
     private const int EndlessHealth = 9000;
 
+    /// <summary>Frames between the stills of a strip, which runs from an alert to its blow.</summary>
+    private const int StripFrames = 6;
+
+    /// <summary>The kinds whose strikes are also shown as strips: the wardens of the first levels.</summary>
+    private static readonly Template<EnemyMovementHandler>[] Stripped = [Roster.LensWarden, Roster.LampWarden];
+
     public string Name => "enemies";
 
     public void Play(Tour tour)
     {
         foreach (var kind in Roster.All)
         {
-            ShowEnemy(Start(tour, new(Encounter.With(kind))), kind.Name.Replace(" ", "", StringComparison.Ordinal));
+            ShowEnemy(Start(tour, new(Encounter.With(kind))), kind);
         }
 
         ShowSummoner(
@@ -31,8 +37,9 @@ public sealed class EnemiesChapter : IChapter
         return tour.Start(PlaythroughOptions.Returning() with { Scene = SceneName, ExtraScenes = [level.Scene] });
     }
 
-    private static void ShowEnemy(Playthrough play, string name)
+    private static void ShowEnemy(Playthrough play, Template<EnemyMovementHandler> kind)
     {
+        var name = kind.Name.Replace(" ", "", StringComparison.Ordinal);
         play.Until(() => Scene.Find<EnemyCombatHandler>()?.Transform.DistanceTo(BlorviBuild.Instance.Transform) < 10);
         play.Photograph($"{name}-1-walk");
         var enemy = Scene.Find<EnemyCombatHandler>()!;
@@ -50,8 +57,16 @@ public sealed class EnemiesChapter : IChapter
             play.Until(() => Duellist.ShownAlert is { } shown && unseen.Contains(shown), patience: 120);
             var side = Duellist.ShownAlert!.Value;
             unseen.Remove(side);
-            play.Photograph($"{name}-{2 + (2 * (int)side)}-wind-up-{side}", after: 0.3f);
             var before = health.GetHealth();
+            if (Stripped.Contains(kind))
+            {
+                ShootStrip(play, $"{name}-strip-{side}", () => health.GetHealth() < before);
+            }
+            else
+            {
+                play.Photograph($"{name}-{2 + (2 * (int)side)}-wind-up-{side}", after: 0.3f);
+            }
+
             play.Until(() => health.GetHealth() < before);
             play.Step(side == KickSide.Both ? 8 : 0);
             play.Photograph($"{name}-{3 + (2 * (int)side)}-blow-{side}");
@@ -62,6 +77,22 @@ public sealed class EnemiesChapter : IChapter
         play.Photograph($"{name}-8-hit", after: 0.08f);
         duellist.FightUntil(() => enemy.Entity.FindPart("Body")?.Transform.Parent == enemy.Transform);
         play.Photograph($"{name}-9-death", after: 0.25f);
+    }
+
+    /// <summary>Stills from an alert until its blow has landed, so that the wind-up can be seen to hold.</summary>
+    private static void ShootStrip(Playthrough play, string name, Func<bool> hasLanded)
+    {
+        for (var frame = 0; !hasLanded(); frame++)
+        {
+            if (frame % StripFrames == 0)
+            {
+                play.Photograph($"{name}-{frame / StripFrames:00}");
+            }
+
+            play.Step();
+        }
+
+        play.Photograph($"{name}-landed");
     }
 
     private static void ShowSummoner(Playthrough play)

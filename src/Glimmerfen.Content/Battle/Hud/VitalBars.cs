@@ -3,6 +3,8 @@ namespace Glimmerfen.Content;
 /// <summary>The player's health and stamina, in the top left corner.</summary>
 internal static class VitalBars
 {
+    public const string HealthBarName = "Health bar";
+
     private static readonly Spot HealthSpot = (Anchor.TopLeft, 315, -74, 410, 68);
     private static readonly Spot StaminaSpot = (Anchor.TopLeft, 275, -138, 320, 44);
 
@@ -13,16 +15,22 @@ internal static class VitalBars
         var bars = canvas.Child("Bars").Playing(SlideIn);
         bars.Add(new HudFade(bars.Add(new UiGroup())));
 
-        var healthBar = bars.AddBar("Health bar", HealthSpot, UiColors.Green);
+        var (healthBar, number) = AddHealthBar(bars);
         healthBar.Entity.Add(new BarTrail(healthBar, AddTrail(healthBar)));
-        healthBar.Entity.AddIcon(Icons.Heart, (Anchor.Left, -34, 0, 92, 92));
-        var number = healthBar.Entity.AddLabel("", (0, 1, 240, 60), size: 42, name: "Health");
         bars.Add(new HealthBarUIHandler { HealthHandler = health, HelthBar = healthBar, Text = number });
 
         var staminaBar = bars.AddBar("Stamina bar", StaminaSpot, UiColors.Blue);
         staminaBar.Entity.AddIcon(Icons.Bolt, (Anchor.Left, -38, -4, 68, 68));
         bars.Add(new StaminaBarHandler { StaminaHandler = stamina, HelthBar = staminaBar });
         return bars;
+    }
+
+    /// <summary>The player's health bar, with its heart and its number, where the battle shows it.</summary>
+    public static (Slider Bar, Label Number) AddHealthBar(Entity parent)
+    {
+        var bar = parent.AddBar(HealthBarName, HealthSpot, UiColors.Green);
+        bar.Entity.AddIcon(Icons.Heart, (Anchor.Left, -34, 0, 92, 92));
+        return (bar, bar.Entity.AddLabel("", (0, 1, 240, 60), size: 42, name: "Health"));
     }
 
     private static Image AddTrail(Slider bar)

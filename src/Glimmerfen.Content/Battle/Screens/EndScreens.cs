@@ -7,15 +7,15 @@ internal static class EndScreens
     private const float Entrance = 1;
     private const float PopSeconds = 0.4f;
 
+    /// <summary>When the level begins to go dim behind the screen, and its bars and numbers go with it.</summary>
+    private const float DimFrom = Entrance - 0.3f;
+
     private static readonly Vector2 ButtonSize = new(460, 128);
 
-    private static readonly Clip Arrive = new Clip(Entrance + 1.1f)
-        .Fade("Dim", (0, 0), (Entrance - 0.3f, 0), (Entrance + 0.2f, 0.85f))
-        .PopIn("Ribbon", PopSeconds, from: Entrance - 0.1f)
-        .PopIn("Emblem", PopSeconds, from: Entrance + 0.1f)
-        .PopIn("Reward", PopSeconds, from: Entrance + 0.45f)
-        .PopIn("ChipBalance", PopSeconds, from: Entrance + 0.45f)
-        .PopIn("Ways on", PopSeconds, from: Entrance + 0.6f);
+    private static readonly Clip Arrive = Arrival();
+
+    /// <summary>A win also brings the health that is carried on, with the chips.</summary>
+    private static readonly Clip ArriveWinning = Arrival().PopIn(VitalBars.HealthBarName, PopSeconds, from: Entrance + 0.45f);
 
     private static readonly Clip Leave = new Clip(0.3f).PopOut("Card");
 
@@ -48,6 +48,8 @@ internal static class EndScreens
     private static Template<WinCanvasHandler> Victory(string name, Verdict verdict) => new(name, root =>
     {
         var (animator, ways, menu) = Build(root, verdict);
+        var (bar, number) = VitalBars.AddHealthBar(root);
+        root.Add(new StartingHealthBar { Bar = bar, Text = number });
         var next = AddWay(ways, "Next", ("Next", "Дальше"), UiColors.Green, Icons.Play, Key.Enter);
         var screen = root.Add(new WinCanvasHandler
         {
@@ -63,7 +65,7 @@ internal static class EndScreens
 
     private static (Animator Animator, Entity Ways, Button MainMenu) Build(Entity root, Verdict verdict)
     {
-        root.Add(new Canvas { Order = (int)CanvasOrder.Dialog });
+        var canvas = root.Add(new Canvas { Order = (int)CanvasOrder.Dialog });
         root.AddDim();
         root.AddChipBalance();
 
@@ -87,7 +89,8 @@ internal static class EndScreens
 
         var animator = new Animator { Speed = 0 };
         Tween.Wait(ExtraWait(verdict), root).Then(() => animator.Speed = 1);
-        var arriving = animator.State("In", Arrive)
+        var arriving = animator.State("In", verdict.IsWin ? ArriveWinning : Arrive)
+            .At(DimFrom, () => canvas.HidesInWorld = true)
             .At(Entrance - 0.1f, () => Sound.Play(verdict.IsWin ? "win" : "lose"))
             .At(Entrance + 0.55f, () => Sound.Play("coins"))
             .At(Entrance + 0.55f, chips.Play);
@@ -99,6 +102,14 @@ internal static class EndScreens
         arriving.To(animator.State("Out", Leave), Condition.Trigger(EndCanvasHandler.OutTrigger), fade: 0);
         return (root.Add(animator), ways, menu);
     }
+
+    private static Clip Arrival() => new Clip(Entrance + 1.1f)
+        .Fade("Dim", (0, 0), (DimFrom, 0), (Entrance + 0.2f, 0.85f))
+        .PopIn("Ribbon", PopSeconds, from: Entrance - 0.1f)
+        .PopIn("Emblem", PopSeconds, from: Entrance + 0.1f)
+        .PopIn("Reward", PopSeconds, from: Entrance + 0.45f)
+        .PopIn("ChipBalance", PopSeconds, from: Entrance + 0.45f)
+        .PopIn("Ways on", PopSeconds, from: Entrance + 0.6f);
 
     private static Button AddWay(Entity ways, string name, Phrase caption, Color color, Picture icon, params Key[] keys) =>
         ways.AddButton(name, caption, new(Anchor.Centre, default, ButtonSize), color, icon: icon).WithKeyCap(keys);

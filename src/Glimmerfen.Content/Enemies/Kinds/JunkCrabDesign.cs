@@ -12,7 +12,7 @@ internal static class JunkCrabDesign
 
     private static readonly Stance Raised = Stance.Rest
         .Move(Gaits.Whole, 0.6f, 0, 0).Move("Body", 0, 0.2f, 0).Turn("Body", -6, 0, 16)
-        .Turn("ArmR", 0, 10, 40).Move("ArmR", 0.15f, 0.15f, 0).Turn("ForearmR", -10, 62, 0).Scale("ForearmR", 1.55f)
+        .Turn("ArmR", 0, 10, 40).Move("ArmR", 0.15f, 0.35f, 0).Turn("ForearmR", -10, 62, 0).Scale("ForearmR", 1.55f)
         .Turn("JawR", 0, 45, 0).Turn("ArmL", 0, -45, 0).Scale("ArmL", 0.8f);
 
     private static readonly Stance Snip = Stance.Rest

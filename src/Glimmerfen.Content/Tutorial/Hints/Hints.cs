@@ -1,6 +1,9 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Everything the scientist says. Each hint is two lines at most: typing cannot be hurried.</summary>
+/// <summary>
+/// Everything the scientist says. Each hint is two lines at most: typing cannot be hurried. The sign is gone well before
+/// its blow lands, so the lessons in defence say to hold on until then.
+/// </summary>
 public static class Hints
 {
     private const string Explaining = "voice1";
@@ -40,12 +43,12 @@ public static class Hints
         "Это страж Морвека!\nСледи за знаком опасности."));
 
     public static Template<TutorialStep> Dodge { get; } = HintBox.BattleStep(nameof(Dodge), Explaining, (
-        "Dodge! Sign on the left: hold A.\nSign on the right: hold D.",
-        "Уклоняйся! Знак слева: держи A.\nЗнак справа: держи D."));
+        "Dodge! Sign on the left: hold A, right: D.\nKeep holding until the blow has landed!",
+        "Уклоняйся! Знак слева: A, справа: D.\nДержи, пока удар не пройдёт!"));
 
     public static Template<TutorialStep> Block { get; } = HintBox.BattleStep(nameof(Block), Explaining, (
-        "Two signs: hold A and D to block.\nThen hit back: SPACE, 1 and E!",
-        "Два знака? Ставь блок: держи A и D.\nПотом бей: ПРОБЕЛ, 1 и E!"));
+        "Two signs: hold A and D until it lands.\nThen hit back: SPACE, 1 and E!",
+        "Два знака? Держи A и D, пока бьёт!\nПотом бей: ПРОБЕЛ, 1 и E!"));
 
     public static Template<TutorialStep> Victory { get; } = HintBox.BattleStep(nameof(Victory), Delighted, (
         $"Bravo! Here are {Rewards.Tutorial} chips.\nSpend them in the menu's SHOP.",

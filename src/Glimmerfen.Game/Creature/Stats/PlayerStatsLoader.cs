@@ -10,6 +10,20 @@ public sealed class PlayerStatsLoader : Component
 
     public required PlayerCombatHandler PlayerCombatHandler { get; init; }
 
+    /// <summary>Every level of a session but its first begins with the health that the last route end kept.</summary>
+    private static bool CarriesWounds => LevelController.Instance.GetPassedLevelCount() >= 2;
+
+    /// <summary>
+    /// The health with which a creature whose build adds so much would begin a level loaded now, and its most: what the win
+    /// screen shows, since the level that it leads to is loaded with the keys that it finds.
+    /// </summary>
+    public static (int Current, int Most) StartingHealth(int buildHealth)
+    {
+        var stats = PlayerStatsHandler.Instance;
+        var most = stats.GetLeveledHealth() + buildHealth;
+        return (CarriesWounds ? Math.Min(stats.GetSavedHealth(), most) : most, most);
+    }
+
     protected override void OnFirstFrame()
     {
         PlayerCombatHandler.SetDamage(PlayerStatsHandler.Instance.GetLeveledDamage());
@@ -18,12 +32,11 @@ public sealed class PlayerStatsLoader : Component
 
     private void SetHealth()
     {
-        var stats = PlayerStatsHandler.Instance;
-        HealthHandler.SetHealth(stats.GetLeveledHealth() + BlorviBuild.Instance.Health);
-        var isFirstLevel = LevelController.Instance.GetPassedLevelCount() < 2;
-        if (!isFirstLevel)
+        var (current, most) = StartingHealth(BlorviBuild.Instance.Health);
+        HealthHandler.SetHealth(most);
+        if (CarriesWounds)
         {
-            HealthHandler.SetCurrentHealth(stats.GetSavedHealth());
+            HealthHandler.SetCurrentHealth(current);
         }
     }
 }

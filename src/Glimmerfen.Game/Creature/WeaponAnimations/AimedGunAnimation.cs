@@ -26,11 +26,13 @@ public abstract class AimedGunAnimation : EquipmentAnimation
 
     protected override void OnCreated() => (_startRotation, _startPosZ) = (Gun.EulerAngles, Gun.LocalPosition.Z);
 
-    /// <summary>Keeps the gun on the enemy during the wind-up.</summary>
+    /// <summary>
+    /// Keeps the gun on the enemy during the wind-up, but not on a fallen one, so that a gun that stands down stays down.
+    /// </summary>
     protected IEnumerable<Wait> CalculateLaserCoroutine()
     {
         var enemy = CurrentEnemy;
-        for (var elapsed = 0f; elapsed < AimSeconds; elapsed += Time.Delta)
+        for (var elapsed = 0f; elapsed < AimSeconds && enemy.IsAlive; elapsed += Time.Delta)
         {
             CalculateLaser(enemy);
             yield return Wait.Frame;

@@ -14,16 +14,11 @@ public abstract class BoltGunAnimation : AimedGunAnimation
 
     public override Vector3 AimAngles(Vector3 look) => new(90, look.Y - 90, 0);
 
-    /// <summary>Stops short, still aimed, once the enemy is dead.</summary>
+    /// <summary>Stops short once the enemy is dead, and turns back as after a whole burst.</summary>
     protected IEnumerable<Wait> ShootLaser(EnemyCombatHandler enemy, Template bolt, Transform origin, float count)
     {
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < count && enemy.IsAlive; i++)
         {
-            if (!enemy.IsAlive)
-            {
-                yield break;
-            }
-
             CalculateLaser(enemy);
             var copy = bolt.Spawn(origin.Position, Rotations.Yaw(origin.EulerAngles.Y + BoltYaw));
             copy.Transform.TweenPosition(enemy.Transform.Position + OffsetHit, TimeForReachEnemy);

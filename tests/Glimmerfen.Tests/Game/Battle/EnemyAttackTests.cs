@@ -2,6 +2,10 @@ namespace Glimmerfen.Tests;
 
 public sealed class EnemyAttackTests
 {
+    /// <summary>In game seconds: how long an enemy takes to throw itself into a wind-up, and to swing out of it.</summary>
+    private const float WindUpSeconds = 0.3f;
+    private const float SwingSeconds = 0.15f;
+
     public static TheoryData<string> Kinds => [.. Roster.All.Select(kind => kind.Name)];
 
     [Theory]
@@ -21,13 +25,22 @@ public sealed class EnemyAttackTests
             var warning = seen.Count == 0 ? 0.6f : 0.8f;
             seen.Add(side);
 
-            Pester(play, until: () => Time.Now > alertedAt + 0.5f);
-            Assert.Equal(
-                (side != KickSide.Right, side != KickSide.Left), (IsRaised(left, toward: -1), IsRaised(right, toward: 1)));
-
-            Pester(play, until: () => StagedLevel.Health.GetHealth() < health);
-            Assert.InRange(Time.Now - alertedAt - warning, 0.5f, 0.76f);
+            List<(float At, bool Left, bool Right, bool Mirrored)> poses = [];
+            Pester(play, until: () =>
+            {
+                poses.Add((Time.Now - alertedAt, IsRaised(left, toward: -1), IsRaised(right, toward: 1), AreMirrored(left, right)));
+                return StagedLevel.Health.GetHealth() < health;
+            });
+            var landedAt = Time.Now - alertedAt;
+            Assert.InRange(landedAt - warning, 0.5f, 0.76f);
             Assert.Empty(alerts);
+
+            // The pose is whole once the enemy has thrown itself into it, and held until the blow swings out of it, so that
+            // it still tells the side when the sign has gone. An ability's stands alike on both sides to the end.
+            var held = poses.Where(pose => pose.At >= WindUpSeconds).ToList();
+            var beforeSwing = held.Where(pose => pose.At <= (side == KickSide.Both ? warning : landedAt - SwingSeconds));
+            Assert.All(beforeSwing, pose => Assert.Equal((side != KickSide.Right, side != KickSide.Left), (pose.Left, pose.Right)));
+            Assert.All(held, pose => Assert.True(side != KickSide.Both || pose.Mirrored));
         }
     }
 
@@ -139,6 +152,14 @@ public sealed class EnemyAttackTests
     {
         var place = (Camera.Main!.ToScreen(hand.Position)!.Value / Display.Current.Size * 2) - Vector2.One;
         return place.X * toward is > 0.15f and < 0.95f && place.Y is > 0.2f and < 0.98f;
+    }
+
+    /// <summary>Whether the hands stand on the screen as each other's mirror images.</summary>
+    private static bool AreMirrored(Transform left, Transform right)
+    {
+        var size = Display.Current.Size;
+        var (a, b) = (Camera.Main!.ToScreen(left.Position)!.Value / size, Camera.Main.ToScreen(right.Position)!.Value / size);
+        return MathF.Abs(a.X + b.X - 1) < 0.05f && MathF.Abs(a.Y - b.Y) < 0.05f;
     }
 
     private static bool IsShowing(string effect) =>

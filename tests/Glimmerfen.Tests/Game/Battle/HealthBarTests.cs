@@ -65,7 +65,7 @@ public sealed class HealthBarTests
         var hud = StagedLevel.Player.Entity.Part("HUD").AllBelow<Box>()
             .Where(box => box.Entity.IsActive && box.Entity.Find<Image>() is not null && box.Entity.Name != "Hurt").ToList();
         Assert.Equal(2, numbers.Count);
-        Assert.True(IsShown(plate));
+        Assert.True(StagedLevel.IsShown(plate));
         Assert.All(
             numbers.Select(number => number.Entity).Append(plate),
             piece => Assert.DoesNotContain(hud, box => box.ScreenArea.Overlaps(Seen(piece.Get<Box>()))));
@@ -77,26 +77,34 @@ public sealed class HealthBarTests
         using var play = StagedLevel.Duel(Roster.HornTitan);
         play.Wait(0.5f);
         var plate = StagedLevel.Enemy.Entity.Part("Plate");
-        Assert.True(IsShown(plate));
+        Assert.True(StagedLevel.IsShown(plate));
 
         StagedLevel.Health.Kill();
         play.Until(() => Playthrough.Reachable("Restart") is not null, patience: 5);
 
-        Assert.False(IsShown(plate));
-        Assert.False(IsShown(StagedLevel.Player.GetInputHandler().BarsObject));
+        Assert.False(StagedLevel.IsShown(plate));
+        Assert.False(StagedLevel.IsShown(StagedLevel.Player.GetInputHandler().BarsObject));
     }
 
-    private static bool IsShown(Entity piece)
+    [Theory]
+    [InlineData("Lens Warden")]
+    [InlineData("Horn Titan")]
+    public void The_death_screen_is_drawn_over_every_bar_and_number_of_the_level(string kind)
     {
-        for (var above = piece.Transform; above is not null; above = above.Parent)
-        {
-            if (above.Entity.Find<UiGroup>() is { Opacity: 0 } || !above.Entity.IsActive)
-            {
-                return false;
-            }
-        }
+        using var play = StagedLevel.Duel(Roster.All.Single(template => template.Name == kind));
+        var enemy = StagedLevel.Enemy;
+        play.Wait(0.5f);
+        StagedLevel.Health.Kill();
+        play.Until(() => Playthrough.Reachable("Restart") is not null, patience: 5);
+        enemy.GetHealthHandler().ApplyDamage(10);
+        play.Step();
 
-        return true;
+        var drawn = World.Current.Ui.Canvases.ToList();
+        var screen = Scene.Find<DeathCanvasHandler>()!.Entity.Get<Canvas>();
+        var level = drawn.Where(canvas => canvas != screen && canvas.Entity.FindAbove<EndCanvasHandler>() is null);
+        Assert.Contains(enemy.Entity.AllBelow<Label>(), label => label.Entity.Name == "DamageNumber" && label.IsRunning);
+        Assert.DoesNotContain(drawn, canvas => canvas.InWorld);
+        Assert.All(level, canvas => Assert.True(drawn.IndexOf(canvas) < drawn.IndexOf(screen), canvas.Entity.Name));
     }
 
     /// <summary>Where a box shows on the screen, whether its canvas stands in the world or on the screen.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Glimmerfen.Tests;
 
 public sealed class LevelTests
@@ -23,6 +25,41 @@ public sealed class LevelTests
         play.Step(3);
         Assert.Equal(left, StagedLevel.Health.GetHealth());
         Assert.True(left < StagedLevel.Health.GetMaxHealth());
+    }
+
+    /// <summary>The first level of a session, a boss-list level in its middle, and its tenth, after which it begins anew.</summary>
+    [Theory]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(5, 1, 0, false)]
+    [InlineData(9, 1, 1, true)]
+    public void The_win_screen_shows_the_health_with_which_the_next_level_begins(
+        int passed, int isBossLevel, int isLastLevel, bool beginsWhole)
+    {
+        using var play = StagedLevel.Start(OneCrab, _ =>
+        {
+            Preferences.Set(ProgressKeys.PassedLevelsCount, passed);
+            Preferences.Set(ProgressKeys.IsBossLevel, isBossLevel);
+            Preferences.Set(ProgressKeys.IsLastLevel, isLastLevel);
+            Preferences.Set(PlayerStatsHandler.PlayerHealthInSessionKey, 90);
+        });
+        play.Until(() => Duellist.IsInDuel);
+        StagedLevel.Health.SetCurrentHealth(2);
+        StagedLevel.Enemy.GetHealthHandler().Kill();
+
+        ShowsTheNextLevelsHealth(play, beginsWhole);
+    }
+
+    [Fact]
+    public void After_a_boss_fight_the_win_screen_shows_the_whole_health_with_which_the_count_begins_again()
+    {
+        using var play = new Playthrough(PlaythroughOptions.Returning());
+        play.Step();
+        BossFighter.SkipToLevel(play);
+        new BossFighter(play).Approach();
+        StagedLevel.Health.SetCurrentHealth(2);
+        BossFighter.Boss.ReceiveDamage(StagedLevel.EndlessHealth);
+
+        ShowsTheNextLevelsHealth(play, beginsWhole: true);
     }
 
     [Fact]
@@ -167,6 +204,23 @@ public sealed class LevelTests
         });
 
         Assert.Contains(complaint, refusal.Message);
+    }
+
+    /// <summary>Waits for the win screen, reads its health bar, and goes on to see what the next level begins with.</summary>
+    private static void ShowsTheNextLevelsHealth(Playthrough play, bool beginsWhole)
+    {
+        play.Until(() => Duellist.HasWon, patience: 30);
+        play.Wait(3);
+        var shown = Scene.Find<StartingHealthBar>()!;
+        Assert.True(StagedLevel.IsShown(shown.Bar.Entity), "The bar is in view.");
+        var (fraction, number) = (shown.Bar.Value, shown.Text.Text);
+
+        play.LoadNextLevel();
+        play.Wait(0.5f);
+
+        Assert.Equal(StagedLevel.Health.GetHealth().ToString(CultureInfo.InvariantCulture), number);
+        Assert.Equal(StagedLevel.Health.Fraction, fraction, tolerance: 0.001f);
+        Assert.Equal(beginsWhole, fraction == 1);
     }
 
     [Fact]

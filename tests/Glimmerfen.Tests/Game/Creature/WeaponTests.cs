@@ -100,6 +100,22 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void A_bolt_gun_whose_enemy_falls_mid_burst_turns_back_as_after_a_whole_one()
+    {
+        using var play = Duel("Spark Blaster");
+        var gun = ((AimedGunAnimation)Held.EquipmentAnimation!).Gun;
+        var rest = gun.LocalRotation;
+        play.Tap(Key.Digit1);
+        play.Wait(0.1f);
+        Assert.True(rest.DegreesTo(gun.LocalRotation) > 1, "The gun has turned to its enemy.");
+
+        StagedLevel.Enemy.GetHealthHandler().Kill();
+        play.Wait(1.5f);
+
+        Assert.True(rest.DegreesTo(gun.LocalRotation) < 1, "The gun has turned back.");
+    }
+
+    [Fact]
     public void Each_level_replaces_the_aura_with_a_stronger_one()
     {
         using var play = Duel("Quantum Nuke");
