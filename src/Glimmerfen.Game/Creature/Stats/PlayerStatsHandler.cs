@@ -27,11 +27,11 @@ public sealed class PlayerStatsHandler : PersistentService<PlayerStatsHandler>
 
     public int GetLeveledHealth() => Leveled(BasicHealth, GetHealthLevel());
 
-    public int GetLevel() => Preferences.GetInt(PlayerLevelKey);
+    public int GetLevel() => StoredLevel(PlayerLevelKey);
 
-    public int GetDamageLevel() => Preferences.GetInt(PlayerDamageLevelKey);
+    public int GetDamageLevel() => StoredLevel(PlayerDamageLevelKey);
 
-    public int GetHealthLevel() => Preferences.GetInt(PlayerHealthLevelKey);
+    public int GetHealthLevel() => StoredLevel(PlayerHealthLevelKey);
 
     public int GetSavedHealth() => Preferences.GetInt(PlayerHealthInSessionKey);
 
@@ -52,9 +52,12 @@ public sealed class PlayerStatsHandler : PersistentService<PlayerStatsHandler>
         Preferences.SetIfMissing(PlayerHealthLevelKey, 0);
     }
 
+    /// <summary>A level that no upgrade can have left, below the first or past the largest, reads as the nearest that one can.</summary>
+    private static int StoredLevel(string key) => Math.Clamp(Preferences.GetInt(key), 0, int.MaxValue - 1);
+
     private static void Upgrade(string key, Action<int>? upgraded)
     {
-        var level = Preferences.GetInt(key) + 1;
+        var level = StoredLevel(key) + 1;
         Preferences.Set(key, level);
         upgraded?.Invoke(level);
     }

@@ -17,6 +17,8 @@ public sealed class StoredValueTests : IDisposable
     [InlineData(KnifeLevel, "-1000", false)]
     [InlineData(KnifeLevel, "0", false)]
     [InlineData(KnifeLevel, "4", false)]
+    [InlineData(PlayerStatsHandler.PlayerDamageLevelKey, "-1000", false)]
+    [InlineData(PlayerStatsHandler.PlayerHealthLevelKey, "-1000", false)]
     [InlineData(MoneyController.MoneyKey, "2147483400", false)]
     [InlineData(MoneyController.MoneyKey, "\"12345\"", true)]
     [InlineData(MoneyController.MoneyKey, "12345.0", true)]
@@ -48,6 +50,10 @@ public sealed class StoredValueTests : IDisposable
     /// <summary>Takes a reward on the start screen, then upgrades the knife in the laboratory as far as it goes.</summary>
     private static void Visit(Playthrough play)
     {
+        var stats = PlayerStatsHandler.Instance;
+        Assert.InRange(stats.GetLeveledDamage(), 2 * stats.BasicDamage, int.MaxValue);
+        Assert.InRange(stats.GetLeveledHealth(), 2 * stats.BasicHealth, int.MaxValue);
+
         var money = MoneyController.Instance;
         money.AddMoney(Rewards.Boss);
         Assert.InRange(money.Money, Rewards.Boss, int.MaxValue);
