@@ -3,7 +3,8 @@ namespace Glimmerfen.Content;
 /// <summary>
 /// Frames the fighters whenever the camera has left the creature's eyes. The rules say where the camera stands; the lens
 /// chooses the aim and the field of view, since the wide one of the first person would leave them tiny. A boss fight
-/// has a framing of its own.
+/// has a framing of its own. A window narrower than 16:9 sees as far to the sides as that one does, and more above and
+/// below, so that the weapons in the picture's corners stay clear of the enemy and in the picture.
 /// </summary>
 internal sealed class BattleLens(CreatureFigure figure) : Component
 {
@@ -13,6 +14,7 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
     private const float CreatureHeight = 3.3f;
     private const float FarthestFoe = 7;
     private const float FollowRate = 8;
+    private const float WidestKeptAspect = 16f / 9;
 
     // Room over a head for a hat or a health bar, and under the feet, the nearer of which stand lower in the picture.
     private const float Above = 1.1f;
@@ -50,12 +52,25 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
         }
         else if (!isOutside || Player.GetBossCombatHandler().GetBoss() is not null)
         {
-            (rig.Eye, rig.EyeFieldOfView) = (null, null);
+            (rig.Eye, rig.EyeFieldOfView) = (null, KeepingWidth(rig.FieldOfView));
         }
         else
         {
             FrameBoth(rig, from);
         }
+    }
+
+    /// <summary>In a window narrower than 16:9, the field of view that shows as much to the sides as that one does.</summary>
+    private static float? KeepingWidth(float fieldOfView)
+    {
+        var aspect = Display.Current.Width / (float)Display.Height;
+        if (aspect >= WidestKeptAspect)
+        {
+            return null;
+        }
+
+        var slope = MathF.Tan(float.DegreesToRadians(fieldOfView) / 2) * WidestKeptAspect / aspect;
+        return float.RadiansToDegrees(2 * MathF.Atan(slope));
     }
 
     /// <summary>The degrees above the level of a point so much higher than the end of a line of sight.</summary>

@@ -8,6 +8,9 @@ public static class AlertSign
     /// <summary>How far below the middle of the screen the sign hangs.</summary>
     public const float Depth = 130;
 
+    /// <summary>The width and height of the sign itself, without its glow.</summary>
+    public const float Size = 180;
+
     private const float Seconds = InputHandler.AlertSeconds;
 
     private static readonly Clip Flare = new Clip(Seconds)
@@ -26,7 +29,7 @@ public static class AlertSign
     public static Entity Draw(Entity root)
     {
         root.AddImage("Glow", Sprites.Glow, (0, -8, 440, 440), Palette.Cherry);
-        root.AddIcon(Icons.Warning, (0, 0, 180, 180), name: "Sign");
+        root.AddIcon(Icons.Warning, (0, 0, Size, Size), name: "Sign");
         return root;
     }
 }

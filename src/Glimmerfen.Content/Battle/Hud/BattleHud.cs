@@ -6,8 +6,11 @@ internal static class BattleHud
     /// <summary>How far from the screen's left edge the defence buttons reach, with a margin.</summary>
     public const float DefenceWidth = 520;
 
-    /// <summary>Kept free for a button that only one creature has.</summary>
-    public static readonly Spot TitanStrikeSpot = (Anchor.BottomRight, -150, 660, 150, 150);
+    /// <summary>
+    /// Kept free for a button that only one creature has: low between the defence and the spells, where the narrowest
+    /// window still has room and the weapons are not held.
+    /// </summary>
+    public static readonly Spot TitanStrikeSpot = (Anchor.BottomLeft, 577, 180, 136, 136);
 
     private const float SpellSize = 136;
 

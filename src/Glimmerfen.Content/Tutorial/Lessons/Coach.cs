@@ -9,6 +9,12 @@ public abstract class Coach : Component
     /// <summary>The degrees by which a hand at the screen's edge leans in, clear of the buttons above its own.</summary>
     private const float MostLean = 70;
 
+    /// <summary>How far the glove reaches to either side of its fingertip, which a leaning hand swings down.</summary>
+    private const float GloveHalfWidth = 62;
+
+    /// <summary>How far the glove reaches back from its fingertip.</summary>
+    protected const float GloveLength = 165;
+
     private readonly UiGroup _group;
     private readonly Label _task;
     private readonly Entity _hand;
@@ -32,6 +38,9 @@ public abstract class Coach : Component
     /// <summary>What the player should do now; null while there is nothing to do but watch.</summary>
     protected abstract Advice? Advise();
 
+    /// <summary>Whether a hand may come down from above onto this area without hiding anything that the lesson shows.</summary>
+    protected virtual bool HasRoomAbove(Area area) => true;
+
     protected override void OnLateFrame()
     {
         _advice = Advise();
@@ -53,13 +62,30 @@ public abstract class Coach : Component
             return;
         }
 
-        // It comes from the side where there is room, and leaves the control's middle and the key at its foot in view.
-        var fromAbove = area.Centre.Y < Display.Height / 5f || target.Entity.FindPart("KeyCap") is not null;
-        var tip = new Vector3(area.Centre.X, area.Centre.Y + (area.Size.Y * (fromAbove ? 0.3f : -0.3f)), 0);
+        // It comes from the side where there is room, and leaves the control's middle and the key at its foot in view. From
+        // above it stops at the rim, so that not even a leaning glove hides the face that it points at, unless another
+        // control stands just above, which it leans in to clear; where the lesson needs the room above, it comes from the
+        // right.
+        var low = area.Centre.Y < Display.Height / 5f || target.Entity.FindPart("KeyCap") is not null;
+        var (fromAbove, fromRight) = (low && HasRoomAbove(area), low && !HasRoomAbove(area));
+        var lean = fromAbove ? MostLean * ((2 * area.Centre.X / Display.Current.Width) - 1) : 0;
+        var rim = area.Max.Y + (GloveHalfWidth * MathF.Abs(MathF.Sin(float.DegreesToRadians(lean))));
+        var tip = (fromAbove, fromRight) switch
+        {
+            (true, _) when !HasControlAbove(target, area) => new Vector3(area.Centre.X, rim, 0),
+            (true, _) => new Vector3(area.Centre.X, area.Centre.Y + (area.Size.Y * 0.3f), 0),
+            (_, true) => new Vector3(area.Max.X, area.Centre.Y, 0),
+            _ => new Vector3(area.Centre.X, area.Centre.Y - (area.Size.Y * 0.3f), 0),
+        };
         hand.Transform.Position = Vector3.Lerp(hand.Transform.Position, tip, _group.Opacity > 0 ? Glide : 1);
-        hand.Transform.LocalEulerAngles =
-            new(0, 0, fromAbove ? 180 + (MostLean * ((2 * tip.X / Display.Current.Width) - 1)) : 0);
+        hand.Transform.LocalEulerAngles = new(0, 0, fromAbove ? 180 + lean : fromRight ? 90 : 0);
     }
+
+    /// <summary>The room above a control that a hand coming down onto it takes.</summary>
+    protected static Area Above(Area area) => new(area.Min with { Y = area.Max.Y }, area.Max + (Vector2.UnitY * GloveLength));
+
+    private static bool HasControlAbove(Control target, Area area) => Running<Control>.All
+        .Any(control => control != target && control.IsReachable && Above(area).Overlaps(control.Entity.Get<Box>().ScreenArea));
 
     protected readonly record struct Advice(Phrase Task, Control Target, Control? OtherTarget = null);
 }

@@ -62,7 +62,7 @@ internal sealed class FenFirework : WeaponDesign
             Missile = Missile,
             ParticleExplosion = Burst,
             RocketOrigin = rig.Tip.Transform,
-            Offset = -0.12f,
+            Offset = rig.Kick(-0.12f),
             TimeToExplosion = 2 * FlightSeconds,
         };
     }

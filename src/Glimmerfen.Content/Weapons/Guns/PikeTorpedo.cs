@@ -60,7 +60,7 @@ internal sealed class PikeTorpedo : WeaponDesign
             Missile = Missile,
             ParticleExplosion = Splash,
             RocketOrigin = rig.Tip.Transform,
-            Offset = -0.16f,
+            Offset = rig.Kick(-0.16f),
             TimeToExplosion = 2 * FlightSeconds,
         };
     }

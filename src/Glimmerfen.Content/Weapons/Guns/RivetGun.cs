@@ -54,7 +54,7 @@ internal sealed class RivetGun : WeaponDesign
 
         rig.Elevating().Sounds("gunfire").Sounds("gunfire", at: 0.42f);
         var fire = rig.Tip.Child("Fire").SetActive(false).Emit(WeaponBursts.MuzzleFire(Palette.Gold), Tracers, Cases);
-        return new GunAnimation { ParticleSystem = fire, AttackSpeed = ShotSeconds, Offset = -0.06f };
+        return new GunAnimation { ParticleSystem = fire, AttackSpeed = ShotSeconds, Offset = rig.Kick(-0.06f) };
     }
 
     protected override Clip Show() => Flourishes.Brandish().Spin("Barrels", new(0, 0, 3));

@@ -12,6 +12,9 @@ internal sealed class WeaponArm : Component
     private static readonly Vector3 Leaving = new(0.7f, -0.15f, 0);
     private static readonly Vector3 Arriving = new(-0.05f, -0.55f, 0.1f);
 
+    /// <summary>In first person, where weapons stand one above another at the picture's edge, it comes from outside.</summary>
+    private static readonly Vector3 ArrivingFromOutside = new(0.6f, -0.1f, -0.1f);
+
     private static readonly Curve Straight = new(default, new(0, 0, RestLength));
     private static readonly Paint Hide = Color.White.Darker(0.08f).Glossy();
 
@@ -31,39 +34,51 @@ internal sealed class WeaponArm : Component
 
     public required IReadOnlyList<Joint> Joints { get; init; }
 
-    public static void Grow(Entity parent, Transform grip, Sockets sockets, Func<Mount> mount)
+    /// <summary>1 while the weapon is held as the eyes see it, 0 while it is shown off.</summary>
+    public required Func<float> FirstPerson { get; init; }
+
+    public static void Grow(Entity parent, Transform grip, Sockets sockets, Func<Mount> mount, Func<float> firstPerson)
     {
         var tentacle = Tentacle.Build(parent.Child("Weapon arm")).Part("Tentacle").Get<MeshRenderer>();
         var coil = Coil.Build(grip.Entity.Child("Coil")).Get<MeshRenderer>();
         tentacle.Surfaces[0].Material.Color = coil.Surfaces[0].Material.Color = sockets.Skin;
         tentacle.IsShadowless = true;
         parent.Add(
-            new WeaponArm { Holder = sockets.Holder.Transform, Grip = grip, CurrentMount = mount, Joints = tentacle.Joints });
+            new WeaponArm
+            {
+                Holder = sockets.Holder.Transform,
+                Grip = grip,
+                CurrentMount = mount,
+                Joints = tentacle.Joints,
+                FirstPerson = firstPerson,
+            });
     }
 
     protected override void OnCameraPlaced()
     {
         var mount = CurrentMount();
         var hand = Holder.ToLocal(Grip.Position);
+        var arriving = Vector3.Lerp(Arriving, ArrivingFromOutside, FirstPerson());
         var up = Vector3.UnitY;
         for (var i = 0; i < JointCount; i++)
         {
             var share = i / (JointCount - 1f);
-            var along = Vector3.Normalize(PointAt(share + 0.02f, mount, hand) - PointAt(share - 0.02f, mount, hand));
+            var (ahead, behind) = (PointAt(share + 0.02f, mount, hand, arriving), PointAt(share - 0.02f, mount, hand, arriving));
+            var along = Vector3.Normalize(ahead - behind);
 
             // Each joint takes its bearing from the last, so the tentacle never twists.
             up = Vector3.Normalize(up - (along * Vector3.Dot(up, along)));
-            Joints[i].Transform.Position = Holder.ToWorld(PointAt(share, mount, hand));
+            Joints[i].Transform.Position = Holder.ToWorld(PointAt(share, mount, hand, arriving));
             Joints[i].Transform.Rotation = Holder.Rotation * Rotations.Look(along, up);
         }
     }
 
     /// <summary>In the holder's space: a swoop from shoulder to hand, with a ripple running along it.</summary>
-    private static Vector3 PointAt(float share, Mount mount, Vector3 hand)
+    private static Vector3 PointAt(float share, Mount mount, Vector3 hand, Vector3 arriving)
     {
         var (side, rest) = (new Vector3(mount.Side, 1, 1), 1 - share);
         var swoop = Vector3.Lerp(mount.Shoulder, hand, share * share * (3 - (2 * share)))
-            + (3 * share * rest * side * ((rest * Leaving) + (share * Arriving)));
+            + (3 * share * rest * side * ((rest * Leaving) + (share * arriving)));
         var (sin, cos) = MathF.SinCos((Time.Now * RippleSpeed) - (share * MathF.Tau) + (mount.Grip.Y * 5) + mount.Side);
         return swoop + (new Vector3(cos, sin, 0) * RippleReach * float.SinPi(share));
     }

@@ -15,6 +15,8 @@ internal sealed class WeaponRig
     private readonly Entity _wrist;
     private readonly Entity _body;
     private readonly AnimatorState _attack;
+    private readonly Wrist _wristPose;
+    private bool _isSwivelled;
     private readonly List<Action> _preparations = [];
 
     // Set by Finish, and so before any event can need it.
@@ -27,16 +29,21 @@ internal sealed class WeaponRig
         _model = _rack.Child("Weapon").SetActive(false);
         _wrist = _model.Child("Wrist");
         _body = design.Model.Build(_wrist.Child("Held", turn: new(-design.Raised, 0, 0)));
+        var (middle, size) = Bounds(_body);
         Tip = _body.Part(WeaponDesign.Tip);
         Animator = _body.Add(new Animator());
         _attack = AddStates(design.Clips);
-        _wrist.Add(new Wrist
+        _wristPose = _wrist.Add(new Wrist
         {
             Holder = sockets.Holder.Transform,
             CurrentMount = CurrentMount,
             IsAttacking = IsAttacking,
+            Body = _body.Transform,
             AimYaw = design.AimYaw,
             Raised = design.Raised,
+            FirstPersonScale =
+                MathF.Min(Mount.FirstPersonScale, Mount.FirstPersonSize / size) * (design.AimYaw == 0 ? 1 : Mount.AheadShare),
+            Middle = middle,
         });
     }
 
@@ -45,6 +52,12 @@ internal sealed class WeaponRig
     public Entity Tip { get; }
 
     public Transform Part(string name) => _body.Part(name).Transform;
+
+    /// <summary>
+    /// How far the whole model kicks back, given for a weapon held at the largest first-person scale: a smaller one kicks
+    /// less, so that it stays in its corner of the picture.
+    /// </summary>
+    public float Kick(float distance) => distance * _wristPose.FirstPersonScale / Mount.FirstPersonScale;
 
     /// <summary>Does something at a time in each attack.</summary>
     public WeaponRig At(float seconds, Action action)
@@ -78,6 +91,7 @@ internal sealed class WeaponRig
     public WeaponRig Magnified(float until)
     {
         var link = Insert("Magnifier").Transform;
+        _wristPose.Magnifier = link;
         At(0, () => link.TweenScale(Magnification(), ReturnSeconds));
         return At(until, () => link.TweenScale(1, ReturnSeconds));
     }
@@ -108,7 +122,9 @@ internal sealed class WeaponRig
     /// <summary>Lets a gun tilt to the enemy's chest.</summary>
     public WeaponRig Elevating()
     {
-        Insert("Trunnion").Add(new Elevation { IsFiring = IsAttacking });
+        var trunnion = Insert("Trunnion");
+        trunnion.Add(new Elevation { IsFiring = IsAttacking });
+        _wristPose.Steady = trunnion.Transform.Parent;
         return this;
     }
 
@@ -135,6 +151,8 @@ internal sealed class WeaponRig
         gun.LocalEulerAngles = animation.AimAngles(aboutTurn);
         Insert("Barrel").Transform.LocalRotation = Quaternion.Conjugate(Rotations.Euler(animation.AimAngles(default)));
         Elevating();
+        _wristPose.FirstPersonScale *= Mount.AheadShare;
+        _isSwivelled = true;
         if (animation is BoltGunAnimation bolts)
         {
             _preparations.Add(() => bolts.OffsetHit = ChestOffset() ?? bolts.OffsetHit);
@@ -152,14 +170,29 @@ internal sealed class WeaponRig
             EquipmentAnimation = _model.Add(animation),
             WeaponPositionByNumber = [.. _sockets.Mounts.Select(mount => mount.Grip)],
             WeaponRotationByNumber = [.. _sockets.Mounts.Select(Placement)],
-            WeaponScaleByNumber = [.. _sockets.Mounts.Select(_ => new Vector3(Mount.FirstPersonScale))],
+            WeaponScaleByNumber = [.. _sockets.Mounts.Select(_ => new Vector3(_wristPose.FirstPersonScale))],
             EffectPlace = _body.Child("Aura", _body.Transform.ToLocal(Tip.Transform.Position) * 0.6f).Transform,
         });
-        WeaponArm.Grow(_model, _body.Transform, _sockets, CurrentMount);
+        WeaponArm.Grow(_model, _body.Transform, _sockets, CurrentMount, () => 1 - _wristPose.Displayed);
         _preparations.ForEach(prepare => _weaponObject.AttackStarted += prepare);
         _weaponObject.AttackStarted += () => Animator.SetTrigger(EquipmentAnimation.AttackState);
         Returns(at: _attack.Clip.Length);
         return _weaponObject;
+    }
+
+    /// <summary>
+    /// The middle of the model, and the width of the ball round it, which the model's turns, aims and swivels leave alone.
+    /// </summary>
+    private static (Vector3 Middle, float Size) Bounds(Entity body)
+    {
+        var points = body.AllBelow<MeshRenderer>().SelectMany(renderer => renderer.Surfaces.SelectMany(surface =>
+        {
+            var (centre, extents) = (surface.Mesh.Centre, surface.Mesh.Extents);
+            return Enumerable.Range(0, 8).Select(corner => body.Transform.ToLocal(renderer.Transform.ToWorld(
+                centre + (extents * new Vector3(((corner & 1) * 2) - 1, (corner & 2) - 1, ((corner & 4) / 2) - 1)))));
+        })).ToList();
+        var middle = (points.Aggregate(Vector3.Min) + points.Aggregate(Vector3.Max)) / 2;
+        return (middle, 2 * points.Max(point => Vector3.Distance(point, middle)));
     }
 
     /// <summary>Enemies come in all heights, so bolts are sent to this one's chest.</summary>
@@ -171,8 +204,12 @@ internal sealed class WeaponRig
 
     private Mount CurrentMount() => _sockets.Mounts[_weaponObject.PlacedAt];
 
-    /// <summary>Weapons that swing the whole model round only change its yaw, so they are held level.</summary>
-    private Vector3 Placement(Mount mount) => _design.AimYaw == 0 ? mount.Facing : new(0, mount.Facing.Y + _design.AimYaw, 0);
+    /// <summary>
+    /// Weapons that swing the whole model round only change its yaw, so they are held level. A gun whose part swivels to
+    /// the enemy is held square, since that part faces down the lane from every place alike.
+    /// </summary>
+    private Vector3 Placement(Mount mount) =>
+        _isSwivelled ? default : _design.AimYaw == 0 ? mount.Facing : new(0, mount.Facing.Y + _design.AimYaw, 0);
 
     /// <summary>A new entity just above the weapon's body.</summary>
     private Entity Insert(string name)

@@ -1,15 +1,16 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Poses a weapon for whoever is looking, keeps it out of the way, and brings a hand weapon to the enemy.</summary>
+/// <summary>Poses a weapon for whoever is looking, keeps it in its corner, and brings a hand weapon to the enemy.</summary>
 internal sealed class Wrist : Component
 {
     private const float DisplayScale = 0.9f;
     private const float DisplayYaw = 72;
     private const float WindUpSeconds = 1.5f;
-    private const float FlinchSeconds = 0.2f;
-    private const float FlinchDistance = 1;
     private const float LungeSeconds = 0.18f;
     private const float LungeScale = 1.4f;
+
+    /// <summary>Farther than this from its place, a weapon has been sent off by its own attack.</summary>
+    private const float AwayDistance = 0.01f;
 
     /// <summary>How far from the enemy's chest the attack clips expect to start.</summary>
     private const float StrikingDistance = 1.6f;
@@ -18,9 +19,8 @@ internal sealed class Wrist : Component
     private static readonly Interval Withdrawal = (1.8f, 3.5f);
 
     private float _alertedAt = float.NegativeInfinity;
-    private float _flinch;
-    private float _dodge;
     private float _lunge;
+    private float _hold;
     private Vector3 _chest;
 
     public required Transform Holder { get; init; }
@@ -29,12 +29,32 @@ internal sealed class Wrist : Component
 
     public required Func<bool> IsAttacking { get; init; }
 
+    /// <summary>The model, which its clips move about the grip.</summary>
+    public required Transform Body { get; init; }
+
     /// <summary>Whether it is a hand weapon, which must be brought to the enemy.</summary>
     public bool Lunges { get; set; }
 
     public required float AimYaw { get; init; }
 
     public required float Raised { get; init; }
+
+    /// <summary>The scale of the weapon's model in first person.</summary>
+    public required float FirstPersonScale { get; set; }
+
+    /// <summary>
+    /// The middle of the model, in its own space, which first person holds at the place's grip so that all fit alike.
+    /// </summary>
+    public required Vector3 Middle { get; init; }
+
+    /// <summary>How far the weapon has gone from how the eyes see it to how it is shown off, 0 to 1.</summary>
+    public float Displayed { get; private set; } = 1;
+
+    /// <summary>What makes a weapon that is flown to the enemy grow with the distance, if it is one.</summary>
+    public Transform? Magnifier { get; set; }
+
+    /// <summary>What the middle is measured in: above the tilt of a gun that tilts to the enemy, or the model's parent.</summary>
+    public Transform? Steady { get; set; }
 
     private static bool IsInLevel => CameraController.Instance is not null;
 
@@ -55,21 +75,26 @@ internal sealed class Wrist : Component
     protected override void OnCameraPlaced()
     {
         var mount = CurrentMount();
-        var displayed = IsInLevel ? Withdrawn(mount) : 1;
-        Transform.LocalScale = new(float.Lerp(1, DisplayScale / Mount.FirstPersonScale, displayed));
-        var shift = Vector3.Lerp(Flinch(mount), mount.Display - mount.Grip, displayed);
-        Transform.Position = Transform.Parent!.Position + shift.Rotated(Holder.Rotation);
+        var displayed = Displayed = IsInLevel ? Withdrawn(mount) : 1;
+        Transform.LocalScale = new(float.Lerp(1, DisplayScale / FirstPersonScale, displayed));
+        Transform.Position = Transform.Parent!.Position + ((mount.Display - mount.Grip) * displayed).Rotated(Holder.Rotation);
         if (IsInLevel)
         {
-            Transform.LocalRotation = Rotations.Yaw((DisplayYaw / 2 * mount.Side * displayed) - AimYaw);
-            FollowDodge(mount);
-            Lunge();
+            Transform.LocalRotation = Rotations.Yaw((DisplayYaw / 2 * mount.DisplaySide * displayed) - AimYaw);
+            // Measured above the model, so that its own clips and a gun's tilt still move it about.
+            Transform.Position -= ((Steady ?? Body.Parent!).ToWorld(Middle) - Transform.Position) * (1 - displayed);
+            var isWindingUp = Time.Now - _alertedAt < WindUpSeconds;
+            var isAway = Vector3.Distance(Transform.Parent!.LocalPosition, mount.Grip) > AwayDistance;
+            _hold = Scalar.MoveTowards(_hold, isWindingUp && (IsAttacking() || isAway) ? 1 : 0, Time.Delta / LungeSeconds);
+            KeepToView(mount, 1 - displayed);
+            Lunge(isWindingUp);
+            HoldStill();
         }
         else
         {
             // Seen from the front, a weapon that points ahead shows only its muzzle.
             Transform.Rotation =
-                Holder.Rotation * Rotations.Euler((Raised / 2) - mount.DisplayPitch, DisplayYaw * mount.Side, 0);
+                Holder.Rotation * Rotations.Euler((Raised / 2) - mount.DisplayPitch, DisplayYaw * mount.DisplaySide, 0);
         }
     }
 
@@ -79,38 +104,56 @@ internal sealed class Wrist : Component
         return Scalar.Clamp01((distance - Withdrawal.Min) / (Withdrawal.Max - Withdrawal.Min));
     }
 
-    /// <summary>Weapons that are held high shrink aside while the enemy winds up, so that they never hide its fist.</summary>
-    private Vector3 Flinch(Mount mount)
+    /// <summary>
+    /// The body sways, reels under blows and twists as it dodges, which would swing the weapons out of their corners of the
+    /// picture, over the enemy or the buttons. In first person they keep to the view instead, and a weapon that its own
+    /// attack sends off is brought back while the enemy winds up.
+    /// </summary>
+    private void KeepToView(Mount mount, float share)
     {
-        var flinches = mount.IsHigh && Time.Now - _alertedAt < WindUpSeconds && !IsAttacking();
-        _flinch = Scalar.MoveTowards(_flinch, flinches ? 1 : 0, Time.Delta / FlinchSeconds);
-        return Vector3.UnitX * mount.Side * FlinchDistance * Ease.InOutSine.Apply(_flinch);
-    }
-
-    /// <summary>A dodge twists the body away from the view, which would swing one side's weapons across the enemy.</summary>
-    private void FollowDodge(Mount mount)
-    {
-        var combat = BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler();
-        var isDodging = (combat.IsLeftDodge() || combat.IsRightDodge()) && !IsAttacking();
-        _dodge = Scalar.MoveTowards(_dodge, isDodging ? 1 : 0, Time.Delta / FlinchSeconds);
-        if (_dodge > 0 && Camera.Main is { } camera)
+        if (share <= 0 || Camera.Main is not { } camera)
         {
-            var inView = camera.Transform.ToWorld(mount.Grip - mount.Eye + (Vector3.UnitX * mount.Side * FlinchDistance));
-            Transform.Position = Vector3.Lerp(Transform.Position, inView, _dodge);
+            return;
         }
+
+        var strayed = (Transform.Parent!.LocalPosition - mount.Grip) * Ease.InOutSine.Apply(_hold);
+        var inView = camera.Transform.ToWorld(Holder.ToLocal(Transform.Position) - strayed - mount.Eye);
+        Transform.Position = Vector3.Lerp(Transform.Position, inView, share);
     }
 
-    private void Lunge()
+    /// <summary>While the enemy winds up, a hand weapon strikes from where it is held, rather than across its fist.</summary>
+    private void Lunge(bool isWindingUp)
     {
-        var chest = Lunges && IsAttacking() ? WeaponBursts.EnemyChest : null;
+        var chest = Lunges && IsAttacking() && !isWindingUp ? WeaponBursts.EnemyChest : null;
         _chest = chest ?? _chest;
         _lunge = Scalar.MoveTowards(_lunge, chest is null ? 0 : 1, Time.Delta / LungeSeconds);
         if (_lunge > 0)
         {
             var (share, from, far) = (Ease.InOutSine.Apply(_lunge), Transform.Position, WeaponBursts.Magnification(_chest));
+            var end = _chest.MovedTowards(from, StrikingDistance * far);
+
+            // It strikes no lower than its corner of the picture, so that it flies over the buttons below that corner, and
+            // grows only as it nears the enemy: one that need not travel far stays its size in its corner.
+            var at = Vector3.Lerp(from, end with { Y = MathF.Max(end.Y, from.Y) }, share);
+            var nearing = Vector3.Distance(from, at) / MathF.Max(Vector3.Distance(from, _chest), StrikingDistance);
             Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Rotations.Look(_chest - from), share);
-            Transform.LocalScale *= float.Lerp(1, LungeScale * far, share);
-            Transform.Position = Vector3.Lerp(from, _chest.MovedTowards(from, StrikingDistance * far), share);
+            Transform.LocalScale *= float.Lerp(1, LungeScale * far, nearing);
+            Transform.Position = at;
+        }
+    }
+
+    /// <summary>
+    /// While the enemy winds up, a weapon that attacks keeps to its corner too: its blows still land, but neither its clip
+    /// nor its flight to the enemy takes it out over the enemy.
+    /// </summary>
+    private void HoldStill()
+    {
+        if (_hold > 0)
+        {
+            var share = Ease.InOutSine.Apply(_hold);
+            Body.LocalPosition = Vector3.Lerp(Body.LocalPosition, Vector3.Zero, share);
+            Body.LocalRotation = Quaternion.Slerp(Body.LocalRotation, Quaternion.Identity, share);
+            Transform.LocalScale /= float.Lerp(1, Magnifier?.LocalScale.X ?? 1, share);
         }
     }
 }

@@ -47,6 +47,11 @@ public sealed class CameraController : Component
     /// <summary>Whether the camera is presenting a boss level's last enemy.</summary>
     public bool IsShowEnemy { get; private set; }
 
+    /// <summary>
+    /// Whether a block is watched from the eyes, where the warning signs stand beside the enemy, rather than from above.
+    /// </summary>
+    public bool KeepsEyesOnBlock { get; set; }
+
     private PlayerBehaviour Player => _view.Creature.PlayerBehaviour;
 
     /// <summary>Binds the camera to the level's creature.</summary>
@@ -86,7 +91,7 @@ public sealed class CameraController : Component
     {
         if (!_isChangingTarget)
         {
-            _defence.Step(direction);
+            _defence.Step(direction == Defence.Block && KeepsEyesOnBlock ? Defence.None : direction);
         }
     }
 

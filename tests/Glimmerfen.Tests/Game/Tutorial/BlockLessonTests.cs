@@ -1,0 +1,67 @@
+namespace Glimmerfen.Tests;
+
+public sealed class BlockLessonTests
+{
+    /// <summary>Past the warning's own life, and past the time that the view would take to rise over the creature.</summary>
+    private const float HeldSeconds = 0.5f;
+
+    [Theory]
+    [InlineData(Display.NarrowestWidth)]
+    [InlineData(1920)]
+    [InlineData(Display.WidestWidth)]
+    public void The_block_lesson_shows_both_signs_the_enemy_and_the_two_keys_while_they_are_held(int width)
+    {
+        using var play = new Playthrough(new() { Scene = SceneNames.TutorialLab, DisplayWidth = width });
+        Preferences.Set(TutorialProgress.StepKey, 1);
+        new Pupil(play).FitOut().FightUntil(() => Scene.Find<Coach>()?.Targets.Count() == 2);
+        var hud = BlorviBuild.Instance.PlayerBehaviour.GetInputHandler();
+        play.Hold([Key.A, Key.D]);
+        play.Wait(HeldSeconds);
+
+        var signs = Scene.FindAll<Image>()
+            .Where(image => image.Entity.Name == "Sign" && image.Entity.IsActive && IsOpaque(image.Entity))
+            .Select(image => image.Entity.Get<Box>().ScreenArea)
+            .ToList();
+        var keys = new Control[] { hud.LeftDodgeButton, hud.RightDodgeButton }.Select(key => key.Entity.Get<Box>().ScreenArea);
+        var hands = Scene.FindAll<Image>()
+            .Where(image => image.Entity.Name == "Glove" && image.Entity.IsActive)
+            .Select(image => image.Entity.Get<Box>().ScreenArea)
+            .ToList();
+        var foe = Seen(StagedLevel.Enemy.Entity);
+        var creature = BlorviBuild.Instance.Entity.AllBelow<MeshRenderer>()
+            .Where(part => part.IsRunning && part.Entity.FindAbove<WeaponObject>() is null)
+            .Select(part => Seen(part.Entity))
+            .OfType<Area>();
+
+        Assert.Equal(2, signs.Select(sign => sign.Centre.X < Display.Current.Width / 2f).Distinct().Count());
+        Assert.DoesNotContain(creature, part => foe is { } enemy && part.Overlaps(enemy));
+        Assert.Equal(2, hands.Count);
+        Assert.DoesNotContain(hands, hand => keys.Concat(signs).Any(hand.Overlaps));
+    }
+
+    /// <summary>Whether nothing above the entity has faded it.</summary>
+    private static bool IsOpaque(Entity entity)
+    {
+        for (var part = entity.Transform; part is not null; part = part.Parent)
+        {
+            if (part.Entity.Find<UiGroup>() is { Opacity: < 0.99f })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The rectangle on the canvas that the meshes under an entity cover, if any are in front of the camera.</summary>
+    private static Area? Seen(Entity model)
+    {
+        var points = model.AllBelow<MeshRenderer>()
+            .Where(renderer => renderer.IsRunning)
+            .SelectMany(renderer => renderer.Surfaces.SelectMany(surface => surface.Mesh.Vertices)
+                .Select(vertex => Camera.Main!.ToScreen(renderer.Transform.ToWorld(vertex.Position))))
+            .OfType<Vector2>()
+            .ToList();
+        return points.Count == 0 ? null : new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+}
