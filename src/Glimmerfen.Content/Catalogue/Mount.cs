@@ -30,11 +30,11 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
     private static readonly (Vector2 At, Vector3 Lean)[] Grips =
     [
         (new(1.77f, 0.28f), new(-0.45f, 1, 0)),
-        (new(-1.87f, 0.22f), new(0.45f, 1, 0)),
+        (new(-1.7f, 0.22f), new(0.45f, 1, 0)),
         (new(1.77f, 0.53f), new(-0.45f, 1, 0)),
-        (new(-1.87f, 0.6f), new(0.45f, 1, 0)),
+        (new(-1.7f, 0.6f), new(0.45f, 1, 0)),
         (new(1.77f, 0.78f), new(-0.45f, 1, 0)),
-        (new(-1.87f, -0.15f), new(0.45f, 1, 0)),
+        (new(-1.7f, -0.15f), new(0.45f, 1, 0)),
     ];
 
     // From the eye, on the right, as the laboratory shows them: a fan of three on each side.

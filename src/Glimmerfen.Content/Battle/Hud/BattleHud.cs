@@ -10,7 +10,7 @@ internal static class BattleHud
     /// Kept free for a button that only one creature has: low between the defence and the spells, where the narrowest
     /// window still has room and the weapons are not held.
     /// </summary>
-    public static readonly Spot TitanStrikeSpot = (Anchor.BottomLeft, 577, 180, 136, 136);
+    public static readonly Spot TitanStrikeSpot = (Anchor.BottomLeft, 577, 180, 120, 120);
 
     private const float SpellSize = 136;
 
