@@ -6,6 +6,9 @@ internal static class BattleHud
     /// <summary>How far from the screen's left edge the defence buttons reach, with a margin.</summary>
     public const float DefenceWidth = 520;
 
+    /// <summary>How far from the screen's right edge the fight button and a lone spell button reach.</summary>
+    public const float AttacksWidth = 490;
+
     /// <summary>
     /// Kept free for a button that only one creature has: low between the defence and the spells, where the narrowest
     /// window still has room and the weapons are not held.

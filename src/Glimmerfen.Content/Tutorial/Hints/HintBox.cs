@@ -14,6 +14,9 @@ internal static class HintBox
     /// <summary>At this size it fits between the defence and attack buttons of a wide screen.</summary>
     private const float BattleScale = 0.77f;
 
+    /// <summary>How far a battle hint is raised where it does not fit between the buttons: its scientist then stands under the bars.</summary>
+    private const float RaisedBy = 600;
+
     private static readonly Phrase Speaker = ("Dr. Mirebell", "Доктор Мирбелл");
     private static readonly Picture Shadow = new Stencil(point => MathF.Pow((1 - point.Y) / 2, 1.5f)) { Size = new(8, 128) };
 
@@ -63,10 +66,17 @@ internal static class HintBox
         return slide.Child("Stand", at: new(0, Foot, 0));
     }
 
+    /// <summary>
+    /// Between the defence and the attack buttons where a screen is wide enough for it; on a narrower one, above the
+    /// warning signs and under the bars, since the hints name the keys that the buttons show.
+    /// </summary>
     private static Entity AddBattleStand(Entity slide)
     {
-        var clearOfDefence = BattleHud.DefenceWidth + (Width * BattleScale / 2) - (Display.Current.Width / 2f);
-        var stand = slide.Child("Stand", at: new(MathF.Max(0, clearOfDefence), Foot, 0));
+        var halfWidth = Width * BattleScale / 2;
+        var clearOfDefence = BattleHud.DefenceWidth + halfWidth - (Display.Current.Width / 2f);
+        var clearOfAttacks = (Display.Current.Width / 2f) - BattleHud.AttacksWidth - halfWidth;
+        var place = clearOfDefence <= clearOfAttacks ? new Vector3(MathF.Max(0, clearOfDefence), Foot, 0) : new(0, Foot + RaisedBy, 0);
+        var stand = slide.Child("Stand", at: place);
         stand.Transform.LocalScale = new(BattleScale);
         return stand;
     }

@@ -139,15 +139,21 @@ public sealed class FirstRunTests
         Assert.Equal(creatures[^1].Blorvi.Name, BlorviBuild.Instance.Entity.Name);
     }
 
-    [Fact]
-    public void A_battle_hint_leaves_the_dodge_buttons_in_view_on_the_narrowest_screen()
+    // The hints name the keys of these buttons, so none may stand under one, on the narrowest screen or a wide one.
+    [Theory]
+    [InlineData(Display.NarrowestWidth)]
+    [InlineData(1920)]
+    [InlineData(Display.WidestWidth)]
+    public void A_battle_hint_leaves_the_defence_and_attack_buttons_in_view(int width)
     {
-        using var play = new Playthrough(new() { Scene = SceneNames.TutorialLevel, DisplayWidth = Display.NarrowestWidth });
+        using var play = new Playthrough(new() { Scene = SceneNames.TutorialLevel, DisplayWidth = width });
         play.Until(() => Pupil.WaitingHint is not null);
 
         var hint = Pupil.WaitingHint!.Entity.Part("Panel").Get<Box>().ScreenArea;
-        var dodge = BlorviBuild.Instance.PlayerBehaviour.GetInputHandler().RightDodgeButton.Entity.Get<Box>().ScreenArea;
-        Assert.InRange(hint.Min.X, dodge.Max.X, Display.Current.Width - hint.Size.X);
+        var hud = BlorviBuild.Instance.PlayerBehaviour.GetInputHandler();
+        Control[] named = [hud.LeftDodgeButton, hud.RightDodgeButton, hud.FightButton, hud.SpellButtons[0][0]];
+        Assert.All(named, button => Assert.False(hint.Overlaps(button.Entity.Get<Box>().ScreenArea), button.Entity.Name));
+        Assert.InRange(hint.Min.X, 0, Display.Current.Width - hint.Size.X);
     }
 
     [Theory]
