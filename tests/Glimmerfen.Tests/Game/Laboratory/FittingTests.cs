@@ -121,4 +121,28 @@ public sealed class FittingTests
         Assert.Equal(level, visit.Play.Heard("upgrade") + visit.Play.Heard("uprade2"));
         Assert.Contains($"{PlayerStatsHandler.Instance.GetLeveledHealth()}", visit.Play.Texts);
     }
+
+    // With 10 damage and 100 health growing by 15% a level, rounding first swallows a level's growth past damage level
+    // 11184806 (16777220 either way) and health level 4473936 (67109152): far past any player, but nowhere short of it.
+    [Theory]
+    [InlineData(PlayerStatsHandler.PlayerDamageLevelKey, 11_184_805, true)]
+    [InlineData(PlayerStatsHandler.PlayerDamageLevelKey, 11_184_806, false)]
+    [InlineData(PlayerStatsHandler.PlayerHealthLevelKey, 4_473_935, true)]
+    [InlineData(PlayerStatsHandler.PlayerHealthLevelKey, 4_473_936, false)]
+    public void A_stat_is_raised_until_one_more_level_would_add_nothing_to_it(string key, int level, bool raised)
+    {
+        using var visit = new LaboratoryVisit(chips: UpgradeStation.Price);
+        Preferences.Set(key, level);
+        var damage = key == PlayerStatsHandler.PlayerDamageLevelKey;
+        var stats = PlayerStatsHandler.Instance;
+        var stat = damage ? stats.GetLeveledDamage : (Func<int>)stats.GetLeveledHealth;
+        var before = stat();
+
+        visit.Technician.RaiseLevels(damage: damage ? 1 : 0, health: damage ? 0 : 1);
+
+        var expected = raised ? (level + 1, 0, 1) : (level, UpgradeStation.Price, 0);
+        Assert.Equal(expected, (Preferences.GetInt(key), Chips, visit.Play.Heard("upgrade") + visit.Play.Heard("uprade2")));
+        Assert.Equal(raised, stat() > before);
+        Assert.Contains($"{stat()}", visit.Play.Texts);
+    }
 }
