@@ -40,7 +40,7 @@ public sealed class StatsTests
         Assert.Equal(damage, stats.GetLeveledDamage());
     }
 
-    // The second build is the one with the most health, at the highest health level that a save can hold.
+    // The second row fits the two capsules and three pieces that add the most health, at the highest level that a save holds.
     [Theory]
     [InlineData(0, new[] { "Unknown Capsule", "Old Bucket" })]
     [InlineData(int.MaxValue, new[] { "Unknown Capsule", "Demon Capsule", "Six-Seven Cap", "Warden Plate", "Dragonfly Wings" })]

@@ -122,8 +122,8 @@ public sealed class FittingTests
         Assert.Contains($"{PlayerStatsHandler.Instance.GetLeveledHealth()}", visit.Play.Texts);
     }
 
-    // With 10 damage and 100 health growing by 15% a level, rounding first swallows a level's growth past damage level
-    // 11184806 (16777220 either way) and health level 4473936 (67109152): far past any player, but nowhere short of it.
+    // With 10 damage and 100 health, each growing by 15% a level, the stat's float first stays put from damage level 11184806
+    // to the next (at 16777220) and from health level 4473936 to the next (at 67109152); every level below still raises it.
     [Theory]
     [InlineData(PlayerStatsHandler.PlayerDamageLevelKey, 11_184_805, true)]
     [InlineData(PlayerStatsHandler.PlayerDamageLevelKey, 11_184_806, false)]
