@@ -40,7 +40,8 @@ internal sealed class Monkey(int seed)
             {
                 var (lives, until) = now < shortLivesFrom ? (_nature.LifeSeconds, shortLivesFrom) : (ShortLifeSeconds, end);
                 var death = MathF.Min(until, now + _chance.Float(lives));
-                Live(new() { Culture = culture, Seed = _chance.Int(0, int.MaxValue), Preferences = Open(folder) }, folder, death - now);
+                var gameSeed = _chance.Int(0, int.MaxValue);
+                Live(new() { Culture = culture, Seed = gameSeed, Preferences = Open(folder) }, folder, death - now);
                 now = death;
             }
         }

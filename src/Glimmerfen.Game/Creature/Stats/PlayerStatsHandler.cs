@@ -12,7 +12,7 @@ public sealed class PlayerStatsHandler : PersistentService<PlayerStatsHandler>
 
     private const int StatFactor = 2;
 
-    /// <summary>The top level for a basic value and a growth, which takes some milliseconds to find: found once for each.</summary>
+    /// <summary>The top level for a basic value and a growth: it takes some milliseconds to find, so it is found once.</summary>
     private static readonly ConcurrentDictionary<(int Basic, float PercentScale), int> TopLevels = new();
 
     public event Action<int>? OnLevelUpgrade;
@@ -69,7 +69,7 @@ public sealed class PlayerStatsHandler : PersistentService<PlayerStatsHandler>
     /// <summary>The last level that an upgrade can reach; past it, the health would not grow or would not fit.</summary>
     private int TopHealthLevel => TopLevels.GetOrAdd((BasicHealth, PercentScale), TopLevel);
 
-    /// <summary>A level that no upgrade can have left, below the first or past the top, reads as the nearest that one can.</summary>
+    /// <summary>A level that no upgrade can have left, below the first or past the top, reads as the nearest that can.</summary>
     private static int StoredLevel(string key, int top) => Math.Clamp(Preferences.GetInt(key), 0, top);
 
     private static void Upgrade(string key, int level, int top, Action<int>? upgraded)
