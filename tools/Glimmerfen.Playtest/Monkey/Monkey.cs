@@ -7,6 +7,14 @@ internal sealed class Monkey(int seed)
 {
     private static readonly Interval StretchSeconds = (2, 12);
 
+    /// <summary>
+    /// The share of every run that is played at its end in short lives, each killed soon after its start: every kind of
+    /// monkey, however long it lives otherwise, restarts the game several times, and each restart checks the stored books.
+    /// </summary>
+    private const float ShortLivesShare = 1 / 6f;
+
+    private static readonly Interval ShortLifeSeconds = (10, 40);
+
     private readonly Chance _chance = new(seed);
     private readonly Nature _nature = Nature.All[(int)((uint)seed % Nature.All.Count)];
 
@@ -26,11 +34,15 @@ internal sealed class Monkey(int seed)
         {
             var culture = CultureInfo.GetCultureInfo(_chance.OneIn(2) ? "en" : "ru");
             Endow(Open(folder));
-            for (var left = minutes * 60; left > 0; Runs++)
+            var end = minutes * 60;
+            var shortLivesFrom = end * (1 - ShortLivesShare);
+            for (var now = 0f; now < end; Runs++)
             {
-                var life = MathF.Min(left, _chance.Float(_nature.LifeSeconds));
-                left -= life;
-                Live(new() { Culture = culture, Seed = _chance.Int(0, int.MaxValue), Preferences = Open(folder) }, folder, life);
+                var (lives, until) = now < shortLivesFrom ? (_nature.LifeSeconds, shortLivesFrom) : (ShortLifeSeconds, end);
+                var death = MathF.Min(until, now + _chance.Float(lives));
+                var gameSeed = _chance.Int(0, int.MaxValue);
+                Live(new() { Culture = culture, Seed = gameSeed, Preferences = Open(folder) }, folder, death - now);
+                now = death;
             }
         }
         finally

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Glimmerfen.Game;
 
 /// <summary>The player's three stored levels, and the damage and health that follow from them.</summary>
@@ -9,6 +11,9 @@ public sealed class PlayerStatsHandler : PersistentService<PlayerStatsHandler>
     public const string PlayerHealthInSessionKey = "PlayerHealthInSession";
 
     private const int StatFactor = 2;
+
+    /// <summary>The top level for a basic value and a growth: it takes some milliseconds to find, so it is found once.</summary>
+    private static readonly ConcurrentDictionary<(int Basic, float PercentScale), int> TopLevels = new();
 
     public event Action<int>? OnLevelUpgrade;
 
@@ -27,19 +32,25 @@ public sealed class PlayerStatsHandler : PersistentService<PlayerStatsHandler>
 
     public int GetLeveledHealth() => Leveled(BasicHealth, GetHealthLevel());
 
-    public int GetLevel() => StoredLevel(PlayerLevelKey);
+    public int GetLevel() => StoredLevel(PlayerLevelKey, int.MaxValue);
 
-    public int GetDamageLevel() => StoredLevel(PlayerDamageLevelKey);
+    public int GetDamageLevel() => StoredLevel(PlayerDamageLevelKey, TopDamageLevel);
 
-    public int GetHealthLevel() => StoredLevel(PlayerHealthLevelKey);
+    public int GetHealthLevel() => StoredLevel(PlayerHealthLevelKey, TopHealthLevel);
 
     public int GetSavedHealth() => Preferences.GetInt(PlayerHealthInSessionKey);
 
-    public void UpgradeLevel() => Upgrade(PlayerLevelKey, OnLevelUpgrade);
+    /// <summary>Whether one more damage level would raise the damage.</summary>
+    public bool CanUpgradeDamage() => GetDamageLevel() < TopDamageLevel;
 
-    public void UpgradeDamage() => Upgrade(PlayerDamageLevelKey, OnLevelDamageUpgrade);
+    /// <summary>Whether one more health level would raise the health.</summary>
+    public bool CanUpgradeHealth() => GetHealthLevel() < TopHealthLevel;
 
-    public void UpgradeHealth() => Upgrade(PlayerHealthLevelKey, OnLevelHealthUpgrade);
+    public void UpgradeLevel() => Upgrade(PlayerLevelKey, GetLevel(), int.MaxValue, OnLevelUpgrade);
+
+    public void UpgradeDamage() => Upgrade(PlayerDamageLevelKey, GetDamageLevel(), TopDamageLevel, OnLevelDamageUpgrade);
+
+    public void UpgradeHealth() => Upgrade(PlayerHealthLevelKey, GetHealthLevel(), TopHealthLevel, OnLevelHealthUpgrade);
 
     /// <summary>Keeps the creature's health for the session's next level.</summary>
     public void SaveHealth() =>
@@ -52,15 +63,49 @@ public sealed class PlayerStatsHandler : PersistentService<PlayerStatsHandler>
         Preferences.SetIfMissing(PlayerHealthLevelKey, 0);
     }
 
-    /// <summary>A level that no upgrade can have left, below the first or past the largest, reads as the nearest that one can.</summary>
-    private static int StoredLevel(string key) => Math.Clamp(Preferences.GetInt(key), 0, int.MaxValue - 1);
+    /// <summary>The last level that an upgrade can reach; past it, the damage would not grow or would not fit.</summary>
+    private int TopDamageLevel => TopLevels.GetOrAdd((BasicDamage, PercentScale), TopLevel);
 
-    private static void Upgrade(string key, Action<int>? upgraded)
+    /// <summary>The last level that an upgrade can reach; past it, the health would not grow or would not fit.</summary>
+    private int TopHealthLevel => TopLevels.GetOrAdd((BasicHealth, PercentScale), TopLevel);
+
+    /// <summary>A level that no upgrade can have left, below the first or past the top, reads as the nearest that can.</summary>
+    private static int StoredLevel(string key, int top) => Math.Clamp(Preferences.GetInt(key), 0, top);
+
+    private static void Upgrade(string key, int level, int top, Action<int>? upgraded)
     {
-        var level = StoredLevel(key) + 1;
-        Preferences.Set(key, level);
-        upgraded?.Invoke(level);
+        if (level >= top)
+        {
+            return;
+        }
+
+        Preferences.Set(key, level + 1);
+        upgraded?.Invoke(level + 1);
     }
 
-    private int Leveled(int basic, int level) => StatFactor * (int)((PercentScale * basic * level) + basic);
+    /// <summary>
+    /// Climbs to the first level from which the next would raise nothing: where the stat, in floating point, stops growing,
+    /// or would no longer fit a whole number once doubled. Where rounding first swallows a level's growth is found only by
+    /// trying; it lies some millions of levels up, out of any player's reach.
+    /// </summary>
+    private static int TopLevel((int Basic, float PercentScale) stat)
+    {
+        var level = 0;
+        while (level < int.MaxValue && Raises(stat.Basic, stat.PercentScale, level))
+        {
+            level++;
+        }
+
+        return level;
+    }
+
+    private static bool Raises(int basic, float percentScale, int level)
+    {
+        var next = Grown(basic, percentScale, level + 1);
+        return next > Grown(basic, percentScale, level) && StatFactor * (long)next <= int.MaxValue;
+    }
+
+    private static float Grown(int basic, float percentScale, int level) => (percentScale * basic * level) + basic;
+
+    private int Leveled(int basic, int level) => StatFactor * (int)Grown(basic, PercentScale, level);
 }

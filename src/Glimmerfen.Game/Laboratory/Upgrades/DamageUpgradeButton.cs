@@ -7,6 +7,8 @@ public sealed class DamageUpgradeButton : StatUpgradeButton
 
     protected override int Level => PlayerStatsHandler.Instance.GetDamageLevel();
 
+    protected override bool CanRaiseLevel => PlayerStatsHandler.Instance.CanUpgradeDamage();
+
     protected override int Stat => PlayerStatsHandler.Instance.GetLeveledDamage();
     protected override Label StatText => DamageText;
 

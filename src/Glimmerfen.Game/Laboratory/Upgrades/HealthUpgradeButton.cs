@@ -7,6 +7,8 @@ public sealed class HealthUpgradeButton : StatUpgradeButton
 
     protected override int Level => PlayerStatsHandler.Instance.GetHealthLevel();
 
+    protected override bool CanRaiseLevel => PlayerStatsHandler.Instance.CanUpgradeHealth();
+
     protected override int Stat => PlayerStatsHandler.Instance.GetLeveledHealth();
     protected override Label StatText => HealthText;
 

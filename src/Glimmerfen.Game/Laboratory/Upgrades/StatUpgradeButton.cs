@@ -19,12 +19,15 @@ public abstract class StatUpgradeButton : Component
 
     protected abstract int Level { get; }
 
+    /// <summary>Whether one more level would raise the stat; an upgrade that would not is refused, and costs nothing.</summary>
+    protected abstract bool CanRaiseLevel { get; }
+
     protected abstract int Stat { get; }
     protected abstract Label StatText { get; }
 
     public void Buy()
     {
-        if (MoneyController.Instance.MakePurchase(PriceForUpgrade))
+        if (CanRaiseLevel && MoneyController.Instance.MakePurchase(PriceForUpgrade))
         {
             var effect = PrefabParicle.Spawn(Transform).Transform;
             effect.LocalScale *= Scale;

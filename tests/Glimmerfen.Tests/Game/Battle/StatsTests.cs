@@ -40,16 +40,28 @@ public sealed class StatsTests
         Assert.Equal(damage, stats.GetLeveledDamage());
     }
 
-    [Fact]
-    public void Fitted_armour_and_capsules_raise_the_health_that_a_level_starts_with()
+    // The second row fits the two capsules and three pieces that add the most health, at the highest level that a save holds.
+    [Theory]
+    [InlineData(0, new[] { "Unknown Capsule", "Old Bucket" })]
+    [InlineData(int.MaxValue, new[] { "Unknown Capsule", "Demon Capsule", "Six-Seven Cap", "Warden Plate", "Dragonfly Wings" })]
+    public void Fitted_armour_and_capsules_raise_the_health_that_a_level_starts_with(int healthLevel, string[] fitted)
     {
         using var play = StagedLevel.Start(
-            new(Encounter.With(Roster.JunkCrab)), start => start.Fit("Unknown Capsule", "Old Bucket"));
+            new(Encounter.With(Roster.JunkCrab)),
+            start =>
+            {
+                Preferences.Set(PlayerStatsHandler.PlayerHealthLevelKey, healthLevel);
+                start.Fit(fitted);
+            });
         play.Step(3);
 
-        var (config, leveled) = (BlorviBuildConfig.Instance, PlayerStatsHandler.Instance.GetLeveledHealth());
-        var fromArmour = (int)((config.Armors[0].GetHealthScale() * leveled) + config.Armors[0].Health);
-        Assert.Equal((leveled * (1 + (config.Capsules[0].Health / 100))) + fromArmour, StagedLevel.Health.GetHealth());
+        var (config, stats) = (BlorviBuildConfig.Instance, PlayerStatsHandler.Instance);
+        var leveled = stats.GetLeveledHealth();
+        Assert.InRange(leveled, 2 * stats.BasicHealth, int.MaxValue);
+        var fromCapsules = (long)leveled * config.Capsules.Sum(capsule => capsule.Health / 100);
+        var fromArmour = config.Armors.Sum(armour => (long)((armour.GetHealthScale() * leveled) + armour.Health));
+        Assert.Equal(leveled + fromCapsules + fromArmour, StagedLevel.Health.GetHealth());
+        Assert.InRange(StagedLevel.Health.GetHealth(), leveled, int.MaxValue);
         Assert.Equal(config.Capsules[0].ParticlesColor.R, Scene.Find<ScreenCapsuleEffect>()!.Image.Color.R);
     }
 }

@@ -121,4 +121,28 @@ public sealed class FittingTests
         Assert.Equal(level, visit.Play.Heard("upgrade") + visit.Play.Heard("uprade2"));
         Assert.Contains($"{PlayerStatsHandler.Instance.GetLeveledHealth()}", visit.Play.Texts);
     }
+
+    // With 10 damage and 100 health, each growing by 15% a level, the stat's float first stays put from damage level 11184806
+    // to the next (at 16777220) and from health level 4473936 to the next (at 67109152); every level below still raises it.
+    [Theory]
+    [InlineData(PlayerStatsHandler.PlayerDamageLevelKey, 11_184_805, true)]
+    [InlineData(PlayerStatsHandler.PlayerDamageLevelKey, 11_184_806, false)]
+    [InlineData(PlayerStatsHandler.PlayerHealthLevelKey, 4_473_935, true)]
+    [InlineData(PlayerStatsHandler.PlayerHealthLevelKey, 4_473_936, false)]
+    public void A_stat_is_raised_until_one_more_level_would_add_nothing_to_it(string key, int level, bool raised)
+    {
+        using var visit = new LaboratoryVisit(chips: UpgradeStation.Price);
+        Preferences.Set(key, level);
+        var damage = key == PlayerStatsHandler.PlayerDamageLevelKey;
+        var stats = PlayerStatsHandler.Instance;
+        var stat = damage ? stats.GetLeveledDamage : (Func<int>)stats.GetLeveledHealth;
+        var before = stat();
+
+        visit.Technician.RaiseLevels(damage: damage ? 1 : 0, health: damage ? 0 : 1);
+
+        var expected = raised ? (level + 1, 0, 1) : (level, UpgradeStation.Price, 0);
+        Assert.Equal(expected, (Preferences.GetInt(key), Chips, visit.Play.Heard("upgrade") + visit.Play.Heard("uprade2")));
+        Assert.Equal(raised, stat() > before);
+        Assert.Contains($"{stat()}", visit.Play.Texts);
+    }
 }

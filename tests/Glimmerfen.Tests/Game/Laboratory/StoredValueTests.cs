@@ -19,6 +19,12 @@ public sealed class StoredValueTests : IDisposable
     [InlineData(KnifeLevel, "4", false)]
     [InlineData(PlayerStatsHandler.PlayerDamageLevelKey, "-1000", false)]
     [InlineData(PlayerStatsHandler.PlayerHealthLevelKey, "-1000", false)]
+    [InlineData(PlayerStatsHandler.PlayerDamageLevelKey, "2147483647", false)]
+    [InlineData(PlayerStatsHandler.PlayerHealthLevelKey, "2147483647", false)]
+    [InlineData(PlayerStatsHandler.PlayerDamageLevelKey, "2147483646", false)]
+    [InlineData(PlayerStatsHandler.PlayerHealthLevelKey, "2147483646", false)]
+    [InlineData(PlayerStatsHandler.PlayerDamageLevelKey, "1431655766", false)]
+    [InlineData(PlayerStatsHandler.PlayerHealthLevelKey, "200000000", false)]
     [InlineData(MoneyController.MoneyKey, "2147483400", false)]
     [InlineData(MoneyController.MoneyKey, "\"12345\"", true)]
     [InlineData(MoneyController.MoneyKey, "12345.0", true)]
@@ -47,7 +53,10 @@ public sealed class StoredValueTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    /// <summary>Takes a reward on the start screen, then upgrades the knife in the laboratory as far as it goes.</summary>
+    /// <summary>
+    /// Takes a reward on the start screen, then in the laboratory upgrades the knife as far as it goes and raises both stats
+    /// once.
+    /// </summary>
     private static void Visit(Playthrough play)
     {
         var stats = PlayerStatsHandler.Instance;
@@ -60,9 +69,10 @@ public sealed class StoredValueTests : IDisposable
         Assert.Equal(money.Money, Preferences.GetInt(MoneyController.MoneyKey));
         Assert.Contains(Invariant($"{money.Money}"), play.Texts);
 
+        var technician = new Technician(play).Enter();
         var knife = play.Content.Catalogue.Weapons[1];
         Assert.Equal(KnifeLevel, knife.LevelKey);
-        new Technician(play).Enter().Open(knife);
+        technician.Open(knife);
         var dialog = Scene.Find<EquipBox>()!;
         Assert.InRange(knife.Level, Item.FirstLevel, knife.MaxLevel);
         for (var level = knife.Level; level < knife.MaxLevel; level++)
@@ -75,5 +85,19 @@ public sealed class StoredValueTests : IDisposable
 
         Assert.Null(Playthrough.Reachable("Upgrade"));
         Assert.Matches(@"^\d+ DAMAGE$", dialog.TextDamage.Text);
+        play.Click("Close");
+
+        RaiseOrRefuse(() => technician.RaiseLevels(damage: 1, health: 0), stats.GetLeveledDamage);
+        RaiseOrRefuse(() => technician.RaiseLevels(damage: 0, health: 1), stats.GetLeveledHealth);
+
+        // An upgrade either raises its stat for the price, or takes nothing; the stat shown never falls.
+        void RaiseOrRefuse(Action press, Func<int> stat)
+        {
+            var (before, chips) = (stat(), money.Money);
+            press();
+            Assert.InRange(stat(), before, int.MaxValue);
+            Assert.Equal(stat() > before ? chips - UpgradeStation.Price : chips, money.Money);
+            Assert.Contains(Invariant($"{stat()}"), play.Texts);
+        }
     }
 }
