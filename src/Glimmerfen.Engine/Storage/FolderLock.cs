@@ -12,6 +12,8 @@ public sealed class FolderLock(string folder) : IDisposable
 
     public string Path { get; } = System.IO.Path.Combine(folder, FileName);
 
+    public bool IsHeld => _hold is not null;
+
     /// <summary>Takes the lock, unless this game holds it already.</summary>
     /// <exception cref="FolderHeldException">Another running game holds it.</exception>
     /// <exception cref="IOException">The lock cannot be made or opened.</exception>

@@ -35,6 +35,15 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
 
     private string? _keptAs;
 
+    /// <summary>
+    /// The save as it lay when it was read without the lock, or null once the lock is held. Another game may have
+    /// written it in the meantime, and then this one must not write over that progress with its own.
+    /// </summary>
+    private (long Length, DateTime Written)? _unheldRead;
+
+    /// <summary>Another game saved in the folder after this one read it, so this one never writes.</summary>
+    private bool _overtaken;
+
     /// <summary>Why the last write failed; null once one succeeds.</summary>
     public SavingFault? Fault { get; private set; }
 
@@ -43,6 +52,17 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
 
     /// <summary>The current file, or else the last good one; one that cannot be used is set aside if it can be.</summary>
     internal JsonObject Read()
+    {
+        var values = ReadOrSetAside();
+        if (folderLock is { IsHeld: false })
+        {
+            _unheldRead = Stamp();
+        }
+
+        return values;
+    }
+
+    private JsonObject ReadOrSetAside()
     {
         if (Load(_path, out var currentProblem) is { } current)
         {
@@ -76,6 +96,18 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
         try
         {
             folderLock?.Take();
+            if (_unheldRead is { } read)
+            {
+                _overtaken |= read != Stamp();
+                _unheldRead = null;
+            }
+
+            if (_overtaken)
+            {
+                return Fail(
+                    SavingFault.HeldByAnotherGame, $"another game saved in the data folder {folder} after this one read it");
+            }
+
             if (SetAsideWhatIsInTheWay() is { } stuck)
             {
                 return Fail(stuck.Fault, stuck.Detail);
@@ -179,6 +211,12 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
         return content;
     }
 
+    private (long Length, DateTime Written) Stamp()
+    {
+        var file = new FileInfo(_path);
+        return file.Exists ? (file.Length, file.LastWriteTimeUtc) : (-1, default);
+    }
+
     private static void Move(string path, string destination)
     {
         if (Directory.Exists(path))
@@ -208,7 +246,7 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
         problem = null;
         if (Directory.Exists(path))
         {
-            problem = "is a folder, not a save";
+            problem = "is a folder";
             return null;
         }
 

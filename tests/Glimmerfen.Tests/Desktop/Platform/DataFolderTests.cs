@@ -122,10 +122,14 @@ public sealed class DataFolderTests : IDisposable
         first.Preferences.CommitNow();
 
         Assert.Equal((SavingFault.HeldByAnotherGame, null), (first.Preferences.SavingFails, second.Preferences.SavingFails));
+        Assert.False(second.TellWhatWasLost());
+        second.Dispose();
+
+        // Once the other game has quit, the first still holds only progress made on the save as it was before.
+        first.Preferences.CommitNow();
         Assert.Equal(7, new PreferenceStore(new(_scratch.FullName, _ => { })).GetInt("Money"));
         Assert.True(first.TellWhatWasLost());
-        Assert.False(second.TellWhatWasLost());
-        Assert.Contains("another running game holds the data folder", ErrorLines[^1]);
+        Assert.Contains("another game saved in the data folder", ErrorLines[^1]);
     }
 
     /// <summary>Every file but the lock, which holds nothing and cannot be read while it is held, and every folder.</summary>
@@ -151,7 +155,8 @@ public sealed class DataFolderTests : IDisposable
         start.Environment["SDL_VIDEO_DRIVER"] = "none";
         if (asAnotherUser)
         {
-            File.SetUnixFileMode(_scratch.FullName, (UnixFileMode)0x1FF);
+            // Lets that user in, and would let a game that ignored its lock write there.
+            File.SetUnixFileMode(_scratch.FullName, (UnixFileMode)Convert.ToInt32("777", 8));
         }
 
         using var process = Process.Start(start)!;
