@@ -3,8 +3,8 @@ namespace Glimmerfen.Content;
 /// <summary>A line at the top of every scene, while progress cannot be saved, that says why. It goes once a save succeeds.</summary>
 internal sealed class SavingNotice : PersistentService<SavingNotice>
 {
-    private const float TextSize = 34;
-    private const float Top = 10;
+    private const float TextSize = 32;
+    private const float Top = 6;
 
     /// <summary>Two lines, which is what the narrowest window needs.</summary>
     private const float Height = 2.4f * TextSize;
@@ -19,18 +19,24 @@ internal sealed class SavingNotice : PersistentService<SavingNotice>
 
     private SavingFault? _shown;
 
+    /// <summary>The canvas, shown only while saving fails.</summary>
+    public required Entity Notice { get; init; }
+
     public required Label Line { get; init; }
 
     public static void Add(Entity stage)
     {
-        var root = stage.AddCanvas(nameof(SavingNotice), CanvasOrder.Notice);
+        var root = stage.Child(nameof(SavingNotice));
+
+        // Without a fault there is no canvas at all, so nothing is drawn, nor drawn above any screen.
+        var notice = root.AddCanvas("Notice", CanvasOrder.Notice).SetActive(false);
         Spot spot = (
             AlongTheTop,
             (LeftClearance - RightClearance) / 2,
             -Top - (Height / 2),
             -(LeftClearance + RightClearance),
             Height);
-        var line = root.AddBox("Line", spot).Add(new Label
+        var line = notice.AddBox("Line", spot).Add(new Label
         {
             Size = TextSize,
             Color = UiColors.Gold,
@@ -38,8 +44,7 @@ internal sealed class SavingNotice : PersistentService<SavingNotice>
             Alignment = new(0.5f, 1),
             Wraps = true,
         });
-        line.Entity.SetActive(false);
-        root.Add(new SavingNotice { Line = line });
+        root.Add(new SavingNotice { Notice = notice, Line = line });
     }
 
     protected override void OnLateFrame()
@@ -52,7 +57,7 @@ internal sealed class SavingNotice : PersistentService<SavingNotice>
 
         _shown = fault;
         Line.Text = fault is { } why ? Saying(why).Text : "";
-        Line.Entity.SetActive(fault is not null);
+        Notice.SetActive(fault is not null);
     }
 
     private static Phrase Saying(SavingFault fault) => fault switch

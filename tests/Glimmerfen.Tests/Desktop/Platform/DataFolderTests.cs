@@ -146,7 +146,9 @@ public sealed class DataFolderTests : IDisposable
     private (int ExitCode, string[] Errors) RunGame(bool asAnotherUser)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Glimmerfen");
-        var start = asAnotherUser ? new ProcessStartInfo("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", game]) : new(game);
+        var start = asAnotherUser
+            ? new ProcessStartInfo("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", game])
+            : new(game);
         start.ArgumentList.Add("--data-dir");
         start.ArgumentList.Add(_scratch.FullName);
         start.RedirectStandardError = true;
