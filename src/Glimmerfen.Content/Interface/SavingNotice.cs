@@ -67,8 +67,7 @@ internal sealed class SavingNotice : PersistentService<SavingNotice>
             "Progress cannot be saved: the data folder is read-only",
             "Прогресс не удаётся сохранить: папка с данными только для чтения"),
         SavingFault.HeldByAnotherGame => (
-            "Progress cannot be saved: another copy of the game holds the folder",
-            "Прогресс не удаётся сохранить: папку занимает другая копия игры"),
+            "Progress cannot be saved: the game is open twice", "Прогресс не удаётся сохранить: игра открыта дважды"),
         SavingFault.DamagedSaveInTheWay => (
             "Progress cannot be saved: a damaged save is in the way",
             "Прогресс не удаётся сохранить: мешает повреждённое сохранение"),
