@@ -33,6 +33,7 @@ internal static class Services
         Start(new BlorviBuildConfig());
         Start(new LevelController());
         Start(new LevelLoader { Levels = Entries(LevelTable.Normal), BossLevels = Entries(LevelTable.Boss) });
+        SavingNotice.Add(stage);
 
         void Start(Component service) => stage.Child(service.GetType().Name).Add(service);
 

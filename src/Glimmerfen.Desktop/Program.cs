@@ -6,6 +6,9 @@ namespace Glimmerfen.Desktop;
 /// <summary>Reads the command line, gives the game what the machine offers, and runs it.</summary>
 internal static class Program
 {
+    /// <summary>The exit code of a game that quit with progress that it could not save; the command line has 1 and 2.</summary>
+    private const int ProgressLost = 3;
+
     private static int Main(string[] arguments)
     {
         // The system's language chooses the texts, but never how a number is written.
@@ -22,7 +25,8 @@ internal static class Program
         return CommandLine.Run(command, arguments);
     }
 
-    private static void Play(string? scene, string dataPath, int seed)
+    /// <returns>The exit code.</returns>
+    private static int Play(string? scene, string dataPath, int seed)
     {
         var content = new GameContent();
         var sceneNames = content.Scenes.Select(known => known.Name);
@@ -38,7 +42,13 @@ internal static class Program
 
         // A second copy on the same folder stops here, before it shows a window or writes a thing.
         using var data = new DataFolder(dataPath, Console.Error);
+        Run(content, scene, data, seed);
+        return data.TellWhatWasLost() ? ProgressLost : 0;
+    }
 
+    /// <summary>Plays until the window is closed, and stores what is left to store.</summary>
+    private static void Run(GameContent content, string? scene, DataFolder data, int seed)
+    {
         // Opening the window takes as long as building a scene, so the two go side by side.
         var rehearsal = WarmUp.Rehearse(scene);
         using var window = new GameWindow();

@@ -20,4 +20,7 @@ public enum CanvasOrder
     Rating = 50,
     Transition = 60,
     Advertisement = 70,
+
+    /// <summary>What the player must know whatever is shown, such as progress that cannot be saved.</summary>
+    Notice = 80,
 }

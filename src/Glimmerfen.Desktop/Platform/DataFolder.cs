@@ -7,20 +7,20 @@ namespace Glimmerfen.Desktop;
 public sealed class DataFolder : IDisposable
 {
     public const string LogName = "game.log";
-    public const string LockName = "game.lock";
+    public const string LockName = FolderLock.FileName;
 
     private readonly TextWriter _errors;
-    private readonly FileStream? _hold;
+    private readonly FolderLock _lock;
     private StreamWriter? _log;
     private bool _hasWarned;
 
-    /// <exception cref="StartupException">Another running game holds the folder.</exception>
+    /// <exception cref="StartupException">Another running game holds the folder, or its lock cannot be used.</exception>
     public DataFolder(string path, TextWriter errors)
     {
         _errors = errors;
-        _hold = Hold(path);
-        var logFault = OpenLog(path);
-        Preferences = new(new PreferenceFile(path, Warn));
+        _lock = new(path);
+        var logFault = Hold(path) ?? OpenLog(path);
+        Preferences = new(new PreferenceFile(path, Warn, _lock));
         if (logFault is not null)
         {
             // Saving now tells the player at once if progress is at stake too, which is then all that is worth saying.
@@ -56,33 +56,52 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>At quit, after the last write: says in one line what progress was lost, if any.</summary>
+    /// <returns>Whether any was.</returns>
+    public bool TellWhatWasLost()
+    {
+        if (Preferences.Lost is not { } lost)
+        {
+            return false;
+        }
+
+        Warn(lost);
+        return true;
+    }
+
     public void Dispose()
     {
         _log?.Dispose();
-        _hold?.Dispose();
+        _lock.Dispose();
     }
 
-    /// <summary>Takes the folder's lock, which the system frees when this process ends, however it ends.</summary>
-    private static FileStream? Hold(string path)
+    /// <returns>Why the lock cannot be taken yet, when only a folder that cannot be written stands in the way.</returns>
+    /// <exception cref="StartupException">Another running game holds the folder, or its lock cannot be used.</exception>
+    private Exception? Hold(string path)
     {
-        var lockPath = Path.Combine(path, LockName);
         try
         {
-            Directory.CreateDirectory(path);
-
-            // Reading is enough to hold the lock, so a folder that has since become read-only is held all the same.
-            return new(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            _lock.Take();
+            return null;
         }
-        catch (IOException) when (File.Exists(lockPath))
+        catch (FolderHeldException)
         {
             throw new StartupException(
                 $"Glimmerfen is already running with the data folder {path}. To play another game alongside it, " +
                 "start that one with --data-dir and a folder of its own.");
         }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException && Path.Exists(_lock.Path))
+        {
+            // Without its lock, a second copy could write over this one's progress, so neither may start.
+            var trouble = Directory.Exists(_lock.Path) ? "is a folder" : $"cannot be opened ({fault.Message})";
+            throw new StartupException(
+                $"The lock {_lock.Path} {trouble}, so the game cannot hold its data folder: remove it, " +
+                "or start the game with --data-dir and a folder of its own.");
+        }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            // Where not even the lock can be made, no copy can write anything; the saved game says so if it matters.
-            return null;
+            // A folder that cannot be written yet is held by the save before its first write, whenever that can be.
+            return fault;
         }
     }
 
@@ -90,7 +109,6 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            Directory.CreateDirectory(path);
             var file = new FileStream(
                 Path.Combine(path, LogName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
             _log = new(file) { AutoFlush = true };

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Glimmerfen.Engine;
@@ -18,6 +19,19 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
     private bool _changed;
 
     private int _framesUntilRetry;
+
+    /// <summary>When the oldest change that is not stored yet was made.</summary>
+    private DateTime _unsavedSince;
+
+    /// <summary>Why progress cannot be saved at the moment; null while it is, and always in memory.</summary>
+    public SavingFault? SavingFails => file?.Fault;
+
+    /// <summary>
+    /// After the last write: one line that says which progress was lost and why, or null when everything is stored.
+    /// </summary>
+    public string? Lost => _changed
+        ? $"Progress since {_unsavedSince.ToString("HH:mm", CultureInfo.InvariantCulture)} was not saved: {file?.FaultDetail}."
+        : null;
 
     public IEnumerable<string> Keys => _values.Select(pair => pair.Key);
 
@@ -63,7 +77,8 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
     /// <summary>Writes the file. What a failed write should have stored stays pending.</summary>
     public void Save()
     {
-        _changed = !(file?.Write(_values, _overwritten) ?? true);
+        var stored = file?.Write(_values, _overwritten) ?? true;
+        _changed &= !stored;
         _framesUntilRetry = _changed ? FramesBetweenRetries : 0;
     }
 
@@ -87,7 +102,14 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
             _overwritten.Add(key);
         }
 
-        _changed |= !JsonNode.DeepEquals(_values[key], value);
-        _values[key] = value;
+        if (!JsonNode.DeepEquals(_values[key], value))
+        {
+            if (!_changed)
+            {
+                (_changed, _unsavedSince) = (true, DateTime.Now);
+            }
+
+            _values[key] = value;
+        }
     }
 }

@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.Versioning;
+using System.Text;
 
 namespace Glimmerfen.Tests;
 
@@ -8,7 +8,7 @@ public sealed class PreferenceFileTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
     private readonly List<string> _reports = [];
-    private bool _mounted;
+    private ReadOnlyFolder? _readOnly;
 
     private string SavePath => Path.Combine(_folder, "preferences.json");
 
@@ -82,6 +82,78 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Contains(hasLastGood ? "going on from the last good save" : "starting a new game", report);
         Assert.Equal(readOnly, report.Contains("progress will not be saved"));
         Assert.Equal(damage, File.ReadAllText(readOnly ? SavePath : Path.Combine(_folder, "preferences.damaged-1.json")));
+    }
+
+    public static TheoryData<string> StrangeSaves =>
+    [
+        "far larger than any save", "a folder as the save", "a folder as the new save", "a flipped bit in a Cyrillic key",
+        "another encoding",
+    ];
+
+    [Theory]
+    [MemberData(nameof(StrangeSaves))]
+    public void A_strange_save_is_set_aside_in_one_line_and_the_last_good_one_goes_on(string strangeness)
+    {
+        const string purchase = "IsBoughtРосток100";
+        var first = Open();
+        first.Set(purchase, 1);
+        Save(first, money: 300);
+        var strange = strangeness == "a folder as the new save" ? SavePath + ".new" : SavePath;
+        var kept = Spoil(strangeness, strange);
+
+        var store = Open();
+        Assert.Equal((300, 1), (store.GetInt("Money"), store.GetInt(purchase)));
+        var line = Assert.Single(_reports);
+        Assert.StartsWith($"{strange} ", line);
+        Assert.Contains("was kept as preferences.damaged-1.json", line);
+        Save(store, money: 301);
+
+        Assert.Equal((301, 1), (Open().GetInt("Money"), Open().GetInt(purchase)));
+        var damaged = Path.Combine(_folder, "preferences.damaged-1.json");
+        Assert.Equal(kept, kept is null ? null : File.ReadAllBytes(damaged));
+        Assert.True(Path.Exists(damaged));
+        Assert.Single(_reports);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void While_the_disk_is_full_the_store_says_so_and_at_quit_what_was_lost()
+    {
+        var store = Open();
+        Save(store, money: 1);
+        var full = SavePath + ".new";
+        File.CreateSymbolicLink(full, "/dev/full");
+
+        Save(store, money: 2);
+        Assert.Equal(SavingFault.DiskFull, store.SavingFails);
+        store.CommitNow();
+        Assert.Matches(
+            @"^Progress since \d\d:\d\d was not saved: the data folder .+ cannot be written \(.*space.*\)\.$", store.Lost);
+
+        File.Delete(full);
+        store.CommitNow();
+        Assert.Equal((null, null, 2), (store.SavingFails, store.Lost, Open().GetInt("Money")));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_damaged_save_in_a_folder_that_becomes_writable_is_set_aside_before_the_first_write()
+    {
+        Save(Open(), money: 300);
+        const string damage = "{\"Money\": 5";
+        File.WriteAllText(SavePath, damage);
+        MakeReadOnly();
+        var store = Open();
+        Save(store, money: 301);
+        Assert.Equal(SavingFault.ReadOnly, store.SavingFails);
+
+        MakeWritable();
+        store.CommitNow();
+
+        Assert.Null(store.SavingFails);
+        Assert.Equal(301, Open().GetInt("Money"));
+        Assert.Equal(damage, File.ReadAllText(Path.Combine(_folder, "preferences.damaged-1.json")));
+        Assert.Contains("is now kept as preferences.damaged-1.json", _reports[^2]);
     }
 
     [Fact]
@@ -166,17 +238,40 @@ public sealed class PreferenceFileTests : IDisposable
 
     public void Dispose()
     {
-        if (_mounted)
-        {
-            Run("umount", _folder);
-        }
-
         if (!OperatingSystem.IsWindows())
         {
-            File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            MakeWritable();
         }
 
         Directory.Delete(_folder, recursive: true);
+    }
+
+    /// <returns>The bytes of the spoilt file, or null for a folder.</returns>
+    private static byte[]? Spoil(string strangeness, string path)
+    {
+        var content = File.Exists(path) ? File.ReadAllBytes(path) : [];
+        var key = content.AsSpan().IndexOf(Encoding.UTF8.GetBytes("Росток"));
+        switch (strangeness)
+        {
+            case "far larger than any save":
+                // Whole and sound, and yet no save of the game could ever have grown to it.
+                File.WriteAllText(path, $"{{\"Money\": 5{new string(' ', 2_000_000)}}}");
+                break;
+            case "a folder as the save" or "a folder as the new save":
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                return null;
+            case "a flipped bit in a Cyrillic key":
+                content[key + 1] ^= 0x40;
+                File.WriteAllBytes(path, content);
+                break;
+            case "another encoding":
+                byte[] windowsCyrillic = [0xD0, 0xEE, 0xF1, 0xF2, 0xEE, 0xEA];
+                File.WriteAllBytes(path, [.. content[..key], .. windowsCyrillic, .. content[(key + 12)..]]);
+                break;
+        }
+
+        return File.ReadAllBytes(path);
     }
 
     private static void Step(World world, int frames)
@@ -193,25 +288,11 @@ public sealed class PreferenceFileTests : IDisposable
         store.Commit();
     }
 
-    private static void Run(string command, params string[] arguments)
-    {
-        using var process = Process.Start(command, arguments);
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
-    }
-
     private PreferenceStore Open() => new(new(_folder, _reports.Add));
 
-    /// <summary>Takes write permission away, and for a process that is above permissions, mounts the folder read-only.</summary>
     [UnsupportedOSPlatform("windows")]
-    private void MakeReadOnly()
-    {
-        File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        if (Environment.IsPrivilegedProcess)
-        {
-            Run("mount", "--bind", _folder, _folder);
-            _mounted = true;
-            Run("mount", "-o", "remount,bind,ro", _folder);
-        }
-    }
+    private void MakeReadOnly() => _readOnly = new(_folder);
+
+    [UnsupportedOSPlatform("windows")]
+    private void MakeWritable() => _readOnly?.Dispose();
 }

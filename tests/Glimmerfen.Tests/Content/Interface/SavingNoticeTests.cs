@@ -1,0 +1,36 @@
+using System.Globalization;
+using System.Runtime.Versioning;
+
+namespace Glimmerfen.Tests;
+
+public sealed class SavingNoticeTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("en", "Progress cannot be saved: the disk is full")]
+    [InlineData("ru", "Прогресс не удаётся сохранить: диск заполнен")]
+    [UnsupportedOSPlatform("windows")]
+    public void While_the_disk_is_full_every_scene_says_so_until_a_save_succeeds(string language, string notice)
+    {
+        // Every write to this device finds no room left.
+        var full = Path.Combine(_folder.FullName, "preferences.json.new");
+        File.CreateSymbolicLink(full, "/dev/full");
+        var store = new PreferenceStore(new(_folder.FullName, _ => { }));
+        using var play = new Playthrough(new PlaythroughOptions { Culture = CultureInfo.GetCultureInfo(language), Preferences = store }
+            .With(TutorialProgress.FinishedKey, 1));
+
+        play.Step();
+        Assert.Contains(notice, play.Texts);
+        play.Click("Play");
+        play.UntilScene(SceneNames.Lab);
+        Assert.Contains(notice, play.Texts);
+
+        File.Delete(full);
+        play.Wait(seconds: 1.5f);
+        Assert.DoesNotContain(play.Texts, text => text.Contains(notice[..10], StringComparison.Ordinal));
+        Assert.Null(store.Lost);
+    }
+}
