@@ -3,12 +3,6 @@ namespace Glimmerfen.Content;
 /// <summary>The battle HUD: bars at the top left, defence under the left thumb and attacks under the right.</summary>
 internal static class BattleHud
 {
-    /// <summary>How far from the screen's left edge the defence buttons reach, with a margin.</summary>
-    public const float DefenceWidth = 520;
-
-    /// <summary>How far from the screen's right edge the fight button and a lone spell button reach.</summary>
-    public const float AttacksWidth = 490;
-
     /// <summary>
     /// Kept free for a button that only one creature has: low between the defence and the spells, where the narrowest
     /// window still has room and the weapons are not held.
