@@ -70,6 +70,7 @@ internal static class BattleHud
         var right = Hold("DodgeRight", Icons.Right, 400).WithKeyCap(Key.D, Key.Right);
         var shield = controls.AddIcon(Icons.Shield, (Anchor.BottomLeft, 280, 296, 84, 84), name: "Block sign");
         shield.Entity.Add(new BlockSign(left, right));
+        shield.Entity.Add(new KeptInView());
         return (left, right);
 
         DefendButton Hold(string name, Picture arrow, float x) =>

@@ -4,8 +4,8 @@ namespace Glimmerfen.Content;
 internal static class DuelView
 {
     /// <summary>
-    /// The part of the enemy, counted from its feet, below which it raises nothing: its legs may be covered, so that a
-    /// hint can stand low between the buttons.
+    /// The share of the enemy's height, counted from its feet, below which it raises nothing: its legs and a lowered hand
+    /// may be covered, so that a hint can stand low between the buttons.
     /// </summary>
     private const float WindUpFrom = 0.4f;
 
@@ -21,7 +21,7 @@ internal static class DuelView
         return new Area(middle - new Vector2(AlertSign.Size / 2), middle + new Vector2(AlertSign.Size / 2));
     });
 
-    /// <summary>The enemy's upper body, its raised arms and its health bar, as the camera shows them.</summary>
+    /// <summary>The enemy's upper body with the arms that it raises, and its health bar, as the camera shows them.</summary>
     private static Area WindUp()
     {
         if (Enemy is not { } enemy || Camera.Main is not { } camera)
@@ -29,20 +29,25 @@ internal static class DuelView
             return default;
         }
 
-        var corners = enemy.Entity.AllBelow<MeshRenderer>()
-            .Where(renderer => renderer.Entity.IsActive)
-            .SelectMany(renderer => renderer.Surfaces.SelectMany(surface => Corners(surface.Mesh, renderer.Transform.Matrix)))
-            .Concat(enemy.Entity.AllBelow<Box>().Where(box => box.Entity.IsActive).SelectMany(Corners))
-            .Select(camera.ToScreen)
-            .OfType<Vector2>()
+        var parts = enemy.Entity.AllBelow<MeshRenderer>()
+            .Where(renderer => renderer.IsRunning)
+            .Select(renderer => Seen(renderer.Surfaces.SelectMany(surface => Corners(surface.Mesh, renderer.Transform.Matrix)), camera))
+            .Concat(enemy.Entity.AllBelow<Box>().Where(box => box.Entity.IsActive).Select(box => Seen(Corners(box), camera)))
+            .OfType<Area>()
             .ToList();
-        if (corners.Count == 0)
+        if (parts.Count == 0)
         {
             return default;
         }
 
-        var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var (low, high) = (parts.Select(part => part.Min).Aggregate(Vector2.Min), parts.Select(part => part.Max).Aggregate(Vector2.Max));
         return new(low with { Y = float.Lerp(low.Y, high.Y, WindUpFrom) }, high);
+    }
+
+    private static Area? Seen(IEnumerable<Vector3> corners, Camera camera)
+    {
+        var points = corners.Select(camera.ToScreen).OfType<Vector2>().ToList();
+        return points.Count == 0 ? null : new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
     private static IEnumerable<Vector3> Corners(Mesh mesh, Matrix4x4 pose) =>

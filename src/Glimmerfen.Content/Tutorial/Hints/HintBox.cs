@@ -81,7 +81,7 @@ internal static class HintBox
         var keyCap = panel.AddKeyCap(Key.Space, Anchor.BottomRight, -115, 62).Pulsing().SetActive(false);
         var box = root.Add(new TutorialDialogueBox
         {
-            Name = plate.AddLabel("", (0, 3, 340, 56), size: 36),
+            Name = plate.AddLabel("", form.Name, size: 36, name: "Name"),
             Text = panel.AddBox("Text", form.Text)
                 .Add(new Label { Size = 40, Outline = UiColors.Ink, Alignment = new(0, 1), Wraps = true }),
             Icon = portrait.Image,

@@ -12,7 +12,7 @@ internal sealed record HintForm(Vector2 Size, Spot Portrait, Spot NamePlate, Spo
 
     /// <summary>Upright, with the text under the scientist, to stand beside what fills the middle of a narrow screen.</summary>
     public static readonly HintForm Upright =
-        new(new(620, 600), (Anchor.TopLeft, 165, -62, 340, 400), (Anchor.TopLeft, 462, 8, 300, 72), (0, -120, 560, 300));
+        new(new(580, 660), (Anchor.TopLeft, 165, -62, 340, 400), (Anchor.TopLeft, 447, 8, 260, 72), (0, -125, 520, 360));
 
     /// <summary>What the box takes round the middle of its lower edge: the panel, and the scientist and his name over its rim.</summary>
     public IReadOnlyList<Area> Reach { get; } =
@@ -28,8 +28,12 @@ internal sealed record HintForm(Vector2 Size, Spot Portrait, Spot NamePlate, Spo
         Lay(panel, new(Anchor.Centre, new(0, Size.Y / 2), Size));
         Lay(panel.Part("Window"), Portrait);
         Lay(panel.Part("NamePlate"), NamePlate);
+        Lay(panel.Part("NamePlate").Part("Name"), Name);
         Lay(panel.Part("Text"), Text);
     }
+
+    /// <summary>Where the scientist's name is written on its plate, which a long name fills by growing smaller.</summary>
+    public Spot Name => (0, 3, NamePlate.Size.X - 40, 56);
 
     private static void Lay(Entity part, Spot spot)
     {

@@ -29,7 +29,7 @@ internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable
     /// <summary>How much more a place that hides something may come to hide, as what it hides stirs, before another is sought.</summary>
     private const float Stirring = 1.5f;
 
-    /// <summary>A control fainter than this is leaving, as the battle's buttons do behind a win screen.</summary>
+    /// <summary>A part fainter than this is leaving, as the battle's buttons do behind a win screen.</summary>
     private const float Faded = 0.5f;
 
     private static readonly HintForm[] Forms = [HintForm.Long, HintForm.Upright];
@@ -44,20 +44,25 @@ internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable
 
     protected override void OnLateFrame()
     {
-        var kept = KeptInView().Select(area => new Area(area.Min - new Vector2(Gap), area.Max + new Vector2(Gap))).ToList();
+        var shown = KeptInView().ToList();
+        var (kept, held) = (Padded(shown, Gap), Padded(shown, Gap / 2));
 
-        // Once placed, it stays while it hides no more than it did, so that it does not wander as the scene stirs.
-        if (_form is { } form && Hidden(form, _place, _scale, kept) <= _hidden * Stirring)
+        // Once placed, it stays while it keeps half its gap and hides no more than it did, so that it does not wander as
+        // the scene stirs.
+        if (_form is { } form && Hidden(form, _place, _scale, held) <= _hidden * Stirring)
         {
             return;
         }
 
         (_form, _place, _scale) = Find(kept);
-        _hidden = Hidden(_form, _place, _scale, kept);
+        _hidden = Hidden(_form, _place, _scale, held);
         _form.Apply(stand.Entity.Part("Panel"));
         stand.LocalPosition = new(_place.X - (Display.Current.Width / 2f), _place.Y - RestHeight, 0);
         stand.LocalScale = new(_scale);
     }
+
+    private static List<Area> Padded(List<Area> areas, float gap) =>
+        [.. areas.Select(area => new Area(area.Min - new Vector2(gap), area.Max + new Vector2(gap)))];
 
     /// <summary>
     /// Everything shown that the hint must leave in view: the controls of the screen as they will stand once they have
@@ -66,7 +71,7 @@ internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable
     private IEnumerable<Area> KeptInView() =>
         Running<Control>.All.Where(control => control.Entity.FindAbove<HintPlace>() is null && !IsFaded(control.Entity))
             .Select(control => Bounds(control.Entity))
-            .Concat(Running<KeptInView>.All.Select(kept => Bounds(kept.Entity)))
+            .Concat(Running<KeptInView>.All.Where(kept => !IsFaded(kept.Entity)).Select(kept => Bounds(kept.Entity)))
             .Concat(lesson())
             .Where(area => area.Size is { X: > 0, Y: > 0 });
 

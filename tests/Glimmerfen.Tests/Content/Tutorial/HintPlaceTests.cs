@@ -1,3 +1,6 @@
+using System.Globalization;
+using Glimmerfen.Desktop;
+
 namespace Glimmerfen.Tests;
 
 public sealed class HintPlaceTests
@@ -7,14 +10,18 @@ public sealed class HintPlaceTests
         [nameof(Hints.Welcome), nameof(Hints.Warden), nameof(Hints.Dodge), nameof(Hints.Block), nameof(Hints.Victory)];
 
     // From 4:3 to 21:9, a hint leaves in view every button with its caption and key, the warning signs, the enemy's raised
-    // arms, top and health bar, and the banners of the start and win screens.
+    // arms, top and health bar, and the banners of the start and win screens; in whatever shape and size it then takes,
+    // its text fits at full size.
     [Theory]
-    [InlineData(Display.NarrowestWidth)]
-    [InlineData(1920)]
-    [InlineData(Display.WidestWidth)]
-    public void A_hint_covers_no_button_key_sign_wind_up_or_banner(int width)
+    [InlineData(Display.NarrowestWidth, "en")]
+    [InlineData(Display.NarrowestWidth, "ru")]
+    [InlineData(1920, "en")]
+    [InlineData(1920, "ru")]
+    [InlineData(Display.WidestWidth, "en")]
+    [InlineData(Display.WidestWidth, "ru")]
+    public void A_hint_covers_no_button_key_sign_wind_up_or_banner_and_its_text_fits(int width, string language)
     {
-        using var play = new Playthrough(new() { DisplayWidth = width });
+        using var play = new Playthrough(new() { DisplayWidth = width, Culture = CultureInfo.GetCultureInfo(language) });
         List<string> covered = [];
         List<string> seen = [];
         new Pupil(play)
@@ -25,6 +32,10 @@ public sealed class HintPlaceTests
                 {
                     seen.Add(name);
                     covered.AddRange(Covered().Select(what => $"{name} covers {what}"));
+                    var text = Pupil.WaitingHint!.TutorialDialogueBox.Text;
+                    var layout = new TextLayout();
+                    layout.Arrange(text, text.Entity.Get<Box>().ActualSize);
+                    covered.AddRange(layout.FontSize < text.Size ? [$"{name} shrinks its text to {layout.FontSize}"] : []);
                 }
             },
         }.PlayTutorial();
@@ -63,7 +74,7 @@ public sealed class HintPlaceTests
         return controls.Concat(named).Concat(emblem).Concat(WindUp());
     }
 
-    /// <summary>The enemy's arms and top as the camera shows them, and the middle of its health bar.</summary>
+    /// <summary>The enemy's top and the arms that it raises, as the camera shows them, and the middle of its health bar.</summary>
     private static IEnumerable<(string, Area)> WindUp()
     {
         if (Scene.Find<TutorialBattle>() is null
@@ -72,11 +83,18 @@ public sealed class HintPlaceTests
             yield break;
         }
 
-        foreach (var part in new[] { "ArmL", "ArmR", "Roof" })
+        var body = Seen(enemy.Entity.Part("Body"))!.Value;
+        if (Seen(enemy.Entity.Part("Roof")) is { } roof)
         {
-            if (Seen(enemy.Entity.Part(part)) is { } area)
+            yield return ("the enemy's top", roof);
+        }
+
+        foreach (var side in new[] { "L", "R" })
+        {
+            if (Seen(enemy.Entity.Part("Hand" + side)) is { } hand && hand.Centre.Y > body.Centre.Y
+                && Seen(enemy.Entity.Part("Arm" + side)) is { } arm)
             {
-                yield return ($"the enemy's {part}", area);
+                yield return ($"the enemy's raised Arm{side}", arm);
             }
         }
 
