@@ -10,6 +10,9 @@ internal static class EndScreens
     /// <summary>When the level begins to go dim behind the screen, and its bars and numbers go with it.</summary>
     private const float DimFrom = Entrance - 0.3f;
 
+    /// <summary>How far the chip at the reward's left end stands out of its track.</summary>
+    private const float RewardChipOverhang = 24;
+
     private static readonly Vector2 ButtonSize = new(460, 128);
 
     private static readonly Clip Arrive = Arrival();
@@ -79,7 +82,7 @@ internal static class EndScreens
         card.Part("Ribbon").Add(new KeptInView());
 
         var reward = card.AddTrack("Reward", (0, -180, 340, 108));
-        reward.Add(new KeptInView());
+        reward.Add(new KeptInView { Overhang = RewardChipOverhang });
         reward.AddIcon(Icons.Chip, (Anchor.Left, 44, 0, 130, 130));
         reward.AddLabel($"+{verdict.Chips}", (46, 0, 220, 96), size: 70, UiColors.Gold);
 

@@ -71,7 +71,7 @@ internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable
     private IEnumerable<Area> KeptInView() =>
         Running<Control>.All.Where(control => control.Entity.FindAbove<HintPlace>() is null && !IsFaded(control.Entity))
             .Select(control => Bounds(control.Entity))
-            .Concat(Running<KeptInView>.All.Where(kept => !IsFaded(kept.Entity)).Select(kept => Bounds(kept.Entity)))
+            .Concat(Running<KeptInView>.All.Where(kept => !IsFaded(kept.Entity)).Select(Bounds))
             .Concat(lesson())
             .Where(area => area.Size is { X: > 0, Y: > 0 });
 
@@ -84,6 +84,14 @@ internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable
         }
 
         return opacity < Faded;
+    }
+
+    /// <summary>The box of a part kept in view, without the scale of its pop: its children would shrink into it meanwhile.</summary>
+    private static Area Bounds(KeptInView kept)
+    {
+        var box = kept.Entity.Get<Box>();
+        var reach = (box.ActualSize / 2) + new Vector2(kept.Overhang);
+        return new(box.Transform.Position.AsVector2() - reach, box.Transform.Position.AsVector2() + reach);
     }
 
     /// <summary>The rectangle round an entity's boxes as they are laid out, without the scale of any animation.</summary>
