@@ -29,9 +29,12 @@ internal static class VideoOffers
             .Entity.Add(new RewardedPlacement());
         dialog.AddCloseButton("CloseOffer", handler.Out);
 
-        // The pop-up has a balance of its own, because its dim hides the start screen's.
+        // The pop-up has a balance of its own, because its dim hides the start screen's. The chips that it pays burst from
+        // behind the heap and under the title, so that none hides a letter of it.
         var balance = root.AddChipBalance().Part("Chips").Get<Label>();
-        root.Add(new ChangeBounce(balance, dialog.Child("Payout", new(0, 150, 0)).Emitter(UiParticles.Chips(20)), "coins"));
+        var payout = dialog.Child("Payout", new(0, 150, 0));
+        payout.Transform.SiblingIndex = 0;
+        root.Add(new ChangeBounce(balance, payout.Emitter(UiParticles.Chips(20)), "coins"));
     });
 
     /// <summary>Makes a button open the pop-up that pays chips.</summary>

@@ -42,6 +42,7 @@ internal static class TitleLogo
     public static Entity Add(Entity parent, Anchor anchor, float y)
     {
         var logo = parent.AddBox(Name, (anchor, 0, y, 1150, Square)).Add(new UiGroup()).Entity;
+        logo.Add(new KeptInView());
         var x = -Title.Sum(letter => Letters[letter].Advance) / 2;
         foreach (var (i, letter) in Title.Index())
         {

@@ -3,12 +3,6 @@ namespace Glimmerfen.Content;
 /// <summary>The battle HUD: bars at the top left, defence under the left thumb and attacks under the right.</summary>
 internal static class BattleHud
 {
-    /// <summary>How far from the screen's left edge the defence buttons reach, with a margin.</summary>
-    public const float DefenceWidth = 520;
-
-    /// <summary>How far from the screen's right edge the fight button and a lone spell button reach.</summary>
-    public const float AttacksWidth = 490;
-
     /// <summary>
     /// Kept free for a button that only one creature has: low between the defence and the spells, where the narrowest
     /// window still has room and the weapons are not held.
@@ -76,6 +70,7 @@ internal static class BattleHud
         var right = Hold("DodgeRight", Icons.Right, 400).WithKeyCap(Key.D, Key.Right);
         var shield = controls.AddIcon(Icons.Shield, (Anchor.BottomLeft, 280, 296, 84, 84), name: "Block sign");
         shield.Entity.Add(new BlockSign(left, right));
+        shield.Entity.Add(new KeptInView());
         return (left, right);
 
         DefendButton Hold(string name, Picture arrow, float x) =>

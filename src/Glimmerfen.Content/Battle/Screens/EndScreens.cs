@@ -10,6 +10,9 @@ internal static class EndScreens
     /// <summary>When the level begins to go dim behind the screen, and its bars and numbers go with it.</summary>
     private const float DimFrom = Entrance - 0.3f;
 
+    /// <summary>How far the chip at the reward's left end stands out of its track.</summary>
+    private const float RewardChipOverhang = 24;
+
     private static readonly Vector2 ButtonSize = new(460, 128);
 
     private static readonly Clip Arrive = Arrival();
@@ -74,10 +77,12 @@ internal static class EndScreens
         var confetti = card.Child("Confetti", at: new(0, 120, 0)).Emitter(UiParticles.Celebration());
         var emblem = card.Child("Emblem", at: new(0, 85, 0));
         emblem.AddSunburst(0, 0, 900, verdict.IsWin ? UiColors.Gold.WithAlpha(0.8f) : UiColors.Violet.WithAlpha(0.5f));
-        emblem.AddIcon(verdict.Emblem, (0, 0, 370, 370)).Entity.Floating();
+        emblem.AddIcon(verdict.Emblem, (0, 0, 370, 370)).Entity.Floating().Add(new KeptInView());
         card.AddRibbon(verdict.Title, verdict.Color, (Anchor.Centre, 0, 350));
+        card.Part("Ribbon").Add(new KeptInView());
 
         var reward = card.AddTrack("Reward", (0, -180, 340, 108));
+        reward.Add(new KeptInView { Overhang = RewardChipOverhang });
         reward.AddIcon(Icons.Chip, (Anchor.Left, 44, 0, 130, 130));
         reward.AddLabel($"+{verdict.Chips}", (46, 0, 220, 96), size: 70, UiColors.Gold);
 

@@ -6,6 +6,9 @@ internal static class FilmScene
     private const float CapsulePitch = 2;
     private const float ThroughDoor = 4.9f;
 
+    /// <summary>From top to bottom, in degrees, on a screen as wide as the one that the shots are framed for.</summary>
+    private const float FieldOfView = 45;
+
     private static readonly Color[] Brews = [Palette.Cherry, Palette.Gold, Palette.Azure];
     private static readonly ParticleStyle Steam = Particles.Smoke(Palette.Ice, 16) with { Extents = new(1.2f, 0.1f, 0.1f) };
 
@@ -39,7 +42,8 @@ internal static class FilmScene
         var hatchling = Hatchling.Add(stage);
 
         var film = stage.Child("Film");
-        film.Child(CameraShot.Part).Add(new Camera { FieldOfView = 45 });
+        var eye = film.Child(CameraShot.Part);
+        eye.Add(new WideFraming(eye.Add(new Camera()), FieldOfView));
         var director = film.Add(new TutorialSceneController
         {
             TutorialStep1 = Hints.Gate,

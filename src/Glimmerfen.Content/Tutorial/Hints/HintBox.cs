@@ -5,17 +5,11 @@ namespace Glimmerfen.Content;
 /// </summary>
 internal static class HintBox
 {
-    private const float Width = 1160;
-    private const float Height = 280;
-
     /// <summary>The box's lower edge, counted from the point to which the rules raise it.</summary>
     private const float Foot = -194;
 
     /// <summary>At this size it fits between the defence and attack buttons of a wide screen.</summary>
     private const float BattleScale = 0.77f;
-
-    /// <summary>How far a battle hint is raised where it does not fit between the buttons: its scientist then stands under the bars.</summary>
-    private const float RaisedBy = 600;
 
     private static readonly Phrase Speaker = ("Dr. Mirebell", "Доктор Мирбелл");
     private static readonly Picture Shadow = new Stencil(point => MathF.Pow((1 - point.Y) / 2, 1.5f)) { Size = new(8, 128) };
@@ -37,7 +31,7 @@ internal static class HintBox
             Sprite = TalkingPortrait.Silent,
             LightObject = Highlight.Add(root),
             Object = target,
-            TutorialDialogueBox = AddBox(root, AddWideStand),
+            TutorialDialogueBox = AddBox(root, slide => AddPlacedStand(slide, largest: 1, () => [])),
         }));
 
     private static Template<TutorialStep> PlainStep(string name, string voice, Phrase text, Func<Entity, Entity> addStand) =>
@@ -66,32 +60,29 @@ internal static class HintBox
         return slide.Child("Stand", at: new(0, Foot, 0));
     }
 
-    /// <summary>
-    /// Between the defence and the attack buttons where a screen is wide enough for it; on a narrower one, above the
-    /// warning signs and under the bars, since the hints name the keys that the buttons show.
-    /// </summary>
-    private static Entity AddBattleStand(Entity slide)
+    private static Entity AddBattleStand(Entity slide) => AddPlacedStand(slide, BattleScale, DuelView.KeptInView);
+
+    /// <summary>A stand that finds its own place and shape, clear of the buttons and of what the lesson shows.</summary>
+    private static Entity AddPlacedStand(Entity slide, float largest, Func<IEnumerable<Area>> lesson)
     {
-        var halfWidth = Width * BattleScale / 2;
-        var clearOfDefence = BattleHud.DefenceWidth + halfWidth - (Display.Current.Width / 2f);
-        var clearOfAttacks = (Display.Current.Width / 2f) - BattleHud.AttacksWidth - halfWidth;
-        var place = clearOfDefence <= clearOfAttacks ? new Vector3(MathF.Max(0, clearOfDefence), Foot, 0) : new(0, Foot + RaisedBy, 0);
-        var stand = slide.Child("Stand", at: place);
-        stand.Transform.LocalScale = new(BattleScale);
+        var stand = slide.Child("Stand", at: new(0, Foot, 0));
+        stand.Transform.LocalScale = new(largest);
+        slide.Transform.Parent!.Entity.Add(new HintPlace(stand.Transform, largest, lesson));
         return stand;
     }
 
     private static TutorialDialogueBox AddBox(Entity root, Func<Entity, Entity> addStand)
     {
         var slide = root.Child("DialogueBox", at: new(0, -Display.Height, 0));
-        var panel = addStand(slide).AddImage("Panel", Plates.Panel, (0, Height / 2, Width, Height)).Entity;
-        var portrait = TalkingPortrait.Add(panel, (Anchor.BottomLeft, 165, 218, 340, 400));
-        var plate = panel.AddPlate("NamePlate", (Anchor.TopLeft, 505, 8, 380, 72), UiColors.Teal, radius: 26);
+        var form = HintForm.Long;
+        var panel = addStand(slide).AddImage("Panel", Plates.Panel, (0, form.Size.Y / 2, form.Size.X, form.Size.Y)).Entity;
+        var portrait = TalkingPortrait.Add(panel, form.Portrait);
+        var plate = panel.AddPlate("NamePlate", form.NamePlate, UiColors.Teal, radius: 26);
         var keyCap = panel.AddKeyCap(Key.Space, Anchor.BottomRight, -115, 62).Pulsing().SetActive(false);
         var box = root.Add(new TutorialDialogueBox
         {
-            Name = plate.AddLabel("", (0, 3, 340, 56), size: 36),
-            Text = panel.AddBox("Text", (158, -12, 794, 204))
+            Name = plate.AddLabel("", form.Name, size: 36, name: "Name"),
+            Text = panel.AddBox("Text", form.Text)
                 .Add(new Label { Size = 40, Outline = UiColors.Ink, Alignment = new(0, 1), Wraps = true }),
             Icon = portrait.Image,
             Panel = slide.Transform,

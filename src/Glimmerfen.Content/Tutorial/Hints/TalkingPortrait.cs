@@ -7,6 +7,9 @@ internal sealed class TalkingPortrait(Image image) : Component
     private const float Size = 540;
     private const float SoundsPerSecond = 12;
 
+    /// <summary>How far below the middle of his window the scientist's picture is centred, so that his coat fills its foot.</summary>
+    private const float Drop = 125;
+
     /// <summary>An "o" for each sound that opens his mouth. An even beat would look like chewing.</summary>
     private const string Rhythm = "o.oo.o.o..oo.o.oo..";
 
@@ -27,9 +30,13 @@ internal sealed class TalkingPortrait(Image image) : Component
     {
         var window = parent.AddBox("Window", spot, clips: true);
         window.AddImage("Glow", Sprites.Glow, (0, -70, 340, 340), Palette.Teal);
-        var image = window.AddIcon(null, (0, -125, Size, Size), "Portrait");
+        var image = window.AddIcon(null, (0, -Drop, Size, Size), "Portrait");
         return image.Entity.Add(new TalkingPortrait(image));
     }
+
+    /// <summary>The part of a window of this size, counted from its middle, in which the scientist is drawn.</summary>
+    public static Area Drawn(Vector2 window) =>
+        new(-window / 2, new(window.X / 2, MathF.Min(window.Y / 2, (Size / 2) - Drop)));
 
     public void FallSilent() => _animator.SetBool(SilentBool, true);
 

@@ -64,22 +64,28 @@ public abstract class Coach : Component
 
         // It comes from the side where there is room, and leaves the control's middle and the key at its foot in view. From
         // above it stops at the rim, so that not even a leaning glove hides the face that it points at, unless another
-        // control stands just above, which it leans in to clear; where the lesson needs the room above, it comes from the
-        // right.
+        // control stands just above, which it leans in to clear; where the lesson needs the room above, or the control's
+        // own sign stands there, it comes from the side towards the screen's middle.
         var low = area.Centre.Y < Display.Height / 5f || target.Entity.FindPart("KeyCap") is not null;
-        var (fromAbove, fromRight) = (low && HasRoomAbove(area), low && !HasRoomAbove(area));
+        var hasRoomAbove = HasRoomAbove(area) && !HasSignAbove(target, area);
+        var (fromAbove, fromSide) = (low && hasRoomAbove, low && !hasRoomAbove);
+        var fromLeft = fromSide && area.Centre.X > Display.Current.Width / 2f;
         var lean = fromAbove ? MostLean * ((2 * area.Centre.X / Display.Current.Width) - 1) : 0;
         var rim = area.Max.Y + (GloveHalfWidth * MathF.Abs(MathF.Sin(float.DegreesToRadians(lean))));
-        var tip = (fromAbove, fromRight) switch
+        var tip = (fromAbove, fromSide) switch
         {
             (true, _) when !HasControlAbove(target, area) => new Vector3(area.Centre.X, rim, 0),
             (true, _) => new Vector3(area.Centre.X, area.Centre.Y + (area.Size.Y * 0.3f), 0),
-            (_, true) => new Vector3(area.Max.X, area.Centre.Y, 0),
+            (_, true) => new Vector3(fromLeft ? area.Min.X : area.Max.X, area.Centre.Y, 0),
             _ => new Vector3(area.Centre.X, area.Centre.Y - (area.Size.Y * 0.3f), 0),
         };
         hand.Transform.Position = Vector3.Lerp(hand.Transform.Position, tip, _group.Opacity > 0 ? Glide : 1);
-        hand.Transform.LocalEulerAngles = new(0, 0, fromAbove ? 180 + lean : fromRight ? 90 : 0);
+        hand.Transform.LocalEulerAngles = new(0, 0, fromAbove ? 180 + lean : fromSide ? (fromLeft ? -90 : 90) : 0);
     }
+
+    /// <summary>Whether a word of the control's own, such as the arrow's call to battle, stands over its face.</summary>
+    private static bool HasSignAbove(Control target, Area area) => target.Entity.Tree()
+        .Any(part => part.IsActive && part.Find<Label>() is not null && part.Get<Box>().ScreenArea.Min.Y >= area.Max.Y);
 
     /// <summary>The room above a control that a hand coming down onto it takes.</summary>
     protected static Area Above(Area area) => new(area.Min with { Y = area.Max.Y }, area.Max + (Vector2.UnitY * GloveLength));

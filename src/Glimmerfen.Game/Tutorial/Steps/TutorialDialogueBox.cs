@@ -5,10 +5,12 @@ public sealed class TutorialDialogueBox : Component
 {
     public const float HiddenAfter = 0.3f;
 
+    /// <summary>Where the box rests while it is shown, below the middle of the screen.</summary>
+    public const float ShownHeight = -0.3f * Display.Height;
+
     private const float SlideSeconds = 0.5f;
     private const float LetterSeconds = 0.06f;
     private const float HiddenHeight = -Display.Height;
-    private const float ShownHeight = -0.3f * Display.Height;
 
     private static readonly Phrase ContinueLine = ("Click to continue.", "Нажми, чтобы продолжить...");
 

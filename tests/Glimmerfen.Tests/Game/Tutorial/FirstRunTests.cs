@@ -139,7 +139,7 @@ public sealed class FirstRunTests
         Assert.Equal(creatures[^1].Blorvi.Name, BlorviBuild.Instance.Entity.Name);
     }
 
-    // The hints name the keys of these buttons, so none may stand under one, on the narrowest screen or a wide one.
+    // The hints name the keys of these buttons, so none may stand under one that shows, on the narrowest screen or a wide one.
     [Theory]
     [InlineData(Display.NarrowestWidth)]
     [InlineData(1920)]
@@ -152,7 +152,7 @@ public sealed class FirstRunTests
         var hint = Pupil.WaitingHint!.Entity.Part("Panel").Get<Box>().ScreenArea;
         var hud = BlorviBuild.Instance.PlayerBehaviour.GetInputHandler();
         Control[] named = [hud.LeftDodgeButton, hud.RightDodgeButton, hud.FightButton, hud.SpellButtons[0][0]];
-        Assert.All(named, button => Assert.False(hint.Overlaps(button.Entity.Get<Box>().ScreenArea), button.Entity.Name));
+        Assert.All(named.Where(button => button.Entity.IsActive), button => Assert.False(hint.Overlaps(button.Entity.Get<Box>().ScreenArea), button.Entity.Name));
         Assert.InRange(hint.Min.X, 0, Display.Current.Width - hint.Size.X);
     }
 

@@ -1,0 +1,175 @@
+namespace Glimmerfen.Content;
+
+/// <summary>
+/// Stands a hint where it leaves in view what the player must see while reading it: every button with its caption and
+/// key, every part marked to be kept in view, and whatever the lesson adds. It keeps to the foot of the screen where it
+/// can, near the middle, long and at its own size; where no place holds it so, it stands upright beside the middle, and
+/// then smaller, until one does, down to a size that still reads.
+/// </summary>
+internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable<Area>> lesson) : Component
+{
+    /// <summary>The smallest a hint is made: its letters are then as large as a caption's.</summary>
+    public const float Smallest = 0.55f;
+
+    /// <summary>How much smaller each try is.</summary>
+    private const float ScaleStep = 0.02f;
+
+    /// <summary>How far apart the heights are that are tried, from the lowest up.</summary>
+    private const float RowStep = 6;
+
+    /// <summary>The gap kept round what stays in view, and from the screen's edges.</summary>
+    private const float Gap = 14;
+
+    /// <summary>The lowest that the box stands: at rest, with its lower edge just above the screen's.</summary>
+    private const float Lowest = 22;
+
+    /// <summary>How far apart the places are that are tried where none is clear.</summary>
+    private const float CoarseStep = 24;
+
+    /// <summary>How much more a place that hides something may come to hide, as what it hides stirs, before another is sought.</summary>
+    private const float Stirring = 1.5f;
+
+    /// <summary>A part fainter than this is leaving, as the battle's buttons do behind a win screen.</summary>
+    private const float Faded = 0.5f;
+
+    private static readonly HintForm[] Forms = [HintForm.Long, HintForm.Upright];
+
+    private HintForm? _form;
+    private Vector2 _place;
+    private float _scale;
+    private float _hidden;
+
+    /// <summary>Where the slide that carries the stand rests on the screen, over its middle.</summary>
+    private static float RestHeight => (Display.Height / 2f) + TutorialDialogueBox.ShownHeight;
+
+    protected override void OnLateFrame()
+    {
+        var shown = KeptInView().ToList();
+        var (kept, held) = (Padded(shown, Gap), Padded(shown, Gap / 2));
+
+        // Once placed, it stays while it keeps half its gap and hides no more than it did, so that it does not wander as
+        // the scene stirs.
+        if (_form is { } form && Hidden(form, _place, _scale, held) <= _hidden * Stirring)
+        {
+            return;
+        }
+
+        (_form, _place, _scale) = Find(kept);
+        _hidden = Hidden(_form, _place, _scale, held);
+        _form.Apply(stand.Entity.Part("Panel"));
+        stand.LocalPosition = new(_place.X - (Display.Current.Width / 2f), _place.Y - RestHeight, 0);
+        stand.LocalScale = new(_scale);
+    }
+
+    private static List<Area> Padded(List<Area> areas, float gap) =>
+        [.. areas.Select(area => new Area(area.Min - new Vector2(gap), area.Max + new Vector2(gap)))];
+
+    /// <summary>
+    /// Everything shown that the hint must leave in view: the controls of the screen as they will stand once they have
+    /// popped in, with their captions and keys, the parts marked to be kept in view, and what the lesson adds.
+    /// </summary>
+    private IEnumerable<Area> KeptInView() =>
+        Running<Control>.All.Where(control => control.Entity.FindAbove<HintPlace>() is null && !IsFaded(control.Entity))
+            .Select(control => Bounds(control.Entity))
+            .Concat(Running<KeptInView>.All.Where(kept => !IsFaded(kept.Entity)).Select(Bounds))
+            .Concat(lesson())
+            .Where(area => area.Size is { X: > 0, Y: > 0 });
+
+    private static bool IsFaded(Entity entity)
+    {
+        var opacity = 1f;
+        for (var part = entity.Transform; part is not null; part = part.Parent)
+        {
+            opacity *= part.Entity.Find<UiGroup>()?.Opacity ?? 1;
+        }
+
+        return opacity < Faded;
+    }
+
+    /// <summary>The box of a part kept in view, without the scale of its pop: its children would shrink into it meanwhile.</summary>
+    private static Area Bounds(KeptInView kept)
+    {
+        var box = kept.Entity.Get<Box>();
+        var reach = (box.ActualSize / 2) + new Vector2(kept.Overhang);
+        return new(box.Transform.Position.AsVector2() - reach, box.Transform.Position.AsVector2() + reach);
+    }
+
+    /// <summary>The rectangle round an entity's boxes as they are laid out, without the scale of any animation.</summary>
+    private static Area Bounds(Entity entity)
+    {
+        var boxes = entity.Tree()
+            .Where(part => part.IsActive)
+            .Select(part => part.Find<Box>())
+            .OfType<Box>()
+            .Where(box => box.ActualSize is { X: > 0, Y: > 0 } && IsPart(box))
+            .ToList();
+        return boxes.Count == 0
+            ? default
+            : new(
+                boxes.Select(box => box.Transform.Position.AsVector2() - (box.ActualSize / 2)).Aggregate(Vector2.Min),
+                boxes.Select(box => box.Transform.Position.AsVector2() + (box.ActualSize / 2)).Aggregate(Vector2.Max));
+
+        // A box as large as the screen catches presses, or dims it: it is not a part that shows.
+        static bool IsPart(Box box) => box.ActualSize.X < Display.Current.Width || box.ActualSize.Y < Display.Height;
+    }
+
+    private static IEnumerable<Area> Covering(HintForm form, Vector2 place, float scale) =>
+        form.Reach.Select(part => new Area(place + (part.Min * scale), place + (part.Max * scale)));
+
+    private static float Hidden(HintForm form, Vector2 place, float scale, List<Area> kept) =>
+        Covering(form, place, scale).Sum(part => kept.Sum(area => part.Overlaps(area) ? Size(part.Intersect(area)) : 0));
+
+    private static float Size(Area area) => area.Size.X * area.Size.Y;
+
+    private (HintForm, Vector2, float) Find(List<Area> kept)
+    {
+        for (var scale = largest; scale >= Smallest - (ScaleStep / 2); scale -= ScaleStep)
+        {
+            foreach (var form in Forms)
+            {
+                var top = Display.Height - Gap - (form.Reach.Max(part => part.Max.Y) * scale);
+                for (var y = Lowest; y <= top; y += RowStep)
+                {
+                    if (NearestMiddle(form, kept, y, scale) is { } x)
+                    {
+                        return (form, new(x, y), scale);
+                    }
+                }
+            }
+        }
+
+        // Nowhere is clear even at the smallest size: then it stands low, where it hides least.
+        var candidates =
+            from form in Forms
+            from y in Enumerable.Range(0, (int)(Display.Height / CoarseStep)).Select(row => Lowest + (row * CoarseStep))
+            from x in Enumerable.Range(0, (int)(Display.Current.Width / CoarseStep)).Select(column => column * CoarseStep)
+            let place = new Vector2(x, y)
+            where Covering(form, place, Smallest).All(IsOnScreen)
+            select (form, place, Hidden: Hidden(form, place, Smallest, kept));
+        var least = candidates.MinBy(candidate => candidate.Hidden);
+        return (least.form, least.place, Smallest);
+    }
+
+    private static bool IsOnScreen(Area area) =>
+        area.Min.X >= 0 && area.Min.Y >= 0 && area.Max.X <= Display.Current.Width && area.Max.Y <= Display.Height;
+
+    /// <summary>The stand's place at this height nearest the middle of the screen that hides nothing, if any.</summary>
+    private static float? NearestMiddle(HintForm form, List<Area> kept, float y, float scale)
+    {
+        var from = Gap - (form.Reach.Min(part => part.Min.X) * scale);
+        var to = Display.Current.Width - Gap - (form.Reach.Max(part => part.Max.X) * scale);
+        var barred = new List<(float From, float To)>();
+        foreach (var part in form.Reach)
+        {
+            var (low, high) = (y + (part.Min.Y * scale), y + (part.Max.Y * scale));
+            barred.AddRange(kept.Where(area => area.Min.Y < high && low < area.Max.Y)
+                .Select(area => (area.Min.X - (part.Max.X * scale), area.Max.X - (part.Min.X * scale))));
+        }
+
+        var middle = Display.Current.Width / 2f;
+        return barred.SelectMany(bar => new[] { bar.From, bar.To }).Append(middle).Append(from).Append(to)
+            .Where(x => x >= from && x <= to && !barred.Exists(bar => x > bar.From && x < bar.To))
+            .Select(x => (float?)x)
+            .MinBy(x => MathF.Abs(x!.Value - middle));
+    }
+}

@@ -1,0 +1,131 @@
+using System.Globalization;
+using Glimmerfen.Desktop;
+
+namespace Glimmerfen.Tests;
+
+public sealed class HintPlaceTests
+{
+    /// <summary>The hints that stand over something that the player must see, or press, while reading them.</summary>
+    private static readonly string[] Placed =
+        [nameof(Hints.Welcome), nameof(Hints.Warden), nameof(Hints.Dodge), nameof(Hints.Block), nameof(Hints.Victory)];
+
+    // From 4:3 to 21:9, a hint leaves in view every button with its caption and key, the warning signs, the enemy's raised
+    // arms, top and health bar, and the banners of the start and win screens; in whatever shape and size it then takes,
+    // its text fits at full size.
+    [Theory]
+    [InlineData(Display.NarrowestWidth, "en")]
+    [InlineData(Display.NarrowestWidth, "ru")]
+    [InlineData(1920, "en")]
+    [InlineData(1920, "ru")]
+    [InlineData(Display.WidestWidth, "en")]
+    [InlineData(Display.WidestWidth, "ru")]
+    public void A_hint_covers_no_button_key_sign_wind_up_or_banner_and_its_text_fits(int width, string language)
+    {
+        using var play = new Playthrough(new() { DisplayWidth = width, Culture = CultureInfo.GetCultureInfo(language) });
+        List<string> covered = [];
+        List<string> seen = [];
+        new Pupil(play)
+        {
+            Sees = name =>
+            {
+                if (Placed.Contains(name))
+                {
+                    seen.Add(name);
+                    covered.AddRange(Covered().Select(what => $"{name} covers {what}"));
+                    var text = Pupil.WaitingHint!.TutorialDialogueBox.Text;
+                    var layout = new TextLayout();
+                    layout.Arrange(text, text.Entity.Get<Box>().ActualSize);
+                    covered.AddRange(layout.FontSize < text.Size ? [$"{name} shrinks its text to {layout.FontSize}"] : []);
+                }
+            },
+        }.PlayTutorial();
+
+        Assert.Equal(Placed, seen);
+        Assert.Empty(covered);
+    }
+
+    private static IEnumerable<string> Covered()
+    {
+        var hint = Pupil.WaitingHint!.Entity;
+        var box = hint.Part("Panel");
+        Area[] takes =
+        [
+            box.Get<Box>().ScreenArea,
+            box.Part("Portrait").Get<Box>().ScreenArea.Intersect(box.Part("Window").Get<Box>().ScreenArea),
+            box.Part("NamePlate").Get<Box>().ScreenArea,
+        ];
+
+        return KeptInView().Where(kept => takes.Any(kept.Area.Overlaps)).Select(kept => kept.Name).Distinct();
+    }
+
+    private static IEnumerable<(string Name, Area Area)> KeptInView()
+    {
+        var controls = Running<Control>.All
+            .Where(control => control.Entity.FindAbove<TutorialStep>() is null && IsShown(control.Entity))
+            .SelectMany(control => control.Entity.Tree())
+            .Where(part => part.IsActive && part.Find<Box>() is not null && (part.Find<Image>() ?? (object?)part.Find<Label>()) is not null)
+            .Select(part => (part.FindAbove<Control>()!.Entity.Name, part.Get<Box>().ScreenArea));
+        var named = Scene.FindAll<Box>()
+            .Where(box => box.Entity.IsActive && box.Entity.Name is "Sign" or "Ribbon" or "Reward" or "TitleLogo")
+            .Select(box => (box.Entity.Name, box.ScreenArea));
+        var emblem = Scene.FindAll<Box>()
+            .Where(box => box.Entity.IsActive && box.Entity.Transform.Parent?.Entity.Name == "Emblem" && box.Entity.Name != "Sunburst")
+            .Select(box => ("trophy", box.ScreenArea));
+        return controls.Concat(named).Concat(emblem).Concat(WindUp());
+    }
+
+    /// <summary>The enemy's top and the arms that it raises, as the camera shows them, and the middle of its health bar.</summary>
+    private static IEnumerable<(string, Area)> WindUp()
+    {
+        if (Scene.Find<TutorialBattle>() is null
+            || BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().GetCurrentEnemy() is not { Entity.IsActive: true } enemy)
+        {
+            yield break;
+        }
+
+        var body = Seen(enemy.Entity.Part("Body"))!.Value;
+        if (Seen(enemy.Entity.Part("Roof")) is { } roof)
+        {
+            yield return ("the enemy's top", roof);
+        }
+
+        foreach (var side in new[] { "L", "R" })
+        {
+            if (Seen(enemy.Entity.Part("Hand" + side)) is { } hand && hand.Centre.Y > body.Centre.Y
+                && Seen(enemy.Entity.Part("Arm" + side)) is { } arm)
+            {
+                yield return ($"the enemy's raised Arm{side}", arm);
+            }
+        }
+
+        var bar = enemy.Entity.Tree().First(part => part.Name == "Plate").Transform.Position;
+        if (Camera.Main!.ToScreen(bar) is { } middle)
+        {
+            yield return ("the enemy's health bar", new(middle, middle));
+        }
+    }
+
+    /// <summary>Whether it is more there than not: a battle's buttons fade away behind its win screen.</summary>
+    private static bool IsShown(Entity entity)
+    {
+        var opacity = 1f;
+        for (var part = entity.Transform; part is not null; part = part.Parent)
+        {
+            opacity *= part.Entity.Find<UiGroup>()?.Opacity ?? 1;
+        }
+
+        return opacity > 0.5f;
+    }
+
+    /// <summary>The rectangle on the canvas that the meshes under an entity cover, if any are in front of the camera.</summary>
+    private static Area? Seen(Entity model)
+    {
+        var points = model.AllBelow<MeshRenderer>()
+            .Where(renderer => renderer.IsRunning)
+            .SelectMany(renderer => renderer.Surfaces.SelectMany(surface => surface.Mesh.Vertices)
+                .Select(vertex => Camera.Main!.ToScreen(renderer.Transform.ToWorld(vertex.Position))))
+            .OfType<Vector2>()
+            .ToList();
+        return points.Count == 0 ? null : new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+}
