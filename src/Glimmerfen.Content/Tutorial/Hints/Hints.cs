@@ -47,8 +47,8 @@ public static class Hints
         "Уклоняйся! Знак слева: A, справа: D.\nДержи, пока удар не пройдёт!"));
 
     public static Template<TutorialStep> Block { get; } = HintBox.BattleStep(nameof(Block), Explaining, (
-        "Two signs: hold A and D until it lands.\nThen hit back: SPACE, 1 and E!",
-        "Два знака? Держи A и D, пока бьёт!\nПотом бей: ПРОБЕЛ, 1 и E!"));
+        "Block! Hold A and D until the blow\nhas landed, then hit back: SPACE, 1, E!",
+        "Блок! Держи A и D, пока удар\nне пройдёт. Потом бей: ПРОБЕЛ, 1, E!"));
 
     public static Template<TutorialStep> Victory { get; } = HintBox.BattleStep(nameof(Victory), Delighted, (
         $"Bravo! Here are {Rewards.Tutorial} chips.\nSpend them in the menu's SHOP.",
