@@ -16,8 +16,9 @@ internal sealed class Presses(UiSystem ui)
     public void PointerDown(long pointer, Vector2 position)
     {
         Release(pointer);
-        if (ui.ControlAt(position) is { IsUsable: true } control)
+        if (ui.Reach(position) is ({ IsUsable: true } control, var cover))
         {
+            cover?.OnClick();
             Hold(pointer, control, position);
         }
     }
@@ -53,8 +54,16 @@ internal sealed class Presses(UiSystem ui)
 
     public void KeyDown(Key key)
     {
-        if (ControlFor(key, static control => control.IsReachable) is { } pressed)
+        if (ControlFor(key, static control => control.IsReachable) is { } reached)
         {
+            // A key that the cover answers to itself is the cover's, whatever it lets through.
+            var cover = CoverOver(reached);
+            var pressed = cover is not null && cover.Keys.Contains(key) ? cover : reached;
+            if (pressed != cover)
+            {
+                cover?.OnClick();
+            }
+
             Hold(PointerOf(key), pressed, pressed.Transform.Position.AsVector2());
             pressed.OnClick();
         }
@@ -85,6 +94,7 @@ internal sealed class Presses(UiSystem ui)
             if (_waiting[i] is (var key, { IsReachable: true } control))
             {
                 _waiting.RemoveAt(i);
+                CoverOver(control)?.OnClick();
                 Hold(PointerOf(key), control, control.Transform.Position.AsVector2());
             }
         }
@@ -113,6 +123,9 @@ internal sealed class Presses(UiSystem ui)
     }
 
     private static long PointerOf(Key key) => -1 - (int)key;
+
+    /// <summary>The cover through which a press on the middle of a reachable control goes, if any.</summary>
+    private Control? CoverOver(Control control) => ui.Reach(control.Transform.Position.AsVector2()).Cover;
 
     private static Control? ControlFor(Key key, Func<Control, bool> suits)
     {

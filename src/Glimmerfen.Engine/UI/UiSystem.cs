@@ -19,7 +19,25 @@ public sealed class UiSystem
     internal Presses Presses { get; }
 
     /// <summary>The topmost box that stops a pointer at that point of the screen.</summary>
-    public Box? BoxAt(Vector2 point)
+    public Box? BoxAt(Vector2 point) => BoxAt(point, beneath: null);
+
+    public Control? ControlAt(Vector2 point) => Reach(point).Control;
+
+    /// <summary>The control that a press at that point takes, and the cover that lets it through, if it goes through one.</summary>
+    internal (Control? Control, Control? Cover) Reach(Vector2 point)
+    {
+        var top = BoxAt(point)?.Entity.FindAbove<Control>();
+        return top?.LetsThrough is { } through
+            && BoxAt(point, beneath: top.Entity)?.Entity.FindAbove<Control>() is { IsUsable: true } below
+            && through(below)
+                ? (below, top)
+                : (top, null);
+    }
+
+    internal void Invalidate() => _isStale = true;
+
+    /// <summary>The topmost box at that point, looking past one entity and all that it holds.</summary>
+    private Box? BoxAt(Vector2 point, Entity? beneath)
     {
         LayOut();
         if (!new Area(Vector2.Zero, Display.Current.Size).Contains(point))
@@ -29,7 +47,7 @@ public sealed class UiSystem
 
         for (var i = _canvases.Count - 1; i >= 0; i--)
         {
-            if (!_canvases[i].InWorld && BoxAt(_canvases[i].Entity, point) is { } box)
+            if (!_canvases[i].InWorld && BoxAt(_canvases[i].Entity, point, beneath) is { } box)
             {
                 return box;
             }
@@ -37,10 +55,6 @@ public sealed class UiSystem
 
         return null;
     }
-
-    public Control? ControlAt(Vector2 point) => BoxAt(point)?.Entity.FindAbove<Control>();
-
-    internal void Invalidate() => _isStale = true;
 
     internal void LayOut()
     {
@@ -70,9 +84,9 @@ public sealed class UiSystem
         }
     }
 
-    private static Box? BoxAt(Entity entity, Vector2 point)
+    private static Box? BoxAt(Entity entity, Vector2 point, Entity? beneath)
     {
-        if (!entity.IsActive || entity.Find<UiGroup>() is { BlocksPointer: false })
+        if (!entity.IsActive || entity == beneath || entity.Find<UiGroup>() is { BlocksPointer: false })
         {
             return null;
         }
@@ -86,7 +100,7 @@ public sealed class UiSystem
 
         for (var i = entity.Transform.Children.Count - 1; i >= 0; i--)
         {
-            if (BoxAt(entity.Transform.Children[i].Entity, point) is { } found)
+            if (BoxAt(entity.Transform.Children[i].Entity, point, beneath) is { } found)
             {
                 return found;
             }

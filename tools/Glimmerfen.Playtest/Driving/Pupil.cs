@@ -89,7 +89,9 @@ public sealed class Pupil(Playthrough play)
     {
         play.Until(() => WaitingHint is not null, what: "a hint");
         Glance(WaitingHint!.Entity.Name);
-        play.Click("Hint");
+
+        // On the box itself, since a click through it on a control that its text names would also press that control.
+        play.Click(WaitingHint!.Entity.Part("Panel").Get<Box>().ScreenArea.Centre);
         play.Wait(TutorialDialogueBox.HiddenAfter);
         return this;
     }

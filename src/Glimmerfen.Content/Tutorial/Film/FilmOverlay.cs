@@ -33,7 +33,7 @@ internal sealed class FilmOverlay(TutorialSceneController director, Entity choic
 
     protected override void OnLateFrame()
     {
-        choice.SetActive(director.AwaitsChoice);
+        choice.SetActive(director.OffersChoice);
         for (var i = 0; i < buttons.Count; i++)
         {
             var middle = director.Capsules[i].Transform.Position + (Vector3.UnitY * FeedCapsule.Height / 2);

@@ -1,7 +1,8 @@
 namespace Glimmerfen.Content;
 
 /// <summary>
-/// Builds the steps of the tutorial: the scientist leans out of a box that keeps all input until it is dismissed.
+/// Builds the steps of the tutorial: the scientist leans out of a box that keeps all input until it is dismissed, but for
+/// the presses that its text names, which dismiss it once it has been typed and then do what they say.
 /// </summary>
 internal static class HintBox
 {
@@ -14,15 +15,16 @@ internal static class HintBox
     private static readonly Phrase Speaker = ("Dr. Mirebell", "Доктор Мирбелл");
     private static readonly Picture Shadow = new Stencil(point => MathF.Pow((1 - point.Y) / 2, 1.5f)) { Size = new(8, 128) };
 
-    public static Template<TutorialStep> Step(string name, string voice, Phrase text) =>
-        PlainStep(name, voice, text, AddWideStand);
+    public static Template<TutorialStep> Step(string name, string voice, Phrase text, params Key[] named) =>
+        PlainStep(name, voice, text, AddWideStand, named);
 
     /// <summary>A step in a smaller box, which leaves the enemy and the defence buttons in view.</summary>
-    public static Template<TutorialStep> BattleStep(string name, string voice, Phrase text) =>
-        PlainStep(name, voice, text, AddBattleStand);
+    public static Template<TutorialStep> BattleStep(string name, string voice, Phrase text, params Key[] named) =>
+        PlainStep(name, voice, text, AddBattleStand, named);
 
+    /// <summary>A step that goes on to light up the button that its text names, which until then lies under its box.</summary>
     public static Template<TutorialStep> LightStep(string name, string voice, Objects target, Phrase text) =>
-        new(name, root => Wire(root, new TutorialStepLight
+        new(name, root => Wire(root, static _ => false, new TutorialStepLight
         {
             Name = Speaker.Text,
             TextEN = text.English,
@@ -34,8 +36,9 @@ internal static class HintBox
             TutorialDialogueBox = AddBox(root, slide => AddPlacedStand(slide, largest: 1, () => [])),
         }));
 
-    private static Template<TutorialStep> PlainStep(string name, string voice, Phrase text, Func<Entity, Entity> addStand) =>
-        new(name, root => Wire(root, new TutorialStep
+    private static Template<TutorialStep> PlainStep(
+        string name, string voice, Phrase text, Func<Entity, Entity> addStand, Key[] named) =>
+        new(name, root => Wire(root, control => control.Keys.Any(named.Contains), new TutorialStep
         {
             Name = Speaker.Text,
             TextEN = text.English,
@@ -45,10 +48,11 @@ internal static class HintBox
             TutorialDialogueBox = AddBox(root, addStand),
         }));
 
-    private static TutorialStep Wire(Entity root, TutorialStep step)
+    private static TutorialStep Wire(Entity root, Func<Control, bool> isNamed, TutorialStep step)
     {
         var click = root.AddBox("Hint", Spot.Fill).Add(new Button()).WithKeys(Key.Space, Key.Enter);
         click.Clicked += step.OnClick;
+        click.LetsThrough = control => step.IsTyped && isNamed(control);
         root.Add(new Canvas { Order = (int)CanvasOrder.Hint });
         root.Add(new ShownWhile(click.Entity, () => !step.DialogueBoxHided));
         return root.Add(step);
@@ -77,6 +81,9 @@ internal static class HintBox
         var form = HintForm.Long;
         var panel = addStand(slide).AddImage("Panel", Plates.Panel, (0, form.Size.Y / 2, form.Size.X, form.Size.Y)).Entity;
         var portrait = TalkingPortrait.Add(panel, form.Portrait);
+
+        // Nothing is pressed through the box, even where the hint lets the presses that it names through.
+        panel.Get<Box>().BlocksPointer = portrait.Image.Entity.Get<Box>().BlocksPointer = true;
         var plate = panel.AddPlate("NamePlate", form.NamePlate, UiColors.Teal, radius: 26);
         var keyCap = panel.AddKeyCap(Key.Space, Anchor.BottomRight, -115, 62).Pulsing().SetActive(false);
         var box = root.Add(new TutorialDialogueBox

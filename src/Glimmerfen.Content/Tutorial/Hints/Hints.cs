@@ -2,7 +2,8 @@ namespace Glimmerfen.Content;
 
 /// <summary>
 /// Everything the scientist says. Each hint is two lines at most: typing cannot be hurried. The sign is gone well before
-/// its blow lands, so the lessons in defence say to hold on until then.
+/// its blow lands, so the lessons in defence say to hold on until then. The keys after a text are those that it asks to
+/// be pressed there and then, which dismiss it and do their work at once, as do clicks on their buttons.
 /// </summary>
 public static class Hints
 {
@@ -20,7 +21,10 @@ public static class Hints
 
     public static Template<TutorialStep> Feed { get; } = HintBox.Step(nameof(Feed), Asking, (
         "So small, and so hungry!\nClick a capsule, or press 1, 2 or 3.",
-        "Какой кроха, и такой голодный!\nНажми на капсулу или на 1, 2, 3."));
+        "Какой кроха, и такой голодный!\nНажми на капсулу или на 1, 2, 3."),
+        Key.Digit1,
+        Key.Digit2,
+        Key.Digit3);
 
     public static Template<TutorialStep> Capsule { get; } = HintBox.Step(nameof(Capsule), Explaining, (
         "Click the capsule and POUR IN.\nThen press the green arrow, or D.",
@@ -44,11 +48,15 @@ public static class Hints
 
     public static Template<TutorialStep> Dodge { get; } = HintBox.BattleStep(nameof(Dodge), Explaining, (
         "Dodge! Sign on the left: hold A, right: D.\nKeep holding until the blow has landed!",
-        "Уклоняйся! Знак слева: A, справа: D.\nДержи, пока удар не пройдёт!"));
+        "Уклоняйся! Знак слева: A, справа: D.\nДержи, пока удар не пройдёт!"),
+        Key.A,
+        Key.D);
 
     public static Template<TutorialStep> Block { get; } = HintBox.BattleStep(nameof(Block), Explaining, (
-        "Two signs: hold A and D until it lands.\nThen hit back: SPACE, 1 and E!",
-        "Два знака? Держи A и D, пока бьёт!\nПотом бей: ПРОБЕЛ, 1 и E!"));
+        "Block! Hold A and D until the blow\nhas landed, then hit back: SPACE, 1, E!",
+        "Блок! Держи A и D, пока удар\nне пройдёт. Потом бей: ПРОБЕЛ, 1, E!"),
+        Key.A,
+        Key.D);
 
     public static Template<TutorialStep> Victory { get; } = HintBox.BattleStep(nameof(Victory), Delighted, (
         $"Bravo! Here are {Rewards.Tutorial} chips.\nSpend them in the menu's SHOP.",

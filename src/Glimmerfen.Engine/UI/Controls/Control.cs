@@ -9,6 +9,12 @@ public abstract class Control : Listed<Control>
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// Which of the controls that it covers a press reaches through it, as the presses that it names; such a press clicks
+    /// it too, first, as if it had been pressed alone.
+    /// </summary>
+    public Func<Control, bool>? LetsThrough { get; set; }
+
     public bool IsPressed => _presses > 0;
 
     public bool IsHovered => World.Current.Ui.Presses.Hovered == this;
@@ -30,8 +36,12 @@ public abstract class Control : Listed<Control>
         }
     }
 
-    /// <summary>Whether a press on its middle would reach it now: it is usable, on the screen and not covered.</summary>
-    public bool IsReachable => IsUsable && World.Current.Ui.ControlAt(Transform.Position.AsVector2()) == this;
+    /// <summary>
+    /// Whether a press on its middle would reach it now, or the cover that the press goes through there: it is usable, on
+    /// the screen and not covered.
+    /// </summary>
+    public bool IsReachable =>
+        IsUsable && World.Current.Ui.Reach(Transform.Position.AsVector2()) is var (control, cover) && (control == this || cover == this);
 
     internal void Press(Vector2 position)
     {

@@ -15,6 +15,7 @@ public sealed class TutorialSceneController : Component
     private const float TurnDelay = 1.5f;
 
     private bool _activatedCapsule;
+    private bool _isStepShown;
     private bool _isStepCompleted;
 
     public required Template<TutorialStep> TutorialStep1 { get; init; }
@@ -28,6 +29,9 @@ public sealed class TutorialSceneController : Component
     public required IReadOnlyList<Animator> Capsules { get; init; }
 
     public bool AwaitsChoice => _isStepCompleted && !_activatedCapsule;
+
+    /// <summary>Whether the capsules are on offer: from the hint that asks for one, which a press of a capsule dismisses.</summary>
+    public bool OffersChoice => _isStepShown && !_activatedCapsule;
 
     public void AnimationChangePosEnded()
     {
@@ -49,7 +53,11 @@ public sealed class TutorialSceneController : Component
         Animator.SetBool(IsOpenedGate, true);
     }
 
-    public void AnimationTurnEnded() => TutorialStep2.Show(() => _isStepCompleted = true);
+    public void AnimationTurnEnded()
+    {
+        _isStepShown = true;
+        TutorialStep2.Show(() => _isStepCompleted = true);
+    }
 
     public void ChooseBlorvi(int index)
     {

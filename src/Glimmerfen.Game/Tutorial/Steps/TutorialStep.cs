@@ -20,7 +20,8 @@ public class TutorialStep : Component
 
     protected bool ActionCompleted { get; set; }
 
-    private bool TextTyped { get; set; }
+    /// <summary>Whether its text has been typed, so that it can be dismissed.</summary>
+    public bool IsTyped { get; private set; }
 
     public string GetText(Languages language) => language == Languages.Russian ? TextRU : TextEN;
 
@@ -37,7 +38,7 @@ public class TutorialStep : Component
     protected override void OnFirstFrame()
     {
         Sound.Play(AudioName);
-        TutorialDialogueBox.TextTyped += () => TextTyped = true;
+        TutorialDialogueBox.TextTyped += () => IsTyped = true;
         TutorialDialogueBox.Show();
         TutorialDialogueBox.SetCurrentStep(this);
         NeededAction();
@@ -53,7 +54,7 @@ public class TutorialStep : Component
     /// </summary>
     protected bool TryDismiss()
     {
-        if (!TextTyped || _isDismissed)
+        if (!IsTyped || _isDismissed)
         {
             return false;
         }

@@ -29,4 +29,19 @@ public sealed class HintTests
             step.Entity.Destroy();
         }
     }
+
+    [Theory]
+    [InlineData(nameof(Hints.Dodge), Languages.English, "Dodge", "until the blow has landed")]
+    [InlineData(nameof(Hints.Block), Languages.English, "Block", "until the blow has landed")]
+    [InlineData(nameof(Hints.Dodge), Languages.Russian, "Уклон", "пока удар не пройдёт")]
+    [InlineData(nameof(Hints.Block), Languages.Russian, "Блок", "пока удар не пройдёт")]
+    public void A_lesson_in_defence_names_its_move_and_says_to_hold_on_until_the_blow_has_landed(
+        string name, Languages language, string move, string holdOn)
+    {
+        using var play = new Playthrough();
+        var text = Every.Single(hint => hint.Name == name).Spawn().GetText(language).ReplaceLineEndings(" ");
+
+        Assert.StartsWith(move, text, StringComparison.Ordinal);
+        Assert.Contains(holdOn, text, StringComparison.Ordinal);
+    }
 }

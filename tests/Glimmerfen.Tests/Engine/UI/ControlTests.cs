@@ -58,5 +58,31 @@ public sealed class ControlTests : IDisposable
         Assert.Equal((false, 0), (_button.IsPressed, _clicks));
     }
 
+    [Fact]
+    public void A_cover_lets_through_what_it_names_and_is_clicked_first_while_its_own_keys_and_other_places_stay_its_own()
+    {
+        List<string> heard = [];
+        _button.Keys = [Key.Space, Key.D];
+        _button.Clicked += () => heard.Add("button");
+        var cover = _canvas.Child("Cover").Add(new Box { Anchor = Anchor.Fill }).Entity.Add(new Button { Keys = [Key.Space] });
+        cover.Clicked += () => heard.Add("cover");
+        cover.LetsThrough = control => control == _button;
+
+        foreach (var point in (Vector2[])[Corner, Vector2.One])
+        {
+            Input.PointerDown(InputQueue.Mouse, point);
+            Input.PointerUp(InputQueue.Mouse, point);
+        }
+
+        foreach (var key in (Key[])[Key.Space, Key.D])
+        {
+            Input.KeyDown(key);
+            Input.KeyUp(key);
+        }
+
+        _game.Step();
+        Assert.Equal(["cover", "button", "cover", "cover", "cover", "button"], heard);
+    }
+
     public void Dispose() => _game.Dispose();
 }

@@ -48,12 +48,13 @@ public sealed class FirstRunTests
         play.Tap(Key.Space);
         play.Tap(Key.Enter);
         play.Click(Display.Current.Size / 2);
+        play.Until(() => Scene.FindAll<TutorialStep>().Any(step => step is { IsTyped: false, Entity.Name: nameof(Hints.Feed) }));
+        play.Tap(Key.Digit1);
+        play.Click(Scene.FindAll<Button>().First(button => button.Entity.Name == "Capsule1"));
         play.Until(() => Pupil.WaitingHint?.Entity.Name == nameof(Hints.Feed));
         Assert.Equal(shut + 2, gate.Position.Y, tolerance: 0.001f);
-        Assert.Equal((1, 1), (play.Heard("TutorialOpenDoor"), play.Heard("ui_click")));
+        Assert.Equal((1, 1, 0), (play.Heard("TutorialOpenDoor"), play.Heard("ui_click"), play.Heard("TutorialBlorviChoosen")));
 
-        play.Tap(Key.Digit1);
-        Assert.Equal(0, play.Heard("TutorialBlorviChoosen"));
         new Pupil(play).Read();
         play.Tap(Key.Digit1);
         play.Tap(Key.Digit2);
@@ -203,16 +204,17 @@ public sealed class FirstRunTests
     }
 
     [Fact]
-    public void A_dodge_key_held_since_the_hint_counts_once_the_hint_is_dismissed()
+    public void A_dodge_key_held_while_the_hint_is_typed_dismisses_it_once_it_is_typed_and_counts()
     {
         using var play = new Playthrough(new() { Scene = SceneNames.TutorialLevel });
-        var pupil = new Pupil(play).Read();
+        new Pupil(play).Read();
         play.Until(() => Duellist.ShownAlert is not null);
         var key = Duellist.ShownAlert == KickSide.Left ? Key.A : Key.D;
-        play.Until(() => Pupil.WaitingHint is not null);
+        var hint = Scene.FindAll<TutorialStep>().Single(step => step.Entity.Name == nameof(Hints.Dodge));
+        Assert.False(hint.IsTyped);
         play.Hold(key);
 
-        pupil.Read();
+        play.Until(() => hint.IsDestroyed);
         play.Until(() => play.Heard("blorvi_kick") + play.Heard("blorvi_kick2") > 0);
 
         Assert.Equal(0, play.Heard("hurt"));
