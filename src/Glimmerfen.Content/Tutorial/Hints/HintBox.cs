@@ -22,9 +22,9 @@ internal static class HintBox
     public static Template<TutorialStep> BattleStep(string name, string voice, Phrase text, params Key[] named) =>
         PlainStep(name, voice, text, AddBattleStand, named);
 
-    /// <summary>A step that goes on to light up the button that its text names, which until then lies under its box.</summary>
+    /// <summary>A step that goes on to light up the button that its text names, which a press may reach through it too.</summary>
     public static Template<TutorialStep> LightStep(string name, string voice, Objects target, Phrase text) =>
-        new(name, root => Wire(root, static _ => false, new TutorialStepLight
+        new(name, root => Wire(root, static (step, control) => step.Names(control), new TutorialStepLight
         {
             Name = Speaker.Text,
             TextEN = text.English,
@@ -38,7 +38,7 @@ internal static class HintBox
 
     private static Template<TutorialStep> PlainStep(
         string name, string voice, Phrase text, Func<Entity, Entity> addStand, Key[] named) =>
-        new(name, root => Wire(root, control => control.Keys.Any(named.Contains), new TutorialStep
+        new(name, root => Wire(root, (_, control) => control.Keys.Any(named.Contains), new TutorialStep
         {
             Name = Speaker.Text,
             TextEN = text.English,
@@ -48,11 +48,12 @@ internal static class HintBox
             TutorialDialogueBox = AddBox(root, addStand),
         }));
 
-    private static TutorialStep Wire(Entity root, Func<Control, bool> isNamed, TutorialStep step)
+    private static TStep Wire<TStep>(Entity root, Func<TStep, Control, bool> names, TStep step)
+        where TStep : TutorialStep
     {
         var click = root.AddBox("Hint", Spot.Fill).Add(new Button()).WithKeys(Key.Space, Key.Enter);
         click.Clicked += step.OnClick;
-        click.LetsThrough = control => step.IsTyped && isNamed(control);
+        click.LetsThrough = control => step.IsTyped && names(step, control);
         root.Add(new Canvas { Order = (int)CanvasOrder.Hint });
         root.Add(new ShownWhile(click.Entity, () => !step.DialogueBoxHided));
         return root.Add(step);

@@ -14,6 +14,10 @@ public sealed class TutorialStepLight : TutorialStep
         }
     }
 
+    /// <summary>Whether the control is the button that the hint names, which a press may reach while the hint is read.</summary>
+    public bool Names(Control control) =>
+        TutorialController.Instance.Objects.GetTransform(Object) is { } target && control.Transform.IsWithin(target);
+
     protected override void NeededAction() => LightObject.ButtonClicked += CompleteAction;
 
     protected override void CompleteAction()

@@ -68,6 +68,38 @@ public sealed class NamedPressTests
         }
     }
 
+    [Theory]
+    [InlineData(true, "en")]
+    [InlineData(true, "ru")]
+    [InlineData(false, "en")]
+    public void A_click_on_PLAY_while_the_welcome_is_read_dismisses_it_and_plays(bool onPlay, string language)
+    {
+        using var play = new Playthrough(new() { Culture = CultureInfo.GetCultureInfo(language) });
+        play.Until(() => Pupil.WaitingHint?.Entity.Name == nameof(Hints.Welcome), what: "the welcome");
+        var step = Pupil.WaitingHint!;
+
+        if (onPlay)
+        {
+            play.Click("Play");
+        }
+        else
+        {
+            Do(Press.Elsewhere, play, step);
+        }
+
+        play.Wait(Settled);
+        Assert.True(step.IsDestroyed || step.DialogueBoxHided, "the welcome is still up");
+        if (onPlay)
+        {
+            play.UntilScene(SceneNames.TutorialFilm);
+        }
+        else
+        {
+            play.Wait(2);
+            Assert.Equal(SceneNames.Menu, play.SceneName);
+        }
+    }
+
     private static int Blows(Playthrough play) => play.Heard("blorvi_kick") + play.Heard("blorvi_kick2");
 
     /// <summary>Plays on to the hint of that name and waits for its text to be typed.</summary>
