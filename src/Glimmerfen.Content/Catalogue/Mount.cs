@@ -9,6 +9,9 @@ namespace Glimmerfen.Content;
 /// <param name="DisplayPitch">The degrees by which it is raised there, so that six weapons make a fan.</param>
 internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector3 Lean, Vector3 Display, float DisplayPitch)
 {
+    /// <summary>So many weapons or fewer are held large and low; more go up the picture's sides.</summary>
+    public const int MostHeldLow = 2;
+
     /// <summary>So near the camera, a weapon at its full size would hide the enemy's wind-up.</summary>
     public const float FirstPersonScale = 0.56f;
 
@@ -20,22 +23,50 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
     /// </summary>
     public const float AheadShare = 0.7f;
 
+    private const float NarrowAspect = 4f / 3;
+    private const float WideAspect = 16f / 9;
+
     /// <summary>How far ahead of the eyes the weapons are held in first person.</summary>
     private const float Depth = 1;
 
-    // Through the eyes, at rest, in the picture of a 16:9 window, whose width narrower windows keep: (x, y) is the slope of
-    // the line from the eye to the middle of the weapon, and the lean is the way in which the weapon points. Three are held up
-    // the right edge above the ultimate, and three up the left one above the defence buttons and below the bars: outside
-    // every enemy's fists as they wind up, and clear of every button.
+    // Through the eyes, at rest, in the picture of a 16:9 window: (x, y) is the slope of the line from the eye to the middle
+    // of the weapon, and the lean is the way in which the weapon points. With three or more, three are held up the right edge
+    // above the ultimate, and three up the left one above the defence buttons and below the bars, the lowest of them only
+    // by a creature that holds six: outside every enemy's fists as they wind up, and clear of every button. A 4:3 window,
+    // which sees as far to the sides and farther up and down, holds them as far apart as a 16:9 one does.
     private static readonly (Vector2 At, Vector3 Lean)[] Grips =
     [
-        (new(1.77f, 0.28f), new(-0.45f, 1, 0)),
-        (new(-1.7f, 0.22f), new(0.45f, 1, 0)),
-        (new(1.77f, 0.53f), new(-0.45f, 1, 0)),
-        (new(-1.7f, 0.6f), new(0.45f, 1, 0)),
-        (new(1.77f, 0.78f), new(-0.45f, 1, 0)),
-        (new(-1.7f, -0.15f), new(0.45f, 1, 0)),
+        (new(1.77f, 0.3f), new(-0.45f, 1, 0)),
+        (new(-1.7f, 0.154f), new(0.45f, 1, 0)),
+        (new(1.77f, 0.61f), new(-0.45f, 1, 0)),
+        (new(-1.7f, 0.55f), new(0.45f, 1, 0)),
+        (new(1.77f, 0.92f), new(-0.45f, 1, 0)),
+        (new(-1.7f, -0.24f), new(0.45f, 1, 0)),
     ];
+
+    /// <summary>
+    /// The longest side of a weapon held up a side, as a share of the picture's height, and how much larger than its
+    /// first-person scale it may be held there.
+    /// </summary>
+    private const float EdgeSize = 0.12f;
+    private const float EdgeScale = 3;
+
+    // Through the eyes, with one or two weapons fitted, right and left: low on tentacles that rise from the bottom of the
+    // picture, one either side of the enemy, between the defence buttons and the spells and under the warning signs. A 4:3
+    // window sees as far to the sides as a 16:9 one but keeps its buttons their size, so it holds them nearer the middle.
+    private static readonly (Vector2 At, Vector2 NarrowAt, Vector3 Lean)[] LowGrips =
+    [
+        (new(0.37f, -0.81f), new(0f, -1.08f), new(-0.45f, 1, 0)),
+        (new(-0.5f, -0.81f), new(-0.3f, -1.08f), new(0.45f, 1, 0)),
+    ];
+
+    /// <summary>How much larger than at the picture's sides a weapon is held low, in a 16:9 window and in a 4:3 one.</summary>
+    private const float LowScale = 5;
+    private const float NarrowLowScale = 3;
+
+    /// <summary>The longest side of a weapon held low, as a share of the picture's height, in a 16:9 window and a 4:3 one.</summary>
+    private const float LowSize = 0.22f;
+    private const float NarrowLowSize = 0.125f;
 
     // From the eye, on the right, as the laboratory shows them: a fan of three on each side.
     private static readonly (Vector3 Display, float Pitch)[] Places =
@@ -44,6 +75,22 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
         (new(1.4f, 0.35f, -0.35f), 24),
         (new(1.15f, 1, -0.7f), 42),
     ];
+
+    /// <summary>How much larger than its first-person scale a weapon may be held here, in a 16:9 window and in a 4:3 one.</summary>
+    public float Scale { get; init; } = 1;
+
+    public float NarrowScale { get; init; } = 1;
+
+    /// <summary>The longest side of a weapon held here, as a share of the picture's height, in a 16:9 window and a 4:3 one.</summary>
+    public float Size { get; init; } = float.PositiveInfinity;
+
+    public float NarrowSize { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Whether a weapon held here is held large, low on a tentacle that rises from below.</summary>
+    public bool IsLow { get; init; }
+
+    /// <summary>Where it is held through the eyes in a 4:3 window.</summary>
+    public Vector3 NarrowGrip { get; init; } = Grip;
 
     /// <summary>1 on the creature's right, -1 on its left, as it is held in first person.</summary>
     public float Side => MathF.Sign(Grip.X - Eye.X);
@@ -68,6 +115,49 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
             eye + (new Vector3(grip.At, 1) * Depth),
             grip.Lean,
             eye + (display * side),
-            place.Pitch),
+            place.Pitch)
+        {
+            Scale = EdgeScale,
+            NarrowScale = EdgeScale,
+            Size = EdgeSize,
+            NarrowSize = EdgeSize,
+            NarrowGrip = eye + (new Vector3(grip.At.X, grip.At.Y * WideAspect / NarrowAspect, 1) * Depth),
+        },
     ];
+
+    /// <summary>The two places in which one or two weapons are held low, on the right and on the left.</summary>
+    public static Mount[] Low(Vector3 eye, Vector3 shoulder) =>
+    [..
+        from index in Enumerable.Range(0, LowGrips.Length)
+        let side = index == 0 ? Vector3.One : new(-1, 1, 1)
+        let grip = LowGrips[index]
+        select new Mount(
+            eye,
+            shoulder * side,
+            eye + (new Vector3(grip.At, 1) * Depth),
+            grip.Lean,
+            eye + (Places[0].Display * side),
+            Places[0].Pitch)
+        {
+            IsLow = true,
+            Scale = LowScale,
+            NarrowScale = NarrowLowScale,
+            Size = LowSize,
+            NarrowSize = NarrowLowSize,
+            NarrowGrip = eye + (new Vector3(grip.NarrowAt, 1) * Depth),
+        },
+    ];
+
+    /// <summary>Where it is held through the eyes in a window of this width to height.</summary>
+    public Vector3 GripFor(float aspect) => Vector3.Lerp(NarrowGrip, Grip, Wideness(aspect));
+
+    /// <summary>How much larger than its first-person scale a weapon is held here in a window of this width to height.</summary>
+    public float ScaleFor(float aspect) => float.Lerp(NarrowScale, Scale, Wideness(aspect));
+
+    /// <summary>The longest side of a weapon held here, as a share of the picture's height, in a window of this shape.</summary>
+    public float SizeFor(float aspect) => float.Lerp(NarrowSize, Size, Wideness(aspect));
+
+    /// <summary>0 in a 4:3 window, 1 in a 16:9 one and any wider, which sees as far above and below.</summary>
+    private static float Wideness(float aspect) =>
+        Scalar.Clamp01((aspect - NarrowAspect) / (WideAspect - NarrowAspect));
 }

@@ -56,6 +56,7 @@ internal static class CreatureTemplate
             Holder = figure.Part(Parts.Holder),
             Skin = figure.Design.Skin,
             Mounts = Mount.Around(CreatureFigure.EyePoint, WeaponShoulder, figure.Design.ShoulderRoom),
+            LowMounts = Mount.Low(CreatureFigure.EyePoint, WeaponShoulder),
             Head = new(
                 figure.Point("Hat stand", Parts.Head, Vector3.Zero),
                 skull.At(0, 90) - (Vector3.UnitY * skullRadius),

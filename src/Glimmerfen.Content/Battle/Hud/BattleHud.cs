@@ -4,10 +4,10 @@ namespace Glimmerfen.Content;
 internal static class BattleHud
 {
     /// <summary>
-    /// Kept free for a button that only one creature has: low between the defence and the spells, where the narrowest
-    /// window still has room and the weapons are not held.
+    /// Kept free for a button that only one creature has: above the left dodge, below the weapons held up that side and
+    /// clear of those held low between the defence and the spells.
     /// </summary>
-    public static readonly Spot TitanStrikeSpot = (Anchor.BottomLeft, 577, 180, 120, 120);
+    public static readonly Spot TitanStrikeSpot = (Anchor.BottomLeft, 160, 430, 120, 120);
 
     private const float SpellSize = 136;
 

@@ -37,7 +37,11 @@ internal sealed class WeaponArm : Component
     /// <summary>1 while the weapon is held as the eyes see it, 0 while it is shown off.</summary>
     public required Func<float> FirstPerson { get; init; }
 
-    public static void Grow(Entity parent, Transform grip, Sockets sockets, Func<Mount> mount, Func<float> firstPerson)
+    /// <summary>Where the eyes see the weapon held, whose shoulder the tentacle leaves from in first person.</summary>
+    public required Func<Mount> HeldMount { get; init; }
+
+    public static void Grow(
+        Entity parent, Transform grip, Sockets sockets, Func<Mount> mount, Func<Mount> held, Func<float> firstPerson)
     {
         var tentacle = Tentacle.Build(parent.Child("Weapon arm")).Part("Tentacle").Get<MeshRenderer>();
         var coil = Coil.Build(grip.Entity.Child("Coil")).Get<MeshRenderer>();
@@ -49,6 +53,7 @@ internal sealed class WeaponArm : Component
                 Holder = sockets.Holder.Transform,
                 Grip = grip,
                 CurrentMount = mount,
+                HeldMount = held,
                 Joints = tentacle.Joints,
                 FirstPerson = firstPerson,
             });
@@ -56,30 +61,35 @@ internal sealed class WeaponArm : Component
 
     protected override void OnCameraPlaced()
     {
-        var mount = CurrentMount();
+        // In first person the tentacle leaves the shoulder on the side where the weapon is held.
+        var (shown, held, firstPerson) = (CurrentMount(), HeldMount(), FirstPerson());
+        var shoulder = Vector3.Lerp(shown.Shoulder, held.Shoulder, firstPerson);
+        var side = firstPerson < 0.5f ? shown.Side : held.Side;
+        var phase = (shown.Grip.Y * 5) + shown.Side;
         var hand = Holder.ToLocal(Grip.Position);
-        var arriving = Vector3.Lerp(Arriving, ArrivingFromOutside, FirstPerson());
+        var arriving = Vector3.Lerp(Arriving, held.IsLow ? Arriving : ArrivingFromOutside, firstPerson);
         var up = Vector3.UnitY;
         for (var i = 0; i < JointCount; i++)
         {
             var share = i / (JointCount - 1f);
-            var (ahead, behind) = (PointAt(share + 0.02f, mount, hand, arriving), PointAt(share - 0.02f, mount, hand, arriving));
+            var ahead = PointAt(share + 0.02f, shoulder, side, phase, hand, arriving);
+            var behind = PointAt(share - 0.02f, shoulder, side, phase, hand, arriving);
             var along = Vector3.Normalize(ahead - behind);
 
             // Each joint takes its bearing from the last, so the tentacle never twists.
             up = Vector3.Normalize(up - (along * Vector3.Dot(up, along)));
-            Joints[i].Transform.Position = Holder.ToWorld(PointAt(share, mount, hand, arriving));
+            Joints[i].Transform.Position = Holder.ToWorld(PointAt(share, shoulder, side, phase, hand, arriving));
             Joints[i].Transform.Rotation = Holder.Rotation * Rotations.Look(along, up);
         }
     }
 
     /// <summary>In the holder's space: a swoop from shoulder to hand, with a ripple running along it.</summary>
-    private static Vector3 PointAt(float share, Mount mount, Vector3 hand, Vector3 arriving)
+    private static Vector3 PointAt(float share, Vector3 shoulder, float side, float phase, Vector3 hand, Vector3 arriving)
     {
-        var (side, rest) = (new Vector3(mount.Side, 1, 1), 1 - share);
-        var swoop = Vector3.Lerp(mount.Shoulder, hand, share * share * (3 - (2 * share)))
-            + (3 * share * rest * side * ((rest * Leaving) + (share * arriving)));
-        var (sin, cos) = MathF.SinCos((Time.Now * RippleSpeed) - (share * MathF.Tau) + (mount.Grip.Y * 5) + mount.Side);
+        var (sideways, rest) = (new Vector3(side, 1, 1), 1 - share);
+        var swoop = Vector3.Lerp(shoulder, hand, share * share * (3 - (2 * share)))
+            + (3 * share * rest * sideways * ((rest * Leaving) + (share * arriving)));
+        var (sin, cos) = MathF.SinCos((Time.Now * RippleSpeed) - (share * MathF.Tau) + phase);
         return swoop + (new Vector3(cos, sin, 0) * RippleReach * float.SinPi(share));
     }
 }

@@ -28,7 +28,8 @@ internal sealed class WeaponRig
         _rack = sockets.Holder.Child(weapon.Name);
         _model = _rack.Child("Weapon").SetActive(false);
         _wrist = _model.Child("Wrist");
-        _body = design.Model.Build(_wrist.Child("Held", turn: new(-design.Raised, 0, 0)));
+        var enlarged = _wrist.Child("Enlarged");
+        _body = design.Model.Build(enlarged.Child("Held", turn: new(-design.Raised, 0, 0)));
         var (middle, size) = Bounds(_body);
         Tip = _body.Part(WeaponDesign.Tip);
         Animator = _body.Add(new Animator());
@@ -37,7 +38,10 @@ internal sealed class WeaponRig
         {
             Holder = sockets.Holder.Transform,
             CurrentMount = CurrentMount,
+            HeldMount = HeldMount,
+            Facing = mount => Rotations.Euler(Placement(mount)),
             IsAttacking = IsAttacking,
+            Enlarged = enlarged.Transform,
             Body = _body.Transform,
             AimYaw = design.AimYaw,
             Raised = design.Raised,
@@ -173,7 +177,7 @@ internal sealed class WeaponRig
             WeaponScaleByNumber = [.. _sockets.Mounts.Select(_ => new Vector3(_wristPose.FirstPersonScale))],
             EffectPlace = _body.Child("Aura", _body.Transform.ToLocal(Tip.Transform.Position) * 0.6f).Transform,
         });
-        WeaponArm.Grow(_model, _body.Transform, _sockets, CurrentMount, () => 1 - _wristPose.Displayed);
+        WeaponArm.Grow(_model, _body.Transform, _sockets, CurrentMount, HeldMount, () => 1 - _wristPose.Displayed);
         _preparations.ForEach(prepare => _weaponObject.AttackStarted += prepare);
         _weaponObject.AttackStarted += () => Animator.SetTrigger(EquipmentAnimation.AttackState);
         Returns(at: _attack.Clip.Length);
@@ -203,6 +207,21 @@ internal sealed class WeaponRig
     private bool IsAttacking() => Animator.Current == _attack;
 
     private Mount CurrentMount() => _sockets.Mounts[_weaponObject.PlacedAt];
+
+    /// <summary>Where the eyes see it, which depends on how many weapons the creature shows.</summary>
+    private Mount HeldMount()
+    {
+        var (racks, shown, first) = (_sockets.Holder.Transform.Children, 0, int.MaxValue);
+        for (var i = 0; i < racks.Count; i++)
+        {
+            if (racks[i].Entity.Find<WeaponObject>() is { Object.IsSwitchedOn: true } weapon)
+            {
+                (shown, first) = (shown + 1, Math.Min(first, weapon.PlacedAt));
+            }
+        }
+
+        return _sockets.HeldAt(_weaponObject.PlacedAt, shown, first);
+    }
 
     /// <summary>
     /// Weapons that swing the whole model round only change its yaw, so they are held level. A gun whose part swivels to

@@ -4,21 +4,48 @@ public sealed class WeaponsInViewTests
 {
     private const int Places = 6;
     private const float Watched = 9;
+    private const string WeaponArmName = "Weapon arm";
+
+    /// <summary>How long the weapons take to settle in their places once the camera is in the creature's eyes.</summary>
+    private const float SettlingSeconds = 1;
 
     /// <summary>From the alert until the blow, past the moment in which the arm swings up.</summary>
     private const float RaisingSeconds = 0.2f;
 
-    private static readonly int[] Widths = [Display.NarrowestWidth, 1920, 2520];
+    /// <summary>One or two weapons, the usual kit, are held large; more may be smaller, but never small.</summary>
+    private const float LargeShare = 0.18f;
+    private const float SmallestShare = 0.1f;
+    private const int MostHeldLarge = 2;
+
+    /// <summary>The width of a 16:9 window, in which the large ones are measured.</summary>
+    private const int WideWidth = 1920;
+
+    private static readonly int[] Widths = [Display.NarrowestWidth, WideWidth, 2520];
+
+    private static readonly int[] Counts = [1, 2, 3, Places];
 
     private static readonly List<string> Breeds = [.. Creatures.Breeds.Select(breed => breed.Name.English)];
 
-    /// <summary>Each creature in 4:3, 16:9 and 21:9 windows; between them, every enemy and each weapon in many places.</summary>
-    public static TheoryData<string, int, string> Cases()
+    /// <summary>
+    /// One, two, three and six weapons on each creature that can hold so many, in 4:3, 16:9 and 21:9 windows; between them,
+    /// every enemy and each weapon in many places.
+    /// </summary>
+    public static TheoryData<int, string, int, string> Cases()
     {
-        TheoryData<string, int, string> cases = [];
-        for (var i = 0; i < Breeds.Count * Widths.Length; i++)
+        TheoryData<int, string, int, string> cases = [];
+        var runs =
+            from count in Counts
+            from breed in Creatures.Breeds
+            where count <= breed.MaxWeapons
+            from width in Widths
+            select (count, breed.Name.English, width);
+        foreach (var (index, (count, creature, width)) in runs.Index())
         {
-            cases.Add(Breeds[i / Widths.Length], Widths[i % Widths.Length], Roster.All[i % Roster.All.Count].Name);
+            // The lens titan and the junk crab never come to blows in a staged level, a fault of its own, which would keep
+            // this case from seeing any weapon; the next enemy stands in.
+            var enemy = Roster.All[index % Roster.All.Count].Name;
+            enemy = creature == "Lens Titan" && enemy == "Junk Crab" ? Roster.All[(index + 1) % Roster.All.Count].Name : enemy;
+            cases.Add(count, creature, width, enemy);
         }
 
         return cases;
@@ -26,16 +53,21 @@ public sealed class WeaponsInViewTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Six_weapons_at_rest_and_striking_stay_in_the_picture_off_the_buttons_and_clear_of_every_wind_up(
-        string creature, int width, string enemy)
+    public void Weapons_at_rest_and_striking_stay_whole_large_and_apart_off_the_buttons_and_clear_of_every_wind_up(
+        int count, string creature, int width, string enemy)
     {
         using var play = StagedLevel.Start(new(Encounter.With(Roster.All.Single(kind => kind.Name == enemy))), start =>
         {
             start.Adopt(creature);
             Display.Current.Width = width;
             var weapons = start.Content.Catalogue.Weapons.Skip(1).ToList();
-            var first = Breeds.IndexOf(creature) * Places;
-            Showroom.Fit([.. Enumerable.Range(first, Places).Select(index => weapons[index % weapons.Count])]);
+            // Each case fits other weapons, and weapons that are not the first to be fitted may stand at any of the
+            // places that the creature has.
+            var first = (Breeds.IndexOf(creature) * Places) + width + count;
+            var places = Creatures.Breeds.Single(breed => breed.Name.English == creature).MaxWeapons;
+            Showroom.Fit(
+                [.. Enumerable.Range(first, count).Select(index => weapons[index % weapons.Count])],
+                firstPlace: first % (Math.Max(places, count) - count + 1));
         });
         play.Until(() => Duellist.IsInDuel);
         var foe = StagedLevel.Enemy;
@@ -49,13 +81,27 @@ public sealed class WeaponsInViewTests
         foe.OnAttack += _ => alert = null;
         foe.OnAbilityReady += () => alert = null;
         HashSet<string> faults = [];
+        play.Until(() => !BlorviBuild.Instance.Blorvist.HeadMeshRenderer[0].Enabled);
+        play.Wait(SettlingSeconds);
+        var resting = player.WeaponObject.Select(weapon => (Name: NameOf(weapon), Area: Seen(weapon.Object))).ToList();
+        var least = (count > MostHeldLarge || width < WideWidth ? SmallestShare : LargeShare) * Display.Height;
+        faults.UnionWith(
+            from weapon in resting
+            let side = MathF.Max(weapon.Area.Size.X, weapon.Area.Size.Y)
+            where side < least
+            select $"{weapon.Name} is {side:0} pixels long, less than {least:0}");
+        faults.UnionWith(
+            from one in resting
+            from other in resting
+            where string.CompareOrdinal(one.Name, other.Name) < 0 && one.Area.Overlaps(other.Area)
+            select $"{one.Name} overlaps {other.Name}");
 
         for (var (start, spell) = (Time.Now, 0); Time.Now < start + Watched; play.Step())
         {
             // Each weapon in turn attacks as soon as it may, so that some attacks overlap a wind-up and some do not.
-            if (player.GetCombatHandler().CanCastSpell(player.WeaponObject[spell % Places]))
+            if (player.GetCombatHandler().CanCastSpell(player.WeaponObject[spell % count]))
             {
-                play.Tap(Key.Digit1 + (spell++ % Places));
+                play.Tap(Key.Digit1 + (spell++ % count));
             }
 
             // Only the first-person view holds the weapons in the picture's corners.
@@ -68,7 +114,7 @@ public sealed class WeaponsInViewTests
             foreach (var weapon in player.WeaponObject)
             {
                 var place = Seen(weapon.Object);
-                var name = $"{weapon.Equipment.Name} at place {weapon.PlacedAt}";
+                var name = NameOf(weapon);
                 if (place.Intersect(frame) != place)
                 {
                     faults.Add($"{name} is cut by the frame");
@@ -82,6 +128,8 @@ public sealed class WeaponsInViewTests
 
         Assert.Empty(faults);
     }
+
+    private static string NameOf(WeaponObject weapon) => $"{weapon.Equipment.Name} at place {weapon.PlacedAt}";
 
     /// <summary>The striking forearm and hand in the picture, and the warning sign over them.</summary>
     private static List<(string What, Area Area)> WindUp(EnemyCombatHandler foe, KickSide side)
@@ -101,13 +149,20 @@ public sealed class WeaponsInViewTests
         ];
     }
 
-    /// <summary>The rectangle on the canvas that the models under an entity cover, as the battle camera sees them.</summary>
+    /// <summary>
+    /// The rectangle on the canvas that the models under an entity cover, as the battle camera sees them, leaving out the
+    /// tentacle that holds a weapon. A bending part is seen by its joints.
+    /// </summary>
     private static Area Seen(Entity model)
     {
+        var arm = model.FindPart(WeaponArmName)?.Transform;
         var points = model.AllBelow<MeshRenderer>()
-            .Where(renderer => renderer.IsRunning && renderer.Joints.Count == 0)
-            .SelectMany(renderer => renderer.Surfaces.SelectMany(surface => surface.Mesh.Vertices)
-                .Select(vertex => Camera.Main!.ToScreen(renderer.Transform.ToWorld(vertex.Position))))
+            .Where(renderer => renderer.IsRunning && (arm is null || !renderer.Transform.IsWithin(arm)))
+            .SelectMany(renderer => renderer.Joints.Count == 0
+                ? renderer.Surfaces.SelectMany(surface => surface.Mesh.Vertices)
+                    .Select(vertex => renderer.Transform.ToWorld(vertex.Position))
+                : renderer.Joints.Select(joint => joint.Transform.Position))
+            .Select(point => Camera.Main!.ToScreen(point))
             .OfType<Vector2>()
             .ToList();
         return new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
