@@ -3,6 +3,9 @@ namespace Glimmerfen.Content;
 /// <summary>The battle HUD: bars at the top left, defence under the left thumb and attacks under the right.</summary>
 internal static class BattleHud
 {
+    /// <summary>How far from the screen's left edge the defence buttons reach, with a margin.</summary>
+    public const float DefenceWidth = 520;
+
     /// <summary>
     /// Kept free for a button that only one creature has: above the left dodge, below the weapons held up that side and
     /// clear of those held low between the defence and the spells.
