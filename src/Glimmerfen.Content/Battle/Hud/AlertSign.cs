@@ -5,11 +5,17 @@ public static class AlertSign
 {
     public const string Name = "Alert";
 
+    /// <summary>The name of the sign itself, which the damage numbers keep clear of.</summary>
+    public const string SignName = "Sign";
+
     /// <summary>How far below the middle of the screen the sign hangs.</summary>
     public const float Depth = 130;
 
     /// <summary>The width and height of the sign itself, without its glow.</summary>
     public const float Size = 180;
+
+    /// <summary>The most by which the sign swells as it flares, with room for its sway.</summary>
+    public const float GreatestScale = 1.25f;
 
     private const float Seconds = InputHandler.AlertSeconds;
 
@@ -29,7 +35,7 @@ public static class AlertSign
     public static Entity Draw(Entity root)
     {
         root.AddImage("Glow", Sprites.Glow, (0, -8, 440, 440), Palette.Cherry);
-        root.AddIcon(Icons.Warning, (0, 0, Size, Size), name: "Sign");
+        root.AddIcon(Icons.Warning, (0, 0, Size, Size), name: SignName);
         return root;
     }
 }
