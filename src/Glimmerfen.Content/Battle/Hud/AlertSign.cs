@@ -17,10 +17,13 @@ public static class AlertSign
     /// <summary>The most by which the sign swells as it flares, with room for its sway.</summary>
     public const float GreatestScale = 1.25f;
 
+    /// <summary>The size to which the sign swells as it flares.</summary>
+    public const float FlareScale = 1.15f;
+
     private const float Seconds = InputHandler.AlertSeconds;
 
     private static readonly Clip Flare = new Clip(Seconds)
-        .Scale(Clip.Self, (0, 0.3f), (0.12f, 1.15f, Ease.OutBack), (0.25f, 1), (0.38f, 1.12f), (Seconds, 0.95f))
+        .Scale(Clip.Self, (0, 0.3f), (0.12f, FlareScale, Ease.OutBack), (0.25f, 1), (0.38f, 1.12f), (Seconds, 0.95f))
         .Fade(Clip.Self, (Seconds - 0.08f, 1), (Seconds, 0))
         .Wave("Sign", Channel.Turn, new(0, 0, 6), cycles: 4);
 
@@ -28,6 +31,7 @@ public static class AlertSign
     {
         root.Transform.LocalPosition = new(0, -Depth, 0);
         root.Add(new UiGroup());
+        root.Add(new SignPlacer());
         Draw(root).Playing(Flare);
     });
 

@@ -159,6 +159,7 @@ internal static class FloatingBar
                 var (middle, reach) = (image.Entity.Get<Box>().ScreenArea.Centre, new Vector2(AlertSign.Size * AlertSign.GreatestScale));
                 return new Area(middle - (reach / 2), middle + (reach / 2));
             }),
+            .. Scene.FindAll<SignPlacer>().Select(sign => sign.Standing).OfType<Area>(),
         ];
 
         private bool IsRoomy(Vector3 place, List<Area> covered)

@@ -71,19 +71,23 @@ public sealed class HealthBarTests
             piece => Assert.DoesNotContain(hud, box => box.ScreenArea.Overlaps(Seen(piece.Get<Box>()))));
     }
 
-    /// <summary>A quick volley, as six weapons fire, while both signs are up.</summary>
+    /// <summary>
+    /// A quick volley while both signs are up. Beside the bar of a 4:3 picture, between the signs and the E button, there
+    /// is room for two whole numbers at once.
+    /// </summary>
     [Theory]
-    [InlineData(Display.NarrowestWidth)]
-    [InlineData(1920)]
-    [InlineData(Display.WidestWidth)]
-    public void Damage_numbers_stay_whole_in_the_picture_and_off_the_buttons_and_signs(int width)
+    [InlineData(Display.NarrowestWidth, 2)]
+    [InlineData(1920, 4)]
+    [InlineData(Display.WidestWidth, 4)]
+    public void Damage_numbers_stay_whole_in_the_picture_and_off_the_buttons_and_signs(int width, int hits)
     {
-        using var play = StagedLevel.Duel(Roster.LensWarden, start => start.FitWeapons(6));
+        using var play = StagedLevel.Duel(Roster.LensWarden, start => start.FitWeapons(3));
         play.World.Display.Width = width;
         StagedLevel.Health.SetHealth(StagedLevel.EndlessHealth);
         StagedLevel.Player.GetInputHandler().CreateAlert(KickSide.Both);
+        play.Wait(0.2f);
         var enemy = StagedLevel.Enemy;
-        for (var hit = 0; hit < 4; hit++)
+        for (var hit = 0; hit < hits; hit++)
         {
             enemy.GetHealthHandler().ApplyDamage(13);
             play.Step();
@@ -95,7 +99,7 @@ public sealed class HealthBarTests
         var covered = Running<Control>.All.Where(control => control.IsReachable).Select(control => control.Entity).Concat(signs)
             .Select(piece => piece.Get<Box>().ScreenArea)
             .ToList();
-        Assert.Equal(4, numbers.Count);
+        Assert.Equal(hits, numbers.Count);
         Assert.Equal(2, signs.Count());
         Assert.All(numbers, number =>
         {
