@@ -1,9 +1,6 @@
 namespace Glimmerfen.Content;
 
-/// <summary>
-/// Takes the creature's body away, glows and armour too, while the camera is at its head or its back; and its arms while
-/// it blocks before its own eyes, where they would cross in front of the enemy.
-/// </summary>
+/// <summary>Takes the creature's body away, glows and armour too, while the camera is at its head or its back.</summary>
 internal sealed class FirstPersonVeil(CreatureFigure figure, Blorvist rig) : Component
 {
     private const float Clearance = 1.7f;
@@ -14,7 +11,6 @@ internal sealed class FirstPersonVeil(CreatureFigure figure, Blorvist rig) : Com
 
     private readonly Entity _trunk = figure.Part(Parts.Trunk);
     private readonly Entity _legs = figure.Part(Parts.Legs);
-    private readonly Entity[] _arms = [figure.Part(Parts.Arm + "R"), figure.Part(Parts.Arm + "L")];
 
     protected override void OnCameraPlaced()
     {
@@ -29,7 +25,5 @@ internal sealed class FirstPersonVeil(CreatureFigure figure, Blorvist rig) : Com
             rig.HeadMeshRenderer[0].Enabled && lens.Length() > Clearance && Vector3.Distance(lens, pack) > PackClearance;
         _trunk.SetActive(isShown);
         _legs.SetActive(isShown);
-        var isBlockingInEyes = !isShown && BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().IsDefending();
-        Array.ForEach(_arms, arm => arm.SetActive(!isBlockingInEyes));
     }
 }

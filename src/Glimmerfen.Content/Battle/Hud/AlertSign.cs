@@ -5,16 +5,25 @@ public static class AlertSign
 {
     public const string Name = "Alert";
 
+    /// <summary>The name of the sign itself, which the damage numbers keep clear of.</summary>
+    public const string SignName = "Sign";
+
     /// <summary>How far below the middle of the screen the sign hangs.</summary>
     public const float Depth = 130;
 
     /// <summary>The width and height of the sign itself, without its glow.</summary>
     public const float Size = 180;
 
+    /// <summary>The most by which the sign swells as it flares, with room for its sway.</summary>
+    public const float GreatestScale = 1.25f;
+
+    /// <summary>The size to which the sign swells as it flares.</summary>
+    public const float FlareScale = 1.15f;
+
     private const float Seconds = InputHandler.AlertSeconds;
 
     private static readonly Clip Flare = new Clip(Seconds)
-        .Scale(Clip.Self, (0, 0.3f), (0.12f, 1.15f, Ease.OutBack), (0.25f, 1), (0.38f, 1.12f), (Seconds, 0.95f))
+        .Scale(Clip.Self, (0, 0.3f), (0.12f, FlareScale, Ease.OutBack), (0.25f, 1), (0.38f, 1.12f), (Seconds, 0.95f))
         .Fade(Clip.Self, (Seconds - 0.08f, 1), (Seconds, 0))
         .Wave("Sign", Channel.Turn, new(0, 0, 6), cycles: 4);
 
@@ -22,6 +31,7 @@ public static class AlertSign
     {
         root.Transform.LocalPosition = new(0, -Depth, 0);
         root.Add(new UiGroup());
+        root.Add(new SignPlacer());
         Draw(root).Playing(Flare);
     });
 
@@ -29,7 +39,7 @@ public static class AlertSign
     public static Entity Draw(Entity root)
     {
         root.AddImage("Glow", Sprites.Glow, (0, -8, 440, 440), Palette.Cherry);
-        root.AddIcon(Icons.Warning, (0, 0, Size, Size), name: "Sign");
+        root.AddIcon(Icons.Warning, (0, 0, Size, Size), name: SignName);
         return root;
     }
 }

@@ -16,8 +16,14 @@ internal sealed class PlayerViewpoints : Component
     /// <summary>With the camera's own tracked offset, this puts its aim on the rest view's line, between the fighters.</summary>
     private static readonly Vector3 TargetInBattle = new(-0.1f, 0.26f, 0.6f);
 
-    /// <summary>Tips the camera's steep offset for a block into a view of both fighters from the right.</summary>
+    /// <summary>The turn of the points that the camera rides on, in which its shoulder offsets are given.</summary>
     private static readonly Vector3 FollowTurn = new(42, 110, 0);
+
+    /// <summary>
+    /// From behind and high above the eye, so that during a block the creature stands low in the middle of the picture,
+    /// its head between the two warning signs and under the enemy, whose arms are in view.
+    /// </summary>
+    private static readonly Vector3 HideView = new(1, 7.5f, -3.5f);
     private static readonly Vector3 BehindForBoss = new(3.4f, 6.4f, -8.2f);
     private static readonly Vector3 BehindForEnding = new(2.8f, 1, -4.2f);
 
@@ -66,6 +72,9 @@ internal sealed class PlayerViewpoints : Component
 
     /// <summary>The shoulder offset that puts the camera so far right of, above and ahead of the eye.</summary>
     public static Vector3 ShoulderOffset(Vector3 fromEye) => fromEye.Rotated(Quaternion.Conjugate(Rotations.Euler(FollowTurn)));
+
+    /// <summary>The shoulder offset of the view during a block, and at the start of the first duel.</summary>
+    public static Vector3 HideShoulder => ShoulderOffset(HideView);
 
     protected override void OnFirstFrame()
     {

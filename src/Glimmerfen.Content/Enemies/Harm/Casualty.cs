@@ -37,8 +37,8 @@ internal sealed class Casualty(float height, Color scrap, Rank rank)
 
     public Vector3 BarPlace { get; init; } = new(0, height + 0.4f, 0);
 
-    /// <summary>The distance from the camera at which the bar fades in.</summary>
-    public float BarRange { get; init; } = 9 + rank.Radius;
+    /// <summary>The distance from the camera at which the bar fades in: as far as the camera stands during a block.</summary>
+    public float BarRange { get; init; } = 11 + rank.Radius;
 
     public void AddTo(Entity root, HealthHandler health)
     {

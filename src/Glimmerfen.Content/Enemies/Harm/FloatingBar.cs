@@ -7,6 +7,15 @@ internal static class FloatingBar
     private const float Margin = 8;
     private const float NumberSeconds = 0.9f;
 
+    /// <summary>The most by which a number swells as it pops in.</summary>
+    private const float Swell = 1.35f;
+
+    /// <summary>How far beyond the end of a floating bar the nearest numbers stand.</summary>
+    private const float NumbersOut = 70;
+
+    /// <summary>How far below a floating bar the first row of numbers stands.</summary>
+    private const float NumbersDown = 130;
+
     /// <summary>Across from the player's own health bar, and as large.</summary>
     private static readonly Spot PinnedSpot = (Anchor.TopRight, -315, -74, 410, 68);
 
@@ -23,7 +32,7 @@ internal static class FloatingBar
     private static readonly Clip Leaving = new Clip(0.55f).PopOut("Plate", from: 0.25f);
 
     private static readonly Clip Leap = new Clip(NumberSeconds)
-        .Scale(Clip.Self, (0, 0.3f), (0.1f, 1.35f, Ease.OutQuad), (0.25f, 1))
+        .Scale(Clip.Self, (0, 0.3f), (0.1f, Swell, Ease.OutQuad), (0.25f, 1))
         .Move(Clip.Self, (NumberSeconds, Rise.X, Rise.Y, 0, Ease.OutQuad))
         .Fade(Clip.Self, (0.6f, 1), (NumberSeconds, 0));
 
@@ -37,16 +46,21 @@ internal static class FloatingBar
     });
 
     /// <summary>
-    /// A bar that floats in the world and keeps one size on the screen. The numbers leap down its right side; it fades in
+    /// A bar that floats in the world and keeps one size on the screen. The numbers leap down its right side, and beside
+    /// it or down its left side where there is no room below in the picture clear of the buttons and signs; it fades in
     /// only as the camera comes within <paramref name="range"/>.
     /// </summary>
     public static void AddTo(Entity root, HealthHandler health, float width, float range = float.PositiveInfinity)
     {
         root.Add(new Canvas { InWorld = true });
         root.Add(new NearbyOnly(root.Add(new UiGroup()), range));
-        var numbers = root.Child("Numbers", new((width / 2) + 70, -130, 0));
+        var numbers = root.Child("Numbers", new((width / 2) + NumbersOut, -NumbersDown, 0));
         var plate = AddPlate(root, (0, 0, width, Height), textSize: 32);
-        Wire(root, health, plate, numbers, Grid(columns: 2, rows: 3, Step.X), keepsSize: true);
+        var level = new Vector3(Step.X / 2, Step.Y, 0);
+        Vector3[] right = [.. Grid(columns: 2, rows: 3, Step.X), level, level + (Vector3.UnitX * Step.X)];
+        var acrossBar = -(width + (2 * NumbersOut));
+        var places = right.Concat(right.Select(place => place with { X = acrossBar - place.X }));
+        Wire(root, health, plate, numbers, [.. places], keepsSize: true);
     }
 
     /// <summary>
@@ -92,7 +106,7 @@ internal static class FloatingBar
         shown.To(gone, Condition.Trigger(HealthBarHandler.OutTrigger));
         gone.To(shown, Condition.Trigger(HealthBarHandler.ReviveTrigger));
 
-        numbers.Add(new SlotDealer(places));
+        numbers.Add(new SlotDealer(places, seesRoom: keepsSize));
         root.Add(new HealthBarHandler
         {
             HelthBar = plate.Level,
@@ -115,19 +129,54 @@ internal static class FloatingBar
 
     /// <summary>
     /// Gives each number the nearest place that no living number holds, so that numbers landing together stand apart.
-    /// Only when every place is held does a number take the oldest one's.
+    /// Where <paramref name="seesRoom"/>, a place is taken only where the whole number and its rise are in the picture and
+    /// clear of the buttons and the warning signs, while any such place is free. Only when every place is held does a
+    /// number take the oldest one's.
     /// </summary>
-    private sealed class SlotDealer(Vector3[] places) : Component
+    private sealed class SlotDealer(Vector3[] places, bool seesRoom) : Component
     {
+        private const long HeldRank = 2;
+
         private readonly Entity?[] _holders = new Entity?[places.Length];
         private readonly long[] _dealtAt = new long[places.Length];
         private long _dealt;
 
         public Vector3 Deal(Entity number)
         {
-            var place = Enumerable.Range(0, places.Length).MinBy(i => _holders[i].Exists() ? _dealtAt[i] : 0);
+            var covered = seesRoom ? Covered() : [];
+            var place = Enumerable.Range(0, places.Length).MinBy(i =>
+                _holders[i].Exists() ? HeldRank + _dealtAt[i] : !seesRoom || IsRoomy(places[i], covered) ? 0 : 1);
             (_holders[place], _dealtAt[place]) = (number, ++_dealt);
             return places[place];
+        }
+
+        /// <summary>What a number must not cover: the reachable controls, and the signs that are up, at their fullest.</summary>
+        private static List<Area> Covered() =>
+        [
+            .. Running<Control>.All.Where(control => control.IsReachable).Select(control => control.Entity.Get<Box>().ScreenArea),
+            .. Scene.FindAll<Image>().Where(image => image.IsRunning && image.Entity.Name == AlertSign.SignName).Select(image =>
+            {
+                var (middle, reach) = (image.Entity.Get<Box>().ScreenArea.Centre, new Vector2(AlertSign.Size * AlertSign.GreatestScale));
+                return new Area(middle - (reach / 2), middle + (reach / 2));
+            }),
+            .. Scene.FindAll<SignPlacer>().Select(sign => sign.Standing).OfType<Area>(),
+        ];
+
+        private bool IsRoomy(Vector3 place, List<Area> covered)
+        {
+            // It swells where it lands, and has shrunk back by the time it has risen.
+            var (start, swollen, plain) = (place.AsVector2(), NumberSize * Swell / 2, NumberSize / 2);
+            var (low, high) = (Vector2.Min(start - swollen, start + Rise - plain), Vector2.Max(start + swollen, start + Rise + plain));
+            Vector2[] corners = [low, high, new(low.X, high.Y), new(high.X, low.Y)];
+            var seen = corners.Select(corner => Camera.Main?.ToScreen(Transform.ToWorld(new(corner, 0)))).ToList();
+            if (seen.Any(point => point is null))
+            {
+                return false;
+            }
+
+            var points = seen.Select(point => point!.Value).ToList();
+            var room = new Area(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+            return new Area(Vector2.Zero, Display.Current.Size).Intersect(room) == room && !covered.Any(room.Overlaps);
         }
     }
 }

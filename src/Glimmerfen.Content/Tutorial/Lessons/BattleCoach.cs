@@ -69,7 +69,9 @@ internal sealed class BattleCoach(Entity canvas, TutorialBattle lesson, Entity s
         int[] sides = side switch { KickSide.Left => [-1], KickSide.Right => [1], _ => [-1, 1] };
         foreach (var x in sides)
         {
-            AlertSign.Draw(root.Child("Sign", at: new(x * InputHandler.AlertOffset, -AlertSign.Depth, 0))).Pulsing(0.06f, seconds: 0.8f);
+            var sign = root.Child("Sign", at: new(x * InputHandler.AlertOffset, -AlertSign.Depth, 0));
+            sign.Add(new SignPlacer());
+            AlertSign.Draw(sign).Pulsing(0.06f, seconds: 0.8f);
         }
     });
 

@@ -7,7 +7,6 @@ internal sealed class BattleView
 
     /// <summary>Shoulder offsets are in the frame of the follow target, which faces backward.</summary>
     public static readonly Vector3 StartPosShoulder = new(0, 0, 0.05f);
-    public static readonly Vector3 HidePos = new(0, 3.7f, 2.28f);
 
     private const float UsualTransition = 0.2f;
 
@@ -19,9 +18,9 @@ internal sealed class BattleView
     private readonly Vector3 _startRotation;
     private bool _isHeadShown;
 
-    public BattleView(CameraRig rig, BlorviBuild creature)
+    public BattleView(CameraRig rig, BlorviBuild creature, Vector3 hidePos)
     {
-        (Rig, Creature) = (rig, creature);
+        (Rig, Creature, HidePos) = (rig, creature, hidePos);
         (rig.Follow, rig.LookAt, rig.FieldOfView) = (creature.CameraFollow, creature.CameraTarget, FieldOfView);
         EyeAtRest = Eye.LocalPosition;
         _startRotation = rig.Transform.EulerAngles;
@@ -37,6 +36,9 @@ internal sealed class BattleView
     public Transform Eye => Creature.CameraFollow;
 
     public Vector3 EyeAtRest { get; }
+
+    /// <summary>The shoulder offset of the hide view, from which the intro looks down too.</summary>
+    public Vector3 HidePos { get; }
 
     /// <summary>The seconds that a change of view takes.</summary>
     public float TimeDuration { get; }

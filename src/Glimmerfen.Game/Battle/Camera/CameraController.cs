@@ -35,6 +35,9 @@ public sealed class CameraController : Component
     /// <summary>Where the enemy's name card appears.</summary>
     public required Transform Canvas { get; init; }
 
+    /// <summary>The shoulder offset from which a block is watched, and the intro begins.</summary>
+    public required Vector3 HidePos { get; init; }
+
     /// <summary>How far a dodge moves the eye sideways.</summary>
     public required float XDodgeOffsetFollowTarget { get; init; }
 
@@ -47,17 +50,12 @@ public sealed class CameraController : Component
     /// <summary>Whether the camera is presenting a boss level's last enemy.</summary>
     public bool IsShowEnemy { get; private set; }
 
-    /// <summary>
-    /// Whether a block is watched from the eyes, where the warning signs stand beside the enemy, rather than from above.
-    /// </summary>
-    public bool KeepsEyesOnBlock { get; set; }
-
     private PlayerBehaviour Player => _view.Creature.PlayerBehaviour;
 
     /// <summary>Binds the camera to the level's creature.</summary>
     public void InitCamera()
     {
-        _view = new(VirtualCamera, BlorviBuild.Instance);
+        _view = new(VirtualCamera, BlorviBuild.Instance, HidePos);
         _defence = new(_view, XDodgeOffsetFollowTarget, ZDodgeOffset);
         _timeScale = Time.Scale;
         Player.GetMovementHandler().OnEnemyReached += OnEnemyReachedHandler;
@@ -91,7 +89,7 @@ public sealed class CameraController : Component
     {
         if (!_isChangingTarget)
         {
-            _defence.Step(direction == Defence.Block && KeepsEyesOnBlock ? Defence.None : direction);
+            _defence.Step(direction);
         }
     }
 

@@ -19,9 +19,9 @@ internal static class CameraMoves
         /// <summary>Looks down on both fighters, then dives into the creature's eyes.</summary>
         public IEnumerable<Wait> Intro()
         {
-            view.EnterThirdPerson(BattleView.HidePos);
+            view.EnterThirdPerson(view.HidePos);
             yield return Wait.Seconds(IntroPause);
-            yield return Wait.For(view.Glide(BattleView.HidePos, BattleView.StartPosShoulder, 2 * view.TimeDuration));
+            yield return Wait.For(view.Glide(view.HidePos, BattleView.StartPosShoulder, 2 * view.TimeDuration));
             view.ReturnToFirstPerson();
         }
 

@@ -67,8 +67,6 @@ public sealed class TutorialBattle : Component
         else if (side == KickSide.Both)
         {
             _enemyCombatHandler.AlertAttack -= OnAlertAttack;
-            // The block is taught with the signs in view, where they stand beside the enemy, not from above the creature.
-            CameraController.Instance?.KeepsEyesOnBlock = true;
             FreezeFor(BlockStep, side, LetEnemyLoose);
             SetWeaponsActive(true);
             Preferences.Set(TutorialProgress.WinRestartCanvasKey, 1);

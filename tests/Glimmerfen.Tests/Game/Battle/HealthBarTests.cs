@@ -71,6 +71,44 @@ public sealed class HealthBarTests
             piece => Assert.DoesNotContain(hud, box => box.ScreenArea.Overlaps(Seen(piece.Get<Box>()))));
     }
 
+    /// <summary>
+    /// A quick volley while both signs are up. Beside the bar of a 4:3 picture, between the signs and the E button, there
+    /// is room for two whole numbers at once.
+    /// </summary>
+    [Theory]
+    [InlineData(Display.NarrowestWidth, 2)]
+    [InlineData(1920, 4)]
+    [InlineData(Display.WidestWidth, 4)]
+    public void Damage_numbers_stay_whole_in_the_picture_and_off_the_buttons_and_signs(int width, int hits)
+    {
+        using var play = StagedLevel.Duel(Roster.LensWarden, start => start.FitWeapons(3));
+        play.World.Display.Width = width;
+        StagedLevel.Health.SetHealth(StagedLevel.EndlessHealth);
+        StagedLevel.Player.GetInputHandler().CreateAlert(KickSide.Both);
+        play.Wait(0.2f);
+        var enemy = StagedLevel.Enemy;
+        for (var hit = 0; hit < hits; hit++)
+        {
+            enemy.GetHealthHandler().ApplyDamage(13);
+            play.Step();
+        }
+
+        var frame = new Area(Vector2.Zero, Display.Current.Size);
+        var numbers = enemy.Entity.AllBelow<Label>().Where(label => label.Entity.Name == "DamageNumber").ToList();
+        var signs = Scene.FindAll<Image>().Where(image => image.Entity.Name == "Sign" && image.IsRunning).Select(image => image.Entity);
+        var covered = Running<Control>.All.Where(control => control.IsReachable).Select(control => control.Entity).Concat(signs)
+            .Select(piece => piece.Get<Box>().ScreenArea)
+            .ToList();
+        Assert.Equal(hits, numbers.Count);
+        Assert.Equal(2, signs.Count());
+        Assert.All(numbers, number =>
+        {
+            var seen = Seen(number.Entity.Get<Box>());
+            Assert.Equal(seen, frame.Intersect(seen));
+            Assert.DoesNotContain(covered, seen.Overlaps);
+        });
+    }
+
     [Fact]
     public void A_titans_bar_goes_with_the_players_own_when_the_player_falls()
     {

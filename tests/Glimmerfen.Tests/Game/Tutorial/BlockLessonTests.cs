@@ -9,7 +9,7 @@ public sealed class BlockLessonTests
     [InlineData(Display.NarrowestWidth)]
     [InlineData(1920)]
     [InlineData(Display.WidestWidth)]
-    public void The_block_lesson_shows_both_signs_the_enemy_and_the_two_keys_while_they_are_held(int width)
+    public void The_block_lesson_is_watched_from_behind_with_both_signs_the_enemy_and_the_two_keys_uncovered(int width)
     {
         using var play = new Playthrough(new() { Scene = SceneNames.TutorialLab, DisplayWidth = width });
         Preferences.Set(TutorialProgress.StepKey, 1);
@@ -27,14 +27,18 @@ public sealed class BlockLessonTests
             .Where(image => image.Entity.Name == "Glove" && image.Entity.IsActive)
             .Select(image => image.Entity.Get<Box>().ScreenArea)
             .ToList();
-        var foe = Seen(StagedLevel.Enemy.Entity);
-        var creature = BlorviBuild.Instance.Entity.AllBelow<MeshRenderer>()
-            .Where(part => part.IsRunning && part.Entity.FindAbove<WeaponObject>() is null)
-            .Select(part => Seen(part.Entity))
-            .OfType<Area>();
+        var frame = new Area(Vector2.Zero, Display.Current.Size);
+        var foe = StagedLevel.Enemy.Entity;
+        var arms = new[] { "ForearmR", "ForearmL" }.Select(arm => Seen(foe.Part(arm)));
+        var foeParts = Parts(foe, _ => true);
+        var creature = Parts(BlorviBuild.Instance.Entity, part => part.Entity.FindAbove<WeaponObject>() is null);
 
+        var camera = BlorviBuild.Instance.Transform.ToLocal(Camera.Main!.Transform.Position);
+        Assert.True(camera.Z < 0 && camera.Y > -camera.Z, "The block is watched from behind and above.");
+        Assert.NotEmpty(creature);
         Assert.Equal(2, signs.Select(sign => sign.Centre.X < Display.Current.Width / 2f).Distinct().Count());
-        Assert.DoesNotContain(creature, part => foe is { } enemy && part.Overlaps(enemy));
+        Assert.All(arms.Append(Seen(foe)), seen => Assert.True(seen is { } area && area.Intersect(frame) == area));
+        Assert.DoesNotContain(creature, part => foeParts.Any(part.Overlaps) || signs.Any(part.Overlaps));
         Assert.Equal(2, hands.Count);
         Assert.DoesNotContain(hands, hand => keys.Concat(signs).Any(hand.Overlaps));
     }
@@ -52,6 +56,12 @@ public sealed class BlockLessonTests
 
         return true;
     }
+
+    /// <summary>The rectangles that the running meshes of a model cover, one for each part.</summary>
+    private static List<Area> Parts(Entity model, Func<MeshRenderer, bool> counts) =>
+    [
+        .. model.AllBelow<MeshRenderer>().Where(part => part.IsRunning && counts(part)).Select(part => Seen(part.Entity)).OfType<Area>(),
+    ];
 
     /// <summary>The rectangle on the canvas that the meshes under an entity cover, if any are in front of the camera.</summary>
     private static Area? Seen(Entity model)
