@@ -5,7 +5,7 @@ namespace Glimmerfen.Content;
 /// arms that reach into the picture from the eyes, or the body that rises into it when the camera is outside. It stands
 /// in the first free place of <see cref="Places"/>, and glides to another when the view changes under it.
 /// </summary>
-internal sealed class SignPlacer : Component
+internal sealed class SignPlacer : Listed<SignPlacer>
 {
     private const float Glide = 0.35f;
 
@@ -31,6 +31,9 @@ internal sealed class SignPlacer : Component
     /// <summary>Where on the screen the sign stands, or is gliding to, at its fullest.</summary>
     public Area? Standing => _place is { } place ? Room(place) : null;
 
+    /// <summary>How low a sign that is up stands in the picture now, or null while none is up.</summary>
+    public static float? LowestShown => Running<SignPlacer>.All.Select(sign => sign.Standing?.Min.Y).Min();
+
     protected override void OnFirstFrame()
     {
         _side = Transform.LocalPosition.X < 0 ? -1 : 1;
@@ -51,7 +54,7 @@ internal sealed class SignPlacer : Component
         // Nearer than the camera draws, a point is not in the picture.
         var (eye, away) = (camera.Transform.Position, camera.Transform.Forward);
         var creature = BlorviBuild.Instance.Entity.AllBelow<MeshRenderer>()
-            .Where(part => part.IsRunning && part.Entity.FindAbove<WeaponObject>() is null)
+            .Where(part => part.IsRunning)
             .SelectMany(part => part.Surfaces.SelectMany(surface => surface.Mesh.Vertices).Select(vertex => Posed(part, vertex)))
             .Where(point => Vector3.Dot(point - eye, away) >= camera.Range.Min)
             .Select(camera.ToScreen)

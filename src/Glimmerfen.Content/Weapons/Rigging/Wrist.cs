@@ -331,7 +331,8 @@ internal sealed class Wrist : Component
             _seenPerScale[held] = Longest(camera) / (Enlarged.LocalScale.X * Transform.LocalScale.X);
         }
 
-        var (top, signs) = (Display.Height - Margin, (Display.Height / 2f) - AlertSign.Depth - (AlertSign.Size / 2 * SignFlare));
+        var top = Display.Height - Margin;
+        var signs = SignPlacer.LowestShown ?? ((Display.Height / 2f) - AlertSign.Depth - (AlertSign.Size / 2 * SignFlare));
         var isHome = MathF.Max(_home * (1 - _lunge), _hold);
         var room = held.IsLow
             ? new Area(new(BattleHud.DefenceWidth, Margin), new(Display.Current.Width - Margin, float.Lerp(top, signs, isHome)))
