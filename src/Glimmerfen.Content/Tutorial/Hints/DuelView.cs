@@ -12,7 +12,8 @@ internal static class DuelView
     /// <summary>Nothing once the duel is over, when a win screen has the middle.</summary>
     public static IEnumerable<Area> KeptInView() => Enemy.Exists() && !Enemy!.GetHealthHandler().IsDead() ? Signs().Append(WindUp()) : [];
 
-    private static EnemyCombatHandler? Enemy => BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().GetCurrentEnemy();
+    private static EnemyCombatHandler? Enemy =>
+        BlorviBuild.Instance.Exists() ? BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().GetCurrentEnemy() : null;
 
     /// <summary>Both places, whether a sign shows there yet or not: the hints are about the signs.</summary>
     private static IEnumerable<Area> Signs() => new[] { -1, 1 }.Select(side =>

@@ -53,8 +53,8 @@ public static class Hints
         Key.D);
 
     public static Template<TutorialStep> Block { get; } = HintBox.BattleStep(nameof(Block), Explaining, (
-        "Block! Hold A and D until the blow\nhas landed, then hit back: SPACE, 1, E!",
-        "Блок! Держи A и D, пока удар\nне пройдёт. Потом бей: ПРОБЕЛ, 1, E!"),
+        "Block! Hold A and D till the blow lands.\nThen hit back: SPACE, 1 and E!",
+        "Блок! Держи A и D до конца удара.\nПотом бей: ПРОБЕЛ, 1 и E!"),
         Key.A,
         Key.D);
 

@@ -32,9 +32,9 @@ public sealed class HintTests
 
     [Theory]
     [InlineData(nameof(Hints.Dodge), Languages.English, "Dodge", "until the blow has landed")]
-    [InlineData(nameof(Hints.Block), Languages.English, "Block", "until the blow has landed")]
+    [InlineData(nameof(Hints.Block), Languages.English, "Block", "till the blow lands")]
     [InlineData(nameof(Hints.Dodge), Languages.Russian, "Уклон", "пока удар не пройдёт")]
-    [InlineData(nameof(Hints.Block), Languages.Russian, "Блок", "пока удар не пройдёт")]
+    [InlineData(nameof(Hints.Block), Languages.Russian, "Блок", "до конца удара")]
     public void A_lesson_in_defence_names_its_move_and_says_to_hold_on_until_the_blow_has_landed(
         string name, Languages language, string move, string holdOn)
     {
