@@ -83,16 +83,16 @@ public sealed class HintPlaceTests
             yield break;
         }
 
-        var body = Seen(enemy.Entity.Part("Body"))!.Value;
-        if (Seen(enemy.Entity.Part("Roof")) is { } roof)
+        var body = OnScreen.Seen(enemy.Entity.Part("Body"))!.Value;
+        if (OnScreen.Seen(enemy.Entity.Part("Roof")) is { } roof)
         {
             yield return ("the enemy's top", roof);
         }
 
         foreach (var side in new[] { "L", "R" })
         {
-            if (Seen(enemy.Entity.Part("Hand" + side)) is { } hand && hand.Centre.Y > body.Centre.Y
-                && Seen(enemy.Entity.Part("Arm" + side)) is { } arm)
+            if (OnScreen.Seen(enemy.Entity.Part("Hand" + side)) is { } hand && hand.Centre.Y > body.Centre.Y
+                && OnScreen.Seen(enemy.Entity.Part("Arm" + side)) is { } arm)
             {
                 yield return ($"the enemy's raised Arm{side}", arm);
             }
@@ -115,17 +115,5 @@ public sealed class HintPlaceTests
         }
 
         return opacity > 0.5f;
-    }
-
-    /// <summary>The rectangle on the canvas that the meshes under an entity cover, if any are in front of the camera.</summary>
-    private static Area? Seen(Entity model)
-    {
-        var points = model.AllBelow<MeshRenderer>()
-            .Where(renderer => renderer.IsRunning)
-            .SelectMany(renderer => renderer.Surfaces.SelectMany(surface => surface.Mesh.Vertices)
-                .Select(vertex => Camera.Main!.ToScreen(renderer.Transform.ToWorld(vertex.Position))))
-            .OfType<Vector2>()
-            .ToList();
-        return points.Count == 0 ? null : new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 }

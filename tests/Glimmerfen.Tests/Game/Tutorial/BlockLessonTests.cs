@@ -29,7 +29,7 @@ public sealed class BlockLessonTests
             .ToList();
         var frame = new Area(Vector2.Zero, Display.Current.Size);
         var foe = StagedLevel.Enemy.Entity;
-        var arms = new[] { "ForearmR", "ForearmL" }.Select(arm => Seen(foe.Part(arm)));
+        var arms = new[] { "ForearmR", "ForearmL" }.Select(arm => OnScreen.Seen(foe.Part(arm)));
         var foeParts = Parts(foe, _ => true);
         var creature = Parts(BlorviBuild.Instance.Entity, part => part.Entity.FindAbove<WeaponObject>() is null);
 
@@ -37,7 +37,7 @@ public sealed class BlockLessonTests
         Assert.True(camera.Z < 0 && camera.Y > -camera.Z, "The block is watched from behind and above.");
         Assert.NotEmpty(creature);
         Assert.Equal(2, signs.Select(sign => sign.Centre.X < Display.Current.Width / 2f).Distinct().Count());
-        Assert.All(arms.Append(Seen(foe)), seen => Assert.True(seen is { } area && area.Intersect(frame) == area));
+        Assert.All(arms.Append(OnScreen.Seen(foe)), seen => Assert.True(seen is { } area && area.Intersect(frame) == area));
         Assert.DoesNotContain(creature, part => foeParts.Any(part.Overlaps) || signs.Any(part.Overlaps));
         Assert.Equal(2, hands.Count);
         Assert.DoesNotContain(hands, hand => keys.Concat(signs).Any(hand.Overlaps));
@@ -60,18 +60,6 @@ public sealed class BlockLessonTests
     /// <summary>The rectangles that the running meshes of a model cover, one for each part.</summary>
     private static List<Area> Parts(Entity model, Func<MeshRenderer, bool> counts) =>
     [
-        .. model.AllBelow<MeshRenderer>().Where(part => part.IsRunning && counts(part)).Select(part => Seen(part.Entity)).OfType<Area>(),
+        .. model.AllBelow<MeshRenderer>().Where(part => part.IsRunning && counts(part)).Select(part => OnScreen.Seen(part.Entity)).OfType<Area>(),
     ];
-
-    /// <summary>The rectangle on the canvas that the meshes under an entity cover, if any are in front of the camera.</summary>
-    private static Area? Seen(Entity model)
-    {
-        var points = model.AllBelow<MeshRenderer>()
-            .Where(renderer => renderer.IsRunning)
-            .SelectMany(renderer => renderer.Surfaces.SelectMany(surface => surface.Mesh.Vertices)
-                .Select(vertex => Camera.Main!.ToScreen(renderer.Transform.ToWorld(vertex.Position))))
-            .OfType<Vector2>()
-            .ToList();
-        return points.Count == 0 ? null : new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-    }
 }
