@@ -41,11 +41,7 @@ public sealed class WeaponsInViewTests
             select (count, breed.Name.English, width);
         foreach (var (index, (count, creature, width)) in runs.Index())
         {
-            // The lens titan and the junk crab never come to blows in a staged level, a fault of its own, which would keep
-            // this case from seeing any weapon; the next enemy stands in.
-            var enemy = Roster.All[index % Roster.All.Count].Name;
-            enemy = creature == "Lens Titan" && enemy == "Junk Crab" ? Roster.All[(index + 1) % Roster.All.Count].Name : enemy;
-            cases.Add(count, creature, width, enemy);
+            cases.Add(count, creature, width, Roster.All[index % Roster.All.Count].Name);
         }
 
         return cases;
@@ -69,6 +65,9 @@ public sealed class WeaponsInViewTests
                 [.. Enumerable.Range(first, count).Select(index => weapons[index % weapons.Count])],
                 firstPlace: first % (Math.Max(places, count) - count + 1));
         });
+        // Made sturdy as soon as it is met, the enemy outlasts the lens titan's landing, which ends a junk crab before the
+        // duel opens.
+        play.MeetSturdyEnemy();
         play.Until(() => Duellist.IsInDuel);
         var foe = StagedLevel.Enemy;
         foe.GetHealthHandler().SetHealth(StagedLevel.EndlessHealth);
