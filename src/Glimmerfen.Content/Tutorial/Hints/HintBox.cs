@@ -83,8 +83,10 @@ internal static class HintBox
         var panel = addStand(slide).AddImage("Panel", Plates.Panel, (0, form.Size.Y / 2, form.Size.X, form.Size.Y)).Entity;
         var portrait = TalkingPortrait.Add(panel, form.Portrait);
 
-        // Nothing is pressed through the box, even where the hint lets the presses that it names through.
-        panel.Get<Box>().BlocksPointer = portrait.Image.Entity.Get<Box>().BlocksPointer = true;
+        // Nothing is pressed through the box, even where the hint lets the presses that it names through, until it slides
+        // away: a key held to dismiss it may be joined by another whose button the sliding box passes over.
+        Box[] blocking = [panel.Get<Box>(), portrait.Image.Entity.Get<Box>()];
+        Array.ForEach(blocking, part => part.BlocksPointer = true);
         var plate = panel.AddPlate("NamePlate", form.NamePlate, UiColors.Teal, radius: 26);
         var keyCap = panel.AddKeyCap(Key.Space, Anchor.BottomRight, -115, 62).Pulsing().SetActive(false);
         var box = root.Add(new TutorialDialogueBox
@@ -97,6 +99,7 @@ internal static class HintBox
         });
         box.TextTyped += portrait.FallSilent;
         box.TextTyped += () => keyCap.SetActive(true);
+        box.HideStarted += () => Array.ForEach(blocking, part => part.BlocksPointer = false);
         return box;
     }
 }

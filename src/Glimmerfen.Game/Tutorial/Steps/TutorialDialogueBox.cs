@@ -16,6 +16,9 @@ public sealed class TutorialDialogueBox : Component
 
     public event Action? TextTyped;
 
+    /// <summary>Raised as the box begins to slide away, when it no longer stands in the way of anything.</summary>
+    public event Action? HideStarted;
+
     public event Action? Hided;
 
     public required Label Name { get; init; }
@@ -34,6 +37,7 @@ public sealed class TutorialDialogueBox : Component
 
     public void Hide()
     {
+        HideStarted?.Invoke();
         Panel.TweenLocalY(HiddenHeight, SlideSeconds);
         this.RunWithDelay(() => Hided?.Invoke(), HiddenAfter);
     }

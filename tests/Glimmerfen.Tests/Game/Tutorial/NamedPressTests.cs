@@ -34,9 +34,14 @@ public sealed class NamedPressTests
     [InlineData(nameof(Hints.Block), Press.BothSides, "en")]
     [InlineData(nameof(Hints.Block), Press.BothSides, "ru")]
     [InlineData(nameof(Hints.Block), Press.Elsewhere, "en")]
-    public void A_press_that_a_hint_names_dismisses_it_and_does_what_the_hint_says(string hint, Press press, string language)
+    [InlineData(nameof(Hints.Dodge), Press.WarnedSide, "en", Display.NarrowestWidth)]
+    [InlineData(nameof(Hints.Block), Press.BothSides, "en", Display.NarrowestWidth)]
+    [InlineData(nameof(Hints.Block), Press.BothSides, "ru", Display.NarrowestWidth)]
+    [InlineData(nameof(Hints.Block), Press.BothSides, "en", Display.WidestWidth)]
+    public void A_press_that_a_hint_names_dismisses_it_and_does_what_the_hint_says(
+        string hint, Press press, string language, int? width = null)
     {
-        using var play = new Playthrough(new() { Culture = CultureInfo.GetCultureInfo(language) });
+        using var play = new Playthrough(new() { DisplayWidth = width, Culture = CultureInfo.GetCultureInfo(language) });
         var pupil = new Pupil(play);
         var step = ComeTo(hint, play, pupil);
 
