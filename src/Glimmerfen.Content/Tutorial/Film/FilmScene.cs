@@ -13,7 +13,8 @@ internal static class FilmScene
     private static readonly ParticleStyle Steam = Particles.Smoke(Palette.Ice, 16) with { Extents = new(1.2f, 0.1f, 0.1f) };
 
     private static readonly (Vector3 Eye, Vector3 Subject) AtGate = (new(0, 2.3f, -1.9f), new(0, 1.35f, 7.5f));
-    private static readonly (Vector3 Eye, Vector3 Subject) AtCounter = (new(-2.2f, 2.6f, -0.1f), new(7, 1.25f, -0.1f));
+    // Close to the capsules, so that even the widest screen shows no slice of the scientist, who stands beside them.
+    private static readonly (Vector3 Eye, Vector3 Subject) AtCounter = (new(-0.3f, 2.4f, 1), new(7, 1.05f, 0.5f));
 
     private static readonly Clip Approach = CameraShot.Glide(
         new(new(-15, 1.5f, -44), new(-5, 2.8f, -30), new(0, 2.6f, -15), AtGate.Eye),
@@ -27,9 +28,10 @@ internal static class FilmScene
         seconds: 2.8f,
         delay: 1.6f);
 
+    // It ends turned a little toward the scientist, who cheers at the picture's left edge and stays whole there.
     private static readonly Clip Meal = CameraShot.Glide(
-        new(AtCounter.Eye, new(-2.4f, 2.5f, 0.8f), new(-2.2f, 2.3f, 1.2f), new(-1.2f, 2, 1.4f)),
-        new(AtCounter.Subject, OverSeat(2.2f, aside: -0.6f), OverSeat(2.2f), OverSeat(1.7f)),
+        new(AtCounter.Eye, new(-2.4f, 2.5f, 0.8f), new(-2.2f, 2.3f, 1.2f), new(-1.5f, 2.05f, 1.5f)),
+        new(AtCounter.Subject, OverSeat(2.2f, aside: -0.6f), OverSeat(2.2f, aside: 0.3f), OverSeat(1.7f, aside: 0.9f)),
         seconds: 5.2f);
 
     public static void Build(Entity stage)
