@@ -18,4 +18,10 @@ public sealed class Label : Component
 
     /// <summary>Breaks lines at spaces to fit the box's width.</summary>
     public bool Wraps { get; init; }
+
+    /// <summary>
+    /// Where it wraps, a single line break is a space, so that the lines are broken only to fit the box: text written in
+    /// lines for a wider box then reads evenly in a narrower one. A blank line still parts its paragraphs.
+    /// </summary>
+    public bool Reflows { get; set; }
 }

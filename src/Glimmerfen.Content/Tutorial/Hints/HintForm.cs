@@ -10,9 +10,19 @@ internal sealed record HintForm(Vector2 Size, Spot Portrait, Spot NamePlate, Spo
     public static readonly HintForm Long =
         new(new(1160, 280), (Anchor.BottomLeft, 165, 218, 340, 400), (Anchor.TopLeft, 505, 8, 380, 72), (158, -12, 794, 204));
 
-    /// <summary>Upright, with the text under the scientist, to stand beside what fills the middle of a narrow screen.</summary>
+    /// <summary>
+    /// Upright, with the text under the scientist, to stand beside what fills the middle of a narrow screen. Its text keeps
+    /// clear of the rim, as the box is drawn small, and flows in its own lines, as the texts are written in lines for the
+    /// long box.
+    /// </summary>
     public static readonly HintForm Upright =
-        new(new(580, 660), (Anchor.TopLeft, 165, -62, 340, 400), (Anchor.TopLeft, 447, 8, 260, 72), (0, -125, 520, 360));
+        new(new(580, 660), (Anchor.TopLeft, 165, -62, 340, 400), (Anchor.TopLeft, 447, 8, 260, 72), (0, -125, 460, 360))
+        {
+            Reflows = true,
+        };
+
+    /// <summary>Whether the text's own line breaks give way to those that its room makes.</summary>
+    public bool Reflows { get; init; }
 
     /// <summary>What the box takes round the middle of its lower edge: the panel, and the scientist and his name over its rim.</summary>
     public IReadOnlyList<Area> Reach { get; } =
@@ -30,6 +40,7 @@ internal sealed record HintForm(Vector2 Size, Spot Portrait, Spot NamePlate, Spo
         Lay(panel.Part("NamePlate"), NamePlate);
         Lay(panel.Part("NamePlate").Part("Name"), Name);
         Lay(panel.Part("Text"), Text);
+        panel.Part("Text").Get<Label>().Reflows = Reflows;
     }
 
     /// <summary>Where the scientist's name is written on its plate, which a long name fills by growing smaller.</summary>

@@ -7,7 +7,8 @@ public sealed class TextLayout
     private const float ShrinkStep = 0.95f;
 
     private readonly List<(Range Letters, float Width)> _lines = [];
-    private (string Text, float Size, Vector2 Box) _arranged;
+    private (string Text, float Size, Vector2 Box, bool Reflows) _arranged;
+    private string _text = "";
 
     /// <summary>The label's own, or less where the text would not fit.</summary>
     public float FontSize { get; private set; }
@@ -18,16 +19,17 @@ public sealed class TextLayout
     /// <param name="box">Along an axis on which it has no size, the text has all the room that it wants.</param>
     public void Arrange(Label label, Vector2 box)
     {
-        if (_arranged == (label.Text, label.Size, box))
+        if (_arranged == (label.Text, label.Size, box, label.Reflows))
         {
             return;
         }
 
-        _arranged = (label.Text, label.Size, box);
+        _arranged = (label.Text, label.Size, box, label.Reflows);
+        _text = label.Wraps && label.Reflows ? Reflowed(label.Text) : label.Text;
         var room = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
         for (FontSize = label.Size; ; FontSize *= ShrinkStep)
         {
-            var block = BreakLines(label.Text, label.Wraps ? room.X / FontSize : float.MaxValue);
+            var block = BreakLines(_text, label.Wraps ? room.X / FontSize : float.MaxValue);
             var fitting = MathF.Min(room.X / block.X, room.Y / block.Y);
 
             // Smaller letters may wrap into fewer lines, so wrapped text shrinks by steps.
@@ -39,6 +41,16 @@ public sealed class TextLayout
             }
         }
     }
+
+    /// <summary>The text with each single line break made a space, of the same length, so that a blank line stays.</summary>
+    private static string Reflowed(string text) => string.Create(text.Length, text, static (letters, text) =>
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            var alone = text[i] == '\n' && (i == 0 || text[i - 1] != '\n') && (i == text.Length - 1 || text[i + 1] != '\n');
+            letters[i] = alone ? ' ' : text[i];
+        }
+    });
 
     /// <summary>Returns the size of the whole block. All lengths are in font sizes.</summary>
     private Vector2 BreakLines(string text, float room)
@@ -83,7 +95,7 @@ public sealed class TextLayout
         foreach (var (letters, width) in _lines)
         {
             var pen = new Vector2(anchor.X - (label.Alignment.X * width * FontSize), baseline);
-            var line = label.Text.AsSpan(letters);
+            var line = _text.AsSpan(letters);
             for (var i = 0; i < line.Length; i++)
             {
                 var glyph = Typeface.GlyphOf(line[i]);

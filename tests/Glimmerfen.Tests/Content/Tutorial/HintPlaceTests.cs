@@ -44,6 +44,53 @@ public sealed class HintPlaceTests
         Assert.Empty(covered);
     }
 
+    // The texts are written in lines for the long box; in the upright one of a narrow screen they flow in lines of its
+    // own, so that no line ends where a written one did, short of a word that would have fitted after it.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void An_upright_hint_breaks_a_line_only_where_its_next_word_would_not_fit(string language)
+    {
+        using var play = new Playthrough(new() { DisplayWidth = Display.NarrowestWidth, Culture = CultureInfo.GetCultureInfo(language) });
+        HashSet<string> upright = [];
+        HashSet<string> ragged = [];
+        new Pupil(play)
+        {
+            Sees = name =>
+            {
+                if (Pupil.WaitingHint?.TutorialDialogueBox is not { } hint
+                    || hint.Entity.Part("Panel").Get<Box>().Size is var panel && panel.Y < panel.X)
+                {
+                    return;
+                }
+
+                upright.Add(name);
+                var (text, layout) = (hint.Text, new TextLayout());
+                var room = text.Entity.Get<Box>().ActualSize;
+                layout.Arrange(text, room);
+                var lines = layout.Letters.GroupBy(letter => letter.Pen.Y).OrderByDescending(line => line.Key)
+                    .Select(line => line.ToList()).ToList();
+                var space = Typeface.GlyphOf(' ').Advance * layout.FontSize;
+                for (var i = 0; i < lines.Count - 1; i++)
+                {
+                    // A blank line parts two paragraphs: their lines stand two spacings apart in place of one.
+                    var (line, next) = (lines[i], lines[i + 1]);
+                    var endsParagraph = line[0].Pen.Y - next[0].Pen.Y > 1.8f * layout.FontSize;
+                    var word = next.TakeWhile((letter, at) => at == 0 || letter.Pen.X - Right(next[at - 1]) < space / 2).ToList();
+                    if (!endsParagraph && Right(line[^1]) + space + Right(word[^1]) - word[0].Pen.X <= room.X / 2)
+                    {
+                        ragged.Add($"{name}: line {i + 1} ends short of the next word");
+                    }
+                }
+
+                float Right((Glyph Glyph, Vector2 Pen) letter) => letter.Pen.X + (letter.Glyph.Advance * layout.FontSize);
+            },
+        }.PlayTutorial();
+
+        Assert.NotEmpty(upright);
+        Assert.Empty(ragged);
+    }
+
     private static IEnumerable<string> Covered()
     {
         var hint = Pupil.WaitingHint!.Entity;

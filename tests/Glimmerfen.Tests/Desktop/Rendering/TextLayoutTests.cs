@@ -28,6 +28,18 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("Written\nin two lines", 1)]
+    [InlineData("Written\n\nin two paragraphs", 2)]
+    public void Text_that_reflows_keeps_only_its_paragraphs_apart(string text, int lines)
+    {
+        var layout = new TextLayout();
+
+        layout.Arrange(new Label { Text = text, Size = 40, Wraps = true, Reflows = true }, new Vector2(1000, 200));
+
+        Assert.Equal(lines, layout.Letters.DistinctBy(letter => letter.Pen.Y).Count());
+    }
+
+    [Theory]
     [InlineData("AY")]
     [InlineData("ГА")]
     public void Letters_that_lean_away_from_each_other_are_drawn_together(string pair)
