@@ -18,7 +18,9 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
     /// <summary>Keys whose stored value, of a kind that the game cannot read, was replaced before the file kept a copy.</summary>
     private readonly List<string> _overwritten = [];
 
-    /// <summary>Each key set since the last write that stored the values, with the value that the file holds for it.</summary>
+    /// <summary>
+    /// Each key set since the last write that stored the values, the latest last, with the value that the file holds for it.
+    /// </summary>
     private readonly OrderedDictionary<string, JsonNode?> _asStored = [];
 
     /// <summary>Anything set that is not stored yet.</summary>
@@ -40,7 +42,9 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
     {
         get
         {
-            var unsaved = _asStored.Where(pair => !JsonNode.DeepEquals(pair.Value, _values[pair.Key]))
+            // The latest first, as the player remembers them.
+            var unsaved = _asStored.Reverse()
+                .Where(pair => !JsonNode.DeepEquals(pair.Value, _values[pair.Key]))
                 .Select(pair => $"\"{pair.Key}\"")
                 .ToList();
             if (unsaved.Count == 0)
@@ -66,6 +70,25 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
     public void Set(string key, int value) => Replace(key, JsonValue.Create(value), ReadsAsInt(_values[key], out _));
 
     public void Set(string key, string value) => Replace(key, JsonValue.Create(value), ReadsAsString(_values[key], out _));
+
+    /// <summary>
+    /// Stores <paramref name="value"/> unless the key already holds a whole number. A value filled in so is no progress
+    /// to lose, for the next start fills in the same.
+    /// </summary>
+    public void SetIfMissing(string key, int value)
+    {
+        if (ReadsAsInt(_values[key], out _))
+        {
+            return;
+        }
+
+        var changedBefore = _asStored.ContainsKey(key);
+        Set(key, value);
+        if (!changedBefore)
+        {
+            _asStored[key] = JsonValue.Create(value);
+        }
+    }
 
     /// <summary>
     /// At the end of a frame: writes the file if anything is not stored yet. After a write that failed, it tries again
@@ -136,7 +159,7 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
                 (_changed, _unsavedSince) = (true, DateTime.Now);
             }
 
-            _asStored.TryAdd(key, _values[key]);
+            _asStored.Add(key, _asStored.Remove(key, out var stored) ? stored : _values[key]);
             _values[key] = value;
         }
     }

@@ -120,7 +120,9 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("Money=1", null)]
     [InlineData("Money=2", "\"Money\"")]
     [InlineData("Money=2 IsBoughtРосток100=1 Money=1", "\"IsBoughtРосток100\"")]
-    [InlineData("Money=2 A=1 B=1 C=1 D=1", "\"Money\", \"A\", \"B\" and 2 more")]
+    [InlineData("Wallet?=0 IsBoughtРосток100=1", "\"IsBoughtРосток100\", \"Money\"")]
+    [InlineData("Wallet?=0 Wallet=5 A=1 A=2 A=1", "\"A\", \"Wallet\", \"Money\"")]
+    [InlineData("Money=2 A=1 B=1 C=1 D=1", "\"D\", \"C\", \"B\" and 2 more")]
     [UnsupportedOSPlatform("windows")]
     public void While_the_disk_is_full_the_store_says_so_and_at_quit_what_was_lost(string changes, string? lost)
     {
@@ -135,7 +137,14 @@ public sealed class PreferenceFileTests : IDisposable
         foreach (var change in changes.Split(' '))
         {
             var (key, value) = (change.Split('=')[0], int.Parse(change.Split('=')[1], CultureInfo.InvariantCulture));
-            store.Set(key, value);
+            if (key.EndsWith('?'))
+            {
+                store.SetIfMissing(key[..^1], value);
+            }
+            else
+            {
+                store.Set(key, value);
+            }
         }
 
         FillDisk(full);
