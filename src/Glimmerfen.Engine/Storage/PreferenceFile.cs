@@ -172,13 +172,34 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
     private static void Replace(string path, Action<Stream> write, bool waitsForDisk)
     {
         var fresh = path + ".new";
-        using (var stream = File.Create(fresh))
+        try
         {
-            write(stream);
-            stream.Flush(flushToDisk: waitsForDisk);
-        }
+            using (var stream = File.Create(fresh))
+            {
+                write(stream);
+                stream.Flush(flushToDisk: waitsForDisk);
+            }
 
-        File.Move(fresh, path, overwrite: true);
+            File.Move(fresh, path, overwrite: true);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            RemoveLeftover(fresh);
+            throw;
+        }
+    }
+
+    /// <summary>A write that failed leaves no part of its file behind, if the disk lets it go.</summary>
+    private static void RemoveLeftover(string fresh)
+    {
+        try
+        {
+            File.Delete(fresh);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // The next write replaces it anyway; what matters now is why this one failed.
+        }
     }
 
     private static JsonObject? Parse(string text)

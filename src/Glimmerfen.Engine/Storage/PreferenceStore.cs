@@ -10,10 +10,18 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
     /// <summary>About a second.</summary>
     private const int FramesBetweenRetries = 60;
 
+    /// <summary>As many unsaved keys as the line at quit names before it only counts the rest.</summary>
+    private const int LostKeysNamed = 3;
+
     private readonly JsonObject _values = file?.Read() ?? [];
 
     /// <summary>Keys whose stored value, of a kind that the game cannot read, was replaced before the file kept a copy.</summary>
     private readonly List<string> _overwritten = [];
+
+    /// <summary>
+    /// Each key set since the last write that stored the values, the latest last, with the value that the file holds for it.
+    /// </summary>
+    private readonly OrderedDictionary<string, JsonNode?> _asStored = [];
 
     /// <summary>Anything set that is not stored yet.</summary>
     private bool _changed;
@@ -27,11 +35,29 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
     public SavingFault? SavingFails => file?.Fault;
 
     /// <summary>
-    /// After the last write: one line that says which progress was lost and why, or null when everything is stored.
+    /// After the last write: one line that says which progress was lost, by its keys, and why, or null when the file
+    /// holds every value.
     /// </summary>
-    public string? Lost => _changed
-        ? $"Progress since {_unsavedSince.ToString("HH:mm", CultureInfo.InvariantCulture)} was not saved: {file?.FaultDetail}."
-        : null;
+    public string? Lost
+    {
+        get
+        {
+            // The latest first, as the player remembers them.
+            var unsaved = _asStored.Reverse()
+                .Where(pair => !JsonNode.DeepEquals(pair.Value, _values[pair.Key]))
+                .Select(pair => $"\"{pair.Key}\"")
+                .ToList();
+            if (unsaved.Count == 0)
+            {
+                return null;
+            }
+
+            var named = string.Join(", ", unsaved.Take(LostKeysNamed));
+            var more = unsaved.Count > LostKeysNamed ? $" and {unsaved.Count - LostKeysNamed} more" : "";
+            var since = _unsavedSince.ToString("HH:mm", CultureInfo.InvariantCulture);
+            return $"Progress since {since} was not saved ({named}{more}): {file?.FaultDetail}.";
+        }
+    }
 
     public IEnumerable<string> Keys => _values.Select(pair => pair.Key);
 
@@ -44,6 +70,25 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
     public void Set(string key, int value) => Replace(key, JsonValue.Create(value), ReadsAsInt(_values[key], out _));
 
     public void Set(string key, string value) => Replace(key, JsonValue.Create(value), ReadsAsString(_values[key], out _));
+
+    /// <summary>
+    /// Stores <paramref name="value"/> unless the key already holds a whole number. A value filled in so is no progress
+    /// to lose, for the next start fills in the same.
+    /// </summary>
+    public void SetIfMissing(string key, int value)
+    {
+        if (ReadsAsInt(_values[key], out _))
+        {
+            return;
+        }
+
+        var changedBefore = _asStored.ContainsKey(key);
+        Set(key, value);
+        if (!changedBefore)
+        {
+            _asStored[key] = JsonValue.Create(value);
+        }
+    }
 
     /// <summary>
     /// At the end of a frame: writes the file if anything is not stored yet. After a write that failed, it tries again
@@ -78,6 +123,11 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
     public void Save()
     {
         var stored = file?.Write(_values, _overwritten) ?? true;
+        if (stored)
+        {
+            _asStored.Clear();
+        }
+
         _changed &= !stored;
         _framesUntilRetry = _changed ? FramesBetweenRetries : 0;
     }
@@ -109,6 +159,7 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
                 (_changed, _unsavedSince) = (true, DateTime.Now);
             }
 
+            _asStored.Add(key, _asStored.Remove(key, out var stored) ? stored : _values[key]);
             _values[key] = value;
         }
     }

@@ -15,6 +15,6 @@ public static class Preferences
 
     public static void Set(string key, string value) => Store.Set(key, value);
 
-    /// <summary>Stores <paramref name="value"/> unless the key already holds a whole number.</summary>
-    public static void SetIfMissing(string key, int value) => Store.Set(key, Store.GetInt(key, value));
+    /// <inheritdoc cref="PreferenceStore.SetIfMissing"/>
+    public static void SetIfMissing(string key, int value) => Store.SetIfMissing(key, value);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.Versioning;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Glimmerfen.Tests;
 
@@ -115,24 +116,50 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Single(_reports);
     }
 
-    [Fact]
+    [Theory]
+    [InlineData("Money=1", null)]
+    [InlineData("Money=2", "\"Money\"")]
+    [InlineData("Money=2 IsBoughtРосток100=1 Money=1", "\"IsBoughtРосток100\"")]
+    [InlineData("Wallet?=0 IsBoughtРосток100=1", "\"IsBoughtРосток100\", \"Money\"")]
+    [InlineData("Wallet?=0 Wallet=5 A=1 A=2 A=1", "\"A\", \"Wallet\", \"Money\"")]
+    [InlineData("Money=2 A=1 B=1 C=1 D=1", "\"D\", \"C\", \"B\" and 2 more")]
     [UnsupportedOSPlatform("windows")]
-    public void While_the_disk_is_full_the_store_says_so_and_at_quit_what_was_lost()
+    public void While_the_disk_is_full_the_store_says_so_and_at_quit_what_was_lost(string changes, string? lost)
     {
         var store = Open();
         Save(store, money: 1);
         var full = SavePath + ".new";
-        File.CreateSymbolicLink(full, "/dev/full");
 
+        FillDisk(full);
         Save(store, money: 2);
         Assert.Equal(SavingFault.DiskFull, store.SavingFails);
+        Assert.False(Path.Exists(full));
+        foreach (var change in changes.Split(' '))
+        {
+            var (key, value) = (change.Split('=')[0], int.Parse(change.Split('=')[1], CultureInfo.InvariantCulture));
+            if (key.EndsWith('?'))
+            {
+                store.SetIfMissing(key[..^1], value);
+            }
+            else
+            {
+                store.Set(key, value);
+            }
+        }
+
+        FillDisk(full);
         store.CommitNow();
-        Assert.Matches(
-            @"^Progress since \d\d:\d\d was not saved: the data folder .+ cannot be written \(.*space.*\)\.$", store.Lost);
+        var line = store.Lost is { } said
+            ? Regex.Replace(Regex.Replace(said, @"\d\d:\d\d", "HH:MM"), @"\([^()]*space[^()]*\)", "(SPACE)")
+            : null;
+        Assert.Equal(
+            lost is null ? null : $"Progress since HH:MM was not saved ({lost}): the data folder {_folder} cannot be written (SPACE).",
+            line);
 
         File.Delete(full);
         store.CommitNow();
-        Assert.Equal((null, null, 2), (store.SavingFails, store.Lost, Open().GetInt("Money")));
+        Assert.Equal((null, null), (store.SavingFails, store.Lost));
+        Assert.All(store.Keys, key => Assert.Equal(store.GetInt(key), Open().GetInt(key)));
     }
 
     [Fact]
@@ -289,6 +316,19 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     private PreferenceStore Open() => new(new(_folder, _reports.Add));
+
+    /// <summary>
+    /// Makes the next write fail as on a full disk. The write that fails removes the new file, this link with it, as it
+    /// would the empty file that a full disk leaves.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    private static void FillDisk(string fresh)
+    {
+        if (!Path.Exists(fresh))
+        {
+            File.CreateSymbolicLink(fresh, "/dev/full");
+        }
+    }
 
     [UnsupportedOSPlatform("windows")]
     private void MakeReadOnly() => _readOnly = new(_folder);
