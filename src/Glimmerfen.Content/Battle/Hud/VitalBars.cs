@@ -16,10 +16,12 @@ internal static class VitalBars
         bars.Add(new HudFade(bars.Add(new UiGroup())));
 
         var (healthBar, number) = AddHealthBar(bars);
+        healthBar.Entity.Add(new HudBar());
         healthBar.Entity.Add(new BarTrail(healthBar, AddTrail(healthBar)));
         bars.Add(new HealthBarUIHandler { HealthHandler = health, HelthBar = healthBar, Text = number });
 
         var staminaBar = bars.AddBar("Stamina bar", StaminaSpot, UiColors.Blue);
+        staminaBar.Entity.Add(new HudBar());
         staminaBar.Entity.AddIcon(Icons.Bolt, (Anchor.Left, -38, -4, 68, 68));
         bars.Add(new StaminaBarHandler { StaminaHandler = stamina, HelthBar = staminaBar });
         return bars;

@@ -77,6 +77,7 @@ internal static class FloatingBar
         bar.Add(new AlongsidePlayersBars(bar.Add(new UiGroup())));
         var plate = AddPlate(bar, PinnedSpot, textSize: 42);
         plate.Plate.AddIcon(Icons.Skull, (Anchor.Right, 34, 0, 92, 92));
+        plate.Plate.Add(new HudBar());
         var numbers = bar.AddBox("Numbers", PinnedNumbers);
         Wire(root, health, plate, numbers, Grid(columns: 3, rows: 2, -Step.X), keepsSize: false);
     }

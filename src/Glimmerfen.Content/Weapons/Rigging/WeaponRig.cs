@@ -39,6 +39,7 @@ internal sealed class WeaponRig
             Holder = sockets.Holder.Transform,
             CurrentMount = CurrentMount,
             HeldMount = HeldMount,
+            HighestHeld = HighestHeld,
             Facing = mount => Rotations.Euler(Placement(mount)),
             IsAttacking = IsAttacking,
             Enlarged = enlarged.Transform,
@@ -211,6 +212,31 @@ internal sealed class WeaponRig
     /// <summary>Where the eyes see it, which depends on how many weapons the creature shows.</summary>
     private Mount HeldMount()
     {
+        var (shown, first) = Shown();
+        return _sockets.HeldAt(_weaponObject.PlacedAt, shown, first);
+    }
+
+    /// <summary>Where the eyes see the highest of the weapons that the creature shows held up one side of the picture.</summary>
+    private Mount? HighestHeld(float side, float aspect)
+    {
+        var ((shown, first), racks) = (Shown(), _sockets.Holder.Transform.Children);
+        Mount? highest = null;
+        for (var i = 0; i < racks.Count; i++)
+        {
+            if (racks[i].Entity.Find<WeaponObject>() is { Object.IsSwitchedOn: true } weapon
+                && _sockets.HeldAt(weapon.PlacedAt, shown, first) is { IsLow: false } held && held.Side == side
+                && (highest is null || held.GripFor(aspect).Y > highest.GripFor(aspect).Y))
+            {
+                highest = held;
+            }
+        }
+
+        return highest;
+    }
+
+    /// <summary>How many weapons the creature shows, and the first place at which one is.</summary>
+    private (int Count, int First) Shown()
+    {
         var (racks, shown, first) = (_sockets.Holder.Transform.Children, 0, int.MaxValue);
         for (var i = 0; i < racks.Count; i++)
         {
@@ -220,7 +246,7 @@ internal sealed class WeaponRig
             }
         }
 
-        return _sockets.HeldAt(_weaponObject.PlacedAt, shown, first);
+        return (shown, first);
     }
 
     /// <summary>

@@ -22,6 +22,13 @@ internal sealed class Wrist : Component
     /// <summary>How far inside the picture's edges a weapon keeps, in pixels of a 1080-pixel screen.</summary>
     private const float Margin = 12;
 
+    /// <summary>
+    /// The height in the picture, as a share of its own, towards which the weapons up a side close up under a bar: below
+    /// the tops of the buttons under them, so that they shrink as little as they may, yet as far above them as their clips
+    /// take them down.
+    /// </summary>
+    private const float ClosingHeight = 0.42f;
+
     /// <summary>Farther than this from its place, a weapon has been sent off by its own attack.</summary>
     private const float AwayDistance = 0.01f;
 
@@ -59,6 +66,12 @@ internal sealed class Wrist : Component
     /// <summary>Where the eyes see it held, which may lie elsewhere than the place its model is put at.</summary>
     public required Func<Mount> HeldMount { get; init; }
 
+    /// <summary>
+    /// Where the eyes see the highest of the creature's weapons held up a side of the picture (-1 left, 1 right), in a
+    /// window of a width to height, if one is.
+    /// </summary>
+    public required Func<float, float, Mount?> HighestHeld { get; init; }
+
     /// <summary>How the model is turned at rest at a place.</summary>
     public required Func<Mount, Quaternion> Facing { get; init; }
 
@@ -95,6 +108,8 @@ internal sealed class Wrist : Component
     public Transform? Steady { get; set; }
 
     private static bool IsInLevel => CameraController.Instance is not null;
+
+    private static float ClosedTo => Display.Height * ClosingHeight;
 
     protected override void OnFirstFrame()
     {
@@ -313,9 +328,10 @@ internal sealed class Wrist : Component
     }
 
     /// <summary>
-    /// A weapon stays whole in the picture however its clips, its aim and its flights turn it, and one held low stays below
-    /// the warning signs and right of the defence buttons too unless it is off to the enemy: it is moved back, and shrinks
-    /// while it is too large to fit. At rest it is measured, for the size at which it is held.
+    /// A weapon stays whole in the picture and below the bars along its top however its clips, its aim and its flights turn
+    /// it, and one held low stays below the warning signs and right of the defence buttons too unless it is off to the
+    /// enemy: it is moved back, and shrinks while it is too large to fit. At rest it is measured, for the size at which it
+    /// is held.
     /// </summary>
     private void KeepInPicture(Mount held, float share)
     {
@@ -331,20 +347,41 @@ internal sealed class Wrist : Component
             _seenPerScale[held] = Longest(camera) / (Enlarged.LocalScale.X * Transform.LocalScale.X);
         }
 
-        var top = Display.Height - Margin;
+        var top = HudBar.Below(side: MathF.Sign(at.X - (Display.Current.Width / 2f))) - Margin;
+        var squeeze = held.IsLow ? 1 : Squeeze(held, camera, top);
+        var closed = at with { Y = ClosedTo + ((at.Y - ClosedTo) * squeeze) };
+        (least, most) = (closed + ((least - at) * squeeze), closed + ((most - at) * squeeze));
         var signs = SignPlacer.LowestShown ?? ((Display.Height / 2f) - AlertSign.Depth - (AlertSign.Size / 2 * SignFlare));
         var isHome = MathF.Max(_home * (1 - _lunge), _hold);
         var room = held.IsLow
             ? new Area(new(BattleHud.DefenceWidth, Margin), new(Display.Current.Width - Margin, float.Lerp(top, signs, isHome)))
             : new Area(new(Margin), new(Display.Current.Width - Margin, top));
         var shrink = MathF.Min(1, MathF.Min((room.Size / (most - least)).X, (room.Size / (most - least)).Y));
-        (least, most) = (at + ((least - at) * shrink), at + ((most - at) * shrink));
-        var shift = Vector2.Max(Vector2.Zero, room.Min - least) - Vector2.Max(Vector2.Zero, most - room.Max);
+        (least, most) = (closed + ((least - closed) * shrink), closed + ((most - closed) * shrink));
+        var shift = closed - at + Vector2.Max(Vector2.Zero, room.Min - least) - Vector2.Max(Vector2.Zero, most - room.Max);
         var depth = Vector3.Dot(Transform.Position - camera.Transform.Position, camera.Transform.Forward);
         var unitsPerPixel = 2 * depth * camera.HalfViewSlope / Display.Height;
-        Enlarged.LocalScale *= float.Lerp(1, shrink, share);
+        Enlarged.LocalScale *= float.Lerp(1, shrink * squeeze, share);
         Transform.Position +=
             ((camera.Transform.Right * shift.X) + (camera.Transform.Up * shift.Y)) * (unitsPerPixel * share);
+    }
+
+    /// <summary>
+    /// How much a bar closes up the weapons held up its side of the picture, if the highest of them would reach it: each
+    /// comes nearer a height below the picture's middle and is smaller by the same share, so that all of them keep below
+    /// the bar and as far apart for their sizes as before.
+    /// </summary>
+    private float Squeeze(Mount held, Camera camera, float below)
+    {
+        var aspect = Display.Current.Width / (float)Display.Height;
+        if (HighestHeld(held.Side, aspect) is not { } crest)
+        {
+            return 1;
+        }
+
+        var highest = camera.ToScreen(camera.Transform.ToWorld(crest.GripFor(aspect) - crest.Eye))?.Y ?? 0;
+        var reach = highest + (crest.SizeFor(aspect) * Display.Height / 2);
+        return reach > below ? Scalar.Clamp01((below - ClosedTo) / (reach - ClosedTo)) : 1;
     }
 
     /// <summary>While the enemy winds up, a hand weapon strikes from where it is held, rather than across its fist.</summary>

@@ -49,7 +49,7 @@ public sealed class WeaponsInViewTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Weapons_at_rest_and_striking_stay_whole_large_and_apart_off_the_buttons_and_clear_of_every_wind_up(
+    public void Weapons_at_rest_and_striking_stay_whole_large_and_apart_off_the_buttons_and_bars_and_clear_of_every_wind_up(
         int count, string creature, int width, string enemy)
     {
         using var play = StagedLevel.Start(new(Encounter.With(Roster.All.Single(kind => kind.Name == enemy))), start =>
@@ -75,6 +75,14 @@ public sealed class WeaponsInViewTests
         var (player, hud) = (StagedLevel.Player, StagedLevel.Player.GetInputHandler());
         var buttons = Running<Control>.All.Where(control => control.IsReachable && control.Transform.IsWithin(hud.Transform));
         var frame = new Area(Vector2.Zero, Display.Current.Size);
+
+        // The player's health and stamina, and a titan's health across from them.
+        (string What, Entity? Bar)[] bars =
+        [
+            ("health bar", hud.BarsObject.Part("Health bar")),
+            ("stamina bar", hud.BarsObject.Part("Stamina bar")),
+            ("enemy's health bar", foe.Entity.FindPart("Pinned bar")?.Part("Plate")),
+        ];
         (KickSide Side, float At)? alert = null;
         foe.AlertAttack += side => alert = (side, Time.Now);
         foe.OnAttack += _ => alert = null;
@@ -121,6 +129,10 @@ public sealed class WeaponsInViewTests
 
                 var covered = buttons.Where(button => place.Overlaps(button.Entity.Get<Box>().ScreenArea));
                 faults.UnionWith(covered.Select(button => $"{name} is under {button.Entity.Name}"));
+                faults.UnionWith(
+                    from bar in bars
+                    where bar.Bar is { } shown && StagedLevel.IsShown(shown) && place.Overlaps(Covering(shown))
+                    select $"{name} is under the {bar.What}");
                 faults.UnionWith(windUp.Where(part => part.Area.Overlaps(place)).Select(part => $"{name} hides the {part.What}"));
             }
         }
@@ -146,6 +158,13 @@ public sealed class WeaponsInViewTests
             .. arms.Select(arm => ("wind-up", Seen(foe.Entity.Part(arm)))),
             .. signs.Select(sign => ("warning sign", sign.Entity.Get<Box>().ScreenArea)),
         ];
+    }
+
+    /// <summary>The rectangle on the screen round a piece of UI and everything on it, such as a bar's icon.</summary>
+    private static Area Covering(Entity piece)
+    {
+        var areas = piece.Tree().Where(part => part.IsActive).Select(part => part.Find<Box>()?.ScreenArea).OfType<Area>().ToList();
+        return new(areas.Select(area => area.Min).Aggregate(Vector2.Min), areas.Select(area => area.Max).Aggregate(Vector2.Max));
     }
 
     /// <summary>
