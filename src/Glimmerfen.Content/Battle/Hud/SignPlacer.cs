@@ -16,7 +16,7 @@ internal sealed class SignPlacer : Listed<SignPlacer>
     /// So little of the sign's triangle in the bounds of a swaying arm only brushes past the sign, which stays rather than
     /// jump.
     /// </summary>
-    private const float Brush = 0.03f;
+    private const float Brush = 0.12f;
 
     /// <summary>
     /// Nearest the side of the picture first, since the enemy stands in its middle; low, since the enemy raises its arm
