@@ -11,24 +11,35 @@ public sealed class DataFolder : IDisposable
 
     private readonly TextWriter _errors;
     private readonly FolderLock _lock;
+    private readonly string _logPath;
     private StreamWriter? _log;
-    private bool _hasWarned;
+
+    /// <summary>Lines that the disk refused since the last one that it took.</summary>
+    private int _linesMissed;
 
     /// <exception cref="StartupException">Another running game holds the folder, or its lock cannot be used.</exception>
     public DataFolder(string path, TextWriter errors)
     {
         _errors = errors;
         _lock = new(path);
-        var logFault = Hold(path) ?? OpenLog(path);
-        Preferences = new(new PreferenceFile(path, Warn, _lock));
-        if (logFault is not null)
+        _logPath = Path.Combine(path, LogName);
+        Exception? logFault = null;
+        var held = Hold(path);
+        if (held)
         {
-            // Saving now tells the player at once if progress is at stake too, which is then all that is worth saying.
+            _log = OpenLog(out logFault);
+        }
+
+        Preferences = new(new PreferenceFile(path, Warn, _lock));
+        if (!held || logFault is not null)
+        {
+            // Saving now tells the player at once if progress is at stake, which is then all that is worth saying.
             Preferences.Save();
-            if (!_hasWarned)
-            {
-                Warn($"The log in {path} cannot be written: {logFault.Message}");
-            }
+        }
+
+        if (logFault is not null && Preferences.SavingFails is null)
+        {
+            Warn($"The log {_logPath} cannot be written: {logFault.Message}");
         }
     }
 
@@ -45,14 +56,9 @@ public sealed class DataFolder : IDisposable
             _errors.WriteLine(message);
         }
 
-        try
+        if (!WriteToLog(message))
         {
-            _log?.WriteLine(message);
-        }
-        catch (IOException)
-        {
-            // The disk is full or gone. The preferences will say so when it matters.
-            _log = null;
+            _linesMissed++;
         }
     }
 
@@ -75,14 +81,14 @@ public sealed class DataFolder : IDisposable
         _lock.Dispose();
     }
 
-    /// <returns>Why the lock cannot be taken yet, when only a folder that cannot be written stands in the way.</returns>
+    /// <returns>Whether the lock is held; if not, only a folder that cannot be written stands in the way for now.</returns>
     /// <exception cref="StartupException">Another running game holds the folder, or its lock cannot be used.</exception>
-    private Exception? Hold(string path)
+    private bool Hold(string path)
     {
         try
         {
             _lock.Take();
-            return null;
+            return true;
         }
         catch (FolderHeldException)
         {
@@ -93,7 +99,7 @@ public sealed class DataFolder : IDisposable
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException && Path.Exists(_lock.Path))
         {
             // Without its lock, a second copy could write over this one's progress, so neither may start.
-            var trouble = Directory.Exists(_lock.Path) ? "is a folder" : $"cannot be opened ({fault.Message})";
+            var trouble = fault is UnusableLockException unusable ? unusable.Trouble : $"cannot be opened ({fault.Message})";
             throw new StartupException(
                 $"The lock {_lock.Path} {trouble}, so the game cannot hold its data folder: remove it, " +
                 "or start the game with --data-dir and a folder of its own.");
@@ -101,28 +107,61 @@ public sealed class DataFolder : IDisposable
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             // A folder that cannot be written yet is held by the save before its first write, whenever that can be.
-            return fault;
+            return false;
         }
     }
 
-    private Exception? OpenLog(string path)
+    /// <param name="fault">Why the log cannot be written, when it cannot.</param>
+    private StreamWriter? OpenLog(out Exception? fault)
     {
+        fault = null;
         try
         {
-            var file = new FileStream(
-                Path.Combine(path, LogName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-            _log = new(file) { AutoFlush = true };
-            return null;
+            // Opened only by the holder of the lock, so that a second copy never empties the first one's log.
+            var file = new FileStream(_logPath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            return new(file) { AutoFlush = true };
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return fault;
+            fault = exception;
+            return null;
         }
     }
 
-    private void Warn(string message)
+    /// <returns>Whether the line is in the log.</returns>
+    private bool WriteToLog(string message)
     {
-        _hasWarned = true;
-        Log(LogLevel.Error, message);
+        // The log belongs to the game that holds the folder: until this one takes the lock, or once another has, a line
+        // written there would land in the other's log.
+        if (!_lock.IsHeld)
+        {
+            _log?.Dispose();
+            _log = null;
+            return false;
+        }
+
+        if ((_log ??= OpenLog(out _)) is not { } log)
+        {
+            return false;
+        }
+
+        try
+        {
+            if (_linesMissed > 0)
+            {
+                log.WriteLine($"({_linesMissed} lines before this one could not be written.)");
+                _linesMissed = 0;
+            }
+
+            log.WriteLine(message);
+            return true;
+        }
+        catch (IOException)
+        {
+            // The disk is full or gone, for now; the next line tries again. The preferences will say so when it matters.
+            return false;
+        }
     }
+
+    private void Warn(string message) => Log(LogLevel.Error, message);
 }

@@ -10,15 +10,26 @@ public sealed class SavingNoticeTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Theory]
-    [InlineData("en", "Progress cannot be saved: the disk is full")]
-    [InlineData("ru", "Прогресс не удаётся сохранить: диск заполнен")]
+    [InlineData("en", false, "Progress cannot be saved: the disk is full")]
+    [InlineData("ru", false, "Прогресс не удаётся сохранить: диск заполнен")]
+    [InlineData("en", true, "Progress cannot be saved: the disk is full")]
+    [InlineData("ru", true, "Прогресс не удаётся сохранить: диск заполнен")]
     [UnsupportedOSPlatform("windows")]
-    public void While_the_disk_is_full_every_scene_says_so_until_a_save_succeeds(string language, string notice)
+    public void While_the_disk_is_full_every_scene_says_so_in_its_language_until_a_save_succeeds(
+        string language, bool knownAtStart, string notice)
     {
         // Every write to this device finds no room left.
         var full = Path.Combine(_folder.FullName, "preferences.json.new");
         File.CreateSymbolicLink(full, "/dev/full");
         var store = new PreferenceStore(new(_folder.FullName, _ => { }));
+        if (knownAtStart)
+        {
+            // As the game finds out before its first frame, when the language is not settled yet. The failed write takes
+            // its new file with it.
+            store.Save();
+            File.CreateSymbolicLink(full, "/dev/full");
+        }
+
         using var play = new Playthrough(new PlaythroughOptions { Culture = CultureInfo.GetCultureInfo(language), Preferences = store }
             .With(TutorialProgress.FinishedKey, 1));
 
