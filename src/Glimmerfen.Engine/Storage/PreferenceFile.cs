@@ -26,6 +26,8 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
     /// <summary>Another game saved in the folder after this one read it, so this one never writes.</summary>
     private bool _overtaken;
 
+    private string HeldElsewhere => $"another running game holds the data folder {folder}";
+
     /// <summary>Why the last write failed; null once one succeeds.</summary>
     public SavingFault? Fault { get; private set; }
 
@@ -85,7 +87,7 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
         }
         catch (FolderHeldException)
         {
-            return Fail(SavingFault.HeldByAnotherGame, $"another running game holds the data folder {folder}");
+            return Fail(SavingFault.HeldByAnotherGame, HeldElsewhere);
         }
         catch (Exception fault) when (DiskFault.Is(fault))
         {
@@ -99,6 +101,25 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Takes the lock again if its file was deleted or replaced, so that a second copy started now refuses. If another
+    /// copy took it first, this one stops writing.
+    /// </summary>
+    internal void KeepHold()
+    {
+        try
+        {
+            if (folderLock is { IsHeld: true })
+            {
+                folderLock.Take();
+            }
+        }
+        catch (FolderHeldException)
+        {
+            Fail(SavingFault.HeldByAnotherGame, HeldElsewhere);
+        }
     }
 
     private JsonObject ReadOrSetAside()

@@ -19,7 +19,8 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
     private readonly List<string> _overwritten = [];
 
     /// <summary>
-    /// Each key set since the last write that stored the values, the latest last, with the value that the file holds for it.
+    /// Each key set since the last write that stored the values, the latest last, with the value that the file holds for
+    /// it, or that every start from that file sets in its place.
     /// </summary>
     private readonly OrderedDictionary<string, JsonNode?> _asStored = [];
 
@@ -27,6 +28,10 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
     private bool _changed;
 
     private int _framesUntilRetry;
+
+    private int _framesUntilHoldIsChecked;
+
+    private bool _hasRunAFrame;
 
     /// <summary>When the oldest change that is not stored yet was made.</summary>
     private DateTime _unsavedSince;
@@ -92,10 +97,27 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
 
     /// <summary>
     /// At the end of a frame: writes the file if anything is not stored yet. After a write that failed, it tries again
-    /// only about once a second, for a disk that is full stays full for a while.
+    /// only about once a second, for a disk that is full stays full for a while. As often, it makes sure that the
+    /// folder is still this game's.
     /// </summary>
     public void Commit()
     {
+        if (--_framesUntilHoldIsChecked <= 0)
+        {
+            _framesUntilHoldIsChecked = FramesBetweenRetries;
+            file?.KeepHold();
+        }
+
+        if (!_hasRunAFrame)
+        {
+            // What the first frame sets from the file, the next start sets all the same, so it is no progress to lose.
+            _hasRunAFrame = true;
+            foreach (var key in _asStored.Keys.ToList())
+            {
+                _asStored[key] = _values[key]?.DeepClone();
+            }
+        }
+
         if (!_changed)
         {
             return;
