@@ -9,13 +9,19 @@ public sealed class DataFolder : IDisposable
     public const string LogName = "game.log";
     public const string LockName = FolderLock.FileName;
 
+    /// <summary>As many lines as wait in memory for a log that cannot be written yet, the latest kept.</summary>
+    private const int LinesKept = 200;
+
     private readonly TextWriter _errors;
     private readonly FolderLock _lock;
     private readonly string _logPath;
     private StreamWriter? _log;
 
-    /// <summary>Lines that the disk refused since the last one that it took.</summary>
-    private int _linesMissed;
+    /// <summary>Lines that are not in the log yet, the oldest first, written as soon as it takes them.</summary>
+    private readonly Queue<string> _unwritten = [];
+
+    /// <summary>Lines that waited for the log longer than it could keep them.</summary>
+    private int _linesDropped;
 
     /// <exception cref="StartupException">Another running game holds the folder, or its lock cannot be used.</exception>
     public DataFolder(string path, TextWriter errors)
@@ -56,10 +62,14 @@ public sealed class DataFolder : IDisposable
             _errors.WriteLine(message);
         }
 
-        if (!WriteToLog(message))
+        if (_unwritten.Count == LinesKept)
         {
-            _linesMissed++;
+            _unwritten.Dequeue();
+            _linesDropped++;
         }
+
+        _unwritten.Enqueue(message);
+        WriteUnwritten();
     }
 
     /// <summary>At quit, after the last write: says in one line what progress was lost, if any.</summary>
@@ -128,8 +138,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <returns>Whether the line is in the log.</returns>
-    private bool WriteToLog(string message)
+    private void WriteUnwritten()
     {
         // The log belongs to the game that holds the folder: until this one takes the lock, or once another has, a line
         // written there would land in the other's log.
@@ -137,29 +146,31 @@ public sealed class DataFolder : IDisposable
         {
             _log?.Dispose();
             _log = null;
-            return false;
+            return;
         }
 
         if ((_log ??= OpenLog(out _)) is not { } log)
         {
-            return false;
+            return;
         }
 
         try
         {
-            if (_linesMissed > 0)
+            if (_linesDropped > 0)
             {
-                log.WriteLine($"({_linesMissed} lines before this one could not be written.)");
-                _linesMissed = 0;
+                log.WriteLine($"({_linesDropped} lines before these could not be written.)");
+                _linesDropped = 0;
             }
 
-            log.WriteLine(message);
-            return true;
+            while (_unwritten.TryPeek(out var line))
+            {
+                log.WriteLine(line);
+                _unwritten.Dequeue();
+            }
         }
         catch (IOException)
         {
-            // The disk is full or gone, for now; the next line tries again. The preferences will say so when it matters.
-            return false;
+            // The disk is full or gone, for now: the lines wait for the next one. The preferences will say so when it matters.
         }
     }
 

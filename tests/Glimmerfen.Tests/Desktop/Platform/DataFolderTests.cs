@@ -28,6 +28,42 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(["trouble"], ErrorLines);
     }
 
+    /// <summary>A disk can be filled only by a process above permissions.</summary>
+    public static TheoryData<string> LogObstacles =>
+        Environment.IsPrivilegedProcess ? ["a folder in its place", "a full disk"] : ["a folder in its place"];
+
+    [Theory]
+    [MemberData(nameof(LogObstacles))]
+    [UnsupportedOSPlatform("windows")]
+    public void Lines_that_the_log_cannot_take_yet_are_written_as_soon_as_it_can(string obstacle)
+    {
+        var logPath = Path.Combine(_scratch.FullName, DataFolder.LogName);
+        using var disk = obstacle == "a full disk" ? new FullDisk(_scratch.FullName) : null;
+        if (disk is null)
+        {
+            Directory.CreateDirectory(logPath);
+        }
+
+        using var data = new DataFolder(_scratch.FullName, _errors);
+        data.Log(LogLevel.Info, "news");
+        data.Log(LogLevel.Error, "trouble");
+        Assert.False(File.Exists(logPath) && new FileInfo(logPath).Length > 0);
+
+        if (disk is null)
+        {
+            Directory.Delete(logPath);
+        }
+        else
+        {
+            disk.MakeRoom();
+        }
+
+        data.Log(LogLevel.Info, "more news");
+
+        // Whatever the game itself said before, then the lines in order.
+        Assert.Equal([.. ErrorLines.SkipLast(1), "news", "trouble", "more news"], LogLines());
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_is_reported_once_and_play_goes_on()
     {
