@@ -23,9 +23,12 @@ public sealed class DataFolder : IDisposable
     /// <summary>Lines that waited for the log longer than it could keep them.</summary>
     private int _linesDropped;
 
-    /// <exception cref="StartupException">Another running game holds the folder, or its lock cannot be used.</exception>
+    /// <exception cref="StartupException">
+    /// The folder cannot be searched, another running game holds it, or its lock cannot be used.
+    /// </exception>
     public DataFolder(string path, TextWriter errors)
     {
+        LookInto(path);
         _errors = errors;
         _lock = new(path);
         _logPath = Path.Combine(path, LogName);
@@ -89,6 +92,26 @@ public sealed class DataFolder : IDisposable
     {
         _log?.Dispose();
         _lock.Dispose();
+    }
+
+    /// <summary>A folder that this user may not search hides whether it holds a save, which a new game would then replace.</summary>
+    /// <exception cref="StartupException">It cannot be searched.</exception>
+    private static void LookInto(string path)
+    {
+        try
+        {
+            File.GetAttributes(Path.Combine(path, LockName));
+        }
+        catch (UnauthorizedAccessException fault)
+        {
+            throw new StartupException(
+                $"The data folder {path} cannot be searched ({fault.Message}), so the game stops before it starts anew " +
+                "without the progress that may be there: let this user in, or start the game with --data-dir and a folder of its own.");
+        }
+        catch (IOException)
+        {
+            // No lock yet, or no folder yet: either way, nothing is hidden.
+        }
     }
 
     /// <returns>Whether the lock is held; if not, only a folder that cannot be written stands in the way for now.</returns>

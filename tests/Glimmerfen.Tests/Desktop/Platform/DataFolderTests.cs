@@ -211,6 +211,29 @@ public sealed class DataFolderTests : IDisposable
 
     [Fact]
     [UnsupportedOSPlatform("windows")]
+    public void A_folder_that_cannot_be_searched_stops_the_game_in_one_line_before_it_starts_anew()
+    {
+        var folder = Path.Combine(_scratch.FullName, "data");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), """{"Money": 5}""");
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        try
+        {
+            var (exitCode, errors) = RunGame(asAnotherUser: Environment.IsPrivilegedProcess, folder);
+
+            Assert.StartsWith($"The data folder {folder} cannot be searched", Assert.Single(errors));
+            Assert.Equal(1, exitCode);
+        }
+        finally
+        {
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        Assert.Equal(["preferences.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
     public void A_folder_that_becomes_writable_is_written_only_by_the_game_that_takes_its_lock_first()
     {
         File.WriteAllText(Path.Combine(_scratch.FullName, "preferences.json"), """{"Money": 5}""");
@@ -289,14 +312,14 @@ public sealed class DataFolderTests : IDisposable
     /// that is above permissions runs it as the user that owns nothing.
     /// </summary>
     [UnsupportedOSPlatform("windows")]
-    private (int ExitCode, string[] Errors) RunGame(bool asAnotherUser)
+    private (int ExitCode, string[] Errors) RunGame(bool asAnotherUser, string? folder = null)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Glimmerfen");
         var start = asAnotherUser
             ? new ProcessStartInfo("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", game])
             : new(game);
         start.ArgumentList.Add("--data-dir");
-        start.ArgumentList.Add(_scratch.FullName);
+        start.ArgumentList.Add(folder ?? _scratch.FullName);
         start.RedirectStandardError = true;
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
