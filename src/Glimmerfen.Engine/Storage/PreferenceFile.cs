@@ -109,12 +109,14 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
     /// </summary>
     internal void KeepHold()
     {
+        if (folderLock is not { IsHeld: true })
+        {
+            return;
+        }
+
         try
         {
-            if (folderLock is { IsHeld: true })
-            {
-                folderLock.Take();
-            }
+            folderLock.Take();
         }
         catch (FolderHeldException)
         {
