@@ -53,12 +53,7 @@ internal sealed class BattleCoach(Entity canvas, TutorialBattle lesson, Entity s
     }
 
     /// <summary>A hand that came down onto a defence button of a narrow screen would hide the warning sign over it.</summary>
-    protected override bool HasRoomAbove(Area area) => new[] { -1, 1 }.All(side =>
-    {
-        var middle = (Display.Current.Size / 2) - (Vector2.UnitY * AlertSign.Depth);
-        var sign = middle + (Vector2.UnitX * side * InputHandler.AlertOffset);
-        return !Above(area).Overlaps(new(sign - new Vector2(AlertSign.Size / 2), sign + new Vector2(AlertSign.Size / 2)));
-    });
+    protected override bool HasRoomAbove(Area area) => new[] { -1, 1 }.All(side => !Above(area).Overlaps(DuelPicture.Sign(side)));
 
     /// <summary>
     /// The real sign is gone long before the hint about it has been read, so one like it stays up meanwhile, in its place.
