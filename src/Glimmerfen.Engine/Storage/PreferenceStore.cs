@@ -33,8 +33,8 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
 
     private bool _hasRunAFrame;
 
-    /// <summary>When the oldest change that is not stored yet was made.</summary>
-    private DateTime _unsavedSince;
+    /// <summary>When the oldest change that is not stored yet, and that the next start would not make again, was made.</summary>
+    private DateTime? _unsavedSince;
 
     /// <summary>Why progress cannot be saved at the moment; null while it is, and always in memory.</summary>
     public SavingFault? SavingFails => file?.Fault;
@@ -59,7 +59,7 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
 
             var named = string.Join(", ", unsaved.Take(LostKeysNamed));
             var more = unsaved.Count > LostKeysNamed ? $" and {unsaved.Count - LostKeysNamed} more" : "";
-            var since = _unsavedSince.ToString("HH:mm", CultureInfo.InvariantCulture);
+            var since = _unsavedSince?.ToString("HH:mm", CultureInfo.InvariantCulture);
             return $"Progress since {since} was not saved ({named}{more}): {file?.FaultDetail}.";
         }
     }
@@ -112,6 +112,7 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
         {
             // What the first frame sets from the file, the next start sets all the same, so it is no progress to lose.
             _hasRunAFrame = true;
+            _unsavedSince = null;
             foreach (var key in _asStored.Keys.ToList())
             {
                 _asStored[key] = _values[key]?.DeepClone();
@@ -148,6 +149,7 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
         if (stored)
         {
             _asStored.Clear();
+            _unsavedSince = null;
         }
 
         _changed &= !stored;
@@ -176,11 +178,8 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
 
         if (!JsonNode.DeepEquals(_values[key], value))
         {
-            if (!_changed)
-            {
-                (_changed, _unsavedSince) = (true, DateTime.Now);
-            }
-
+            _changed = true;
+            _unsavedSince ??= DateTime.Now;
             _asStored.Add(key, _asStored.Remove(key, out var stored) ? stored : _values[key]);
             _values[key] = value;
         }

@@ -44,4 +44,24 @@ public sealed class SavingNoticeTests : IDisposable
         Assert.DoesNotContain(play.Texts, text => text.Contains(notice[..10], StringComparison.Ordinal));
         Assert.Null(store.Lost);
     }
+
+    [Theory]
+    [InlineData("en", "Progress cannot be saved: the game is open twice")]
+    [InlineData("ru", "Прогресс не удаётся сохранить: игра открыта дважды")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_game_whose_deleted_lock_a_second_copy_took_says_at_once_that_it_is_open_twice(string language, string notice)
+    {
+        using var folderLock = new FolderLock(_folder.FullName);
+        var store = new PreferenceStore(new(_folder.FullName, _ => { }, folderLock));
+        using var play = new Playthrough(new PlaythroughOptions { Culture = CultureInfo.GetCultureInfo(language), Preferences = store });
+        play.Wait(seconds: 1);
+        Assert.DoesNotContain(notice, play.Texts);
+
+        File.Delete(folderLock.Path);
+        using var second = new FolderLock(_folder.FullName);
+        second.Take();
+        play.Wait(seconds: 1.5f);
+
+        Assert.Contains(notice, play.Texts);
+    }
 }
