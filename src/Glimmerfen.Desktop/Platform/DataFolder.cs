@@ -14,13 +14,26 @@ public sealed class DataFolder : IDisposable
     private StreamWriter? _log;
     private bool _hasWarned;
 
-    /// <exception cref="StartupException">Another running game holds the folder, or its lock cannot be used.</exception>
-    public DataFolder(string path, TextWriter errors)
+    /// <param name="path">The folder.</param>
+    /// <param name="errors">Where errors are shown.</param>
+    /// <param name="firstStartKeys">Keys that every game saves at its first start.</param>
+    /// <exception cref="StartupException">
+    /// Another running game holds the folder, its lock cannot be used, or this user may not read the save.
+    /// </exception>
+    public DataFolder(string path, TextWriter errors, IReadOnlyCollection<string>? firstStartKeys = null)
     {
         _errors = errors;
         _lock = new(path);
         var logFault = Hold(path) ?? OpenLog(path);
-        Preferences = new(new PreferenceFile(path, Warn, _lock));
+        try
+        {
+            Preferences = new(new PreferenceFile(path, Warn, _lock, firstStartKeys));
+        }
+        catch (UnreadableSaveException fault)
+        {
+            throw new StartupException(fault.Message);
+        }
+
         if (logFault is not null)
         {
             // Saving now tells the player at once if progress is at stake too, which is then all that is worth saying.
