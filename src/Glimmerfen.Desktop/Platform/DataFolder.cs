@@ -23,10 +23,14 @@ public sealed class DataFolder : IDisposable
     /// <summary>Lines that waited for the log longer than it could keep them.</summary>
     private int _linesDropped;
 
+    /// <param name="path">The folder.</param>
+    /// <param name="errors">Where errors are shown.</param>
+    /// <param name="firstStartKeys">Keys that every game saves at its first start.</param>
     /// <exception cref="StartupException">
-    /// The folder cannot be searched, another running game holds it, or its lock cannot be used.
+    /// The folder cannot be searched, another running game holds it, its lock cannot be used, or this user may not read
+    /// the save.
     /// </exception>
-    public DataFolder(string path, TextWriter errors)
+    public DataFolder(string path, TextWriter errors, IReadOnlyCollection<string>? firstStartKeys = null)
     {
         LookInto(path);
         _errors = errors;
@@ -39,7 +43,16 @@ public sealed class DataFolder : IDisposable
             _log = OpenLog(out logFault);
         }
 
-        Preferences = new(new PreferenceFile(path, Warn, _lock));
+        try
+        {
+            Preferences = new(new PreferenceFile(path, Warn, _lock, firstStartKeys));
+        }
+        catch (UnreadableSaveException fault)
+        {
+            Dispose();
+            throw new StartupException(fault.Message);
+        }
+
         if (!held || logFault is not null)
         {
             // Saving now tells the player at once if progress is at stake, which is then all that is worth saying.

@@ -1,25 +1,46 @@
 namespace Glimmerfen.Engine;
 
-/// <summary>Replaces a file whole: a new file is written beside it and then renamed over it.</summary>
+/// <summary>
+/// Replaces a file whole: a new file is written beside it and flushed, then renamed over it, and the rename is synced.
+/// A power cut at any moment leaves either the old file or the new one, each of them whole.
+/// </summary>
 internal static class AtomicFile
 {
     public static string FreshPath(string path) => path + ".new";
 
+    /// <summary>
+    /// The file that a symbolic link names in the end, which is the one to replace; or else the path itself, as for a
+    /// link that leads round in a circle.
+    /// </summary>
+    public static string Target(string path)
+    {
+        var file = new FileInfo(path);
+        try
+        {
+            return file.LinkTarget is null ? path : file.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+        }
+        catch (IOException)
+        {
+            return path;
+        }
+    }
+
     /// <param name="path">The file to replace.</param>
     /// <param name="write">Writes the whole new content.</param>
-    /// <param name="waitsForDisk">Whether the new content reaches the disk before it takes the file's place.</param>
-    public static void Replace(string path, Action<Stream> write, bool waitsForDisk)
+    public static void Replace(string path, Action<Stream> write)
     {
-        var fresh = FreshPath(path);
+        var target = Target(path);
+        var fresh = FreshPath(target);
         try
         {
             using (var stream = File.Create(fresh))
             {
                 write(stream);
-                stream.Flush(flushToDisk: waitsForDisk);
+                stream.Flush(flushToDisk: true);
             }
 
-            File.Move(fresh, path, overwrite: true);
+            File.Move(fresh, target, overwrite: true);
+            Disk.SyncFolder(Path.GetDirectoryName(target)!);
         }
         catch (Exception fault) when (DiskFault.Is(fault))
         {

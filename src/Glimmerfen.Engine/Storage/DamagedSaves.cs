@@ -60,7 +60,7 @@ internal sealed class DamagedSaves(string folder, Action<string> report)
     public string Keep(byte[] content)
     {
         var kept = UnusedName();
-        AtomicFile.Replace(kept, stream => stream.Write(content), waitsForDisk: true);
+        AtomicFile.Replace(kept, stream => stream.Write(content));
         return Path.GetFileName(kept);
     }
 

@@ -6,7 +6,12 @@ namespace Glimmerfen.Engine;
 /// <param name="folder">The data folder.</param>
 /// <param name="report">Told, in one line, of anything that the player should know.</param>
 /// <param name="folderLock">Taken before the first write; without one, the folder is this process's alone.</param>
-public sealed class PreferenceFile(string folder, Action<string> report, FolderLock? folderLock = null)
+/// <param name="firstStartKeys">
+/// Keys that every game writes at its first start. A save that holds none of them, beside a last good copy that does,
+/// is damaged.
+/// </param>
+public sealed class PreferenceFile(
+    string folder, Action<string> report, FolderLock? folderLock = null, IReadOnlyCollection<string>? firstStartKeys = null)
 {
     private readonly string _path = Path.Combine(folder, "preferences.json");
     private readonly string _lastGood = Path.Combine(folder, "preferences.last-good.json");
@@ -26,6 +31,9 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
     /// <summary>Another game saved in the folder after this one read it, so this one never writes.</summary>
     private bool _overtaken;
 
+    /// <summary>The last write stored the save but not its last good copy.</summary>
+    private bool _copyFails;
+
     private string HeldElsewhere => $"another running game holds the data folder {folder}";
 
     /// <summary>Why the last write failed; null once one succeeds.</summary>
@@ -35,6 +43,7 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
     public string? FaultDetail { get; private set; }
 
     /// <summary>The current file, or else the last good one; one that cannot be used is set aside if it can be.</summary>
+    /// <exception cref="UnreadableSaveException">This user may not read one of them.</exception>
     internal JsonObject Read()
     {
         var values = ReadOrSetAside();
@@ -80,10 +89,7 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
                 overwritten.Clear();
             }
 
-            AtomicFile.Replace(_path, stream => SaveFormat.Write(stream, values), waitsForDisk: true);
-
-            // The frame waits for the disk only once: a power cut that spoils the spare leaves the first file whole.
-            AtomicFile.Replace(_lastGood, stream => SaveFormat.Write(stream, values), waitsForDisk: false);
+            AtomicFile.Replace(_path, stream => SaveFormat.Write(stream, values));
         }
         catch (FolderHeldException)
         {
@@ -100,6 +106,7 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
             report($"The data folder {folder} can be written again, and progress is saved.");
         }
 
+        StoreCopy(values);
         return true;
     }
 
@@ -124,19 +131,35 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
         }
     }
 
+    /// <summary>
+    /// The save, unless it cannot be used or holds none of the keys of a first start where the last good copy does: then
+    /// the copy, if it can be used.
+    /// </summary>
     private JsonObject ReadOrSetAside()
     {
-        if (Load(_path, out var currentProblem) is { } current)
+        var save = SaveFormat.Load(_path, out var saveProblem);
+        if (save is { } whole && !LacksTheFirstStart(whole.Values))
         {
-            SetAsideFoldersInTheWay("going on from the save");
-            return current;
+            SetAsideWhatIsNotAFile([_lastGood, .. FreshPaths], "going on from the save");
+            return Use(_path, whole);
         }
 
-        var lastGood = Load(_lastGood, out var lastGoodProblem);
-        var goingOn = lastGood is null ? "starting a new game" : "going on from the last good save";
-        if (currentProblem is not null)
+        var lastGood = SaveFormat.Load(_lastGood, out var lastGoodProblem);
+        if (save is { } emptied)
         {
-            SetAside(_path, currentProblem, goingOn);
+            if (lastGood is not { } copy || LacksTheFirstStart(copy.Values))
+            {
+                SetAsideWhatIsNotAFile(FreshPaths, "going on from the save");
+                return Use(_path, emptied);
+            }
+
+            saveProblem = "holds none of the keys that every game saves at its first start";
+        }
+
+        var goingOn = lastGood is null ? "starting a new game" : "going on from the last good save";
+        if (saveProblem is not null)
+        {
+            SetAside(_path, saveProblem, goingOn);
         }
 
         if (lastGoodProblem is not null)
@@ -144,29 +167,29 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
             SetAside(_lastGood, lastGoodProblem, goingOn);
         }
 
-        SetAsideFoldersInTheWay(goingOn);
-        return lastGood ?? [];
+        SetAsideWhatIsNotAFile(FreshPaths, goingOn);
+        return lastGood is { } usable ? Use(_lastGood, usable) : [];
     }
 
-    private JsonObject? Load(string path, out string? problem)
-    {
-        if (SaveFormat.Load(path, out problem) is not { } loaded)
-        {
-            return null;
-        }
+    private string[] FreshPaths => [AtomicFile.FreshPath(_path), AtomicFile.FreshPath(_lastGood)];
 
+    private bool LacksTheFirstStart(JsonObject values) =>
+        firstStartKeys is { Count: > 0 } && !firstStartKeys.Any(values.ContainsKey);
+
+    private JsonObject Use(string path, (JsonObject Values, byte[] Content) loaded)
+    {
         _asRead = (path, loaded.Content);
         return loaded.Values;
     }
 
-    /// <summary>Folders where the game writes its new files would stop every write.</summary>
-    private void SetAsideFoldersInTheWay(string goingOn)
+    /// <summary>A folder, a pipe or a device where the game writes a file would stop every write, or hang it.</summary>
+    private void SetAsideWhatIsNotAFile(IEnumerable<string> paths, string goingOn)
     {
-        foreach (var fresh in (string[])[AtomicFile.FreshPath(_path), AtomicFile.FreshPath(_lastGood)])
+        foreach (var path in paths)
         {
-            if (Directory.Exists(fresh))
+            if (SaveFormat.NotAFile(path) is { } problem)
             {
-                SetAside(fresh, "is a folder in the way of the save", goingOn);
+                SetAside(path, $"{problem} in the way of the save", goingOn);
             }
         }
     }
@@ -179,9 +202,28 @@ public sealed class PreferenceFile(string folder, Action<string> report, FolderL
         }
     }
 
+    /// <summary>The progress is saved without the last good copy, so a copy that cannot be written is only told of.</summary>
+    private void StoreCopy(JsonObject values)
+    {
+        try
+        {
+            AtomicFile.Replace(_lastGood, stream => SaveFormat.Write(stream, values));
+            _copyFails = false;
+        }
+        catch (Exception fault) when (DiskFault.Is(fault))
+        {
+            if (!_copyFails)
+            {
+                report($"The last good save {_lastGood} cannot be written ({fault.Message}); the save holds the progress.");
+            }
+
+            _copyFails = true;
+        }
+    }
+
     private (long Length, DateTime Written) Stamp()
     {
-        var file = new FileInfo(_path);
+        var file = new FileInfo(AtomicFile.Target(_path));
         return file.Exists ? (file.Length, file.LastWriteTimeUtc) : (-1, default);
     }
 

@@ -31,23 +31,18 @@ internal static class SaveFormat
     /// The values with the bytes that they were read from, or null when the file is missing or, as
     /// <paramref name="problem"/> then says, unusable.
     /// </returns>
+    /// <exception cref="UnreadableSaveException">This user may not read the file.</exception>
     public static (JsonObject Values, byte[] Content)? Load(string path, out string? problem)
     {
-        problem = null;
-        if (Directory.Exists(path))
-        {
-            problem = "is a folder";
-            return null;
-        }
-
-        if (!File.Exists(path))
-        {
-            return null;
-        }
-
         try
         {
-            if (ReadUpToLargestSave(path) is not { } content)
+            using var stream = Open(path, out problem);
+            if (stream is null)
+            {
+                return null;
+            }
+
+            if (ReadUpToLargestSave(stream) is not { } content)
             {
                 problem = "is far larger than any save";
                 return null;
@@ -65,11 +60,50 @@ internal static class SaveFormat
         {
             problem = "is damaged";
         }
-        catch (Exception fault) when (DiskFault.Is(fault))
+        catch (UnauthorizedAccessException fault)
+        {
+            throw new UnreadableSaveException(path, fault);
+        }
+        catch (IOException fault)
         {
             problem = $"cannot be read ({fault.Message})";
         }
 
+        return null;
+    }
+
+    /// <returns>Why something in a save's place cannot be written over as a file: a folder, a pipe or a device.</returns>
+    public static string? NotAFile(string path)
+    {
+        try
+        {
+            using var stream = Open(path, out var problem);
+            return problem;
+        }
+        catch (Exception fault) when (DiskFault.Is(fault))
+        {
+            // A file all the same, which the next write replaces.
+            return null;
+        }
+    }
+
+    /// <returns>The file, open to be read, or null when it is missing or, as <paramref name="problem"/> says, no file.</returns>
+    private static FileStream? Open(string path, out string? problem)
+    {
+        problem = Directory.Exists(path) ? "is a folder" : null;
+        if (problem is not null || !File.Exists(path))
+        {
+            return null;
+        }
+
+        var stream = Disk.OpenToRead(path);
+        if (stream.CanSeek)
+        {
+            return stream;
+        }
+
+        stream.Dispose();
+        problem = "is not a file";
         return null;
     }
 
@@ -90,9 +124,8 @@ internal static class SaveFormat
     }
 
     /// <returns>The whole file, or null when it is larger than any save.</returns>
-    private static byte[]? ReadUpToLargestSave(string path)
+    private static byte[]? ReadUpToLargestSave(FileStream stream)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         if (stream.Length > LargestSave)
         {
             return null;

@@ -209,6 +209,35 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(before, FolderContents());
     }
 
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json preferences.last-good.json")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_that_this_user_may_not_read_stops_the_game_in_one_line_and_is_kept_as_it_is(string unreadable)
+    {
+        foreach (var name in (string[])["preferences.json", "preferences.last-good.json"])
+        {
+            File.WriteAllText(Path.Combine(_scratch.FullName, name), """{"Money": 5, "PlayerWallet": 0}""");
+        }
+
+        foreach (var name in unreadable.Split(' '))
+        {
+            File.SetUnixFileMode(Path.Combine(_scratch.FullName, name), UnixFileMode.None);
+        }
+
+        var before = Saves();
+
+        var (exitCode, errors) = RunGame(asAnotherUser: Environment.IsPrivilegedProcess);
+
+        var line = Assert.Single(errors);
+        Assert.StartsWith($"The save {Path.Combine(_scratch.FullName, "preferences.json")} cannot be read", line);
+        Assert.Equal(1, exitCode);
+        Assert.Equal(before, Saves());
+
+        Dictionary<string, string> Saves() =>
+            FolderContents().Where(entry => entry.Key.StartsWith("preferences")).ToDictionary();
+    }
+
     [Fact]
     [UnsupportedOSPlatform("windows")]
     public void A_folder_that_cannot_be_searched_stops_the_game_in_one_line_before_it_starts_anew()
