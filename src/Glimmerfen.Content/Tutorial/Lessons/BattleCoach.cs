@@ -56,12 +56,7 @@ internal sealed class BattleCoach(Entity canvas, TutorialBattle lesson, Entity s
     /// A hand that came down onto a defence button of a narrow screen would hide a warning sign over it, but only the signs
     /// for the strike stand there: from the side, the hand would reach in over the hint that the strike brings.
     /// </summary>
-    protected override bool HasRoomAbove(Area area) => SignSides(_side).All(side =>
-    {
-        var middle = (Display.Current.Size / 2) - (Vector2.UnitY * AlertSign.Depth);
-        var sign = middle + (Vector2.UnitX * side * InputHandler.AlertOffset);
-        return !Above(area).Overlaps(new(sign - new Vector2(AlertSign.Size / 2), sign + new Vector2(AlertSign.Size / 2)));
-    });
+    protected override bool HasRoomAbove(Area area) => SignSides(_side).All(side => !Above(area).Overlaps(DuelPicture.Sign(side)));
 
     /// <summary>The sides of the enemy, -1 for the left and 1 for the right, on which the signs for a strike stand.</summary>
     private static int[] SignSides(KickSide side) => side switch { KickSide.Left => [-1], KickSide.Right => [1], _ => [-1, 1] };
