@@ -108,7 +108,7 @@ internal static class FloatingBar
         shown.To(gone, Condition.Trigger(HealthBarHandler.OutTrigger));
         gone.To(shown, Condition.Trigger(HealthBarHandler.ReviveTrigger));
 
-        numbers.Add(new SlotDealer(places, seesRoom: keepsSize));
+        numbers.Add(new SlotDealer(places, isInWorld: keepsSize));
         root.Add(new HealthBarHandler
         {
             HelthBar = plate.Level,
@@ -131,13 +131,12 @@ internal static class FloatingBar
 
     /// <summary>
     /// Gives each number the nearest place that no living number holds, so that numbers landing together stand apart.
-    /// Where <paramref name="seesRoom"/>, a number is kept whole in the picture with its rise, and off the buttons and the
-    /// warning signs: it takes the nearest free place that is also clear of the creature and its weapons, else one that
-    /// is over them. While every place that keeps it whole and off the HUD is held, it takes the oldest one's, which has
+    /// A number is kept whole in the picture with its rise, and off the buttons and the warning signs: it takes the
+    /// nearest free place that is also clear of the creature and its weapons, else one that is over them. While every place that keeps it whole and off the HUD is held, it takes the oldest one's, which has
     /// risen and is fading by then and goes, so that no two lie over each other. Only where there is no such place at all
     /// does a number stand elsewhere.
     /// </summary>
-    private sealed class SlotDealer(Vector3[] places, bool seesRoom) : Component
+    private sealed class SlotDealer(Vector3[] places, bool isInWorld) : Component
     {
         // After the free places that show a number whole, from the best.
         private const int Held = 2;
@@ -159,11 +158,11 @@ internal static class FloatingBar
         public Vector3 Deal(Entity number)
         {
             using var timed = DuelPicture.Timed();
-            List<Area> hud = seesRoom ? [.. DuelPicture.Buttons, .. DuelPicture.Signs] : [];
-            var creature = seesRoom ? DuelPicture.Creature : [];
+            List<Area> hud = [.. DuelPicture.Buttons, .. DuelPicture.Signs];
+            var creature = DuelPicture.Creature;
             var place = Enumerable.Range(0, places.Length).MinBy(i =>
             {
-                var (room, isHeld) = (seesRoom ? RoomAt(places[i], hud, creature) : Room.Clear, _holders[i].Exists());
+                var (room, isHeld) = (RoomAt(places[i], hud, creature), _holders[i].Exists());
                 var rank = (room, isHeld) switch
                 {
                     (Room.Hidden, _) => isHeld ? HiddenAndHeld : HiddenAndFree,
@@ -196,7 +195,7 @@ internal static class FloatingBar
                 Transform.ToWorld(new(low, 0)), Transform.ToWorld(new(high, 0)),
                 Transform.ToWorld(new(low.X, high.Y, 0)), Transform.ToWorld(new(high.X, low.Y, 0)),
             ];
-            if (Camera.Main?.Around(corners) is not { } seen
+            if (Shown(corners) is not { } seen
                 || new Area(seen.Min - new Vector2(Margin), seen.Max + new Vector2(Margin)) is var room && !DuelPicture.IsWhole(room)
                 || hud.Exists(room.Overlaps))
             {
@@ -212,6 +211,23 @@ internal static class FloatingBar
             }
 
             return Room.Clear;
+        }
+
+        /// <summary>Where points of the numbers' canvas show: through the camera for a bar in the world, or as they stand.</summary>
+        private Area? Shown(ReadOnlySpan<Vector3> corners)
+        {
+            if (isInWorld)
+            {
+                return Camera.Main?.Around(corners);
+            }
+
+            var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in corners)
+            {
+                (least, most) = (Vector2.Min(least, corner.AsVector2()), Vector2.Max(most, corner.AsVector2()));
+            }
+
+            return new Area(least, most);
         }
     }
 }
