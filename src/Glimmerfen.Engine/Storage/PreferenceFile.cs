@@ -34,6 +34,8 @@ public sealed class PreferenceFile(
     /// <summary>The last write stored the save but not its last good copy.</summary>
     private bool _copyFails;
 
+    private string HeldElsewhere => $"another running game holds the data folder {folder}";
+
     /// <summary>Why the last write failed; null once one succeeds.</summary>
     public SavingFault? Fault { get; private set; }
 
@@ -91,7 +93,7 @@ public sealed class PreferenceFile(
         }
         catch (FolderHeldException)
         {
-            return Fail(SavingFault.HeldByAnotherGame, $"another running game holds the data folder {folder}");
+            return Fail(SavingFault.HeldByAnotherGame, HeldElsewhere);
         }
         catch (Exception fault) when (DiskFault.Is(fault))
         {
@@ -106,6 +108,27 @@ public sealed class PreferenceFile(
 
         StoreCopy(values);
         return true;
+    }
+
+    /// <summary>
+    /// Takes the lock again if its file was deleted or replaced, so that a second copy started now refuses. If another
+    /// copy took it first, this one stops writing.
+    /// </summary>
+    internal void KeepHold()
+    {
+        if (folderLock is not { IsHeld: true })
+        {
+            return;
+        }
+
+        try
+        {
+            folderLock.Take();
+        }
+        catch (FolderHeldException)
+        {
+            Fail(SavingFault.HeldByAnotherGame, HeldElsewhere);
+        }
     }
 
     /// <summary>
