@@ -26,6 +26,16 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
     /// <summary>A presented giant is looked at higher up than the rules do, or its head would be cut off.</summary>
     private const float PortraitLift = 1.55f;
 
+    /// <summary>Within so far of the hide view's place, the lens frames the fighters as seen over the creature's shoulder.</summary>
+    private const float OverShoulderReach = 2;
+
+    /// <summary>
+    /// Over the shoulder, the share of the picture's height up to the top of the creature's head, which the bottom edge cuts,
+    /// and the narrowest field of view that shows both fighters large.
+    /// </summary>
+    private const float ShoulderHeight = 0.36f;
+    private const float NarrowestOverShoulder = 20;
+
     private static readonly Interval FieldsOfView = (68, 100);
 
     private readonly Transform _body = figure.Part(Parts.Figure).Transform;
@@ -93,8 +103,16 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
         var (creature, foe) = (Transform.ToWorld(_body.LocalPosition) - from, Transform.Position + _foe - from);
         var top = MathF.Max(Elevation(creature, CreatureHeight + Above), Elevation(foe, Above));
         var bottom = MathF.Min(Elevation(creature, -Below), Elevation(foe, -_foe.Y - Below));
+
+        // Over the shoulder, the picture ends below the creature's head, or below the enemy's feet if those stand lower.
+        var hidePlace = Transform.ToWorld(CreatureFigure.EyePoint + PlayerViewpoints.HideView);
+        var shoulder = Scalar.Clamp01(1 - (Vector3.Distance(from, hidePlace) / OverShoulderReach));
+        var crown = Elevation(creature, CreatureHeight);
+        var cut = MathF.Min((crown - (ShoulderHeight * top)) / (1 - ShoulderHeight), Elevation(foe, -_foe.Y - Below));
+        bottom = float.Lerp(bottom, cut, shoulder);
         var between = creature.Flat().Normalized() + (foe.Flat().Normalized() * FoeWeight);
         rig.Eye = (from, Rotations.Look(between) * Rotations.Euler(-(top + bottom) / 2, 0, 0));
-        rig.EyeFieldOfView = Math.Clamp(top - bottom, FieldsOfView.Min, FieldsOfView.Max);
+        var narrowest = float.Lerp(FieldsOfView.Min, NarrowestOverShoulder, shoulder);
+        rig.EyeFieldOfView = Math.Clamp(top - bottom, narrowest, FieldsOfView.Max);
     }
 }

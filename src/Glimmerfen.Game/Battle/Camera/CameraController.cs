@@ -10,6 +10,9 @@ public sealed class CameraController : Component
 
     private static readonly Interval ShakeStretch = (0.8f, 1.2f);
 
+    /// <summary>The shoulder offset from which a block is watched, and the intro begins.</summary>
+    public static readonly Vector3 HidePos = new(0, 3.7f, 2.28f);
+
     private BattleView _view = null!;
     private DefenceView _defence = null!;
     private Sequence? _changeTarget;
@@ -35,8 +38,8 @@ public sealed class CameraController : Component
     /// <summary>Where the enemy's name card appears.</summary>
     public required Transform Canvas { get; init; }
 
-    /// <summary>The shoulder offset from which a block is watched, and the intro begins.</summary>
-    public required Vector3 HidePos { get; init; }
+    /// <summary>How far beyond its shoulder offset each third-person view stands, along its follow target's forward.</summary>
+    public required float FollowDistance { get; init; }
 
     /// <summary>How far a dodge moves the eye sideways.</summary>
     public required float XDodgeOffsetFollowTarget { get; init; }
@@ -55,7 +58,7 @@ public sealed class CameraController : Component
     /// <summary>Binds the camera to the level's creature.</summary>
     public void InitCamera()
     {
-        _view = new(VirtualCamera, BlorviBuild.Instance, HidePos);
+        _view = new(VirtualCamera, BlorviBuild.Instance, FollowDistance);
         _defence = new(_view, XDodgeOffsetFollowTarget, ZDodgeOffset);
         _timeScale = Time.Scale;
         Player.GetMovementHandler().OnEnemyReached += OnEnemyReachedHandler;

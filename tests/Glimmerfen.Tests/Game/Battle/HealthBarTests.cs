@@ -68,7 +68,7 @@ public sealed class HealthBarTests
         Assert.True(StagedLevel.IsShown(plate));
         Assert.All(
             numbers.Select(number => number.Entity).Append(plate),
-            piece => Assert.DoesNotContain(hud, box => box.ScreenArea.Overlaps(Seen(piece.Get<Box>()))));
+            piece => Assert.DoesNotContain(hud, box => box.ScreenArea.Overlaps(OnScreen.Seen(piece.Get<Box>()))));
     }
 
     /// <summary>
@@ -103,7 +103,7 @@ public sealed class HealthBarTests
         Assert.Equal(2, signs.Count());
         Assert.All(numbers, number =>
         {
-            var seen = Seen(number.Entity.Get<Box>());
+            var seen = OnScreen.Seen(number.Entity.Get<Box>());
             Assert.Equal(seen, frame.Intersect(seen));
             Assert.DoesNotContain(covered, seen.Overlaps);
         });
@@ -143,20 +143,5 @@ public sealed class HealthBarTests
         Assert.Contains(enemy.Entity.AllBelow<Label>(), label => label.Entity.Name == "DamageNumber" && label.IsRunning);
         Assert.DoesNotContain(drawn, canvas => canvas.InWorld);
         Assert.All(level, canvas => Assert.True(drawn.IndexOf(canvas) < drawn.IndexOf(screen), canvas.Entity.Name));
-    }
-
-    /// <summary>Where a box shows on the screen, whether its canvas stands in the world or on the screen.</summary>
-    private static Area Seen(Box box)
-    {
-        if (box.Entity.FindAbove<Canvas>() is not { InWorld: true })
-        {
-            return box.ScreenArea;
-        }
-
-        var reach = box.ActualSize / 2;
-        var corners = ((float X, float Y)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)];
-        var seen = corners.Select(corner => box.Transform.ToWorld(new(reach * new Vector2(corner.X, corner.Y), 0)))
-            .Select(point => Camera.Main!.ToScreen(point)!.Value);
-        return new(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
     }
 }
