@@ -33,8 +33,12 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
     /// Over the shoulder, the share of the picture's height up to the top of the creature's head, which the bottom edge cuts,
     /// and the narrowest field of view that shows both fighters large.
     /// </summary>
-    private const float ShoulderHeight = 0.36f;
-    private const float NarrowestOverShoulder = 20;
+    private const float ShoulderHeight = 0.34f;
+    private const float NarrowestOverShoulder = 45;
+
+    /// <summary>Over the shoulder, room over the enemy's head for its raised arms and its bar.</summary>
+    private const float AboveFoeOverShoulder = 2.8f;
+
 
     private static readonly Interval FieldsOfView = (68, 100);
 
@@ -42,6 +46,7 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
 
     /// <summary>The top of the enemy's head, from the creature's feet.</summary>
     private Vector3 _foe;
+
 
     private PlayerBehaviour Player => field ??= Entity.Get<PlayerBehaviour>();
 
@@ -68,6 +73,19 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
         {
             FrameBoth(rig, from);
         }
+    }
+
+    /// <summary>
+    /// The field of view that shows the creature's spread wings whole, seen so far off in that direction while the camera
+    /// looks toward another.
+    /// </summary>
+    private float Across(Vector3 creature, Vector3 looking)
+    {
+        var aside = MathF.Abs(Rotations.YawOf(creature) - Rotations.YawOf(looking));
+        var nearest = MathF.Max(creature.Flat().Length() - figure.Design.BackDepth, 1);
+        var reach = float.DegreesToRadians(MathF.Min(aside, 360 - aside)) + MathF.Atan(figure.Design.WingReach / nearest);
+        var aspect = Display.Current.Width / (float)Display.Height;
+        return float.RadiansToDegrees(2 * MathF.Atan(MathF.Tan(reach) / aspect));
     }
 
     /// <summary>In a window narrower than 16:9, the field of view that shows as much to the sides as that one does.</summary>
@@ -101,18 +119,24 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
     private void FrameBoth(CameraRig rig, Vector3 from)
     {
         var (creature, foe) = (Transform.ToWorld(_body.LocalPosition) - from, Transform.Position + _foe - from);
-        var top = MathF.Max(Elevation(creature, CreatureHeight + Above), Elevation(foe, Above));
-        var bottom = MathF.Min(Elevation(creature, -Below), Elevation(foe, -_foe.Y - Below));
-
         // Over the shoulder, the picture ends below the creature's head, or below the enemy's feet if those stand lower.
         var hidePlace = Transform.ToWorld(CreatureFigure.EyePoint + PlayerViewpoints.HideView);
         var shoulder = Scalar.Clamp01(1 - (Vector3.Distance(from, hidePlace) / OverShoulderReach));
+        var aboveFoe = float.Lerp(Above, AboveFoeOverShoulder, shoulder);
+        var top = MathF.Max(Elevation(creature, CreatureHeight + Above), Elevation(foe, aboveFoe));
+        var bottom = MathF.Min(Elevation(creature, -Below), Elevation(foe, -_foe.Y - Below));
         var crown = Elevation(creature, CreatureHeight);
-        var cut = MathF.Min((crown - (ShoulderHeight * top)) / (1 - ShoulderHeight), Elevation(foe, -_foe.Y - Below));
+        var feet = Elevation(foe, -_foe.Y - Below);
+        var cut = MathF.Min((crown - (ShoulderHeight * top)) / (1 - ShoulderHeight), feet);
         bottom = float.Lerp(bottom, cut, shoulder);
         var between = creature.Flat().Normalized() + (foe.Flat().Normalized() * FoeWeight);
-        rig.Eye = (from, Rotations.Look(between) * Rotations.Euler(-(top + bottom) / 2, 0, 0));
         var narrowest = float.Lerp(FieldsOfView.Min, NarrowestOverShoulder, shoulder);
-        rig.EyeFieldOfView = Math.Clamp(top - bottom, narrowest, FieldsOfView.Max);
+        var fieldOfView = Math.Clamp(MathF.Max(top - bottom, Across(creature, between) * shoulder), narrowest, FieldsOfView.Max);
+
+        // However wide the view over the shoulder, the creature's head stands as low in it, under the warning signs.
+        var lowest = MathF.Min(crown - (ShoulderHeight * fieldOfView), feet);
+        var middle = float.Lerp((top + bottom) / 2, lowest + (fieldOfView / 2), shoulder);
+        rig.Eye = (from, Rotations.Look(between) * Rotations.Euler(-middle, 0, 0));
+        rig.EyeFieldOfView = fieldOfView;
     }
 }

@@ -20,18 +20,33 @@ internal static class OnScreen
         return points.Count == 0 ? null : new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
-    /// <summary>The rectangle on the canvas that a box covers, as the camera sees it if the box stands in the world.</summary>
-    public static Area Seen(Box box)
+    /// <summary>Where the points of a mesh in front of the camera show, as bent by its joints.</summary>
+    public static List<Vector2> Points(MeshRenderer part) =>
+    [
+        .. part.Surfaces.SelectMany(surface => surface.Mesh.Vertices)
+            .Select(vertex => Camera.Main!.ToScreen(World(part, vertex)))
+            .OfType<Vector2>(),
+    ];
+
+    /// <summary>Whether a point is under a warning triangle that stands in that box on its base.</summary>
+    public static bool IsUnderSign(Area sign, Vector2 point)
     {
-        if (box.Entity.FindAbove<Canvas>() is not { InWorld: true })
+        var rise = (point.Y - sign.Min.Y) / sign.Size.Y;
+        return sign.Contains(point) && Math.Abs(point.X - sign.Centre.X) <= sign.Size.X / 2 * (1 - rise);
+    }
+
+    /// <summary>A vertex follows the two joints on either side of its place along them.</summary>
+    private static Vector3 World(MeshRenderer part, Vertex vertex)
+    {
+        var joints = part.Joints;
+        if (joints.Count == 0)
         {
-            return box.ScreenArea;
+            return part.Transform.ToWorld(vertex.Position);
         }
 
-        var reach = box.ActualSize / 2;
-        var corners = ((float X, float Y)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)];
-        var seen = corners.Select(corner => box.Transform.ToWorld(new(reach * new Vector2(corner.X, corner.Y), 0)))
-            .Select(point => Camera.Main!.ToScreen(point)!.Value);
-        return new(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+        var along = Math.Min(vertex.Joint / (float)Mesh.JointSteps, joints.Count - 1);
+        var (near, far) = (joints[(int)along].Matrix, joints[Math.Min((int)along + 1, joints.Count - 1)].Matrix);
+        return (Vector3.Transform(vertex.Position, near) * (1 - (along % 1)))
+            + (Vector3.Transform(vertex.Position, far) * (along % 1));
     }
 }

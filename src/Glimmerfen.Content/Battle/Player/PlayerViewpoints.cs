@@ -20,7 +20,7 @@ internal sealed class PlayerViewpoints : Component
     /// Behind the creature, over its right shoulder and a little above it, so that during a block it stands low in the
     /// picture and the enemy whole above its head.
     /// </summary>
-    public static readonly Vector3 HideView = new(1.5f, 3.8f, -5);
+    public static readonly Vector3 HideView = new(1.2f, 3.8f, -5);
 
     /// <summary>How far beyond its shoulder offset the camera stands, so that the hide view's offset reaches as far as it.</summary>
     public static readonly float FollowDistance = MathF.Sqrt(
@@ -32,6 +32,8 @@ internal sealed class PlayerViewpoints : Component
     /// </summary>
     private static readonly Quaternion FollowTurn =
         Rotations.Look(HideView) * Quaternion.Conjugate(Rotations.Look(Drawn(CameraController.HidePos)));
+
+    private const int OffsetSteps = 24;
 
     private static readonly Vector3 BehindForBoss = new(3.4f, 6.4f, -8.2f);
     private static readonly Vector3 BehindForEnding = new(2.8f, 1, -4.2f);
@@ -79,11 +81,23 @@ internal sealed class PlayerViewpoints : Component
 
     private PlayerBehaviour Player => field ??= Entity.Get<PlayerBehaviour>();
 
-    /// <summary>The shoulder offset that puts the camera so far right of, above and ahead of the eye.</summary>
-    public static Vector3 ShoulderOffset(Vector3 fromEye) =>
-        fromEye.Rotated(Quaternion.Conjugate(FollowTurn)) - (Vector3.UnitZ * FollowDistance);
+    /// <summary>
+    /// The shoulder offset that puts the camera so far right of, above and ahead of the eye. The camera draws back in step
+    /// with the offset, so the offset is found in a few steps that each close most of the gap.
+    /// </summary>
+    public static Vector3 ShoulderOffset(Vector3 fromEye)
+    {
+        var inFrame = fromEye.Rotated(Quaternion.Conjugate(FollowTurn));
+        var shoulder = inFrame;
+        for (var step = 0; step < OffsetSteps; step++)
+        {
+            shoulder = inFrame - (Vector3.UnitZ * CameraController.DrawnBack(shoulder, FollowDistance));
+        }
 
-    /// <summary>Where a shoulder offset puts the camera in the frame of the points that it rides on.</summary>
+        return shoulder;
+    }
+
+    /// <summary>Where a shoulder offset as long as the hide view's puts the camera in the frame of the points that it rides on.</summary>
     private static Vector3 Drawn(Vector3 shoulder) => shoulder + (Vector3.UnitZ * FollowDistance);
 
     protected override void OnFirstFrame()

@@ -54,10 +54,10 @@ internal sealed class BattleView
                 return;
             }
 
-            // The camera is kept clear of the head where it stands, the follow distance beyond the offset.
+            // The camera is kept clear of the head where it stands, drawn back beyond the offset.
             field = value;
-            var reach = Vector3.UnitZ * _followDistance;
-            body.ShoulderOffset = Headroom.Cleared(value + reach, ClearOfHead) - reach;
+            var reach = Vector3.UnitZ * CameraController.DrawnBack(value, _followDistance);
+            (body.ShoulderOffset, body.CameraDistance) = (Headroom.Cleared(value + reach, ClearOfHead) - reach, reach.Z);
             if (IsOutside(value) != _isHeadShown)
             {
                 ShowHead(!_isHeadShown);
@@ -66,7 +66,8 @@ internal sealed class BattleView
     }
 
     /// <summary>Whether a third-person view at this shoulder offset stands outside the creature's head.</summary>
-    public bool IsOutside(Vector3 shoulder) => Headroom.IsOutside(shoulder + (Vector3.UnitZ * _followDistance));
+    public bool IsOutside(Vector3 shoulder) =>
+        Headroom.IsOutside(shoulder + (Vector3.UnitZ * CameraController.DrawnBack(shoulder, _followDistance)));
 
     public void ShowHead(bool shown)
     {
@@ -77,7 +78,7 @@ internal sealed class BattleView
 
     public void EnterThirdPerson(Vector3 shoulder)
     {
-        Rig.Body = Rig.Body as ShoulderBody ?? new() { CameraDistance = _followDistance };
+        Rig.Body = Rig.Body as ShoulderBody ?? new();
         Rig.Aim = new() { TrackedOffset = TrackedOffset };
         Shoulder = shoulder;
     }

@@ -38,7 +38,10 @@ public sealed class CameraController : Component
     /// <summary>Where the enemy's name card appears.</summary>
     public required Transform Canvas { get; init; }
 
-    /// <summary>How far beyond its shoulder offset each third-person view stands, along its follow target's forward.</summary>
+    /// <summary>
+    /// How far beyond its shoulder offset, along its follow target's forward, the third-person view stands once the offset
+    /// reaches the hide view's.
+    /// </summary>
     public required float FollowDistance { get; init; }
 
     /// <summary>How far a dodge moves the eye sideways.</summary>
@@ -46,6 +49,13 @@ public sealed class CameraController : Component
 
     /// <summary>The degrees by which a dodge rolls the view; it turns by three times as many.</summary>
     public required float ZDodgeOffset { get; init; }
+
+    /// <summary>
+    /// How far the third-person view draws back beyond a shoulder offset: in step with its length, from nothing in the eyes
+    /// to the whole follow distance at the hide view's, so that a glide out of the eyes or back into them keeps to a line.
+    /// </summary>
+    public static float DrawnBack(Vector3 shoulder, float followDistance) =>
+        followDistance * Scalar.Clamp01(shoulder.Length() / HidePos.Length());
 
     /// <summary>Whether an ability may take the camera over now.</summary>
     public bool CanStartStationaryAbility => _isStarted && !_isChangingTarget && !IsShowEnemy && !_bossFight;

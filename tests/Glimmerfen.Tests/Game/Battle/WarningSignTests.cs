@@ -54,44 +54,14 @@ public sealed class WarningSignTests
             .Select(control => (control.Entity.Name, Area: control.Entity.Get<Box>().ScreenArea));
         var parts = BlorviBuild.Instance.Entity.AllBelow<MeshRenderer>()
             .Where(part => part.IsRunning && part.Entity.FindAbove<WeaponObject>() is null)
-            .Select(part => (part.Entity.Name, Points: Seen(part)));
+            .Select(part => (part.Entity.Name, Points: OnScreen.Points(part)));
 
         Assert.Equal(2, signs.Select(sign => sign.Entity.Get<Box>().ScreenArea.Centre.X < Display.Current.Width / 2f).Distinct().Count());
         var faults = signs.Select(sign => sign.Entity.Get<Box>().ScreenArea).SelectMany(sign => buttons
             .Where(button => button.Area.Overlaps(sign))
             .Select(button => button.Name)
-            .Concat(parts.Where(part => countsCreature && part.Points.Any(point => IsUnder(sign, point))).Select(part => part.Name))
+            .Concat(parts.Where(part => countsCreature && part.Points.Any(point => OnScreen.IsUnderSign(sign, point))).Select(part => part.Name))
             .Select(piece => $"a sign is over {piece} {view}"));
         Assert.Empty(faults);
-    }
-
-    /// <summary>Whether a point is under a warning triangle that stands in that box on its base.</summary>
-    private static bool IsUnder(Area sign, Vector2 point)
-    {
-        var rise = (point.Y - sign.Min.Y) / sign.Size.Y;
-        return sign.Contains(point) && Math.Abs(point.X - sign.Centre.X) <= sign.Size.X / 2 * (1 - rise);
-    }
-
-    /// <summary>Where the points of a mesh in front of the camera show, as bent by its joints.</summary>
-    private static List<Vector2> Seen(MeshRenderer part) =>
-    [
-        .. part.Surfaces.SelectMany(surface => surface.Mesh.Vertices)
-            .Select(vertex => Camera.Main!.ToScreen(World(part, vertex)))
-            .OfType<Vector2>(),
-    ];
-
-    /// <summary>A vertex follows the two joints on either side of its place along them.</summary>
-    private static Vector3 World(MeshRenderer part, Vertex vertex)
-    {
-        var joints = part.Joints;
-        if (joints.Count == 0)
-        {
-            return part.Transform.ToWorld(vertex.Position);
-        }
-
-        var along = Math.Min(vertex.Joint / (float)Mesh.JointSteps, joints.Count - 1);
-        var (near, far) = (joints[(int)along].Matrix, joints[Math.Min((int)along + 1, joints.Count - 1)].Matrix);
-        return (Vector3.Transform(vertex.Position, near) * (1 - (along % 1)))
-            + (Vector3.Transform(vertex.Position, far) * (along % 1));
     }
 }

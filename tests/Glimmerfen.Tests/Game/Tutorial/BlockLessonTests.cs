@@ -59,6 +59,9 @@ public sealed class BlockLessonTests
             start.FitWeapons(2);
         });
         play.MeetSturdyEnemy();
+
+        // The lens titan's own grab takes the camera elsewhere while it lasts.
+        BlorviBuild.Instance.Entity.Find<LensTitanFlyWithBlorviAttackHandler>()?.Enabled = false;
         play.Until(() => Duellist.IsInDuel);
         StagedLevel.Enemy.GetHealthHandler().SetHealth(StagedLevel.EndlessHealth);
         StagedLevel.Health.SetHealth(StagedLevel.EndlessHealth);
@@ -72,9 +75,9 @@ public sealed class BlockLessonTests
     }
 
     /// <summary>
-    /// That the block is watched from behind and above the creature, which stands low, large and whole but for the bottom
-    /// edge, and covers neither warning sign nor the upper half of the enemy, which is large and whole with its arms and
-    /// its bar. Gives the places of the signs.
+    /// That the block is watched from behind and a little above the creature, which stands low, large and whole but for the
+    /// bottom edge, and covers neither warning sign nor the upper half of the enemy, which is large and whole with its
+    /// raised arms and its bar. Gives the places of the signs.
     /// </summary>
     private static List<Area> AssertFramed()
     {
@@ -82,41 +85,39 @@ public sealed class BlockLessonTests
             .Where(image => image.Entity.Name == "Sign" && image.Entity.IsActive && IsOpaque(image.Entity))
             .Select(image => image.Entity.Get<Box>().ScreenArea)
             .ToList();
-        var frame = new Area(Vector2.Zero, Display.Current.Size);
-        var foe = StagedLevel.Enemy.Entity;
-        var body = BlorviBuild.Instance.Entity;
-        var creature = Parts(body, part => part.Entity.FindAbove<WeaponObject>() is null);
-        var creatureParts = body.AllBelow<MeshRenderer>().Where(part => part.IsRunning && part.Entity.FindAbove<WeaponObject>() is null)
-            .Select(part => (part.Entity.Name, Area: OnScreen.Seen(part.Entity))).Where(part => part.Area is not null).Select(part => (part.Name, Area: part.Area!.Value)).ToList();
-        var whole = OnScreen.Seen(body, part => part.Entity.FindAbove<WeaponObject>() is null)!.Value;
-        var seenFoe = OnScreen.Seen(foe)!.Value;
-        var arms = new[] { "ForearmR", "ForearmL" }.Select(arm => OnScreen.Seen(foe.Part(arm)));
+        var (frame, height) = (new Area(Vector2.Zero, Display.Current.Size), Display.Current.Size.Y);
+        var (foe, build) = (StagedLevel.Enemy.Entity, BlorviBuild.Instance);
+        var parts = build.Entity.AllBelow<MeshRenderer>()
+            .Where(part => part.IsRunning && part.Entity.FindAbove<WeaponObject>() is null)
+            .ToList();
+        var creature = OnScreen.Seen(build.Entity, parts.Contains)!.Value;
+        var shown = creature.Intersect(frame);
+        var enemy = OnScreen.Seen(foe)!.Value;
         var plate = foe.Tree().First(part => part.Name == "Plate");
-        var bar = OnScreen.Seen(plate.Get<Box>());
-        var upperHalf = new Area(seenFoe.Min with { Y = seenFoe.Centre.Y }, seenFoe.Max);
-        var height = Display.Current.Size.Y;
-        var shown = whole.Intersect(frame);
-        Console.WriteLine(
-            $"MEASURE {BlorviBuild.Instance.Entity.Name} {Display.Current.Width} {foe.Name}: creature {shown.Size.Y / height:0.00} " +
-            $"low {shown.Centre.Y / height:0.00} foe {seenFoe.Size.Y / height:0.00} cut {whole.Min.X:0},{whole.Max.X:0},{whole.Max.Y:0} " +
-            $"covers {creature.Count(part => part.Overlaps(upperHalf) || part.Overlaps(bar) || signs.Any(part.Overlaps))} " +
-            $"cam {BlorviBuild.Instance.Transform.ToLocal(Camera.Main!.Transform.Position)} foe at {BlorviBuild.Instance.Transform.ToLocal(foe.Transform.Position)} " +
-            $"foebox {seenFoe.Min.Y:0}-{seenFoe.Max.Y:0} body {whole.Min.Y:0}-{whole.Max.Y:0} fov {Camera.Main!.FieldOfView:0}");
+        var bar = plate.FindAbove<Canvas>() is { InWorld: true }
+            ? Camera.Main!.ToScreen(plate.Transform.Position) is { } middle ? new Area(middle, middle) : (Area?)null
+            : plate.Get<Box>().ScreenArea;
+        Area?[] whole = [enemy, bar, .. new[] { "ForearmR", "ForearmL" }.Select(arm => OnScreen.Seen(foe.Part(arm)))];
+        Area[] upper = [new(enemy.Min with { Y = enemy.Centre.Y }, enemy.Max), .. bar is { } plateArea ? [plateArea] : Array.Empty<Area>()];
+        var camera = build.Transform.ToLocal(Camera.Main!.Transform.Position) - build.CameraFollow.LocalPosition;
 
-        var camera = BlorviBuild.Instance.Transform.ToLocal(Camera.Main!.Transform.Position) - BlorviBuild.Instance.CameraFollow.LocalPosition;
         List<string> faults = [];
-        Check(camera.Z < 0 && camera.Y < -camera.Z, "the camera is not behind and a little above");
-        Check(signs.Select(sign => sign.Centre.X < Display.Current.Width / 2f).Distinct().Count() == 2, "no sign on each side");
+        Check(camera.Z < 0 && camera.Y > 0 && camera.Y < -camera.Z, "the camera is not behind and a little above the eyes");
+        Check(signs.Select(sign => sign.Centre.X < Display.Current.Width / 2f).Distinct().Count() == 2, "the signs are not one a side");
         Check(IsOpaque(plate), "the enemy's bar is faded");
-        Check(arms.Append(seenFoe).Append(bar).All(seen => seen is { } area && area.Intersect(frame) == area), "the enemy is cut");
-        Check(whole.Min.X >= 0 && whole.Max.X <= frame.Max.X && whole.Max.Y <= frame.Max.Y, "the creature is cut");
+        Check(whole.All(seen => seen is { } area && area.Intersect(frame) == area), "the enemy, its arms or its bar are cut");
+        Check(creature.Min.X >= 0 && creature.Max.X <= frame.Max.X && creature.Max.Y <= frame.Max.Y, "the creature is cut");
         Check(shown.Size.Y / height >= CreatureShare.Min && shown.Size.Y / height <= CreatureShare.Max, $"the creature is {shown.Size.Y / height:0.00} high");
-        Check(shown.Centre.Y < height / 2, "the creature stands high");
-        Check(seenFoe.Size.Y / height >= LeastFoeShare, $"the enemy is {seenFoe.Size.Y / height:0.00} high");
-        faults.AddRange(creature.Where(part => part.Overlaps(upperHalf) || part.Overlaps(bar)).Select(part => "a part covers the enemy"));
-        faults.AddRange(creatureParts.Where(part => signs.Any(part.Area.Overlaps)).Select(part => $"{part.Name} covers a sign"));
-        Console.WriteLine("FAULTS " + string.Join("; ", faults.Distinct()));
+        Check(shown.Centre.Y < height / 2, "the creature stands high in the picture");
+        Check(enemy.Size.Y / height >= LeastFoeShare, $"the enemy is {enemy.Size.Y / height:0.00} high");
+        faults.AddRange(parts
+            .Where(part => OnScreen.Seen(part.Entity) is { } area && upper.Any(area.Overlaps))
+            .Select(part => $"{part.Entity.Name} covers the enemy's upper half"));
+        faults.AddRange(parts
+            .Where(part => OnScreen.Points(part).Any(point => signs.Any(sign => OnScreen.IsUnderSign(sign, point))))
+            .Select(part => $"{part.Entity.Name} is under a sign"));
         Assert.Empty(faults);
+        return signs;
 
         void Check(bool holds, string fault)
         {
@@ -125,8 +126,6 @@ public sealed class BlockLessonTests
                 faults.Add(fault);
             }
         }
-
-        return signs;
     }
 
     /// <summary>Whether nothing above the entity has faded it.</summary>
@@ -142,10 +141,4 @@ public sealed class BlockLessonTests
 
         return true;
     }
-
-    /// <summary>The rectangles that the running meshes of a model cover, one for each part.</summary>
-    private static List<Area> Parts(Entity model, Func<MeshRenderer, bool> counts) =>
-    [
-        .. model.AllBelow<MeshRenderer>().Where(part => part.IsRunning && counts(part)).Select(part => OnScreen.Seen(part.Entity)).OfType<Area>(),
-    ];
 }
