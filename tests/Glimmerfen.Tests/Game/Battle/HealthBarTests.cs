@@ -68,7 +68,7 @@ public sealed class HealthBarTests
         Assert.True(StagedLevel.IsShown(plate));
         Assert.All(
             numbers.Select(number => number.Entity).Append(plate),
-            piece => Assert.DoesNotContain(hud, box => box.ScreenArea.Overlaps(OnScreen.Seen(piece.Get<Box>()))));
+            piece => Assert.DoesNotContain(hud, box => box.ScreenArea.Overlaps(Seen(piece.Get<Box>()))));
     }
 
     /// <summary>
@@ -103,7 +103,7 @@ public sealed class HealthBarTests
         Assert.Equal(2, signs.Count());
         Assert.All(numbers, number =>
         {
-            var seen = OnScreen.Seen(number.Entity.Get<Box>());
+            var seen = Seen(number.Entity.Get<Box>());
             Assert.Equal(seen, frame.Intersect(seen));
             Assert.DoesNotContain(covered, seen.Overlaps);
         });
@@ -144,4 +144,6 @@ public sealed class HealthBarTests
         Assert.DoesNotContain(drawn, canvas => canvas.InWorld);
         Assert.All(level, canvas => Assert.True(drawn.IndexOf(canvas) < drawn.IndexOf(screen), canvas.Entity.Name));
     }
+
+    private static Area Seen(Box box) => Camera.Main.Box(box);
 }
