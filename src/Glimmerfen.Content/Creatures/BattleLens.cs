@@ -39,14 +39,12 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
     /// <summary>Over the shoulder, room over the enemy's head for its raised arms and its bar.</summary>
     private const float AboveFoeOverShoulder = 2.8f;
 
-
     private static readonly Interval FieldsOfView = (68, 100);
 
     private readonly Transform _body = figure.Part(Parts.Figure).Transform;
 
     /// <summary>The top of the enemy's head, from the creature's feet.</summary>
     private Vector3 _foe;
-
 
     private PlayerBehaviour Player => field ??= Entity.Get<PlayerBehaviour>();
 
@@ -119,6 +117,7 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
     private void FrameBoth(CameraRig rig, Vector3 from)
     {
         var (creature, foe) = (Transform.ToWorld(_body.LocalPosition) - from, Transform.Position + _foe - from);
+
         // Over the shoulder, the picture ends below the creature's head, or below the enemy's feet if those stand lower.
         var hidePlace = Transform.ToWorld(CreatureFigure.EyePoint + PlayerViewpoints.HideView);
         var shoulder = Scalar.Clamp01(1 - (Vector3.Distance(from, hidePlace) / OverShoulderReach));

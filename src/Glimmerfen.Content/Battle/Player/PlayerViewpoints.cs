@@ -10,6 +10,9 @@ internal sealed class PlayerViewpoints : Component
     private const float BobHeight = 0.05f;
     private const float StandoffRate = 6;
 
+    /// <summary>Steps enough for a shoulder offset to put the camera within a hair of where it is wanted.</summary>
+    private const int OffsetSteps = 24;
+
     /// <summary>From behind, a flying titan would fill the close-up of the enemy that is being presented.</summary>
     private static readonly Vector3 AheadOfTitan = new(0, 0, 2);
 
@@ -32,8 +35,6 @@ internal sealed class PlayerViewpoints : Component
     /// </summary>
     private static readonly Quaternion FollowTurn =
         Rotations.Look(HideView) * Quaternion.Conjugate(Rotations.Look(Drawn(CameraController.HidePos)));
-
-    private const int OffsetSteps = 24;
 
     private static readonly Vector3 BehindForBoss = new(3.4f, 6.4f, -8.2f);
     private static readonly Vector3 BehindForEnding = new(2.8f, 1, -4.2f);
