@@ -35,12 +35,15 @@ public static class Seen
     private static Vector3[]? _corners;
 
     /// <summary>The rectangle round the points that lie in front of the camera, or null if none does.</summary>
-    public static Area? Around(this Camera camera, ReadOnlySpan<Vector3> points)
+    public static Area? Around(this Camera camera, ReadOnlySpan<Vector3> points) => new CameraView(camera).Around(points);
+
+    /// <summary>The rectangle round the points that lie in front of the camera, or null if none does.</summary>
+    public static Area? Around(this in CameraView view, ReadOnlySpan<Vector3> points)
     {
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var point in points)
         {
-            if (camera.ToScreen(point) is { } seen && IsInFront(camera, point))
+            if (view.ToScreen(point) is { } seen && view.IsInFront(point))
             {
                 (least, most) = (Vector2.Min(least, seen), Vector2.Max(most, seen));
             }
@@ -68,6 +71,7 @@ public static class Seen
     /// </summary>
     public static Area? Outline(this Camera camera, IReadOnlyList<MeshRenderer> parts)
     {
+        var view = new CameraView(camera);
         Area? joined = null;
         Span<Vector3> points = stackalloc Vector3[Directions.Length];
         for (var p = 0; p < parts.Count; p++)
@@ -75,7 +79,7 @@ public static class Seen
             var part = parts[p];
             if (!part.IsRunning || part.Joints.Count > 0)
             {
-                camera.Bounds(part, null, ref joined);
+                view.Bounds(part, null, ref joined);
                 continue;
             }
 
@@ -91,7 +95,7 @@ public static class Seen
                     points[i] = part.Transform.ToWorld(extremes[i]);
                 }
 
-                Include(ref joined, camera.Around(points[..extremes.Length]));
+                Include(ref joined, view.Around(points[..extremes.Length]));
             }
         }
 
@@ -102,16 +106,17 @@ public static class Seen
     public static void Bounds(this Camera camera, MeshRenderer part, List<Area> into)
     {
         Area? joined = null;
-        camera.Bounds(part, into, ref joined);
+        new CameraView(camera).Bounds(part, into, ref joined);
     }
 
     /// <summary>The rectangle round the coarse bounds of running parts.</summary>
     public static Area? Bounds(this Camera camera, IReadOnlyList<MeshRenderer> parts)
     {
+        var view = new CameraView(camera);
         Area? joined = null;
         for (var p = 0; p < parts.Count; p++)
         {
-            camera.Bounds(parts[p], null, ref joined);
+            view.Bounds(parts[p], null, ref joined);
         }
 
         return joined;
@@ -151,7 +156,7 @@ public static class Seen
     }
 
     /// <summary>Adds the pieces of a running part to a list, if one is given, and joins them to a rectangle.</summary>
-    private static void Bounds(this Camera camera, MeshRenderer part, List<Area>? into, ref Area? joined)
+    private static void Bounds(this in CameraView view, MeshRenderer part, List<Area>? into, ref Area? joined)
     {
         if (!part.IsRunning)
         {
@@ -167,7 +172,7 @@ public static class Seen
             }
 
             Corners(box.Value.Centre, box.Value.Extents, part.Transform.Matrix, corners);
-            Add(camera.Around(corners.AsSpan(0, BoxCorners)), into, ref joined);
+            Add(view.Around(corners.AsSpan(0, BoxCorners)), into, ref joined);
             return;
         }
 
@@ -187,7 +192,7 @@ public static class Seen
                     var (centre, extents) = boxes[link];
                     Corners(centre, extents, joints[link].Matrix, corners);
                     Corners(centre, extents, joints[Math.Min(link + 1, joints.Count - 1)].Matrix, corners.AsSpan(BoxCorners));
-                    Add(camera.Around(corners), into, ref joined);
+                    Add(view.Around(corners), into, ref joined);
                 }
             }
         }
@@ -249,10 +254,6 @@ public static class Seen
         mesh.Vertices.Length == 0
             ? []
             : [.. Directions.Select(toward => mesh.Vertices.MaxBy(vertex => Vector3.Dot(vertex.Position, toward)).Position).Distinct()];
-
-    /// <summary>Nearer than the camera draws, a point is not in the picture.</summary>
-    private static bool IsInFront(Camera camera, Vector3 point) =>
-        Vector3.Dot(point - camera.Transform.Position, camera.Transform.Forward) >= camera.Range.Min;
 
     private static IEnumerable<MeshRenderer> Parts(Entity model, Transform? without) =>
         model.AllBelow<MeshRenderer>().Where(part => part.IsRunning && (without is null || !part.Transform.IsWithin(without)));
