@@ -23,7 +23,5 @@ public sealed class Camera : Listed<Camera>
     }
 
     /// <summary>Where a point of the world is on the screen; null if it is behind the camera.</summary>
-    public Vector2? ToScreen(Vector3 worldPoint) =>
-        CameraView.Project(
-            worldPoint - Transform.Position, Quaternion.Conjugate(Transform.Rotation), UnitsPerSlope, Display.Current.Size / 2);
+    public Vector2? ToScreen(Vector3 worldPoint) => new CameraView(this).ToScreen(worldPoint);
 }

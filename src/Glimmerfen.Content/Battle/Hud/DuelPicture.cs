@@ -17,6 +17,8 @@ public static class DuelPicture
     private static readonly List<Area> MeasuredCreature = [];
     private static (World? World, int Frame) _buttonsOf;
     private static (World? World, int Frame) _creatureOf;
+    private static (World? World, int Frame) _barsOf;
+    private static (float Left, float Right) _bars;
 
     /// <summary>How long the signs, the damage numbers, the hints and the weapons have taken to find their places.</summary>
     public static TimeSpan Placing => Stopwatch.GetElapsedTime(0, _placingTicks);
@@ -37,7 +39,7 @@ public static class DuelPicture
                 MeasuredButtons.Clear();
                 foreach (var control in Running<Control>.All)
                 {
-                    if (control.IsReachable && control.Entity.Get<Box>() is var box && IsPart(box.ActualSize))
+                    if (control.Entity.Find<Box>() is { } box && IsPart(box.ActualSize) && control.IsReachable)
                     {
                         MeasuredButtons.Add(box.ScreenArea);
                     }
@@ -58,9 +60,10 @@ public static class DuelPicture
                 MeasuredCreature.Clear();
                 if (Camera.Main is { } camera && BlorviBuild.Instance.Exists())
                 {
+                    var view = new CameraView(camera);
                     foreach (var part in CreatureParts(BlorviBuild.Instance.Entity))
                     {
-                        camera.Bounds(part, MeasuredCreature);
+                        view.Bounds(part, MeasuredCreature);
                     }
                 }
             }
@@ -82,7 +85,15 @@ public static class DuelPicture
     /// How high something may reach up the left (-1) or right (1) half of the picture: below every bar of the HUD shown in
     /// that half, or to the picture's top.
     /// </summary>
-    public static float BarsOn(float side) => HudBar.Below(side);
+    public static float BarsOn(float side)
+    {
+        if (IsStale(ref _barsOf))
+        {
+            _bars = (HudBar.Below(-1), HudBar.Below(1));
+        }
+
+        return side switch { < 0 => _bars.Left, > 0 => _bars.Right, _ => HudBar.Below(side) };
+    }
 
     /// <summary>Whether something of that size on the screen is a part of it, rather than something laid over all of it.</summary>
     public static bool IsPart(Vector2 size) => size.X < Display.Current.Width || size.Y < Display.Height;
