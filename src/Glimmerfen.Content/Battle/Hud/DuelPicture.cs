@@ -18,7 +18,7 @@ public static class DuelPicture
     private static (World? World, int Frame) _buttonsOf;
     private static (World? World, int Frame) _creatureOf;
     private static (World? World, int Frame) _barsOf;
-    private static (float Left, float Right) _bars;
+    private static (float? Left, float? Right) _bars;
 
     /// <summary>How long the signs, the damage numbers, the hints and the weapons have taken to find their places.</summary>
     public static TimeSpan Placing => Stopwatch.GetElapsedTime(0, _placingTicks);
@@ -89,10 +89,15 @@ public static class DuelPicture
     {
         if (IsStale(ref _barsOf))
         {
-            _bars = (HudBar.Below(-1), HudBar.Below(1));
+            _bars = (null, null);
         }
 
-        return side switch { < 0 => _bars.Left, > 0 => _bars.Right, _ => HudBar.Below(side) };
+        return side switch
+        {
+            < 0 => _bars.Left ??= HudBar.Below(side),
+            > 0 => _bars.Right ??= HudBar.Below(side),
+            _ => HudBar.Below(side),
+        };
     }
 
     /// <summary>Whether something of that size on the screen is a part of it, rather than something laid over all of it.</summary>

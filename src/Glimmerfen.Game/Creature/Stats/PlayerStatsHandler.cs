@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Glimmerfen.Game;
 
@@ -86,25 +87,23 @@ public sealed class PlayerStatsHandler : PersistentService<PlayerStatsHandler>
     /// <summary>
     /// Climbs to the first level from which the next would raise nothing: where the stat, in floating point, stops growing,
     /// or would no longer fit a whole number once doubled. Where rounding first swallows a level's growth is found only by
-    /// trying; it lies some millions of levels up, out of any player's reach.
+    /// trying; it lies some millions of levels up, out of any player's reach, so the climb is compiled at its fastest from
+    /// the start rather than first run plainly.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int TopLevel((int Basic, float PercentScale) stat)
     {
-        var level = 0;
-        while (level < int.MaxValue && Raises(stat.Basic, stat.PercentScale, level))
+        var (level, stood) = (0, Grown(stat.Basic, stat.PercentScale, 0));
+        while (level < int.MaxValue && Grown(stat.Basic, stat.PercentScale, level + 1) is var next && next > stood
+               && StatFactor * (long)next <= int.MaxValue)
         {
-            level++;
+            (level, stood) = (level + 1, next);
         }
 
         return level;
     }
 
-    private static bool Raises(int basic, float percentScale, int level)
-    {
-        var next = Grown(basic, percentScale, level + 1);
-        return next > Grown(basic, percentScale, level) && StatFactor * (long)next <= int.MaxValue;
-    }
-
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Grown(int basic, float percentScale, int level) => (percentScale * basic * level) + basic;
 
     private int Leveled(int basic, int level) => StatFactor * (int)Grown(basic, PercentScale, level);
