@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimmerfen.Engine;
 
 /// <summary>
@@ -26,6 +28,7 @@ public readonly struct CameraView
     /// The rectangle round the points, given in a pose's space, that lie in front of the camera, no nearer than it draws;
     /// null if none does.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Area? Around(in Matrix4x4 pose, ReadOnlySpan<Vector3> points)
     {
         var toView = pose * _fromWorld;

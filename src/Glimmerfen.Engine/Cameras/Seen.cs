@@ -133,6 +133,7 @@ public static class Seen
     }
 
     /// <summary>Adds the pieces of a running part to a list, if one is given, and joins them to a rectangle.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Bounds(this in CameraView view, MeshRenderer part, List<Area>? into, ref Area? joined)
     {
         if (!part.IsRunning)

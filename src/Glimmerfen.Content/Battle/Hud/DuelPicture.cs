@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Glimmerfen.Content;
 
@@ -107,6 +108,7 @@ public static class DuelPicture
     public static bool IsWhole(Area area) => Frame.Intersect(area) == area;
 
     /// <summary>How much of an area the creature covers, as a sum of the overlaps of its pieces.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float CreatureOver(Area area)
     {
         var covered = 0f;
