@@ -4,7 +4,7 @@ namespace Glimmerfen.Engine;
 
 /// <summary>
 /// Where models and boxes stand in the picture that a camera takes. <see cref="Drawn(Camera, MeshRenderer)"/> poses
-/// every vertex as the drawing does, for a measure taken once; <see cref="Bounds(Camera, MeshRenderer, List{Area})"/>
+/// every vertex as the drawing does, for a measure taken once; <see cref="Bounds(in CameraView, MeshRenderer, List{Area})"/>
 /// takes a rigid mesh by the box round it and a bent one by a box round the vertices between each two joints, carried by
 /// both, which covers at least as much and is cheap enough to take every frame.
 /// </summary>
@@ -250,7 +250,10 @@ public static class Seen
         }
     }
 
-    /// <summary>The corners of a box round the vertices between each two joints, or round all of them for a single joint; none round no vertex.</summary>
+    /// <summary>
+    /// The corners of a box round the vertices between each two joints, or round all of them for a single joint; none
+    /// where no vertex is.
+    /// </summary>
     private static Vector3[]?[] Links(Mesh mesh, int joints)
     {
         var links = Math.Max(joints - 1, 1);

@@ -15,8 +15,8 @@ internal sealed class HudBar : Listed<HudBar>
         var bars = Running<HudBar>.All;
         for (var i = 0; i < bars.Count; i++)
         {
-            if (bars[i].IsRunning && bars[i].Covering() is { } area
-                && MathF.Sign(area.Centre.X - (Display.Current.Width / 2f)) == side && bars[i].IsShown)
+            if (bars[i].IsRunning && bars[i].IsShown && bars[i].Covering() is { } area
+                && MathF.Sign(area.Centre.X - (Display.Current.Width / 2f)) == side)
             {
                 lowest = MathF.Min(lowest, area.Min.Y);
             }

@@ -42,7 +42,7 @@ public abstract class Control : Listed<Control>
     /// </summary>
     public bool IsReachable => Reaching().Reached;
 
-    /// <summary>Whether a press on its middle would reach it now, and the cover that the press goes through there, if any.</summary>
+    /// <summary>Whether a press on its middle would reach it now, and the cover that it goes through there, if any.</summary>
     internal (bool Reached, Control? Cover) Reaching()
     {
         if (!IsUsable)
