@@ -75,7 +75,7 @@ public sealed class DataFolder : IDisposable
     {
         if (level == LogLevel.Error)
         {
-            _errors.WriteLine(message);
+            TellTheTerminal(message);
         }
 
         if (_unwritten.Count == LinesKept)
@@ -211,4 +211,17 @@ public sealed class DataFolder : IDisposable
     }
 
     private void Warn(string message) => Log(LogLevel.Error, message);
+
+    /// <summary>Errors also go where the game was started from, which may be a file on a disk as full as the folder.</summary>
+    private void TellTheTerminal(string message)
+    {
+        try
+        {
+            _errors.WriteLine(message);
+        }
+        catch (IOException)
+        {
+            // The log keeps the line all the same, as soon as its disk takes it.
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Text;
 using System.Text.RegularExpressions;
 using Glimmerfen.Desktop;
 
@@ -26,6 +27,17 @@ public sealed class DataFolderTests : IDisposable
         using var log = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         Assert.Equal("news trouble ", log.ReadToEnd().ReplaceLineEndings(" "));
         Assert.Equal(["trouble"], ErrorLines);
+    }
+
+    [Fact]
+    public void An_error_that_the_terminal_cannot_take_goes_to_the_log_and_play_goes_on()
+    {
+        using var data = new DataFolder(_scratch.FullName, new FullTerminal());
+
+        data.Log(LogLevel.Error, "trouble");
+        data.Log(LogLevel.Info, "news");
+
+        Assert.Equal(["trouble", "news"], LogLines());
     }
 
     /// <summary>A disk can be filled only by a process above permissions.</summary>
@@ -368,5 +380,13 @@ public sealed class DataFolderTests : IDisposable
         }
 
         return (process.ExitCode, errors.Result.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    /// <summary>Where the game was started from, a file on a disk with no room left.</summary>
+    private sealed class FullTerminal : TextWriter
+    {
+        public override Encoding Encoding => Encoding.UTF8;
+
+        public override void Write(char value) => throw new IOException("No space left on device");
     }
 }
