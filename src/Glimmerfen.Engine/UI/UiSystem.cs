@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimmerfen.Engine;
 
 /// <summary>A world's canvases: their order, their layout, and what lies under a point.</summary>
@@ -84,6 +86,7 @@ public sealed class UiSystem
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Box? BoxAt(Entity entity, Vector2 point, Entity? beneath)
     {
         if (!entity.IsActive || entity == beneath || entity.Find<UiGroup>() is { BlocksPointer: false })
