@@ -6,18 +6,38 @@ cd "$(dirname "$0")/.."
 readonly patience_seconds=30
 readonly fewest_colours=2000
 
+# How long the game may take to quit once it is told to, before it is killed.
+readonly quit_seconds=10
+
 # Play stands at the bottom centre, 140 of the canvas's 1080 units up.
 readonly play_from_top=940
 
 data=$(mktemp -d)
 SDL_VIDEO_DRIVER=x11 src/Glimmerfen.Desktop/bin/Release/net10.0/Glimmerfen --data-dir "$data" --seed 1 2> "$data/errors" &
 game=$!
-trap 'kill "$game" 2> /dev/null || true; wait "$game" 2> /dev/null || true; rm -rf "$data"' EXIT
+killed=false
+trap 'stop_game 2> /dev/null || true; rm -rf "$data"' EXIT
 
 fail() {
     echo "Window check failed: $1" >&2
     cat "$data/errors" >&2
     exit 1
+}
+
+# Tells the game to quit and waits for it, quit_seconds at most, then kills it. Fails unless it quit cleanly in time.
+stop_game() {
+    local deadline=$((SECONDS + quit_seconds))
+    kill "$game" 2> /dev/null || true
+    while kill -0 "$game" 2> /dev/null; do
+        if (( SECONDS >= deadline )); then
+            kill -KILL "$game" 2> /dev/null || true
+            wait "$game" 2> /dev/null || true
+            killed=true
+            return 1
+        fi
+        sleep 0.2
+    done
+    wait "$game"
 }
 
 # await WHAT COMMAND...: repeats the command until it succeeds.
@@ -51,7 +71,9 @@ await "a window opened" find_window
 await "the start screen was drawn" is_drawn
 await "Play led to the tutorial" click_play
 
-kill "$game"
-wait "$game" || fail "the game did not quit cleanly"
+if ! stop_game; then
+    ! $killed || fail "the game was still running $quit_seconds s after it was told to quit, and was killed"
+    fail "the game did not quit cleanly"
+fi
 [[ ! -s $data/errors ]] || fail "the game reported errors"
 echo "Window check passed: the start screen is drawn, and Play answers a click."

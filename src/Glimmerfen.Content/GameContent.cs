@@ -31,6 +31,9 @@ public sealed class GameContent
 
     public Assets Assets { get; } = new Assets().Add(GameRatingPrompt.WindowAsset, RatingWindow.Template).AddFlipbooks();
 
+    /// <inheritdoc cref="Services.FirstStartKeys"/>
+    public static IReadOnlyCollection<string> FirstStartKeys => Services.FirstStartKeys;
+
     /// <summary>What the game asks of a world; the host adds what the machine offers.</summary>
     public WorldSetup Setup => new() { Scenes = Scenes, Assets = Assets, ApplicationId = ApplicationId };
 

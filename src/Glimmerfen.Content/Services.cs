@@ -3,6 +3,14 @@ namespace Glimmerfen.Content;
 /// <summary>The services that outlive scenes, each on an entity of its own, in the order in which they must start.</summary>
 internal static class Services
 {
+    /// <summary>Keys that the services store wherever they are missing, so that every game saves them at its first start.</summary>
+    public static readonly string[] FirstStartKeys =
+    [
+        MoneyController.MoneyKey, PlayerWallet.WalletKey, PlayerStatsHandler.PlayerLevelKey,
+        PlayerStatsHandler.PlayerDamageLevelKey, PlayerStatsHandler.PlayerHealthLevelKey, ProgressKeys.PassedLevelsCount,
+        ProgressKeys.SavedLevelIndex, ProgressKeys.SavedBossLevelIndex,
+    ];
+
     public static void Add(Entity stage, GameContent content)
     {
         // The language comes first: item keys and texts are built from it.

@@ -41,7 +41,7 @@ internal static class Program
         }
 
         // A second copy on the same folder stops here, before it shows a window or writes a thing.
-        using var data = new DataFolder(dataPath, Console.Error);
+        using var data = new DataFolder(dataPath, Console.Error, GameContent.FirstStartKeys);
         Run(content, scene, data, seed);
         return data.TellWhatWasLost() ? ProgressLost : 0;
     }

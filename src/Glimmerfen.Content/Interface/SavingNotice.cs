@@ -17,8 +17,6 @@ internal sealed class SavingNotice : PersistentService<SavingNotice>
 
     private static readonly Anchor AlongTheTop = new(new(0, 1), new(1, 1));
 
-    private SavingFault? _shown;
-
     /// <summary>The canvas, shown only while saving fails.</summary>
     public required Entity Notice { get; init; }
 
@@ -47,17 +45,16 @@ internal sealed class SavingNotice : PersistentService<SavingNotice>
         root.Add(new SavingNotice { Notice = notice, Line = line });
     }
 
+    /// <summary>Read each frame, for the language may be settled only after the line first shows.</summary>
     protected override void OnLateFrame()
     {
         var fault = World.Current.Setup.Preferences.SavingFails;
-        if (fault == _shown)
+        var text = fault is { } why ? Saying(why).Text : "";
+        if (text != Line.Text)
         {
-            return;
+            Line.Text = text;
+            Notice.SetActive(fault is not null);
         }
-
-        _shown = fault;
-        Line.Text = fault is { } why ? Saying(why).Text : "";
-        Notice.SetActive(fault is not null);
     }
 
     private static Phrase Saying(SavingFault fault) => fault switch

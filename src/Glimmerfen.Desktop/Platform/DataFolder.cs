@@ -9,26 +9,59 @@ public sealed class DataFolder : IDisposable
     public const string LogName = "game.log";
     public const string LockName = FolderLock.FileName;
 
+    /// <summary>As many lines as wait in memory for a log that cannot be written yet, the latest kept.</summary>
+    private const int LinesKept = 200;
+
     private readonly TextWriter _errors;
     private readonly FolderLock _lock;
+    private readonly string _logPath;
     private StreamWriter? _log;
-    private bool _hasWarned;
 
-    /// <exception cref="StartupException">Another running game holds the folder, or its lock cannot be used.</exception>
-    public DataFolder(string path, TextWriter errors)
+    /// <summary>Lines that are not in the log yet, the oldest first, written as soon as it takes them.</summary>
+    private readonly Queue<string> _unwritten = [];
+
+    /// <summary>Lines that waited for the log longer than it could keep them.</summary>
+    private int _linesDropped;
+
+    /// <param name="path">The folder.</param>
+    /// <param name="errors">Where errors are shown.</param>
+    /// <param name="firstStartKeys">Keys that every game saves at its first start.</param>
+    /// <exception cref="StartupException">
+    /// The folder cannot be searched, another running game holds it, its lock cannot be used, or this user may not read
+    /// the save.
+    /// </exception>
+    public DataFolder(string path, TextWriter errors, IReadOnlyCollection<string>? firstStartKeys = null)
     {
+        LookInto(path);
         _errors = errors;
         _lock = new(path);
-        var logFault = Hold(path) ?? OpenLog(path);
-        Preferences = new(new PreferenceFile(path, Warn, _lock));
-        if (logFault is not null)
+        _logPath = Path.Combine(path, LogName);
+        Exception? logFault = null;
+        var held = Hold(path);
+        if (held)
         {
-            // Saving now tells the player at once if progress is at stake too, which is then all that is worth saying.
+            _log = OpenLog(out logFault);
+        }
+
+        try
+        {
+            Preferences = new(new PreferenceFile(path, Warn, _lock, firstStartKeys));
+        }
+        catch (UnreadableSaveException fault)
+        {
+            Dispose();
+            throw new StartupException(fault.Message);
+        }
+
+        if (!held || logFault is not null)
+        {
+            // Saving now tells the player at once if progress is at stake, which is then all that is worth saying.
             Preferences.Save();
-            if (!_hasWarned)
-            {
-                Warn($"The log in {path} cannot be written: {logFault.Message}");
-            }
+        }
+
+        if (logFault is not null && Preferences.SavingFails is null)
+        {
+            Warn($"The log {_logPath} cannot be written: {logFault.Message}");
         }
     }
 
@@ -45,15 +78,14 @@ public sealed class DataFolder : IDisposable
             _errors.WriteLine(message);
         }
 
-        try
+        if (_unwritten.Count == LinesKept)
         {
-            _log?.WriteLine(message);
+            _unwritten.Dequeue();
+            _linesDropped++;
         }
-        catch (IOException)
-        {
-            // The disk is full or gone. The preferences will say so when it matters.
-            _log = null;
-        }
+
+        _unwritten.Enqueue(message);
+        WriteUnwritten();
     }
 
     /// <summary>At quit, after the last write: says in one line what progress was lost, if any.</summary>
@@ -75,14 +107,34 @@ public sealed class DataFolder : IDisposable
         _lock.Dispose();
     }
 
-    /// <returns>Why the lock cannot be taken yet, when only a folder that cannot be written stands in the way.</returns>
+    /// <summary>A folder that this user may not search hides whether it holds a save, which a new game would then replace.</summary>
+    /// <exception cref="StartupException">It cannot be searched.</exception>
+    private static void LookInto(string path)
+    {
+        try
+        {
+            File.GetAttributes(Path.Combine(path, LockName));
+        }
+        catch (UnauthorizedAccessException fault)
+        {
+            throw new StartupException(
+                $"The data folder {path} cannot be searched ({fault.Message}), so the game stops before it starts anew " +
+                "without the progress that may be there: let this user in, or start the game with --data-dir and a folder of its own.");
+        }
+        catch (IOException)
+        {
+            // No lock yet, or no folder yet: either way, nothing is hidden.
+        }
+    }
+
+    /// <returns>Whether the lock is held; if not, only a folder that cannot be written stands in the way for now.</returns>
     /// <exception cref="StartupException">Another running game holds the folder, or its lock cannot be used.</exception>
-    private Exception? Hold(string path)
+    private bool Hold(string path)
     {
         try
         {
             _lock.Take();
-            return null;
+            return true;
         }
         catch (FolderHeldException)
         {
@@ -93,7 +145,7 @@ public sealed class DataFolder : IDisposable
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException && Path.Exists(_lock.Path))
         {
             // Without its lock, a second copy could write over this one's progress, so neither may start.
-            var trouble = Directory.Exists(_lock.Path) ? "is a folder" : $"cannot be opened ({fault.Message})";
+            var trouble = fault is UnusableLockException unusable ? unusable.Trouble : $"cannot be opened ({fault.Message})";
             throw new StartupException(
                 $"The lock {_lock.Path} {trouble}, so the game cannot hold its data folder: remove it, " +
                 "or start the game with --data-dir and a folder of its own.");
@@ -101,28 +153,62 @@ public sealed class DataFolder : IDisposable
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             // A folder that cannot be written yet is held by the save before its first write, whenever that can be.
-            return fault;
+            return false;
         }
     }
 
-    private Exception? OpenLog(string path)
+    /// <param name="fault">Why the log cannot be written, when it cannot.</param>
+    private StreamWriter? OpenLog(out Exception? fault)
     {
+        fault = null;
         try
         {
-            var file = new FileStream(
-                Path.Combine(path, LogName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-            _log = new(file) { AutoFlush = true };
-            return null;
+            // Opened only by the holder of the lock, so that a second copy never empties the first one's log.
+            var file = new FileStream(_logPath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            return new(file) { AutoFlush = true };
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return fault;
+            fault = exception;
+            return null;
         }
     }
 
-    private void Warn(string message)
+    private void WriteUnwritten()
     {
-        _hasWarned = true;
-        Log(LogLevel.Error, message);
+        // The log belongs to the game that holds the folder: until this one takes the lock, or once another has, a line
+        // written there would land in the other's log.
+        if (!_lock.IsHeld)
+        {
+            _log?.Dispose();
+            _log = null;
+            return;
+        }
+
+        if ((_log ??= OpenLog(out _)) is not { } log)
+        {
+            return;
+        }
+
+        try
+        {
+            if (_linesDropped > 0)
+            {
+                log.WriteLine($"({_linesDropped} lines before these could not be written.)");
+                _linesDropped = 0;
+            }
+
+            while (_unwritten.TryPeek(out var line))
+            {
+                log.WriteLine(line);
+                _unwritten.Dequeue();
+            }
+        }
+        catch (IOException)
+        {
+            // The disk is full or gone, for now: the lines wait for the next one. The preferences will say so when it matters.
+        }
     }
+
+    private void Warn(string message) => Log(LogLevel.Error, message);
 }

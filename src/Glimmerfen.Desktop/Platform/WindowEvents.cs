@@ -27,7 +27,7 @@ public sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
 
     public void Read()
     {
-        SetTyping(TextField.Focused is not null);
+        SetTyping(TextField.KeepsKeyboard);
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -43,7 +43,7 @@ public sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
         }
     }
 
-    /// <summary>Text input is on only while a field wants it, or an input method would take the keys.</summary>
+    /// <summary>Text input is on only while a field keeps the keyboard, or an input method would take the keys.</summary>
     private void SetTyping(bool typing)
     {
         if (typing != _isTyping)

@@ -19,7 +19,8 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
     private readonly List<string> _overwritten = [];
 
     /// <summary>
-    /// Each key set since the last write that stored the values, the latest last, with the value that the file holds for it.
+    /// Each key set since the last write that stored the values, the latest last, with the value that the file holds for
+    /// it, or that every start from that file sets in its place.
     /// </summary>
     private readonly OrderedDictionary<string, JsonNode?> _asStored = [];
 
@@ -28,8 +29,12 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
 
     private int _framesUntilRetry;
 
-    /// <summary>When the oldest change that is not stored yet was made.</summary>
-    private DateTime _unsavedSince;
+    private int _framesUntilHoldIsChecked;
+
+    private bool _hasRunAFrame;
+
+    /// <summary>When the oldest change that is not stored yet, and that the next start would not make again, was made.</summary>
+    private DateTime? _unsavedSince;
 
     /// <summary>Why progress cannot be saved at the moment; null while it is, and always in memory.</summary>
     public SavingFault? SavingFails => file?.Fault;
@@ -54,7 +59,7 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
 
             var named = string.Join(", ", unsaved.Take(LostKeysNamed));
             var more = unsaved.Count > LostKeysNamed ? $" and {unsaved.Count - LostKeysNamed} more" : "";
-            var since = _unsavedSince.ToString("HH:mm", CultureInfo.InvariantCulture);
+            var since = _unsavedSince?.ToString("HH:mm", CultureInfo.InvariantCulture);
             return $"Progress since {since} was not saved ({named}{more}): {file?.FaultDetail}.";
         }
     }
@@ -92,10 +97,28 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
 
     /// <summary>
     /// At the end of a frame: writes the file if anything is not stored yet. After a write that failed, it tries again
-    /// only about once a second, for a disk that is full stays full for a while.
+    /// only about once a second, for a disk that is full stays full for a while. As often, it makes sure that the
+    /// folder is still this game's.
     /// </summary>
     public void Commit()
     {
+        if (--_framesUntilHoldIsChecked <= 0)
+        {
+            _framesUntilHoldIsChecked = FramesBetweenRetries;
+            file?.KeepHold();
+        }
+
+        if (!_hasRunAFrame)
+        {
+            // What the first frame sets from the file, the next start sets all the same, so it is no progress to lose.
+            _hasRunAFrame = true;
+            _unsavedSince = null;
+            foreach (var key in _asStored.Keys.ToList())
+            {
+                _asStored[key] = _values[key]?.DeepClone();
+            }
+        }
+
         if (!_changed)
         {
             return;
@@ -126,6 +149,7 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
         if (stored)
         {
             _asStored.Clear();
+            _unsavedSince = null;
         }
 
         _changed &= !stored;
@@ -154,11 +178,8 @@ public sealed class PreferenceStore(PreferenceFile? file = null)
 
         if (!JsonNode.DeepEquals(_values[key], value))
         {
-            if (!_changed)
-            {
-                (_changed, _unsavedSince) = (true, DateTime.Now);
-            }
-
+            _changed = true;
+            _unsavedSince ??= DateTime.Now;
             _asStored.Add(key, _asStored.Remove(key, out var stored) ? stored : _values[key]);
             _values[key] = value;
         }

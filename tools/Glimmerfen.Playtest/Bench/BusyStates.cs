@@ -5,6 +5,8 @@ internal static class BusyStates
 {
     private const float SettlingSeconds = 2;
     private const int Unbeatable = 1_000_000;
+    private const int HitFrames = 6;
+    private const int Hit = 18;
 
     public static IReadOnlyList<BusyState> All { get; } =
     [
@@ -19,6 +21,7 @@ internal static class BusyStates
             IsBusy = () => BossFighter.IsBeamOut,
         },
         new("HeaviestBuild", LevelTable.Boss[^1].Name, FightTitan) { Prepare = ArmToTheTeeth },
+        new("AbilityStrike", LevelTable.Normal[0].Name, StrikeBoth) { Prepare = play => Arm(play, big: true) },
     ];
 
     private static PlayerBehaviour Player => BlorviBuild.Instance.PlayerBehaviour;
@@ -84,6 +87,35 @@ internal static class BusyStates
         var fighter = new BossFighter(play).Approach();
         BossFighter.Boss.HealthHandler.SetHealth(Unbeatable);
         return isDone => fighter.FightUntil(isDone);
+    }
+
+    /// <summary>
+    /// The most that a duel places at once: six weapons, both signs of an ability strike again as soon as they go, and a
+    /// damage number every few frames.
+    /// </summary>
+    private static Action<Func<bool>> StrikeBoth(Playthrough play)
+    {
+        var enemy = play.MeetSturdyEnemy();
+        enemy.SetHealth(Unbeatable);
+        Player.GetHealthHandler().SetHealth(Unbeatable);
+        play.Until(() => Duellist.IsInDuel);
+        play.Wait(SettlingSeconds);
+        return isDone => play.Until(
+            () =>
+            {
+                if (!Scene.FindAll<Image>().Any(image => image.IsRunning && image.Entity.Name == AlertSign.SignName))
+                {
+                    Player.GetInputHandler().CreateAlert(KickSide.Both);
+                }
+
+                if (Time.Frame % HitFrames == 0)
+                {
+                    enemy.ApplyDamage(Hit);
+                }
+
+                return isDone();
+            },
+            patience: float.MaxValue);
     }
 
     /// <summary>Most of these frames create effects, so here the bytes are not those of a quiet frame.</summary>

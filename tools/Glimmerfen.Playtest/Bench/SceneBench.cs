@@ -9,14 +9,17 @@ internal sealed class SceneBench(GameWindow window, int frames)
     /// <summary>Frames drawn before the timing begins, while shaders compile and pictures are painted.</summary>
     private const int WarmUpFrames = 30;
 
-    private const string Columns = "{0,-22} {1,-7} {2,8:F0} {3,10:F1} {4,8:F1} {5,8:F1} {6,10} {7,6} {8,8}";
+    private const string Columns = "{0,-22} {1,-7} {2,8:F0} {3,10:F1} {4,8:F1} {5,8:F1} {6,11:F3} {7,10} {8,6} {9,8}";
 
     private readonly List<FrameSample> _samples = new(frames + WarmUpFrames);
 
     public static string Heading => string.Format(
-        null, Columns, "scene", "quality", "load ms", "median ms", "p99 ms", "cpu ms", "triangles", "calls", "bytes");
+        null, Columns, "scene", "quality", "load ms", "median ms", "p99 ms", "cpu ms", "placing ms", "triangles", "calls", "bytes");
 
-    /// <summary>A row of the table. Triangles, calls and bytes are medians; cpu is all cores' mean time per frame.</summary>
+    /// <summary>
+    /// A row of the table. Triangles, calls and bytes are medians; cpu is all cores' mean time per frame, and placing the
+    /// mean time per frame that what the duel shows took to find its place.
+    /// </summary>
     public string Measure(BusyState state, Quality quality)
     {
         using var play = state.Begin(new() { Quality = quality, DisplayWidth = window.Fit.CanvasWidth });
@@ -33,7 +36,7 @@ internal sealed class SceneBench(GameWindow window, int frames)
         return string.Format(
             null, Columns, state.Name, quality.ToString().ToLowerInvariant(), load.TotalMilliseconds,
             Percentile(50, sample => sample.Taken.TotalMilliseconds), Percentile(99, sample => sample.Taken.TotalMilliseconds),
-            _samples.Average(sample => sample.Cpu.TotalMilliseconds),
+            _samples.Average(sample => sample.Cpu.TotalMilliseconds), _samples.Average(sample => sample.Placing.TotalMilliseconds),
             Percentile(50, sample => sample.Drawn.Triangles), Percentile(50, sample => sample.Drawn.Calls),
             Percentile(50, sample => sample.AllocatedBytes));
     }
@@ -57,12 +60,12 @@ internal sealed class SceneBench(GameWindow window, int frames)
         }
 
         var cpu = Environment.CpuUsage.TotalTime;
-        var (bytes, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var (bytes, began, placing) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), DuelPicture.Placing);
         events.Read();
         world.Step();
         window.Show(world, window.Fit);
         var (taken, allocated) = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - bytes);
-        _samples.Add(new(taken, Environment.CpuUsage.TotalTime - cpu, window.Renderer.Drawn, allocated));
+        _samples.Add(new(taken, Environment.CpuUsage.TotalTime - cpu, DuelPicture.Placing - placing, window.Renderer.Drawn, allocated));
     }
 
     private T Percentile<T>(int rank, Func<FrameSample, T> measure) =>

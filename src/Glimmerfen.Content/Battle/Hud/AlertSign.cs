@@ -22,6 +22,9 @@ public static class AlertSign
 
     private const float Seconds = InputHandler.AlertSeconds;
 
+    /// <summary>The rows in which <see cref="Shape"/> takes the triangle.</summary>
+    private const int Rows = 3;
+
     private static readonly Clip Flare = new Clip(Seconds)
         .Scale(Clip.Self, (0, 0.3f), (0.12f, FlareScale, Ease.OutBack), (0.25f, 1), (0.38f, 1.12f), (Seconds, 0.95f))
         .Fade(Clip.Self, (Seconds - 0.08f, 1), (Seconds, 0))
@@ -34,6 +37,21 @@ public static class AlertSign
         root.Add(new SignPlacer());
         Draw(root).Playing(Flare);
     });
+
+    /// <summary>
+    /// What a sign that fills a square covers: its triangle, standing on its base, as rows from the base up, each as wide
+    /// as the triangle at its foot, so that the corners at the top stay bare.
+    /// </summary>
+    public static IEnumerable<Area> Shape(Area square)
+    {
+        var (size, row) = (square.Size, square.Size.Y / Rows);
+        for (var i = 0; i < Rows; i++)
+        {
+            var reach = size.X / 2 * (Rows - i) / Rows;
+            var y = square.Min.Y + (i * row);
+            yield return new(new(square.Centre.X - reach, y), new(square.Centre.X + reach, y + row));
+        }
+    }
 
     /// <summary>Gives an entity the sign's look, without its motion.</summary>
     public static Entity Draw(Entity root)

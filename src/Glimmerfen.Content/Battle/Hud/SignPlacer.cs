@@ -12,8 +12,11 @@ internal sealed class SignPlacer : Listed<SignPlacer>
     /// <summary>Room kept around a flaring sign, for its sway.</summary>
     private const float Margin = 6;
 
-    /// <summary>So few points of a swaying arm in that room only brush past the sign, which stays rather than jump.</summary>
-    private const int Brush = 4;
+    /// <summary>
+    /// So little of the sign's triangle in the bounds of a swaying arm only brushes past the sign, which stays rather than
+    /// jump.
+    /// </summary>
+    private const float Brush = 0.12f;
 
     /// <summary>
     /// Nearest the side of the picture first, since the enemy stands in its middle; low, since the enemy raises its arm
@@ -27,12 +30,37 @@ internal sealed class SignPlacer : Listed<SignPlacer>
 
     private int _side;
     private Vector2? _place;
+    private float _covered;
 
     /// <summary>Where on the screen the sign stands, or is gliding to, at its fullest.</summary>
     public Area? Standing => _place is { } place ? Room(place) : null;
 
-    /// <summary>How low a sign that is up stands in the picture now, or null while none is up.</summary>
-    public static float? LowestShown => Running<SignPlacer>.All.Select(sign => sign.Standing?.Min.Y).Min();
+    /// <summary>Where the signs that are up stand, or are gliding to, at their fullest.</summary>
+    public static IEnumerable<Area> Shown => Running<SignPlacer>.All.Select(sign => sign.Standing).OfType<Area>();
+
+    /// <summary>How low the lowest sign that is up stands, or null while none is up.</summary>
+    public static float? Lowest
+    {
+        get
+        {
+            float? lowest = null;
+            var signs = Running<SignPlacer>.All;
+            for (var i = 0; i < signs.Count; i++)
+            {
+                if (signs[i].Standing is { } standing && !(lowest <= standing.Min.Y))
+                {
+                    lowest = standing.Min.Y;
+                }
+            }
+
+            return lowest;
+        }
+    }
+
+    /// <summary>Where the sign of a side (-1 left, 1 right) stands, or at its usual place while none is up there.</summary>
+    public static Area On(int side) =>
+        Running<SignPlacer>.All.FirstOrDefault(sign => sign._side == side && sign._place is not null)?.Standing
+        ?? Room(Places[0] with { X = side * Places[0].X });
 
     protected override void OnFirstFrame()
     {
@@ -42,68 +70,37 @@ internal sealed class SignPlacer : Listed<SignPlacer>
 
     protected override void OnLateFrame() => Place(at: Glide);
 
-    /// <summary>The buttons, and the points of the creature's own parts in the picture.</summary>
-    private static (List<Area> Buttons, List<Vector2> Creature) Covered()
-    {
-        var buttons = Running<Control>.All.Where(control => control.IsReachable).Select(control => control.Entity.Get<Box>().ScreenArea);
-        if (Camera.Main is not { } camera)
-        {
-            return ([.. buttons], []);
-        }
-
-        // Nearer than the camera draws, a point is not in the picture.
-        var (eye, away) = (camera.Transform.Position, camera.Transform.Forward);
-        var creature = BlorviBuild.Instance.Entity.AllBelow<MeshRenderer>()
-            .Where(part => part.IsRunning)
-            .SelectMany(part => part.Surfaces.SelectMany(surface => surface.Mesh.Vertices).Select(vertex => Posed(part, vertex)))
-            .Where(point => Vector3.Dot(point - eye, away) >= camera.Range.Min)
-            .Select(camera.ToScreen)
-            .OfType<Vector2>();
-        return ([.. buttons], [.. creature]);
-    }
-
-    /// <summary>Where a vertex stands in the world, bent with its arm as the drawing bends it.</summary>
-    private static Vector3 Posed(MeshRenderer part, Vertex vertex)
-    {
-        if (part.Joints is not [_, ..] joints)
-        {
-            return part.Transform.ToWorld(vertex.Position);
-        }
-
-        var along = MathF.Min(vertex.Joint / (float)Mesh.JointSteps, joints.Count - 1);
-        var joint = (int)along;
-        var pose = Matrix4x4.Lerp(joints[joint].Matrix, joints[Math.Min(joint + 1, joints.Count - 1)].Matrix, along - joint);
-        return Vector3.Transform(vertex.Position, pose);
-    }
-
-    /// <summary>Whether a point is under the sign's triangle, whose corners at the top of its room are bare.</summary>
-    private static bool IsUnder(Area room, Vector2 point)
-    {
-        var height = (point.Y - room.Min.Y) / room.Size.Y;
-        return room.Contains(point) && MathF.Abs(point.X - room.Centre.X) <= room.Size.X / 2 * (1 - height);
-    }
-
     private static Area Room(Vector2 place)
     {
         var (middle, reach) = ((Display.Current.Size / 2) + place, new Vector2((AlertSign.Size * AlertSign.FlareScale / 2) + Margin));
         return new(middle - reach, middle + reach);
     }
 
+    /// <summary>How many buttons a sign at a place would cover, and what share of its triangle the creature would.</summary>
+    private static (int Buttons, float Creature) Crowding(Vector2 place)
+    {
+        var room = Room(place);
+        var buttons = 0;
+        foreach (var button in DuelPicture.Buttons)
+        {
+            buttons += button.Overlaps(room) ? 1 : 0;
+        }
+
+        var triangle = room.Size.X * room.Size.Y / 2;
+        return (buttons, AlertSign.Shape(room).Sum(DuelPicture.CreatureOver) / triangle);
+    }
+
     private void Place(float at)
     {
-        var (buttons, creature) = Covered();
-        if (_place is not { } kept || Crowding(kept) is not (0, <= Brush))
+        using var timed = DuelPicture.Timed();
+        // It stays while it covers no button and no more of the creature than it did where it was put, brushes aside.
+        if (_place is not { } kept || Crowding(kept) is not (0, var covered) || covered > _covered + Brush)
         {
             // Where every place is taken, as by the wings of a titan, the sign keeps off the buttons and covers the least.
             _place = Places.Select(place => place with { X = _side * place.X }).MinBy(Crowding);
+            _covered = Crowding(_place.Value).Creature;
         }
 
         Transform.LocalPosition = Vector3.Lerp(Transform.LocalPosition, new(_place.Value, Transform.LocalPosition.Z), at);
-
-        (int Buttons, int Creature) Crowding(Vector2 place)
-        {
-            var room = Room(place);
-            return (buttons.Count(room.Overlaps), creature.Count(point => IsUnder(room, point)));
-        }
     }
 }

@@ -144,6 +144,7 @@ internal static class FloatingBar
 
         public Vector3 Deal(Entity number)
         {
+            using var timed = DuelPicture.Timed();
             var covered = seesRoom ? Covered() : [];
             var place = Enumerable.Range(0, places.Length).MinBy(i =>
                 _holders[i].Exists() ? HeldRank + _dealtAt[i] : !seesRoom || IsRoomy(places[i], covered) ? 0 : 1);
@@ -151,33 +152,20 @@ internal static class FloatingBar
             return places[place];
         }
 
-        /// <summary>What a number must not cover: the reachable controls, and the signs that are up, at their fullest.</summary>
-        private static List<Area> Covered() =>
-        [
-            .. Running<Control>.All.Where(control => control.IsReachable).Select(control => control.Entity.Get<Box>().ScreenArea),
-            .. Scene.FindAll<Image>().Where(image => image.IsRunning && image.Entity.Name == AlertSign.SignName).Select(image =>
-            {
-                var (middle, reach) = (image.Entity.Get<Box>().ScreenArea.Centre, new Vector2(AlertSign.Size * AlertSign.GreatestScale));
-                return new Area(middle - (reach / 2), middle + (reach / 2));
-            }),
-            .. Scene.FindAll<SignPlacer>().Select(sign => sign.Standing).OfType<Area>(),
-        ];
+        /// <summary>What a number must not cover: the buttons, and the signs that are up, at their fullest.</summary>
+        private static List<Area> Covered() => [.. DuelPicture.Buttons, .. DuelPicture.Signs];
 
         private bool IsRoomy(Vector3 place, List<Area> covered)
         {
             // It swells where it lands, and has shrunk back by the time it has risen.
             var (start, swollen, plain) = (place.AsVector2(), NumberSize * Swell / 2, NumberSize / 2);
             var (low, high) = (Vector2.Min(start - swollen, start + Rise - plain), Vector2.Max(start + swollen, start + Rise + plain));
-            Vector2[] corners = [low, high, new(low.X, high.Y), new(high.X, low.Y)];
-            var seen = corners.Select(corner => Camera.Main?.ToScreen(Transform.ToWorld(new(corner, 0)))).ToList();
-            if (seen.Any(point => point is null))
-            {
-                return false;
-            }
-
-            var points = seen.Select(point => point!.Value).ToList();
-            var room = new Area(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-            return new Area(Vector2.Zero, Display.Current.Size).Intersect(room) == room && !covered.Any(room.Overlaps);
+            ReadOnlySpan<Vector3> corners =
+            [
+                Transform.ToWorld(new(low, 0)), Transform.ToWorld(new(high, 0)),
+                Transform.ToWorld(new(low.X, high.Y, 0)), Transform.ToWorld(new(high.X, low.Y, 0)),
+            ];
+            return Camera.Main?.Around(corners) is { } room && DuelPicture.IsWhole(room) && !covered.Exists(room.Overlaps);
         }
     }
 }

@@ -33,7 +33,7 @@ internal sealed class FilmOverlay(TutorialSceneController director, Entity choic
 
     protected override void OnLateFrame()
     {
-        choice.SetActive(director.OffersChoice);
+        choice.SetActive(director.AwaitsChoice);
         for (var i = 0; i < buttons.Count; i++)
         {
             var middle = director.Capsules[i].Transform.Position + (Vector3.UnitY * FeedCapsule.Height / 2);

@@ -15,8 +15,9 @@ internal static class HintBox
     private static readonly Phrase Speaker = ("Dr. Mirebell", "Доктор Мирбелл");
     private static readonly Picture Shadow = new Stencil(point => MathF.Pow((1 - point.Y) / 2, 1.5f)) { Size = new(8, 128) };
 
-    public static Template<TutorialStep> Step(string name, string voice, Phrase text, params Key[] named) =>
-        PlainStep(name, voice, text, AddWideStand, named);
+    /// <summary>A step that keeps every press until it is dismissed.</summary>
+    public static Template<TutorialStep> Step(string name, string voice, Phrase text) =>
+        PlainStep(name, voice, text, AddWideStand, []);
 
     /// <summary>A step in a smaller box, which leaves the enemy and the defence buttons in view.</summary>
     public static Template<TutorialStep> BattleStep(string name, string voice, Phrase text, params Key[] named) =>

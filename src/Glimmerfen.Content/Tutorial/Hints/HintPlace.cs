@@ -44,6 +44,7 @@ internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable
 
     protected override void OnLateFrame()
     {
+        using var timed = DuelPicture.Timed();
         var shown = KeptInView().ToList();
         var (kept, held) = (Padded(shown, Gap), Padded(shown, Gap / 2));
 

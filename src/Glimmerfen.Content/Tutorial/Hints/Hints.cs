@@ -19,12 +19,10 @@ public static class Hints
         "Morvek is draining our fen!\nTime to wake your Blorvi.",
         "Морвек осушает наше болото!\nПора будить твоего Блорви."));
 
+    /// <summary>The capsules are offered once it has been clicked away, so it says so.</summary>
     public static Template<TutorialStep> Feed { get; } = HintBox.Step(nameof(Feed), Asking, (
-        "So small, and so hungry!\nClick a capsule, or press 1, 2 or 3.",
-        "Какой кроха, и такой голодный!\nНажми на капсулу или на 1, 2, 3."),
-        Key.Digit1,
-        Key.Digit2,
-        Key.Digit3);
+        "So small, and so hungry! Click here,\nthen click a capsule, or press 1, 2 or 3.",
+        "Какой голодный кроха! Нажми сюда,\nпотом на капсулу или на 1, 2, 3."));
 
     public static Template<TutorialStep> Capsule { get; } = HintBox.Step(nameof(Capsule), Explaining, (
         "Click the capsule and POUR IN.\nThen press the green arrow, or D.",

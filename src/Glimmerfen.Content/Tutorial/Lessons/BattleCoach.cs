@@ -52,13 +52,14 @@ internal sealed class BattleCoach(Entity canvas, TutorialBattle lesson, Entity s
         };
     }
 
-    /// <summary>A hand that came down onto a defence button of a narrow screen would hide the warning sign over it.</summary>
-    protected override bool HasRoomAbove(Area area) => new[] { -1, 1 }.All(side =>
-    {
-        var middle = (Display.Current.Size / 2) - (Vector2.UnitY * AlertSign.Depth);
-        var sign = middle + (Vector2.UnitX * side * InputHandler.AlertOffset);
-        return !Above(area).Overlaps(new(sign - new Vector2(AlertSign.Size / 2), sign + new Vector2(AlertSign.Size / 2)));
-    });
+    /// <summary>
+    /// A hand that came down onto a defence button of a narrow screen would hide a warning sign over it, but only the signs
+    /// for the strike stand there: from the side, the hand would reach in over the hint that the strike brings.
+    /// </summary>
+    protected override bool HasRoomAbove(Area area) => SignSides(_side).All(side => !Above(area).Overlaps(DuelPicture.Sign(side)));
+
+    /// <summary>The sides of the enemy, -1 for the left and 1 for the right, on which the signs for a strike stand.</summary>
+    private static int[] SignSides(KickSide side) => side switch { KickSide.Left => [-1], KickSide.Right => [1], _ => [-1, 1] };
 
     /// <summary>
     /// The real sign is gone long before the hint about it has been read, so one like it stays up meanwhile, in its place.
@@ -66,8 +67,7 @@ internal sealed class BattleCoach(Entity canvas, TutorialBattle lesson, Entity s
     private static Template HeldSign(KickSide side) => new("HeldSign", root =>
     {
         root.Add(new Canvas { Order = (int)CanvasOrder.ScreenEffect });
-        int[] sides = side switch { KickSide.Left => [-1], KickSide.Right => [1], _ => [-1, 1] };
-        foreach (var x in sides)
+        foreach (var x in SignSides(side))
         {
             var sign = root.Child("Sign", at: new(x * InputHandler.AlertOffset, -AlertSign.Depth, 0));
             sign.Add(new SignPlacer());

@@ -1,6 +1,6 @@
 namespace Glimmerfen.Engine;
 
-/// <summary>One line of typed text. It takes the keyboard whenever it can be reached.</summary>
+/// <summary>One line of typed text. It takes what is typed whenever it can be reached.</summary>
 public sealed class TextField : Control
 {
     private const int MaxLength = 40;
@@ -22,22 +22,13 @@ public sealed class TextField : Control
     } = "";
 
     /// <summary>The field that typing goes to, if any.</summary>
-    public static TextField? Focused
-    {
-        get
-        {
-            var controls = Running<Control>.All;
-            for (var i = 0; i < controls.Count; i++)
-            {
-                if (controls[i] is TextField { IsReachable: true } reachable)
-                {
-                    return reachable;
-                }
-            }
+    public static TextField? Focused => Find(static candidate => candidate.IsReachable);
 
-            return null;
-        }
-    }
+    /// <summary>
+    /// Whether a field is open, and so keeps the keyboard for typing: also while a window lies over it for a while, since
+    /// typing that the system stopped and started again may stay lost until the game's window is clicked.
+    /// </summary>
+    public static bool KeepsKeyboard => Find(static candidate => candidate.IsUsable) is not null;
 
     private string WithCaret { get; set; } = "|";
 
@@ -51,6 +42,20 @@ public sealed class TextField : Control
     {
         Label.Text = Time.Frame / BlinkFrames % 2 == 0 ? WithCaret : WithoutCaret;
         Placeholder.SetActive(Text.Length == 0);
+    }
+
+    private static TextField? Find(Func<TextField, bool> suits)
+    {
+        var controls = Running<Control>.All;
+        for (var i = 0; i < controls.Count; i++)
+        {
+            if (controls[i] is TextField field && suits(field))
+            {
+                return field;
+            }
+        }
+
+        return null;
     }
 
     private static bool IsPrintable(System.Text.Rune letter) => !System.Text.Rune.IsControl(letter);

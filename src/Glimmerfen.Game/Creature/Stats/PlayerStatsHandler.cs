@@ -12,7 +12,7 @@ public sealed class PlayerStatsHandler : PersistentService<PlayerStatsHandler>
 
     private const int StatFactor = 2;
 
-    /// <summary>The top level for a basic value and a growth: it takes some milliseconds to find, so it is found once.</summary>
+    /// <summary>The top level for a basic value and a growth, found once: every attack reads a level below it.</summary>
     private static readonly ConcurrentDictionary<(int Basic, float PercentScale), int> TopLevels = new();
 
     public event Action<int>? OnLevelUpgrade;
@@ -84,19 +84,72 @@ public sealed class PlayerStatsHandler : PersistentService<PlayerStatsHandler>
     }
 
     /// <summary>
-    /// Climbs to the first level from which the next would raise nothing: where the stat, in floating point, stops growing,
-    /// or would no longer fit a whole number once doubled. Where rounding first swallows a level's growth is found only by
-    /// trying; it lies some millions of levels up, out of any player's reach.
+    /// The first level from which the next would raise nothing: where the stat, in floating point, stops growing, or would
+    /// no longer fit a whole number once doubled. Where rounding first swallows a level's growth is found by trying each
+    /// level only where the spacing of floats lets it; levels of a spacing that cannot swallow the growth are passed over.
     /// </summary>
     private static int TopLevel((int Basic, float PercentScale) stat)
     {
+        var (basic, percentScale) = stat;
+
+        // A float holds every whole number up to 2^24 but not the next, so that level and the one after it are alike.
+        var last = FirstLevel(0, 1 << 24, level => StatFactor * (long)Grown(basic, percentScale, level + 1) > int.MaxValue);
         var level = 0;
-        while (level < int.MaxValue && Raises(stat.Basic, stat.PercentScale, level))
+        while (level < last)
         {
-            level++;
+            var spacing = Spacing(basic, percentScale, level);
+            var end = FirstLevel(level, last, next => Spacing(basic, percentScale, next) != spacing);
+            if (CanSwallow(basic, percentScale * basic, spacing))
+            {
+                for (; level < end; level++)
+                {
+                    if (!Raises(basic, percentScale, level))
+                    {
+                        return level;
+                    }
+                }
+            }
+            else if (!Raises(basic, percentScale, level))
+            {
+                // The growth into this spacing, from a level that may be spaced more finely.
+                return level;
+            }
+            else
+            {
+                level = end;
+            }
         }
 
-        return level;
+        return last;
+    }
+
+    /// <summary>
+    /// Whether rounding may swallow the growth from one level to the next where the product and the stat are spaced so.
+    /// Each rounding misses by at most half its spacing; and where both are spaced alike by a step that divides the
+    /// basic value, the sum is exact and only the product rounds.
+    /// </summary>
+    private static bool CanSwallow(int basic, float growth, (float Product, float Stat) spacing) =>
+        growth <= spacing.Product + spacing.Stat &&
+        !(spacing.Product == spacing.Stat && basic % spacing.Stat == 0 && growth > spacing.Product);
+
+    /// <summary>How far apart floats lie at the product and at the stat of the next level.</summary>
+    private static (float Product, float Stat) Spacing(int basic, float percentScale, int level)
+    {
+        var product = percentScale * basic * (level + 1);
+        return (MathF.BitIncrement(product) - product, MathF.BitIncrement(product + basic) - (product + basic));
+    }
+
+    /// <returns>The first level from <paramref name="from"/> that <paramref name="passes"/>, or <paramref name="to"/>.</returns>
+    /// <param name="passes">A test that, once passed, passes for every level above.</param>
+    private static int FirstLevel(int from, int to, Func<int, bool> passes)
+    {
+        while (from < to)
+        {
+            var middle = from + ((to - from) / 2);
+            (from, to) = passes(middle) ? (from, middle) : (middle + 1, to);
+        }
+
+        return from;
     }
 
     private static bool Raises(int basic, float percentScale, int level)

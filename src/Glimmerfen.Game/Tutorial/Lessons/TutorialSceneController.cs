@@ -15,7 +15,6 @@ public sealed class TutorialSceneController : Component
     private const float TurnDelay = 1.5f;
 
     private bool _activatedCapsule;
-    private bool _isStepShown;
     private bool _isStepCompleted;
 
     public required Template<TutorialStep> TutorialStep1 { get; init; }
@@ -28,10 +27,8 @@ public sealed class TutorialSceneController : Component
     public required Transform Gate { get; init; }
     public required IReadOnlyList<Animator> Capsules { get; init; }
 
+    /// <summary>Whether a capsule may be chosen: once the hint that asks for one has been completed, and until one is.</summary>
     public bool AwaitsChoice => _isStepCompleted && !_activatedCapsule;
-
-    /// <summary>Whether the capsules are on offer: from the hint that asks for one, which a press of a capsule dismisses.</summary>
-    public bool OffersChoice => _isStepShown && !_activatedCapsule;
 
     public void AnimationChangePosEnded()
     {
@@ -53,11 +50,7 @@ public sealed class TutorialSceneController : Component
         Animator.SetBool(IsOpenedGate, true);
     }
 
-    public void AnimationTurnEnded()
-    {
-        _isStepShown = true;
-        TutorialStep2.Show(() => _isStepCompleted = true);
-    }
+    public void AnimationTurnEnded() => TutorialStep2.Show(() => _isStepCompleted = true);
 
     public void ChooseBlorvi(int index)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Glimmerfen.Desktop;
 
 namespace Glimmerfen.Tests;
@@ -25,6 +26,42 @@ public sealed class DataFolderTests : IDisposable
         using var log = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         Assert.Equal("news trouble ", log.ReadToEnd().ReplaceLineEndings(" "));
         Assert.Equal(["trouble"], ErrorLines);
+    }
+
+    /// <summary>A disk can be filled only by a process above permissions.</summary>
+    public static TheoryData<string> LogObstacles =>
+        Environment.IsPrivilegedProcess ? ["a folder in its place", "a full disk"] : ["a folder in its place"];
+
+    [Theory]
+    [MemberData(nameof(LogObstacles))]
+    [UnsupportedOSPlatform("windows")]
+    public void Lines_that_the_log_cannot_take_yet_are_written_as_soon_as_it_can(string obstacle)
+    {
+        var logPath = Path.Combine(_scratch.FullName, DataFolder.LogName);
+        using var disk = obstacle == "a full disk" ? new FullDisk(_scratch.FullName) : null;
+        if (disk is null)
+        {
+            Directory.CreateDirectory(logPath);
+        }
+
+        using var data = new DataFolder(_scratch.FullName, _errors);
+        data.Log(LogLevel.Info, "news");
+        data.Log(LogLevel.Error, "trouble");
+        Assert.False(File.Exists(logPath) && new FileInfo(logPath).Length > 0);
+
+        if (disk is null)
+        {
+            Directory.Delete(logPath);
+        }
+        else
+        {
+            disk.MakeRoom();
+        }
+
+        data.Log(LogLevel.Info, "more news");
+
+        // Whatever the game itself said before, then the lines in order.
+        Assert.Equal([.. ErrorLines.SkipLast(1), "news", "trouble", "more news"], LogLines());
     }
 
     [Fact]
@@ -77,8 +114,70 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_lock_deleted_under_a_running_game_is_taken_again_unless_a_second_one_takes_it_first(
+        bool replaced, bool secondStartsAtOnce)
+    {
+        var lockPath = Path.Combine(_scratch.FullName, DataFolder.LockName);
+        using var first = new DataFolder(_scratch.FullName, _errors);
+        first.Preferences.Set("Money", 5);
+        first.Preferences.Commit();
+        first.Log(LogLevel.Info, "the first game's news");
+
+        File.Delete(lockPath);
+        if (replaced)
+        {
+            File.WriteAllText(lockPath, "");
+        }
+
+        if (!secondStartsAtOnce)
+        {
+            RunForASecond(first);
+            Assert.Throws<StartupException>(() => new DataFolder(_scratch.FullName, _errors));
+            first.Preferences.Set("Money", 6);
+            first.Preferences.CommitNow();
+            Assert.Equal((6, null), (StoredMoney(), first.Preferences.SavingFails));
+            Assert.Equal(["the first game's news"], LogLines());
+            Assert.Empty(ErrorLines);
+            return;
+        }
+
+        using (var second = new DataFolder(_scratch.FullName, _errors))
+        {
+            RunForASecond(first);
+            Assert.Equal(SavingFault.HeldByAnotherGame, first.Preferences.SavingFails);
+            first.Preferences.Set("Money", 6);
+            first.Preferences.CommitNow();
+            first.Log(LogLevel.Info, "the first game's late news");
+            second.Log(LogLevel.Info, "the second game's news");
+            Assert.Equal(5, StoredMoney());
+            Assert.Equal(["the second game's news"], LogLines());
+        }
+
+        // The second game may have saved, so even once it has quit the first never writes over the folder again.
+        first.Preferences.CommitNow();
+        Assert.Equal(5, StoredMoney());
+        Assert.True(first.TellWhatWasLost());
+        Assert.StartsWith("Another running game holds the data folder", ErrorLines[0]);
+        Assert.Contains("was not saved (\"Money\")", ErrorLines[^1]);
+
+        static void RunForASecond(DataFolder game)
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.Preferences.Commit();
+            }
+        }
+    }
+
+    [Theory]
     [InlineData("a folder", "is a folder")]
     [InlineData("a file that this user may not read", "cannot be opened")]
+    [InlineData("a named pipe", "is not a regular file")]
     [UnsupportedOSPlatform("windows")]
     public void A_lock_that_cannot_be_used_stops_the_game_in_one_line_before_it_writes(string obstacle, string said)
     {
@@ -87,6 +186,12 @@ public sealed class DataFolderTests : IDisposable
         if (obstacle == "a folder")
         {
             Directory.CreateDirectory(lockPath);
+        }
+        else if (obstacle == "a named pipe")
+        {
+            // Opened as a file, it would wait for a writer for ever.
+            using var mkfifo = Process.Start("mkfifo", [lockPath]);
+            mkfifo.WaitForExit();
         }
         else
         {
@@ -102,6 +207,58 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains($"{lockPath} {said}", line);
         Assert.Equal(1, exitCode);
         Assert.Equal(before, FolderContents());
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json preferences.last-good.json")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_that_this_user_may_not_read_stops_the_game_in_one_line_and_is_kept_as_it_is(string unreadable)
+    {
+        foreach (var name in (string[])["preferences.json", "preferences.last-good.json"])
+        {
+            File.WriteAllText(Path.Combine(_scratch.FullName, name), """{"Money": 5, "PlayerWallet": 0}""");
+        }
+
+        foreach (var name in unreadable.Split(' '))
+        {
+            File.SetUnixFileMode(Path.Combine(_scratch.FullName, name), UnixFileMode.None);
+        }
+
+        var before = Saves();
+
+        var (exitCode, errors) = RunGame(asAnotherUser: Environment.IsPrivilegedProcess);
+
+        var line = Assert.Single(errors);
+        Assert.StartsWith($"The save {Path.Combine(_scratch.FullName, "preferences.json")} cannot be read", line);
+        Assert.Equal(1, exitCode);
+        Assert.Equal(before, Saves());
+
+        Dictionary<string, string> Saves() =>
+            FolderContents().Where(entry => entry.Key.StartsWith("preferences")).ToDictionary();
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_folder_that_cannot_be_searched_stops_the_game_in_one_line_before_it_starts_anew()
+    {
+        var folder = Path.Combine(_scratch.FullName, "data");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), """{"Money": 5}""");
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        try
+        {
+            var (exitCode, errors) = RunGame(asAnotherUser: Environment.IsPrivilegedProcess, folder);
+
+            Assert.StartsWith($"The data folder {folder} cannot be searched", Assert.Single(errors));
+            Assert.Equal(1, exitCode);
+        }
+        finally
+        {
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        Assert.Equal(["preferences.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -132,6 +289,47 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("another game saved in the data folder", ErrorLines[^1]);
     }
 
+    [Theory]
+    [InlineData(false, "", null)]
+    [InlineData(true, "", null)]
+    [InlineData(true, "Settings SoundSwitch", "\"SoundOn\"")]
+    [InlineData(true, "Settings SoundSwitch MusicSwitch", "\"MusicOn\", \"SoundOn\"")]
+    [UnsupportedOSPlatform("windows")]
+    public void In_a_folder_that_cannot_be_written_a_quit_loses_only_what_the_player_changed(
+        bool returning, string presses, string? lost)
+    {
+        if (returning)
+        {
+            var save = new PreferenceStore(new(_scratch.FullName, _ => { }));
+            save.Set(TutorialProgress.FinishedKey, 1);
+            save.CommitNow();
+        }
+
+        using var readOnly = new ReadOnlyFolder(_scratch.FullName);
+        using var data = new DataFolder(_scratch.FullName, _errors);
+        using (var play = new Playthrough(new PlaythroughOptions { Preferences = data.Preferences }))
+        {
+            play.Wait(seconds: 1);
+            foreach (var control in presses.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                play.Click(control);
+            }
+        }
+
+        Assert.Equal(lost is not null, data.TellWhatWasLost());
+        Assert.Contains("progress will not be saved", ErrorLines[0]);
+        Assert.Equal(lost ?? "", Regex.Match(ErrorLines[^1], @"was not saved \((.*?)\):").Groups[1].Value);
+    }
+
+    private int StoredMoney() => new PreferenceStore(new(_scratch.FullName, _ => { })).GetInt("Money");
+
+    private string[] LogLines()
+    {
+        var path = Path.Combine(_scratch.FullName, DataFolder.LogName);
+        using var log = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return log.ReadToEnd().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+    }
+
     /// <summary>Every file but the lock, which holds nothing and cannot be read while it is held, and every folder.</summary>
     private Dictionary<string, string> FolderContents() =>
         _scratch.GetFileSystemInfos()
@@ -143,14 +341,14 @@ public sealed class DataFolderTests : IDisposable
     /// that is above permissions runs it as the user that owns nothing.
     /// </summary>
     [UnsupportedOSPlatform("windows")]
-    private (int ExitCode, string[] Errors) RunGame(bool asAnotherUser)
+    private (int ExitCode, string[] Errors) RunGame(bool asAnotherUser, string? folder = null)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Glimmerfen");
         var start = asAnotherUser
             ? new ProcessStartInfo("setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", game])
             : new(game);
         start.ArgumentList.Add("--data-dir");
-        start.ArgumentList.Add(_scratch.FullName);
+        start.ArgumentList.Add(folder ?? _scratch.FullName);
         start.RedirectStandardError = true;
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
@@ -162,8 +360,13 @@ public sealed class DataFolderTests : IDisposable
         }
 
         using var process = Process.Start(start)!;
-        var errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode, errors.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            process.Kill();
+            Assert.Fail("The game hung before its window.");
+        }
+
+        return (process.ExitCode, errors.Result.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
     }
 }

@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.Versioning;
 using System.Text;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Glimmerfen.Tests;
@@ -85,24 +87,34 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(readOnly ? SavePath : Path.Combine(_folder, "preferences.damaged-1.json")));
     }
 
-    public static TheoryData<string> StrangeSaves =>
-    [
-        "far larger than any save", "a folder as the save", "a folder as the new save", "a flipped bit in a Cyrillic key",
-        "another encoding",
-    ];
+    public static TheoryData<string, string> StrangeSaves =>
+        new()
+        {
+            { "far larger than any save", "preferences.json" },
+            { "a flipped bit in a Cyrillic key", "preferences.json" },
+            { "another encoding", "preferences.json" },
+            { "a folder", "preferences.json" },
+            { "a folder", "preferences.json.new" },
+            { "a folder", "preferences.last-good.json" },
+            { "a pipe", "preferences.json" },
+            { "a pipe", "preferences.json.new" },
+            { "a pipe", "preferences.last-good.json" },
+        };
 
     [Theory]
     [MemberData(nameof(StrangeSaves))]
-    public void A_strange_save_is_set_aside_in_one_line_and_the_last_good_one_goes_on(string strangeness)
+    public async Task A_strange_save_is_set_aside_in_one_line_and_the_last_good_one_goes_on(string strangeness, string name)
     {
         const string purchase = "IsBoughtРосток100";
         var first = Open();
         first.Set(purchase, 1);
         Save(first, money: 300);
-        var strange = strangeness == "a folder as the new save" ? SavePath + ".new" : SavePath;
-        var kept = Spoil(strangeness, strange);
+        var strange = Path.Combine(_folder, name);
+        Spoil(strangeness, strange);
+        var asSpoilt = Describe(strange);
 
-        var store = Open();
+        // A game that hangs on its save fails here rather than hold up every test after it.
+        var store = await Task.Run(() => Open()).WaitAsync(TimeSpan.FromMinutes(1));
         Assert.Equal((300, 1), (store.GetInt("Money"), store.GetInt(purchase)));
         var line = Assert.Single(_reports);
         Assert.StartsWith($"{strange} ", line);
@@ -110,10 +122,80 @@ public sealed class PreferenceFileTests : IDisposable
         Save(store, money: 301);
 
         Assert.Equal((301, 1), (Open().GetInt("Money"), Open().GetInt(purchase)));
-        var damaged = Path.Combine(_folder, "preferences.damaged-1.json");
-        Assert.Equal(kept, kept is null ? null : File.ReadAllBytes(damaged));
-        Assert.True(Path.Exists(damaged));
+        Assert.Equal(asSpoilt, Describe(Path.Combine(_folder, "preferences.damaged-1.json")));
         Assert.Single(_reports);
+    }
+
+    // The keys of a first start here are "Money" and "PlayerWallet"; the last good save holds 300 chips where it is whole.
+    [Theory]
+    [InlineData("{}", "whole", 300, true)]
+    [InlineData("""{"SoundOn": 0}""", "whole", 300, true)]
+    [InlineData("{}", "{}", 0, false)]
+    [InlineData("{}", null, 0, false)]
+    [InlineData("""{"Money": 5}""", "whole", 5, false)]
+    [InlineData("""{"PlayerWallet": 0}""", "whole", 0, false)]
+    public void A_save_without_the_keys_of_a_first_start_gives_way_to_a_last_good_one_with_them(
+        string save, string? lastGood, int money, bool setAside)
+    {
+        var lastGoodPath = Path.Combine(_folder, "preferences.last-good.json");
+        if (lastGood is not null)
+        {
+            File.WriteAllText(lastGoodPath, lastGood == "whole" ? """{"Money": 300, "PlayerWallet": 0, "SoundOn": 1}""" : lastGood);
+        }
+
+        File.WriteAllText(SavePath, save);
+
+        var store = Open(firstStartKeys: ["Money", "PlayerWallet"]);
+        Assert.Equal(money, store.GetInt("Money"));
+        Save(store, money + 1);
+
+        var damaged = Path.Combine(_folder, "preferences.damaged-1.json");
+        Assert.Equal(setAside ? save : null, File.Exists(damaged) ? File.ReadAllText(damaged) : null);
+        Assert.Equal(setAside, _reports is [var line] && line.Contains("holds none of the keys"));
+        Assert.Equal((money + 1, money + 1), (Open().GetInt("Money"), new PreferenceStore(new(_folder, _ => { })).GetInt("Money")));
+        Assert.Equal(money + 1, JsonNode.Parse(File.ReadAllText(lastGoodPath))!["Money"]!.GetValue<int>());
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.last-good.json")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_that_is_a_link_is_written_where_the_link_leads(string name)
+    {
+        Save(Open(), money: 300);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(_folder, "synced")).FullName;
+        var (link, target) = (Path.Combine(_folder, name), Path.Combine(elsewhere, name));
+        File.Move(link, target);
+        File.CreateSymbolicLink(link, Path.Combine("synced", name));
+
+        var store = Open();
+        Assert.Equal(300, store.GetInt("Money"));
+        Save(store, money: 301);
+
+        Assert.Equal(Path.Combine("synced", name), new FileInfo(link).LinkTarget);
+        Assert.Equal(301, JsonNode.Parse(File.ReadAllText(target))!["Money"]!.GetValue<int>());
+        Assert.Equal(["preferences.json", "preferences.last-good.json"], Directory.GetFiles(_folder).Select(Path.GetFileName).Order());
+        Assert.Equal([target], Directory.GetFiles(elsewhere));
+        Assert.Empty(_reports);
+    }
+
+    [Fact]
+    public void A_last_good_save_that_cannot_be_written_loses_no_progress_and_is_told_of_once()
+    {
+        var store = Open();
+        Save(store, money: 1);
+        var lastGood = Path.Combine(_folder, "preferences.last-good.json");
+        File.Delete(lastGood);
+        Directory.CreateDirectory(lastGood);
+
+        Save(store, money: 2);
+        store.Set("Money", 3);
+        store.CommitNow();
+
+        Assert.Equal((null, null), (store.SavingFails, store.Lost));
+        Assert.Contains($"{lastGood} cannot be written", Assert.Single(_reports));
+        Assert.Equal(3, Open().GetInt("Money"));
+        Assert.Contains("was kept as preferences.damaged-1.json; going on from the save", _reports[^1]);
     }
 
     [Theory]
@@ -273,21 +355,25 @@ public sealed class PreferenceFileTests : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    /// <returns>The bytes of the spoilt file, or null for a folder.</returns>
-    private static byte[]? Spoil(string strangeness, string path)
+    private static void Spoil(string strangeness, string path)
     {
         var content = File.Exists(path) ? File.ReadAllBytes(path) : [];
         var key = content.AsSpan().IndexOf(Encoding.UTF8.GetBytes("Росток"));
+        File.Delete(path);
         switch (strangeness)
         {
             case "far larger than any save":
                 // Whole and sound, and yet no save of the game could ever have grown to it.
                 File.WriteAllText(path, $"{{\"Money\": 5{new string(' ', 2_000_000)}}}");
                 break;
-            case "a folder as the save" or "a folder as the new save":
-                File.Delete(path);
+            case "a folder":
+                // As a player might keep notes beside a save of a game in a folder of that name.
                 Directory.CreateDirectory(path);
-                return null;
+                File.WriteAllText(Path.Combine(path, "notes.txt"), "the run before the boss");
+                break;
+            case "a pipe":
+                Run("mkfifo", path);
+                break;
             case "a flipped bit in a Cyrillic key":
                 content[key + 1] ^= 0x40;
                 File.WriteAllBytes(path, content);
@@ -297,8 +383,21 @@ public sealed class PreferenceFileTests : IDisposable
                 File.WriteAllBytes(path, [.. content[..key], .. windowsCyrillic, .. content[(key + 12)..]]);
                 break;
         }
+    }
 
-        return File.ReadAllBytes(path);
+    /// <summary>What a player finds at the path: the kind of thing, and what it holds.</summary>
+    private static string Describe(string path) =>
+        Directory.Exists(path)
+            ? $"a folder holding {string.Join(", ", Directory.GetFiles(path).Select(file => $"{Path.GetFileName(file)}: {File.ReadAllText(file)}"))}"
+            : Run("stat", "--format=%F", path) is "fifo" ? "a pipe" : Convert.ToBase64String(File.ReadAllBytes(path));
+
+    /// <returns>What the command wrote, without the line's end.</returns>
+    private static string Run(string command, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd().TrimEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? output : throw new InvalidOperationException($"{command} failed.");
     }
 
     private static void Step(World world, int frames)
@@ -315,7 +414,8 @@ public sealed class PreferenceFileTests : IDisposable
         store.Commit();
     }
 
-    private PreferenceStore Open() => new(new(_folder, _reports.Add));
+    private PreferenceStore Open(IReadOnlyCollection<string>? firstStartKeys = null) =>
+        new(new(_folder, _reports.Add, firstStartKeys: firstStartKeys));
 
     /// <summary>
     /// Makes the next write fail as on a full disk. The write that fails removes the new file, this link with it, as it

@@ -145,18 +145,5 @@ public sealed class HealthBarTests
         Assert.All(level, canvas => Assert.True(drawn.IndexOf(canvas) < drawn.IndexOf(screen), canvas.Entity.Name));
     }
 
-    /// <summary>Where a box shows on the screen, whether its canvas stands in the world or on the screen.</summary>
-    private static Area Seen(Box box)
-    {
-        if (box.Entity.FindAbove<Canvas>() is not { InWorld: true })
-        {
-            return box.ScreenArea;
-        }
-
-        var reach = box.ActualSize / 2;
-        var corners = ((float X, float Y)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)];
-        var seen = corners.Select(corner => box.Transform.ToWorld(new(reach * new Vector2(corner.X, corner.Y), 0)))
-            .Select(point => Camera.Main!.ToScreen(point)!.Value);
-        return new(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
-    }
+    private static Area Seen(Box box) => Camera.Main.Box(box);
 }

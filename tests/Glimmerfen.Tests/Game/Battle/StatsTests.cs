@@ -40,6 +40,36 @@ public sealed class StatsTests
         Assert.Equal(damage, stats.GetLeveledDamage());
     }
 
+    // The game's own two first, then growths below one, above one and far above the basic value.
+    [Theory]
+    [InlineData(10, 0.15f)]
+    [InlineData(100, 0.15f)]
+    [InlineData(7, 0.1f)]
+    [InlineData(1, 0.37f)]
+    [InlineData(1, 0.001f)]
+    [InlineData(123, 0.7f)]
+    [InlineData(1000, 0.01f)]
+    [InlineData(3, 2.5f)]
+    [InlineData(50_000, 1f)]
+    public void The_top_stat_level_is_the_first_that_a_climb_through_every_level_stops_at(int basic, float percentScale)
+    {
+        var top = 0;
+        while (Grown(top + 1) > Grown(top) && 2 * (long)Grown(top + 1) <= int.MaxValue)
+        {
+            top++;
+        }
+
+        using var play = new Playthrough(new PlaythroughOptions().With(PlayerStatsHandler.PlayerDamageLevelKey, top - 1));
+        var stats = new PlayerStatsHandler { BasicDamage = basic, BasicHealth = basic, PercentScale = percentScale };
+        Assert.True(stats.CanUpgradeDamage());
+        stats.UpgradeDamage();
+        Assert.Equal((top, false), (stats.GetDamageLevel(), stats.CanUpgradeDamage()));
+        stats.UpgradeDamage();
+        Assert.Equal(top, Preferences.GetInt(PlayerStatsHandler.PlayerDamageLevelKey));
+
+        float Grown(int level) => (percentScale * basic * level) + basic;
+    }
+
     // The second row fits the two capsules and three pieces that add the most health, at the highest level that a save holds.
     [Theory]
     [InlineData(0, new[] { "Unknown Capsule", "Old Bucket" })]

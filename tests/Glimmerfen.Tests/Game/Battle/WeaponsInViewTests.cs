@@ -169,20 +169,7 @@ public sealed class WeaponsInViewTests
 
     /// <summary>
     /// The rectangle on the canvas that the models under an entity cover, as the battle camera sees them, leaving out the
-    /// tentacle that holds a weapon. A bending part is seen by its joints.
+    /// tentacle that holds a weapon.
     /// </summary>
-    private static Area Seen(Entity model)
-    {
-        var arm = model.FindPart(WeaponArmName)?.Transform;
-        var points = model.AllBelow<MeshRenderer>()
-            .Where(renderer => renderer.IsRunning && (arm is null || !renderer.Transform.IsWithin(arm)))
-            .SelectMany(renderer => renderer.Joints.Count == 0
-                ? renderer.Surfaces.SelectMany(surface => surface.Mesh.Vertices)
-                    .Select(vertex => renderer.Transform.ToWorld(vertex.Position))
-                : renderer.Joints.Select(joint => joint.Transform.Position))
-            .Select(point => Camera.Main!.ToScreen(point))
-            .OfType<Vector2>()
-            .ToList();
-        return new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-    }
+    private static Area Seen(Entity model) => Camera.Main!.Drawn(model, model.FindPart(WeaponArmName)?.Transform)!.Value;
 }

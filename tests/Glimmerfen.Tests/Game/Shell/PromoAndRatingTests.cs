@@ -34,6 +34,41 @@ public sealed class PromoAndRatingTests
         }
     }
 
+    // The system's typing, once stopped, may not come back until the window is clicked: it stays on while the box is open.
+    [Theory]
+    [InlineData("CancelRating")]
+    [InlineData("CloseRating")]
+    [InlineData("Esc")]
+    public void The_field_keeps_the_keyboard_while_the_rating_window_covers_it_and_takes_typing_once_it_closes(string close)
+    {
+        using var play = new Playthrough(PlaythroughOptions.Returning());
+        Assert.False(TextField.KeepsKeyboard);
+        play.Click("Promo");
+        Redeem(play, "GLIMMER");
+        play.Click("CloseReward");
+        var kept = new List<bool>();
+        play.Until(() =>
+        {
+            kept.Add(TextField.KeepsKeyboard);
+            return IsRatingShown;
+        });
+        Assert.Null(TextField.Focused);
+
+        if (close == "Esc")
+        {
+            play.Tap(Key.Escape);
+        }
+        else
+        {
+            play.Click(close);
+        }
+
+        kept.Add(TextField.KeepsKeyboard);
+        Redeem(play, "blorvi");
+        Assert.Equal(500 + 750, MoneyController.Instance.Money);
+        Assert.DoesNotContain(false, kept);
+    }
+
     [Fact]
     public void A_bad_code_only_empties_the_field()
     {

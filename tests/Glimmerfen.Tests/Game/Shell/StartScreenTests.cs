@@ -73,6 +73,18 @@ public sealed class StartScreenTests
         Assert.True(panels.GetBool(StartScreenController.ShopButtonKey) && panels.GetBool(StartScreenController.SettingsButtonKey));
     }
 
+    // By these keys an emptied save is told from a new game's, so every first start must store them, wherever it starts.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(SceneNames.Lab)]
+    [InlineData(SceneNames.TutorialFilm)]
+    public void A_first_start_stores_every_key_that_the_save_counts_on(string? scene)
+    {
+        using var play = new Playthrough(new() { Scene = scene });
+
+        Assert.All(GameContent.FirstStartKeys, key => Assert.True(Preferences.Has(key), key));
+    }
+
     [Fact]
     public void A_payment_is_announced_before_the_balance_changes_and_a_fresh_install_stores_its_balance()
     {

@@ -21,11 +21,6 @@ public sealed class NamedPressTests
     private static PlayerCombatHandler Combat => BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler();
 
     [Theory]
-    [InlineData(nameof(Hints.Feed), Press.FirstCapsule, "en")]
-    [InlineData(nameof(Hints.Feed), Press.LastCapsule, "ru")]
-    [InlineData(nameof(Hints.Feed), Press.Key1, "en")]
-    [InlineData(nameof(Hints.Feed), Press.Key1, "ru")]
-    [InlineData(nameof(Hints.Feed), Press.Key3, "ru")]
     [InlineData(nameof(Hints.Feed), Press.Elsewhere, "en")]
     [InlineData(nameof(Hints.Feed), Press.Elsewhere, "ru")]
     [InlineData(nameof(Hints.Dodge), Press.WarnedSide, "en")]
@@ -53,10 +48,7 @@ public sealed class NamedPressTests
         switch (hint)
         {
             case nameof(Hints.Feed):
-                int[] poured = [.. Scene.Find<TutorialSceneController>()!.Capsules.Index()
-                    .Where(capsule => capsule.Item.Current?.Name == "Chosen")
-                    .Select(capsule => capsule.Index)];
-                Assert.Equal(press switch { Press.FirstCapsule or Press.Key1 => [0], Press.LastCapsule or Press.Key3 => [2], _ => [] }, poured);
+                Assert.Empty(Poured());
                 break;
             case nameof(Hints.Dodge):
                 Assert.Equal(press == Press.WarnedSide, Combat.IsLeftDodge() || Combat.IsRightDodge());
@@ -71,6 +63,36 @@ public sealed class NamedPressTests
             play.Until(() => Blows(play) > blows, what: "the blow");
             Assert.Equal(hurts, play.Heard("hurt"));
         }
+    }
+
+    // A press on a capsule, or its number, while the hint that asks for one is up pours nothing; a click there only
+    // dismisses the hint. Once it has gone, the first press pours that capsule and a second one pours no other.
+    [Theory]
+    [InlineData(Press.FirstCapsule, "en")]
+    [InlineData(Press.LastCapsule, "ru")]
+    [InlineData(Press.Key1, "en")]
+    [InlineData(Press.Key1, "ru")]
+    [InlineData(Press.Key3, "ru")]
+    public void A_capsule_pours_only_once_the_hint_that_asks_for_one_is_done(Press press, string language)
+    {
+        using var play = new Playthrough(new() { Culture = CultureInfo.GetCultureInfo(language) });
+        var pupil = new Pupil(play);
+        var step = ComeTo(nameof(Hints.Feed), play, pupil);
+
+        Do(press, play, step);
+        play.Wait(Settled);
+        Assert.Empty(Poured());
+        Assert.Equal(press is Press.FirstCapsule or Press.LastCapsule, step.IsDestroyed || step.DialogueBoxHided);
+        if (!step.IsDestroyed)
+        {
+            pupil.Read();
+        }
+
+        Do(press, play, step);
+        Do(press is Press.FirstCapsule or Press.Key1 ? Press.Key3 : Press.Key1, play, step);
+        play.Wait(Settled);
+        Assert.Equal([press is Press.FirstCapsule or Press.Key1 ? 0 : 2], Poured());
+        Assert.Equal(1, play.Heard("TutorialBlorviChoosen"));
     }
 
     [Theory]
@@ -105,6 +127,11 @@ public sealed class NamedPressTests
         }
     }
 
+    /// <summary>The capsules that have been poured, by their places from the left.</summary>
+    private static int[] Poured() => [.. Scene.Find<TutorialSceneController>()!.Capsules.Index()
+        .Where(capsule => capsule.Item.Current?.Name == "Chosen")
+        .Select(capsule => capsule.Index)];
+
     private static int Blows(Playthrough play) => play.Heard("blorvi_kick") + play.Heard("blorvi_kick2");
 
     /// <summary>Plays on to the hint of that name and waits for its text to be typed.</summary>
@@ -133,6 +160,7 @@ public sealed class NamedPressTests
         switch (press)
         {
             case Press.FirstCapsule or Press.LastCapsule:
+                // Where the capsule stands, whether or not its button is offered yet.
                 play.Click(Scene.FindAll<Button>().First(button => button.Entity.Name == (press == Press.FirstCapsule ? "Capsule1" : "Capsule3")));
                 break;
             case Press.Key1 or Press.Key3:

@@ -1,0 +1,147 @@
+using System.Diagnostics;
+
+namespace Glimmerfen.Content;
+
+/// <summary>
+/// Where the things of a duel that must keep clear of one another stand in the picture: the buttons, the creature with its
+/// arms and weapons, and the warning signs. The signs, the damage numbers, the hints and the weapons all ask here, and the
+/// creature is measured from coarse bounds once a frame at most, whoever asks first.
+/// </summary>
+public static class DuelPicture
+{
+    private static readonly List<MeshRenderer> Parts = [];
+    private static long _placingTicks;
+    private static (Entity? Creature, int Count, MeshRenderer? Latest) _partsOf;
+
+    private static readonly List<Area> MeasuredButtons = [];
+    private static readonly List<Area> MeasuredCreature = [];
+    private static (World? World, int Frame) _buttonsOf;
+    private static (World? World, int Frame) _creatureOf;
+
+    /// <summary>How long the signs, the damage numbers, the hints and the weapons have taken to find their places.</summary>
+    public static TimeSpan Placing => Stopwatch.GetElapsedTime(0, _placingTicks);
+
+    /// <summary>The whole picture.</summary>
+    public static Area Frame => new(Vector2.Zero, Display.Current.Size);
+
+    /// <summary>
+    /// Every control that can be pressed now. One as large as the screen, which catches presses behind a hint or dims the
+    /// screen, shows nothing.
+    /// </summary>
+    public static IReadOnlyList<Area> Buttons
+    {
+        get
+        {
+            if (IsStale(ref _buttonsOf))
+            {
+                MeasuredButtons.Clear();
+                foreach (var control in Running<Control>.All)
+                {
+                    if (control.IsReachable && control.Entity.Get<Box>() is var box && IsPart(box.ActualSize))
+                    {
+                        MeasuredButtons.Add(box.ScreenArea);
+                    }
+                }
+            }
+
+            return MeasuredButtons;
+        }
+    }
+
+    /// <summary>The pieces of the creature as the camera sees them: its body, its arms and the weapons they hold.</summary>
+    public static IReadOnlyList<Area> Creature
+    {
+        get
+        {
+            if (IsStale(ref _creatureOf))
+            {
+                MeasuredCreature.Clear();
+                if (Camera.Main is { } camera && BlorviBuild.Instance.Exists())
+                {
+                    foreach (var part in CreatureParts(BlorviBuild.Instance.Entity))
+                    {
+                        camera.Bounds(part, MeasuredCreature);
+                    }
+                }
+            }
+
+            return MeasuredCreature;
+        }
+    }
+
+    /// <summary>Where the warning signs that are up stand, or are gliding to, at their fullest.</summary>
+    public static IEnumerable<Area> Signs => SignPlacer.Shown;
+
+    /// <summary>Where the sign of a side stands, or would stand at its usual place while none is up there.</summary>
+    public static Area Sign(int side) => SignPlacer.On(side);
+
+    /// <summary>How low the lowest sign stands, or one at its usual place would while none is up.</summary>
+    public static float LowestSign => SignPlacer.Lowest ?? Sign(-1).Min.Y;
+
+    /// <summary>
+    /// How high something may reach up the left (-1) or right (1) half of the picture: below every bar of the HUD shown in
+    /// that half, or to the picture's top.
+    /// </summary>
+    public static float BarsOn(float side) => HudBar.Below(side);
+
+    /// <summary>Whether something of that size on the screen is a part of it, rather than something laid over all of it.</summary>
+    public static bool IsPart(Vector2 size) => size.X < Display.Current.Width || size.Y < Display.Height;
+
+    /// <summary>Whether an area lies wholly in the picture.</summary>
+    public static bool IsWhole(Area area) => Frame.Intersect(area) == area;
+
+    /// <summary>How much of an area the creature covers, as a sum of the overlaps of its pieces.</summary>
+    public static float CreatureOver(Area area)
+    {
+        var covered = 0f;
+        foreach (var piece in Creature)
+        {
+            if (piece.Overlaps(area))
+            {
+                var overlap = piece.Intersect(area).Size;
+                covered += overlap.X * overlap.Y;
+            }
+        }
+
+        return covered;
+    }
+
+    internal static void AddPlacing(long ticks) => _placingTicks += ticks;
+
+    /// <summary>Counts the time until it is disposed as time spent placing.</summary>
+    internal static PlacingTime Timed() => new(Stopwatch.GetTimestamp());
+
+    /// <summary>
+    /// The creature's meshes, gathered again only when a mesh anywhere has come or gone since, as when a weapon is fitted.
+    /// </summary>
+    private static List<MeshRenderer> CreatureParts(Entity creature)
+    {
+        var now = (creature, Running<MeshRenderer>.All.Count, Running<MeshRenderer>.Latest);
+        if (_partsOf != now)
+        {
+            _partsOf = now;
+            Parts.Clear();
+            Parts.AddRange(creature.AllBelow<MeshRenderer>());
+        }
+
+        return Parts;
+    }
+
+    private static bool IsStale(ref (World? World, int Frame) measured)
+    {
+        var now = (World.Current, Time.Frame);
+        if (measured == now)
+        {
+            return false;
+        }
+
+        measured = now;
+        return true;
+    }
+}
+
+/// <summary>A stretch of time spent placing, which ends when it is disposed.</summary>
+internal readonly ref struct PlacingTime(long began)
+{
+    public void Dispose() => DuelPicture.AddPlacing(Stopwatch.GetTimestamp() - began);
+}
