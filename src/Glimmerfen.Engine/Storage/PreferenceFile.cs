@@ -145,18 +145,15 @@ public sealed class PreferenceFile(
         }
 
         var lastGood = SaveFormat.Load(_lastGood, out var lastGoodProblem);
-        if (save is { } emptied)
+        // What is left in the save lacks even the first start, so the copy holds more of the game.
+        if (save is not null && lastGood is { } copy && !LacksTheFirstStart(copy.Values))
         {
-            if (lastGood is not { } copy || LacksTheFirstStart(copy.Values))
-            {
-                SetAsideWhatIsNotAFile(FreshPaths, "going on from the save");
-                return Use(_path, emptied);
-            }
-
-            saveProblem = "holds none of the keys that every game saves at its first start";
+            (save, saveProblem) = (null, "holds none of the keys that every game saves at its first start");
         }
 
-        var goingOn = lastGood is null ? "starting a new game" : "going on from the last good save";
+        var (path, values) = save is { } emptied ? (_path, emptied) : (_lastGood, lastGood);
+        var goingOn = values is null ? "starting a new game" :
+            path == _path ? "going on from the save" : "going on from the last good save";
         if (saveProblem is not null)
         {
             SetAside(_path, saveProblem, goingOn);
@@ -168,7 +165,7 @@ public sealed class PreferenceFile(
         }
 
         SetAsideWhatIsNotAFile(FreshPaths, goingOn);
-        return lastGood is { } usable ? Use(_lastGood, usable) : [];
+        return values is { } usable ? Use(path, usable) : [];
     }
 
     private string[] FreshPaths => [AtomicFile.FreshPath(_path), AtomicFile.FreshPath(_lastGood)];

@@ -128,14 +128,15 @@ public sealed class PreferenceFileTests : IDisposable
 
     // The keys of a first start here are "Money" and "PlayerWallet"; the last good save holds 300 chips where it is whole.
     [Theory]
-    [InlineData("{}", "whole", 300, true)]
-    [InlineData("""{"SoundOn": 0}""", "whole", 300, true)]
-    [InlineData("{}", "{}", 0, false)]
-    [InlineData("{}", null, 0, false)]
-    [InlineData("""{"Money": 5}""", "whole", 5, false)]
-    [InlineData("""{"PlayerWallet": 0}""", "whole", 0, false)]
+    [InlineData("{}", "whole", 300, "{}")]
+    [InlineData("""{"SoundOn": 0}""", "whole", 300, """{"SoundOn": 0}""")]
+    [InlineData("{}", "{}", 0, null)]
+    [InlineData("{}", null, 0, null)]
+    [InlineData("{}", "{\"Money\": 3", 0, "{\"Money\": 3")]
+    [InlineData("""{"Money": 5}""", "whole", 5, null)]
+    [InlineData("""{"PlayerWallet": 0}""", "whole", 0, null)]
     public void A_save_without_the_keys_of_a_first_start_gives_way_to_a_last_good_one_with_them(
-        string save, string? lastGood, int money, bool setAside)
+        string save, string? lastGood, int money, string? kept)
     {
         var lastGoodPath = Path.Combine(_folder, "preferences.last-good.json");
         if (lastGood is not null)
@@ -150,8 +151,8 @@ public sealed class PreferenceFileTests : IDisposable
         Save(store, money + 1);
 
         var damaged = Path.Combine(_folder, "preferences.damaged-1.json");
-        Assert.Equal(setAside ? save : null, File.Exists(damaged) ? File.ReadAllText(damaged) : null);
-        Assert.Equal(setAside, _reports is [var line] && line.Contains("holds none of the keys"));
+        Assert.Equal(kept, File.Exists(damaged) ? File.ReadAllText(damaged) : null);
+        Assert.Equal(kept is null ? 0 : 1, _reports.Count);
         Assert.Equal((money + 1, money + 1), (Open().GetInt("Money"), new PreferenceStore(new(_folder, _ => { })).GetInt("Money")));
         Assert.Equal(money + 1, JsonNode.Parse(File.ReadAllText(lastGoodPath))!["Money"]!.GetValue<int>());
     }
