@@ -81,21 +81,49 @@ public static class Seen
 
             foreach (var surface in part.Surfaces)
             {
-                if (!Extremes.TryGetValue(surface.Mesh, out var extremes))
-                {
-                    Extremes.Add(surface.Mesh, extremes = Farthest(surface.Mesh));
-                }
-
-                for (var i = 0; i < extremes.Length; i++)
-                {
-                    points[i] = part.Transform.ToWorld(extremes[i]);
-                }
-
-                Include(ref joined, camera.Around(points[..extremes.Length]));
+                Include(ref joined, camera.Outline(part, surface.Mesh, points));
             }
         }
 
         return joined;
+    }
+
+    /// <summary>
+    /// Adds the rectangles that cover a part in the picture, nearly as tight as it is drawn: one for each mesh of a rigid
+    /// part, by its farthest vertices along a few directions, or one for each joint of a bent one.
+    /// </summary>
+    public static void Outlines(this Camera camera, MeshRenderer part, List<Area> into)
+    {
+        if (!part.IsRunning || part.Joints.Count > 0)
+        {
+            camera.Bounds(part, into);
+            return;
+        }
+
+        Span<Vector3> points = stackalloc Vector3[Directions.Length];
+        foreach (var surface in part.Surfaces)
+        {
+            if (camera.Outline(part, surface.Mesh, points) is { } seen)
+            {
+                into.Add(seen);
+            }
+        }
+    }
+
+    /// <summary>The rectangle round the farthest vertices of a rigid part's mesh that lie in front of the camera.</summary>
+    private static Area? Outline(this Camera camera, MeshRenderer part, Mesh mesh, Span<Vector3> points)
+    {
+        if (!Extremes.TryGetValue(mesh, out var extremes))
+        {
+            Extremes.Add(mesh, extremes = Farthest(mesh));
+        }
+
+        for (var i = 0; i < extremes.Length; i++)
+        {
+            points[i] = part.Transform.ToWorld(extremes[i]);
+        }
+
+        return camera.Around(points[..extremes.Length]);
     }
 
     /// <summary>Adds the rectangles that cover a part in the picture: one for each mesh, or for each joint of a bent one.</summary>
