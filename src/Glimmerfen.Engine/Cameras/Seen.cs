@@ -67,16 +67,32 @@ public static class Seen
 
             foreach (var surface in part.Surfaces)
             {
-                if (!Extremes.TryGetValue(surface.Mesh, out var extremes))
-                {
-                    Extremes.Add(surface.Mesh, extremes = Farthest(surface.Mesh));
-                }
-
-                Include(ref joined, view.Around(part.Transform.Matrix, extremes));
+                Include(ref joined, view.Around(part.Transform.Matrix, FarthestOf(surface.Mesh)));
             }
         }
 
         return joined;
+    }
+
+    /// <summary>
+    /// Adds the rectangles that cover a part in the picture, nearly as tight as it is drawn: one for each mesh of a rigid
+    /// part, by its farthest vertices along a few directions, or one for each joint of a bent one.
+    /// </summary>
+    public static void Outlines(this in CameraView view, MeshRenderer part, List<Area> into)
+    {
+        if (!part.IsRunning || part.Joints.Count > 0)
+        {
+            view.Bounds(part, into);
+            return;
+        }
+
+        foreach (var surface in part.Surfaces)
+        {
+            if (view.Around(part.Transform.Matrix, FarthestOf(surface.Mesh)) is { } seen)
+            {
+                into.Add(seen);
+            }
+        }
     }
 
     /// <summary>Adds the rectangles that cover a part in the picture: one for each mesh, or for each joint of a bent one.</summary>
@@ -223,6 +239,17 @@ public static class Seen
         }
 
         return ((least + most) / 2, (most - least) / 2);
+    }
+
+    /// <summary>The vertices of a mesh farthest along each of <see cref="Directions"/>, found once.</summary>
+    private static Vector3[] FarthestOf(Mesh mesh)
+    {
+        if (!Extremes.TryGetValue(mesh, out var extremes))
+        {
+            Extremes.Add(mesh, extremes = Farthest(mesh));
+        }
+
+        return extremes;
     }
 
     private static Vector3[] Farthest(Mesh mesh) =>

@@ -6,16 +6,18 @@ namespace Glimmerfen.Content;
 /// <summary>
 /// Where the things of a duel that must keep clear of one another stand in the picture: the buttons, the creature with its
 /// arms and weapons, and the warning signs. The signs, the damage numbers, the hints and the weapons all ask here, and the
-/// creature is measured from coarse bounds once a frame at most, whoever asks first.
+/// creature is measured from coarse outlines once a frame at most, whoever asks first.
 /// </summary>
 public static class DuelPicture
 {
     private static readonly List<MeshRenderer> Parts = [];
+    private static readonly HashSet<MeshRenderer> WeaponParts = [];
     private static long _placingTicks;
     private static (Entity? Creature, int Count, MeshRenderer? Latest) _partsOf;
 
     private static readonly List<Area> MeasuredButtons = [];
     private static readonly List<Area> MeasuredCreature = [];
+    private static readonly List<Area> MeasuredWeapons = [];
     private static (World? World, int Frame) _buttonsOf;
     private static (World? World, int Frame) _creatureOf;
     private static (World? World, int Frame) _barsOf;
@@ -28,8 +30,9 @@ public static class DuelPicture
     public static Area Frame => new(Vector2.Zero, Display.Current.Size);
 
     /// <summary>
-    /// Every control that can be pressed now. One as large as the screen, which catches presses behind a hint or dims the
-    /// screen, shows nothing.
+    /// Every control that can be pressed now, and the parts of the HUD marked to be kept in view, such as the shield between
+    /// the hold buttons. A control as large as the screen, which catches presses behind a hint or dims the screen, shows
+    /// nothing.
     /// </summary>
     public static IReadOnlyList<Area> Buttons
     {
@@ -45,6 +48,14 @@ public static class DuelPicture
                         MeasuredButtons.Add(box.ScreenArea);
                     }
                 }
+
+                foreach (var kept in Running<KeptInView>.All)
+                {
+                    if (kept.Entity.Get<Box>() is var box && IsPart(box.ActualSize))
+                    {
+                        MeasuredButtons.Add(box.ScreenArea);
+                    }
+                }
             }
 
             return MeasuredButtons;
@@ -56,20 +67,18 @@ public static class DuelPicture
     {
         get
         {
-            if (IsStale(ref _creatureOf))
-            {
-                MeasuredCreature.Clear();
-                if (Camera.Main is { } camera && BlorviBuild.Instance.Exists())
-                {
-                    var view = new CameraView(camera);
-                    foreach (var part in CreatureParts(BlorviBuild.Instance.Entity))
-                    {
-                        view.Bounds(part, MeasuredCreature);
-                    }
-                }
-            }
-
+            Measure();
             return MeasuredCreature;
+        }
+    }
+
+    /// <summary>The pieces of the fitted weapons alone, without the tentacles that hold them, as the camera sees them.</summary>
+    public static IReadOnlyList<Area> Weapons
+    {
+        get
+        {
+            Measure();
+            return MeasuredWeapons;
         }
     }
 
@@ -129,8 +138,39 @@ public static class DuelPicture
     /// <summary>Counts the time until it is disposed as time spent placing.</summary>
     internal static PlacingTime Timed() => new(Stopwatch.GetTimestamp());
 
+    /// <summary>Measures the creature and its weapons, once a frame at most.</summary>
+    private static void Measure()
+    {
+        if (!IsStale(ref _creatureOf))
+        {
+            return;
+        }
+
+        MeasuredCreature.Clear();
+        MeasuredWeapons.Clear();
+        if (Camera.Main is not { } camera || !BlorviBuild.Instance.Exists())
+        {
+            return;
+        }
+
+        var view = new CameraView(camera);
+        foreach (var part in CreatureParts(BlorviBuild.Instance.Entity))
+        {
+            var from = MeasuredCreature.Count;
+            view.Outlines(part, MeasuredCreature);
+            if (WeaponParts.Contains(part))
+            {
+                for (var piece = from; piece < MeasuredCreature.Count; piece++)
+                {
+                    MeasuredWeapons.Add(MeasuredCreature[piece]);
+                }
+            }
+        }
+    }
+
     /// <summary>
-    /// The creature's meshes, gathered again only when a mesh anywhere has come or gone since, as when a weapon is fitted.
+    /// The creature's meshes, and which of them are its weapons', gathered again only when a mesh anywhere has come or gone
+    /// since, as when a weapon is fitted.
     /// </summary>
     private static List<MeshRenderer> CreatureParts(Entity creature)
     {
@@ -140,9 +180,25 @@ public static class DuelPicture
             _partsOf = now;
             Parts.Clear();
             Parts.AddRange(creature.AllBelow<MeshRenderer>());
+            WeaponParts.Clear();
+            WeaponParts.UnionWith(Parts.Where(IsWeapon));
         }
 
         return Parts;
+    }
+
+    /// <summary>Whether a mesh is a fitted weapon's own, rather than the tentacle's that holds it.</summary>
+    private static bool IsWeapon(MeshRenderer part)
+    {
+        for (var above = part.Transform; above is not null; above = above.Parent)
+        {
+            if (above.Entity.Name == WeaponArm.Name)
+            {
+                return false;
+            }
+        }
+
+        return part.Entity.FindAbove<WeaponObject>() is not null;
     }
 
     private static bool IsStale(ref (World? World, int Frame) measured)

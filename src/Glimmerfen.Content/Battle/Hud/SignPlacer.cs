@@ -1,9 +1,10 @@
 namespace Glimmerfen.Content;
 
 /// <summary>
-/// Keeps a warning sign on its side of the enemy where it covers no button and none of the creature's own parts: the
-/// arms that reach into the picture from the eyes, or the body that rises into it when the camera is outside. It stands
-/// in the first free place of <see cref="Places"/>, and glides to another when the view changes under it.
+/// Keeps a warning sign on its side of the enemy, whole in the picture, where it covers no button and none of the
+/// creature's own parts: the arms that reach into the picture from the eyes, or the body that rises into it when the
+/// camera is outside. It stands in the first free place of <see cref="BesideTheEnemy"/>, or of
+/// <see cref="BesideTheCreature"/> while the creature strikes in view, and glides to another when the view changes under it.
 /// </summary>
 internal sealed class SignPlacer : Listed<SignPlacer>
 {
@@ -11,6 +12,12 @@ internal sealed class SignPlacer : Listed<SignPlacer>
 
     /// <summary>Room kept around a flaring sign, for its sway.</summary>
     private const float Margin = 6;
+
+    /// <summary>How far a flaring sign reaches from its middle, with its room.</summary>
+    private const float Reach = (AlertSign.Size * AlertSign.FlareScale / 2) + Margin;
+
+    /// <summary>How far apart the places are that lie out toward the side.</summary>
+    private const float OutwardStep = 50;
 
     /// <summary>
     /// So little of the sign's triangle in the bounds of a swaying arm only brushes past the sign, which stays rather than
@@ -22,10 +29,20 @@ internal sealed class SignPlacer : Listed<SignPlacer>
     /// Nearest the side of the picture first, since the enemy stands in its middle; low, since the enemy raises its arm
     /// above the sign, and only a little higher over a second row of spell buttons, or lower under a titan's wings.
     /// </summary>
-    private static readonly Vector2[] Places =
+    private static readonly Vector2[] BesideTheEnemy =
     [
-        .. new[] { AlertSign.Depth, 55, 160 }.SelectMany(depth =>
-            new[] { InputHandler.AlertOffset, 225, 200, 175, 150, 130 }.Select(offset => new Vector2(offset, -depth))),
+        .. Row([AlertSign.Depth, 55, 160], [InputHandler.AlertOffset, 225, 200, 175, 150, 130]),
+    ];
+
+    /// <summary>
+    /// Watched from outside while the creature strikes, it fills the rest of its half of the picture and holds its weapons
+    /// itself: then there is room farther out toward the side, low or beside the middle's height.
+    /// </summary>
+    private static readonly Vector2[] BesideTheCreature =
+    [
+        .. BesideTheEnemy,
+        .. Row([AlertSign.Depth, 55], Outward(from: 300)),
+        .. Row([-20, -95], Outward(from: 450)),
     ];
 
     private int _side;
@@ -70,10 +87,33 @@ internal sealed class SignPlacer : Listed<SignPlacer>
 
     protected override void OnLateFrame() => Place(at: Glide);
 
+    /// <summary>Every so far out from the middle, as far as a whole sign reaches in the widest picture.</summary>
+    private static IEnumerable<float> Outward(float from)
+    {
+        for (var offset = from; offset + Reach <= Display.WidestWidth / 2f; offset += OutwardStep)
+        {
+            yield return offset;
+        }
+    }
+
+    private static IEnumerable<Vector2> Row(float[] depths, IEnumerable<float> offsets) =>
+        depths.SelectMany(depth => offsets.Select(offset => new Vector2(offset, -depth)));
+
+    /// <summary>
+    /// The places farther out are for a creature that strikes in view from outside, showing its head. In a block it stands
+    /// low in the middle, below the signs beside the enemy, and from the eyes the weapons stand up the picture's sides and
+    /// fly in from there.
+    /// </summary>
+    private static Vector2[] Places =>
+        BlorviBuild.Instance.Exists() && BlorviBuild.Instance.Blorvist.HeadMeshRenderer is [{ Enabled: true }, ..]
+        && !BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().IsDefending()
+            ? BesideTheCreature
+            : BesideTheEnemy;
+
     private static Area Room(Vector2 place)
     {
-        var (middle, reach) = ((Display.Current.Size / 2) + place, new Vector2((AlertSign.Size * AlertSign.FlareScale / 2) + Margin));
-        return new(middle - reach, middle + reach);
+        var middle = (Display.Current.Size / 2) + place;
+        return new(middle - new Vector2(Reach), middle + new Vector2(Reach));
     }
 
     /// <summary>How many buttons a sign at a place would cover, and what share of its triangle the creature would.</summary>
@@ -103,7 +143,9 @@ internal sealed class SignPlacer : Listed<SignPlacer>
         if (_place is not { } kept || Crowding(kept) is not (0, var covered) || covered > _covered + Brush)
         {
             // Where every place is taken, as by the wings of a titan, the sign keeps off the buttons and covers the least.
-            _place = Places.Select(place => place with { X = _side * place.X }).MinBy(Crowding);
+            _place = Places.Select(place => place with { X = _side * place.X })
+                .Where(place => DuelPicture.IsWhole(Room(place)))
+                .MinBy(Crowding);
             _covered = Crowding(_place.Value).Creature;
         }
 

@@ -57,9 +57,10 @@ internal static class FloatingBar
         var numbers = root.Child("Numbers", new((width / 2) + NumbersOut, -NumbersDown, 0));
         var plate = AddPlate(root, (0, 0, width, Height), textSize: 32);
         var level = new Vector3(Step.X / 2, Step.Y, 0);
-        Vector3[] right = [.. Grid(columns: 2, rows: 3, Step.X), level, level + (Vector3.UnitX * Step.X)];
+        Vector3[] near = [.. Grid(columns: 2, rows: 3, Step.X), level, level + (Vector3.UnitX * Step.X)];
+        var farther = near.Select(place => place + (Vector3.UnitX * 2 * Step.X));
         var acrossBar = -(width + (2 * NumbersOut));
-        var places = right.Concat(right.Select(place => place with { X = acrossBar - place.X }));
+        var places = new[] { near, farther }.SelectMany(right => right.Concat(right.Select(place => place with { X = acrossBar - place.X })));
         Wire(root, health, plate, numbers, [.. places], keepsSize: true);
     }
 
@@ -107,7 +108,7 @@ internal static class FloatingBar
         shown.To(gone, Condition.Trigger(HealthBarHandler.OutTrigger));
         gone.To(shown, Condition.Trigger(HealthBarHandler.ReviveTrigger));
 
-        numbers.Add(new SlotDealer(places, seesRoom: keepsSize));
+        numbers.Add(new SlotDealer(places, isInWorld: keepsSize));
         root.Add(new HealthBarHandler
         {
             HelthBar = plate.Level,
@@ -130,34 +131,63 @@ internal static class FloatingBar
 
     /// <summary>
     /// Gives each number the nearest place that no living number holds, so that numbers landing together stand apart.
-    /// Where <paramref name="seesRoom"/>, a place is taken only where the whole number and its rise are in the picture and
-    /// clear of the buttons and the warning signs, while any such place is free. Only when every place is held does a
-    /// number take the oldest one's.
+    /// A number is kept whole in the picture with its rise, and off the buttons and the warning signs: it takes the
+    /// nearest free place that is also clear of the creature and its weapons, else one that is over them. While every place that keeps it whole and off the HUD is held, it takes the oldest one's, which has
+    /// risen and is fading by then and goes, so that no two lie over each other. Only where there is no such place at all
+    /// does a number stand elsewhere.
     /// </summary>
-    private sealed class SlotDealer(Vector3[] places, bool seesRoom) : Component
+    private sealed class SlotDealer(Vector3[] places, bool isInWorld) : Component
     {
-        private const long HeldRank = 2;
+        // After the free places that show a number whole, from the best.
+        private const int Held = 2;
+        private const int HiddenAndFree = 3;
+        private const int HiddenAndHeld = 4;
 
         private readonly Entity?[] _holders = new Entity?[places.Length];
         private readonly long[] _dealtAt = new long[places.Length];
         private long _dealt;
 
+        /// <summary>How well a place keeps a number in view, from the best.</summary>
+        private enum Room
+        {
+            Clear,
+            OverTheCreature,
+            Hidden,
+        }
+
         public Vector3 Deal(Entity number)
         {
             using var timed = DuelPicture.Timed();
-            var covered = seesRoom ? Covered() : [];
+            List<Area> hud = [.. DuelPicture.Buttons, .. DuelPicture.Signs];
+            var creature = DuelPicture.Creature;
             var place = Enumerable.Range(0, places.Length).MinBy(i =>
-                _holders[i].Exists() ? HeldRank + _dealtAt[i] : !seesRoom || IsRoomy(places[i], covered) ? 0 : 1);
+            {
+                var (room, isHeld) = (RoomAt(places[i], hud, creature), _holders[i].Exists());
+                var rank = (room, isHeld) switch
+                {
+                    (Room.Hidden, _) => isHeld ? HiddenAndHeld : HiddenAndFree,
+                    (_, true) => Held,
+                    _ => (int)room,
+                };
+                return (rank, isHeld ? _dealtAt[i] : 0);
+            });
+            if (_holders[place].Exists())
+            {
+                _holders[place]!.Destroy();
+            }
+
             (_holders[place], _dealtAt[place]) = (number, ++_dealt);
             return places[place];
         }
 
-        /// <summary>What a number must not cover: the buttons, and the signs that are up, at their fullest.</summary>
-        private static List<Area> Covered() => [.. DuelPicture.Buttons, .. DuelPicture.Signs];
-
-        private bool IsRoomy(Vector3 place, List<Area> covered)
+        /// <summary>
+        /// How well a number at a place shows: whole in the picture and off the buttons and the signs that are up, at their
+        /// fullest, and clear of the creature with its weapons too.
+        /// </summary>
+        private Room RoomAt(Vector3 place, List<Area> hud, IReadOnlyList<Area> creature)
         {
-            // It swells where it lands, and has shrunk back by the time it has risen.
+            // It swells where it lands, and has shrunk back by the time it has risen. It keeps a margin, as the bar that
+            // carries it drifts a little with the camera.
             var (start, swollen, plain) = (place.AsVector2(), NumberSize * Swell / 2, NumberSize / 2);
             var (low, high) = (Vector2.Min(start - swollen, start + Rise - plain), Vector2.Max(start + swollen, start + Rise + plain));
             ReadOnlySpan<Vector3> corners =
@@ -165,7 +195,39 @@ internal static class FloatingBar
                 Transform.ToWorld(new(low, 0)), Transform.ToWorld(new(high, 0)),
                 Transform.ToWorld(new(low.X, high.Y, 0)), Transform.ToWorld(new(high.X, low.Y, 0)),
             ];
-            return Camera.Main?.Around(corners) is { } room && DuelPicture.IsWhole(room) && !covered.Exists(room.Overlaps);
+            if (Shown(corners) is not { } seen
+                || new Area(seen.Min - new Vector2(Margin), seen.Max + new Vector2(Margin)) is var room && !DuelPicture.IsWhole(room)
+                || hud.Exists(room.Overlaps))
+            {
+                return Room.Hidden;
+            }
+
+            for (var i = 0; i < creature.Count; i++)
+            {
+                if (creature[i].Overlaps(room))
+                {
+                    return Room.OverTheCreature;
+                }
+            }
+
+            return Room.Clear;
+        }
+
+        /// <summary>Where points of the numbers' canvas show: through the camera for a bar in the world, or as they stand.</summary>
+        private Area? Shown(ReadOnlySpan<Vector3> corners)
+        {
+            if (isInWorld)
+            {
+                return Camera.Main?.Around(corners);
+            }
+
+            var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in corners)
+            {
+                (least, most) = (Vector2.Min(least, corner.AsVector2()), Vector2.Max(most, corner.AsVector2()));
+            }
+
+            return new Area(least, most);
         }
     }
 }

@@ -1,6 +1,9 @@
 namespace Glimmerfen.Content;
 
-/// <summary>What of a duel a hint leaves in view besides the buttons: where the warning signs show, and the enemy's wind-up.</summary>
+/// <summary>
+/// What of a duel a hint leaves in view besides the buttons: where the warning signs show, the enemy's wind-up, and the
+/// fitted weapons.
+/// </summary>
 internal static class DuelView
 {
     /// <summary>
@@ -9,8 +12,9 @@ internal static class DuelView
     /// </summary>
     private const float WindUpFrom = 0.4f;
 
-    /// <summary>Nothing once the duel is over, when a win screen has the middle.</summary>
-    public static IEnumerable<Area> KeptInView() => Enemy.Exists() && !Enemy!.GetHealthHandler().IsDead() ? Signs().Append(WindUp()) : [];
+    /// <summary>The weapons while the creature holds them; the rest only until the duel is over, when a win screen has the middle.</summary>
+    public static IEnumerable<Area> KeptInView() =>
+        (Enemy.Exists() && !Enemy!.GetHealthHandler().IsDead() ? Signs().Append(WindUp()) : []).Concat(DuelPicture.Weapons);
 
     private static EnemyCombatHandler? Enemy =>
         BlorviBuild.Instance.Exists() ? BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().GetCurrentEnemy() : null;

@@ -3,6 +3,9 @@ namespace Glimmerfen.Content;
 /// <summary>The tentacle that holds a weapon. It stretches from the shoulder to wherever the weapon goes.</summary>
 internal sealed class WeaponArm : Component
 {
+    /// <summary>The name of the entity that holds the tentacle's mesh.</summary>
+    public const string Name = "Weapon arm";
+
     private const int JointCount = 8;
     private const float RestLength = 1.8f;
     private const float RippleReach = 0.07f;
@@ -43,7 +46,7 @@ internal sealed class WeaponArm : Component
     public static void Grow(
         Entity parent, Transform grip, Sockets sockets, Func<Mount> mount, Func<Mount> held, Func<float> firstPerson)
     {
-        var tentacle = Tentacle.Build(parent.Child("Weapon arm")).Part("Tentacle").Get<MeshRenderer>();
+        var tentacle = Tentacle.Build(parent.Child(Name)).Part("Tentacle").Get<MeshRenderer>();
         var coil = Coil.Build(grip.Entity.Child("Coil")).Get<MeshRenderer>();
         tentacle.Surfaces[0].Material.Color = coil.Surfaces[0].Material.Color = sockets.Skin;
         tentacle.IsShadowless = true;

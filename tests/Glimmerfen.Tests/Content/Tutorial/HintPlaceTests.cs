@@ -118,8 +118,18 @@ public sealed class HintPlaceTests
         var emblem = Scene.FindAll<Box>()
             .Where(box => box.Entity.IsActive && box.Entity.Transform.Parent?.Entity.Name == "Emblem" && box.Entity.Name != "Sunburst")
             .Select(box => ("trophy", box.ScreenArea));
-        return controls.Concat(named).Concat(emblem).Concat(WindUp());
+        return controls.Concat(named).Concat(emblem).Concat(WindUp()).Concat(Weapons());
     }
+
+    /// <summary>Each weapon that the creature holds in the duel, as it is drawn, without the tentacle that holds it.</summary>
+    private static IEnumerable<(string, Area)> Weapons() =>
+        Scene.Find<TutorialBattle>() is null || !BlorviBuild.Instance.Exists()
+            ? []
+            : BlorviBuild.Instance.Entity.AllBelow<WeaponObject>()
+                .Where(weapon => weapon.Entity.IsActive)
+                .Select(weapon => (Weapon: weapon, Seen: Camera.Main!.Drawn(weapon.Entity, without: weapon.Entity.Part("Weapon arm").Transform)))
+                .Where(weapon => weapon.Seen is not null)
+                .Select(weapon => ($"the held {weapon.Weapon.Entity.Name}", weapon.Seen!.Value));
 
     /// <summary>The enemy's top and the arms that it raises, as the camera shows them, and the middle of its health bar.</summary>
     private static IEnumerable<(string, Area)> WindUp()

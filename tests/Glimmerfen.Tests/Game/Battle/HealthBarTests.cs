@@ -51,7 +51,7 @@ public sealed class HealthBarTests
     [Theory]
     [InlineData(Display.NarrowestWidth)]
     [InlineData(Display.WidestWidth)]
-    public void A_titans_bar_and_numbers_stay_clear_of_the_HUD(int width)
+    public void A_titans_bar_and_numbers_stay_clear_of_the_HUD_and_the_numbers_clear_of_the_weapons(int width)
     {
         using var play = StagedLevel.Duel(Roster.LampTitan, start => start.FitWeapons(6));
         play.World.Display.Width = width;
@@ -64,11 +64,16 @@ public sealed class HealthBarTests
         var numbers = titan.Entity.AllBelow<Label>().Where(label => label.Entity.Name == "DamageNumber").ToList();
         var hud = StagedLevel.Player.Entity.Part("HUD").AllBelow<Box>()
             .Where(box => box.Entity.IsActive && box.Entity.Find<Image>() is not null && box.Entity.Name != "Hurt").ToList();
+        var weapons = StagedLevel.Player.WeaponObject
+            .Select(weapon => Camera.Main!.Drawn(weapon.Entity, without: weapon.Entity.Part("Weapon arm").Transform))
+            .OfType<Area>()
+            .ToList();
         Assert.Equal(2, numbers.Count);
         Assert.True(StagedLevel.IsShown(plate));
         Assert.All(
             numbers.Select(number => number.Entity).Append(plate),
             piece => Assert.DoesNotContain(hud, box => box.ScreenArea.Overlaps(Seen(piece.Get<Box>()))));
+        Assert.All(numbers, number => Assert.DoesNotContain(weapons, Seen(number.Entity.Get<Box>()).Overlaps));
     }
 
     /// <summary>

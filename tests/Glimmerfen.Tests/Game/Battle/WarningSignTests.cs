@@ -19,9 +19,44 @@ public sealed class WarningSignTests
         return cases;
     }
 
+    private const string Sign = "a sign";
+    private const string Number = "a number";
+    private const string FromTheEyes = "from the eyes";
+    private const string DuringABlock = "during a block";
+    private const string DuringItsOwnAttack = "during its own attack";
+
+    /// <summary>
+    /// Where the rule still falls short, each named in full: what of the creature may lie under a sign or a number there.
+    /// Nothing else of the creature may, anywhere, and nothing shown may cover a button or the block shield, or leave the
+    /// picture.
+    /// </summary>
+    private static readonly Shortfall[] Shortfalls =
+    [
+        // From the eyes the creature's own arms rise into every place beside the enemy that leaves its raised arm in view.
+        new(Sign, FromTheEyes, Parts: ["TentacleL", "TentacleR"]),
+
+        // At 4:3 the six spell buttons and the six weapons leave no place clear of a creature that blocks or strikes.
+        new(Sign, DuringABlock, Width: Display.NarrowestWidth),
+        new(Sign, DuringItsOwnAttack, Width: Display.NarrowestWidth),
+
+        // The horn titan blocks with its weapons raised beside its head, as high as the signs beside the enemy.
+        new(Sign, DuringABlock, Creature: "Horn Titan"),
+
+        // Rattle's right arm reaches across the one place on the right that the six spell buttons leave free.
+        new(Sign, DuringItsOwnAttack, Creature: "Rattle", Width: 1920),
+
+        // More numbers land at once during an own attack than the places clear of the creature hold.
+        new(Number, DuringItsOwnAttack),
+    ];
+
+    /// <summary>
+    /// An ability strike from the eyes, during a block and during the creature's own attack, as the player sees it: both
+    /// signs and every damage number are whole in the picture and cover no button nor the block shield, and no drawn point
+    /// of the creature or its weapons lies under them.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Both_signs_stand_clear_of_the_buttons_and_during_a_block_of_the_creature(string creature, int width)
+    public void Signs_and_numbers_stand_whole_in_the_picture_clear_of_the_buttons_and_of_the_creature_in_every_view(string creature, int width)
     {
         using var play = StagedLevel.Start(new(Encounter.With(Roster.LensWarden)), start =>
         {
@@ -34,64 +69,86 @@ public sealed class WarningSignTests
         StagedLevel.Health.SetHealth(StagedLevel.EndlessHealth);
         play.Wait(1);
 
-        // From the eyes the arms reach up to where the enemy's own arm is raised, which no sign may hide, so there a sign
-        // keeps off the buttons and stands where it hides the least of the arms.
-        AssertClear(play, "from the eyes", countsCreature: false);
+        List<Fault> faults = [.. Faults(play, FromTheEyes)];
         play.Hold([Key.A, Key.D]);
         play.Wait(0.5f);
-
-        // In a 4:3 block over six spell buttons, a titan's body or wings reach over every place that a sign has.
-        var isTitan = Creatures.Breeds.Single(breed => breed.Name.English == creature).IsBig;
-        AssertClear(play, "during a block", countsCreature: !isTitan || width != Display.NarrowestWidth);
+        faults.AddRange(Faults(play, DuringABlock));
+        play.Hold([Key.A, Key.D], down: false);
+        play.Wait(1);
+        play.Tap(StagedLevel.Player.BlorviAbility is null ? Key.Q : Key.E);
+        play.Wait(0.9f);
+        faults.AddRange(Faults(play, DuringItsOwnAttack));
+        var unexcused = faults.Where(fault => !Shortfalls.Any(shortfall => shortfall.Excuses(fault, creature, width)));
+        Assert.Empty(unexcused.Select(fault => fault.ToString()).Distinct());
     }
 
-    private static void AssertClear(Playthrough play, string view, bool countsCreature = true)
+    /// <summary>What is wrong with the signs of an ability strike and with the damage numbers, as they are drawn.</summary>
+    private static IEnumerable<Fault> Faults(Playthrough play, string view)
     {
         StagedLevel.Player.GetInputHandler().CreateAlert(KickSide.Both);
-        play.Wait(0.2f);
-        var signs = Scene.FindAll<Image>().Where(image => image.Entity.Name == "Sign" && image.IsRunning).ToList();
-        var buttons = Running<Control>.All.Where(control => control.IsReachable)
-            .Select(control => (control.Entity.Name, Area: control.Entity.Get<Box>().ScreenArea));
+        play.Wait(0.3f);
+        var camera = Camera.Main!;
+        var signs = Scene.FindAll<Image>()
+            .Where(image => image.Entity.Name == AlertSign.SignName && image.IsRunning)
+            .Select(image => image.Entity.Get<Box>().ScreenArea)
+            .ToList();
+        var numbers = Scene.FindAll<Label>()
+            .Where(label => label.Entity.Name == "DamageNumber" && label.IsRunning)
+            .Select(label => camera.Box(label.Entity.Get<Box>()))
+            .ToList();
+        var hud = Running<Control>.All.Where(control => control.IsReachable)
+            .Select(control => (Name: "a button", Area: control.Entity.Get<Box>().ScreenArea))
+            .Where(button => DuelPicture.IsPart(button.Area.Size))
+            .Concat(Scene.FindAll<Image>().Where(image => image.Entity.Name == "Block sign" && image.IsRunning)
+                .Select(shield => (Name: "the block shield", Area: shield.Entity.Get<Box>().ScreenArea)))
+            .ToList();
         var parts = BlorviBuild.Instance.Entity.AllBelow<MeshRenderer>()
-            .Where(part => part.IsRunning && part.Entity.FindAbove<WeaponObject>() is null)
-            .Select(part => (part.Entity.Name, Points: Seen(part)));
+            .Where(part => part.IsRunning)
+            .Select(part => (part.Entity.Name, Points: Drawn(camera, part)))
+            .ToList();
+        if (signs.Select(sign => sign.Centre.X < Display.Current.Width / 2f).Distinct().Count() != 2)
+        {
+            return [new(Sign, "either side", view, IsOverCreature: false)];
+        }
 
-        Assert.Equal(2, signs.Select(sign => sign.Entity.Get<Box>().ScreenArea.Centre.X < Display.Current.Width / 2f).Distinct().Count());
-        var faults = signs.Select(sign => sign.Entity.Get<Box>().ScreenArea).SelectMany(sign => buttons
-            .Where(button => button.Area.Overlaps(sign))
-            .Select(button => button.Name)
-            .Concat(parts.Where(part => countsCreature && part.Points.Any(point => IsUnder(sign, point))).Select(part => part.Name))
-            .Select(piece => $"a sign is over {piece} {view}"));
-        Assert.Empty(faults);
+        var pieces = signs.Select(sign => new Piece(Sign, sign, point => IsUnder(sign, point)))
+            .Concat(numbers.Select(number => new Piece(Number, number, number.Contains)));
+        return pieces.SelectMany(piece => hud.Where(part => part.Area.Overlaps(piece.Area))
+            .Select(part => new Fault(piece.Name, part.Name, view, IsOverCreature: false))
+            .Concat(parts.Where(part => part.Points.Exists(piece.Covers)).Select(part => new Fault(piece.Name, part.Name, view, IsOverCreature: true)))
+            .Concat(DuelPicture.IsWhole(piece.Area) ? [] : new[] { new Fault(piece.Name, "the frame's edge", view, IsOverCreature: false) }));
     }
 
-    /// <summary>Whether a point is under a warning triangle that stands in that box on its base.</summary>
+    /// <summary>Where the vertices of a part that are in front of the camera are drawn.</summary>
+    private static List<Vector2> Drawn(Camera camera, MeshRenderer part) =>
+    [
+        .. Seen.Posed(part)
+            .Where(point => Vector3.Dot(point - camera.Transform.Position, camera.Transform.Forward) >= camera.Range.Min)
+            .Select(camera.ToScreen)
+            .OfType<Vector2>(),
+    ];
+
+    /// <summary>Whether a point is under the warning triangle that stands on its base in that box.</summary>
     private static bool IsUnder(Area sign, Vector2 point)
     {
         var rise = (point.Y - sign.Min.Y) / sign.Size.Y;
         return sign.Contains(point) && Math.Abs(point.X - sign.Centre.X) <= sign.Size.X / 2 * (1 - rise);
     }
 
-    /// <summary>Where the points of a mesh in front of the camera show, as bent by its joints.</summary>
-    private static List<Vector2> Seen(MeshRenderer part) =>
-    [
-        .. part.Surfaces.SelectMany(surface => surface.Mesh.Vertices)
-            .Select(vertex => Camera.Main!.ToScreen(World(part, vertex)))
-            .OfType<Vector2>(),
-    ];
+    /// <summary>Something shown, where it stands, and which points of the picture it hides.</summary>
+    private sealed record Piece(string Name, Area Area, Predicate<Vector2> Covers);
 
-    /// <summary>A vertex follows the two joints on either side of its place along them.</summary>
-    private static Vector3 World(MeshRenderer part, Vertex vertex)
+    /// <summary>A sign or a number over something that must stay in view, or past the picture's edge.</summary>
+    private sealed record Fault(string Piece, string Over, string View, bool IsOverCreature)
     {
-        var joints = part.Joints;
-        if (joints.Count == 0)
-        {
-            return part.Transform.ToWorld(vertex.Position);
-        }
+        public override string ToString() => $"{Piece} is over {Over} {View}";
+    }
 
-        var along = Math.Min(vertex.Joint / (float)Mesh.JointSteps, joints.Count - 1);
-        var (near, far) = (joints[(int)along].Matrix, joints[Math.Min((int)along + 1, joints.Count - 1)].Matrix);
-        return (Vector3.Transform(vertex.Position, near) * (1 - (along % 1)))
-            + (Vector3.Transform(vertex.Position, far) * (along % 1));
+    /// <summary>Where a piece may lie over the creature, or over the named parts of it: for one creature or width, or all.</summary>
+    private sealed record Shortfall(string Piece, string View, string[]? Parts = null, string? Creature = null, int? Width = null)
+    {
+        public bool Excuses(Fault fault, string creature, int width) =>
+            fault.IsOverCreature && fault.Piece == Piece && fault.View == View && (Parts?.Contains(fault.Over) ?? true)
+            && (Creature ?? creature) == creature && (Width ?? width) == width;
     }
 }

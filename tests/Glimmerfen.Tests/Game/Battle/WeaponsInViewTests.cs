@@ -22,12 +22,12 @@ public sealed class WeaponsInViewTests
 
     private static readonly int[] Widths = [Display.NarrowestWidth, WideWidth, 2520];
 
-    private static readonly int[] Counts = [1, 2, 3, Places];
+    private static readonly IEnumerable<int> Counts = Enumerable.Range(1, Places);
 
     private static readonly List<string> Breeds = [.. Creatures.Breeds.Select(breed => breed.Name.English)];
 
     /// <summary>
-    /// One, two, three and six weapons on each creature that can hold so many, in 4:3, 16:9 and 21:9 windows; between them,
+    /// From one to six weapons on each creature that can hold so many, in 4:3, 16:9 and 21:9 windows; between them,
     /// every enemy and each weapon in many places.
     /// </summary>
     public static TheoryData<int, string, int, string> Cases()
