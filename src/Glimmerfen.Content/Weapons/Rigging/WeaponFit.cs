@@ -68,10 +68,11 @@ internal sealed class WeaponFit(Wrist wrist)
         var (least, most) = (seen.Min, seen.Max);
         Measure(held, share, flight, camera);
         var top = DuelPicture.BarsOn(side: MathF.Sign(at.X - (Display.Current.Width / 2f))) - Margin;
-        var squeeze = held.IsLow ? 1 : Squeeze(held, camera, top);
+        var isLow = held.IsLowFor(Mount.WindowAspect);
+        var squeeze = isLow ? 1 : Squeeze(held, camera, top);
         var closed = at with { Y = ClosedTo + ((at.Y - ClosedTo) * squeeze) };
         (least, most) = (closed + ((least - at) * squeeze), closed + ((most - at) * squeeze));
-        var room = held.IsLow
+        var room = isLow
             ? new Area(
                 new(BattleHud.DefenceWidth, Margin),
                 new(Display.Current.Width - Margin, float.Lerp(top, DuelPicture.LowestSign, flight.Home)))
@@ -127,7 +128,7 @@ internal sealed class WeaponFit(Wrist wrist)
     /// </summary>
     private float Squeeze(Mount held, Camera camera, float below)
     {
-        var aspect = Display.Current.Width / (float)Display.Height;
+        var aspect = Mount.WindowAspect;
         if (wrist.HighestHeld(held.Side, aspect) is not { } crest)
         {
             return 1;
