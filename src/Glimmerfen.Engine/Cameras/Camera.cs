@@ -14,7 +14,7 @@ public sealed class Camera : Listed<Camera>
     /// <summary>How far the top edge of the view rises for each unit ahead.</summary>
     public float HalfViewSlope => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
-    private float UnitsPerSlope => Display.Height / 2f / HalfViewSlope;
+    internal float UnitsPerSlope => Display.Height / 2f / HalfViewSlope;
 
     public Ray RayThrough(Vector2 screenPoint)
     {
@@ -23,9 +23,5 @@ public sealed class Camera : Listed<Camera>
     }
 
     /// <summary>Where a point of the world is on the screen; null if it is behind the camera.</summary>
-    public Vector2? ToScreen(Vector3 worldPoint)
-    {
-        var seen = (worldPoint - Transform.Position).Rotated(Quaternion.Conjugate(Transform.Rotation));
-        return seen.Z > 0 ? (seen.AsVector2() / seen.Z * UnitsPerSlope) + (Display.Current.Size / 2) : null;
-    }
+    public Vector2? ToScreen(Vector3 worldPoint) => new CameraView(this).ToScreen(worldPoint);
 }

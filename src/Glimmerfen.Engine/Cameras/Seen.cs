@@ -4,7 +4,7 @@ namespace Glimmerfen.Engine;
 
 /// <summary>
 /// Where models and boxes stand in the picture that a camera takes. <see cref="Drawn(Camera, MeshRenderer)"/> poses
-/// every vertex as the drawing does, for a measure taken once; <see cref="Bounds(Camera, MeshRenderer, List{Area})"/>
+/// every vertex as the drawing does, for a measure taken once; <see cref="Bounds(in CameraView, MeshRenderer, List{Area})"/>
 /// takes a rigid mesh by the box round it and a bent one by a box round the vertices between each two joints, carried by
 /// both, which covers at least as much and is cheap enough to take every frame.
 /// </summary>
@@ -12,11 +12,11 @@ public static class Seen
 {
     private const int BoxCorners = 8;
 
-    /// <summary>The boxes round the vertices between each two joints, in the mesh's own space.</summary>
-    private static readonly ConditionalWeakTable<Mesh, (Vector3 Centre, Vector3 Extents)[]> LinkBoxes = [];
+    /// <summary>The corners of the boxes round the vertices between each two joints, in the mesh's own space.</summary>
+    private static readonly ConditionalWeakTable<Mesh, Vector3[]?[]> LinkCorners = [];
 
-    /// <summary>The box round all the meshes of a rigid part, in its own space.</summary>
-    private static readonly ConditionalWeakTable<MeshRenderer, StrongBox<(Vector3 Centre, Vector3 Extents)>> PartBoxes = [];
+    /// <summary>The corners of the box round all the meshes of a rigid part, in its own space.</summary>
+    private static readonly ConditionalWeakTable<MeshRenderer, Vector3[]> PartCorners = [];
 
     /// <summary>The vertices of each mesh farthest along each of <see cref="Directions"/>, in the mesh's own space.</summary>
     private static readonly ConditionalWeakTable<Mesh, Vector3[]> Extremes = [];
@@ -31,23 +31,9 @@ public static class Seen
            select new Vector3(x, y, z),
     ];
 
-    [ThreadStatic]
-    private static Vector3[]? _corners;
-
     /// <summary>The rectangle round the points that lie in front of the camera, or null if none does.</summary>
-    public static Area? Around(this Camera camera, ReadOnlySpan<Vector3> points)
-    {
-        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var point in points)
-        {
-            if (camera.ToScreen(point) is { } seen && IsInFront(camera, point))
-            {
-                (least, most) = (Vector2.Min(least, seen), Vector2.Max(most, seen));
-            }
-        }
-
-        return least.X <= most.X ? new Area(least, most) : null;
-    }
+    public static Area? Around(this Camera camera, ReadOnlySpan<Vector3> points) =>
+        new CameraView(camera).Around(Matrix4x4.Identity, points);
 
     /// <summary>The rectangle round the points that lie in front of the camera, or null if none does.</summary>
     public static Area? Around(this Camera camera, IEnumerable<Vector3> points) => camera.Around([.. points]);
@@ -68,20 +54,20 @@ public static class Seen
     /// </summary>
     public static Area? Outline(this Camera camera, IReadOnlyList<MeshRenderer> parts)
     {
+        var view = new CameraView(camera);
         Area? joined = null;
-        Span<Vector3> points = stackalloc Vector3[Directions.Length];
         for (var p = 0; p < parts.Count; p++)
         {
             var part = parts[p];
             if (!part.IsRunning || part.Joints.Count > 0)
             {
-                camera.Bounds(part, null, ref joined);
+                view.Bounds(part, null, ref joined);
                 continue;
             }
 
             foreach (var surface in part.Surfaces)
             {
-                Include(ref joined, camera.Outline(part, surface.Mesh, points));
+                Include(ref joined, view.Around(part.Transform.Matrix, FarthestOf(surface.Mesh)));
             }
         }
 
@@ -92,54 +78,38 @@ public static class Seen
     /// Adds the rectangles that cover a part in the picture, nearly as tight as it is drawn: one for each mesh of a rigid
     /// part, by its farthest vertices along a few directions, or one for each joint of a bent one.
     /// </summary>
-    public static void Outlines(this Camera camera, MeshRenderer part, List<Area> into)
+    public static void Outlines(this in CameraView view, MeshRenderer part, List<Area> into)
     {
         if (!part.IsRunning || part.Joints.Count > 0)
         {
-            camera.Bounds(part, into);
+            view.Bounds(part, into);
             return;
         }
 
-        Span<Vector3> points = stackalloc Vector3[Directions.Length];
         foreach (var surface in part.Surfaces)
         {
-            if (camera.Outline(part, surface.Mesh, points) is { } seen)
+            if (view.Around(part.Transform.Matrix, FarthestOf(surface.Mesh)) is { } seen)
             {
                 into.Add(seen);
             }
         }
     }
 
-    /// <summary>The rectangle round the farthest vertices of a rigid part's mesh that lie in front of the camera.</summary>
-    private static Area? Outline(this Camera camera, MeshRenderer part, Mesh mesh, Span<Vector3> points)
-    {
-        if (!Extremes.TryGetValue(mesh, out var extremes))
-        {
-            Extremes.Add(mesh, extremes = Farthest(mesh));
-        }
-
-        for (var i = 0; i < extremes.Length; i++)
-        {
-            points[i] = part.Transform.ToWorld(extremes[i]);
-        }
-
-        return camera.Around(points[..extremes.Length]);
-    }
-
     /// <summary>Adds the rectangles that cover a part in the picture: one for each mesh, or for each joint of a bent one.</summary>
-    public static void Bounds(this Camera camera, MeshRenderer part, List<Area> into)
+    public static void Bounds(this in CameraView view, MeshRenderer part, List<Area> into)
     {
         Area? joined = null;
-        camera.Bounds(part, into, ref joined);
+        view.Bounds(part, into, ref joined);
     }
 
     /// <summary>The rectangle round the coarse bounds of running parts.</summary>
     public static Area? Bounds(this Camera camera, IReadOnlyList<MeshRenderer> parts)
     {
+        var view = new CameraView(camera);
         Area? joined = null;
         for (var p = 0; p < parts.Count; p++)
         {
-            camera.Bounds(parts[p], null, ref joined);
+            view.Bounds(parts[p], null, ref joined);
         }
 
         return joined;
@@ -179,43 +149,41 @@ public static class Seen
     }
 
     /// <summary>Adds the pieces of a running part to a list, if one is given, and joins them to a rectangle.</summary>
-    private static void Bounds(this Camera camera, MeshRenderer part, List<Area>? into, ref Area? joined)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Bounds(this in CameraView view, MeshRenderer part, List<Area>? into, ref Area? joined)
     {
         if (!part.IsRunning)
         {
             return;
         }
 
-        var corners = _corners ??= new Vector3[2 * BoxCorners];
         if (part.Joints is not [_, ..] joints)
         {
-            if (!PartBoxes.TryGetValue(part, out var box))
+            if (!PartCorners.TryGetValue(part, out var box))
             {
-                PartBoxes.Add(part, box = new(Around(part.Surfaces)));
+                var (centre, extents) = Around(part.Surfaces);
+                PartCorners.Add(part, box = Corners(centre, extents));
             }
 
-            Corners(box.Value.Centre, box.Value.Extents, part.Transform.Matrix, corners);
-            Add(camera.Around(corners.AsSpan(0, BoxCorners)), into, ref joined);
+            Add(view.Around(part.Transform.Matrix, box), into, ref joined);
             return;
         }
 
         foreach (var surface in part.Surfaces)
         {
-
-            if (!LinkBoxes.TryGetValue(surface.Mesh, out var boxes))
+            if (!LinkCorners.TryGetValue(surface.Mesh, out var links))
             {
-                LinkBoxes.Add(surface.Mesh, boxes = Boxes(surface.Mesh, joints.Count));
+                LinkCorners.Add(surface.Mesh, links = Links(surface.Mesh, joints.Count));
             }
 
             // A vertex between two joints stands between where each of them would carry it.
-            for (var link = 0; link < boxes.Length; link++)
+            for (var link = 0; link < links.Length; link++)
             {
-                if (boxes[link].Extents.X >= 0)
+                if (links[link] is { } corners)
                 {
-                    var (centre, extents) = boxes[link];
-                    Corners(centre, extents, joints[link].Matrix, corners);
-                    Corners(centre, extents, joints[Math.Min(link + 1, joints.Count - 1)].Matrix, corners.AsSpan(BoxCorners));
-                    Add(camera.Around(corners), into, ref joined);
+                    var carried = view.Around(joints[link].Matrix, corners);
+                    Include(ref carried, view.Around(joints[Math.Min(link + 1, joints.Count - 1)].Matrix, corners));
+                    Add(carried, into, ref joined);
                 }
             }
         }
@@ -273,17 +241,31 @@ public static class Seen
         return ((least + most) / 2, (most - least) / 2);
     }
 
+    /// <summary>The vertices of a mesh farthest along each of <see cref="Directions"/>, found once.</summary>
+    private static Vector3[] FarthestOf(Mesh mesh)
+    {
+        if (!Extremes.TryGetValue(mesh, out var extremes))
+        {
+            Extremes.Add(mesh, extremes = Farthest(mesh));
+        }
+
+        return extremes;
+    }
+
     private static Vector3[] Farthest(Mesh mesh) =>
         mesh.Vertices.Length == 0
             ? []
             : [.. Directions.Select(toward => mesh.Vertices.MaxBy(vertex => Vector3.Dot(vertex.Position, toward)).Position).Distinct()];
 
-    /// <summary>Nearer than the camera draws, a point is not in the picture.</summary>
-    private static bool IsInFront(Camera camera, Vector3 point) =>
-        Vector3.Dot(point - camera.Transform.Position, camera.Transform.Forward) >= camera.Range.Min;
-
     private static IEnumerable<MeshRenderer> Parts(Entity model, Transform? without) =>
         model.AllBelow<MeshRenderer>().Where(part => part.IsRunning && (without is null || !part.Transform.IsWithin(without)));
+
+    private static Vector3[] Corners(Vector3 centre, Vector3 extents)
+    {
+        var corners = new Vector3[BoxCorners];
+        Corners(centre, extents, Matrix4x4.Identity, corners);
+        return corners;
+    }
 
     /// <summary>The corners of a box, carried by a pose.</summary>
     public static void Corners(Vector3 centre, Vector3 extents, in Matrix4x4 pose, Span<Vector3> corners)
@@ -295,8 +277,11 @@ public static class Seen
         }
     }
 
-    /// <summary>A box round the vertices between each two joints, or round all of them for a single joint; an empty one has negative extents.</summary>
-    private static (Vector3 Centre, Vector3 Extents)[] Boxes(Mesh mesh, int joints)
+    /// <summary>
+    /// The corners of a box round the vertices between each two joints, or round all of them for a single joint; none
+    /// where no vertex is.
+    /// </summary>
+    private static Vector3[]?[] Links(Mesh mesh, int joints)
     {
         var links = Math.Max(joints - 1, 1);
         var (least, most) = (new Vector3[links], new Vector3[links]);
@@ -308,6 +293,6 @@ public static class Seen
             (least[link], most[link]) = (Vector3.Min(least[link], vertex.Position), Vector3.Max(most[link], vertex.Position));
         }
 
-        return [.. least.Zip(most, (low, high) => ((low + high) / 2, (high - low) / 2))];
+        return [.. least.Zip(most, (low, high) => high.X >= low.X ? Corners((low + high) / 2, (high - low) / 2) : null)];
     }
 }

@@ -54,20 +54,17 @@ internal sealed class Presses(UiSystem ui)
 
     public void KeyDown(Key key)
     {
-        if (ControlFor(key, static control => control.IsReachable) is { } reached)
+        var controls = Running<Control>.All;
+        for (var i = controls.Count - 1; i >= 0; i--)
         {
-            // A key that the cover answers to itself is the cover's, whatever it lets through.
-            var cover = CoverOver(reached);
-            var pressed = cover is not null && cover.Keys.Contains(key) ? cover : reached;
-            if (pressed != cover)
+            if (controls[i].Keys.Contains(key) && controls[i].Reaching() is (true, var cover))
             {
-                cover?.OnClick();
+                KeyDown(key, controls[i], cover);
+                return;
             }
-
-            Hold(PointerOf(key), pressed, pressed.Transform.Position.AsVector2());
-            pressed.OnClick();
         }
-        else if (ControlFor(key, static control => control is not Button && control.IsUsable) is { } covered)
+
+        if (ControlFor(key, static control => control is not Button && control.IsUsable) is { } covered)
         {
             _waiting.Add((key, covered));
         }
@@ -91,10 +88,10 @@ internal sealed class Presses(UiSystem ui)
     {
         for (var i = _waiting.Count - 1; i >= 0; i--)
         {
-            if (_waiting[i] is (var key, { IsReachable: true } control))
+            if (_waiting[i] is var (key, control) && control.Reaching() is (true, var cover))
             {
                 _waiting.RemoveAt(i);
-                CoverOver(control)?.OnClick();
+                cover?.OnClick();
                 Hold(PointerOf(key), control, control.Transform.Position.AsVector2());
             }
         }
@@ -124,8 +121,19 @@ internal sealed class Presses(UiSystem ui)
 
     private static long PointerOf(Key key) => -1 - (int)key;
 
-    /// <summary>The cover through which a press on the middle of a reachable control goes, if any.</summary>
-    private Control? CoverOver(Control control) => ui.Reach(control.Transform.Position.AsVector2()).Cover;
+    /// <summary>A key goes down for a control that it reaches, through a cover if one is given.</summary>
+    private void KeyDown(Key key, Control reached, Control? cover)
+    {
+        // A key that the cover answers to itself is the cover's, whatever it lets through.
+        var pressed = cover is not null && cover.Keys.Contains(key) ? cover : reached;
+        if (pressed != cover)
+        {
+            cover?.OnClick();
+        }
+
+        Hold(PointerOf(key), pressed, pressed.Transform.Position.AsVector2());
+        pressed.OnClick();
+    }
 
     private static Control? ControlFor(Key key, Func<Control, bool> suits)
     {

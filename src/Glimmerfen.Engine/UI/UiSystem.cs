@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimmerfen.Engine;
 
 /// <summary>A world's canvases: their order, their layout, and what lies under a point.</summary>
@@ -84,6 +86,7 @@ public sealed class UiSystem
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Box? BoxAt(Entity entity, Vector2 point, Entity? beneath)
     {
         if (!entity.IsActive || entity == beneath || entity.Find<UiGroup>() is { BlocksPointer: false })
@@ -92,8 +95,7 @@ public sealed class UiSystem
         }
 
         var box = entity.Find<Box>();
-        var inside = box is not null && box.ScreenArea is { Size.X: > 0 } area && area.Contains(point);
-        if (box is { Clips: true } && !inside)
+        if (box is { Clips: true } && !IsAt(box, point))
         {
             return null;
         }
@@ -106,7 +108,10 @@ public sealed class UiSystem
             }
         }
 
-        return inside && (box!.BlocksPointer || entity.Find<Control>() is not null) ? box : null;
+        // Where a box stands is asked last, since most boxes neither catch presses nor clip.
+        return box is not null && (box.BlocksPointer || entity.Find<Control>() is not null) && IsAt(box, point) ? box : null;
+
+        static bool IsAt(Box box, Vector2 point) => box.ScreenArea is { Size.X: > 0 } area && area.Contains(point);
     }
 
     private void InsertByOrder(Canvas canvas)

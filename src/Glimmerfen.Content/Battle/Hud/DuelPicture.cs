@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Glimmerfen.Content;
 
@@ -19,6 +20,8 @@ public static class DuelPicture
     private static readonly List<Area> MeasuredWeapons = [];
     private static (World? World, int Frame) _buttonsOf;
     private static (World? World, int Frame) _creatureOf;
+    private static (World? World, int Frame) _barsOf;
+    private static (float? Left, float? Right) _bars;
 
     /// <summary>How long the signs, the damage numbers, the hints and the weapons have taken to find their places.</summary>
     public static TimeSpan Placing => Stopwatch.GetElapsedTime(0, _placingTicks);
@@ -40,7 +43,7 @@ public static class DuelPicture
                 MeasuredButtons.Clear();
                 foreach (var control in Running<Control>.All)
                 {
-                    if (control.IsReachable && control.Entity.Get<Box>() is var box && IsPart(box.ActualSize))
+                    if (control.Entity.Find<Box>() is { } box && IsPart(box.ActualSize) && control.IsReachable)
                     {
                         MeasuredButtons.Add(box.ScreenArea);
                     }
@@ -92,7 +95,20 @@ public static class DuelPicture
     /// How high something may reach up the left (-1) or right (1) half of the picture: below every bar of the HUD shown in
     /// that half, or to the picture's top.
     /// </summary>
-    public static float BarsOn(float side) => HudBar.Below(side);
+    public static float BarsOn(float side)
+    {
+        if (IsStale(ref _barsOf))
+        {
+            _bars = (null, null);
+        }
+
+        return side switch
+        {
+            < 0 => _bars.Left ??= HudBar.Below(side),
+            > 0 => _bars.Right ??= HudBar.Below(side),
+            _ => HudBar.Below(side),
+        };
+    }
 
     /// <summary>Whether something of that size on the screen is a part of it, rather than something laid over all of it.</summary>
     public static bool IsPart(Vector2 size) => size.X < Display.Current.Width || size.Y < Display.Height;
@@ -101,6 +117,7 @@ public static class DuelPicture
     public static bool IsWhole(Area area) => Frame.Intersect(area) == area;
 
     /// <summary>How much of an area the creature covers, as a sum of the overlaps of its pieces.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float CreatureOver(Area area)
     {
         var covered = 0f;
@@ -136,10 +153,11 @@ public static class DuelPicture
             return;
         }
 
+        var view = new CameraView(camera);
         foreach (var part in CreatureParts(BlorviBuild.Instance.Entity))
         {
             var from = MeasuredCreature.Count;
-            camera.Outlines(part, MeasuredCreature);
+            view.Outlines(part, MeasuredCreature);
             if (WeaponParts.Contains(part))
             {
                 for (var piece = from; piece < MeasuredCreature.Count; piece++)

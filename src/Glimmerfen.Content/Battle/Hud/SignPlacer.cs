@@ -126,8 +126,14 @@ internal sealed class SignPlacer : Listed<SignPlacer>
             buttons += button.Overlaps(room) ? 1 : 0;
         }
 
+        var covered = 0d;
+        foreach (var row in AlertSign.Shape(room))
+        {
+            covered += DuelPicture.CreatureOver(row);
+        }
+
         var triangle = room.Size.X * room.Size.Y / 2;
-        return (buttons, AlertSign.Shape(room).Sum(DuelPicture.CreatureOver) / triangle);
+        return (buttons, (float)covered / triangle);
     }
 
     private void Place(float at)

@@ -67,16 +67,17 @@ internal sealed class WeaponFit(Wrist wrist)
 
         var (least, most) = (seen.Min, seen.Max);
         Measure(held, share, flight, camera);
-        var top = DuelPicture.BarsOn(side: MathF.Sign(at.X - (Display.Current.Width / 2f))) - Margin;
         var isLow = held.IsLowFor(Mount.WindowAspect);
-        var squeeze = isLow ? 1 : Squeeze(held, camera, top);
+        var squeeze = isLow ? 1 : Squeeze(held, camera, Top());
         var closed = at with { Y = ClosedTo + ((at.Y - ClosedTo) * squeeze) };
         (least, most) = (closed + ((least - at) * squeeze), closed + ((most - at) * squeeze));
+
+        // One held low and at home keeps below the signs alone, and needs no look at the bars.
         var room = isLow
             ? new Area(
                 new(BattleHud.DefenceWidth, Margin),
-                new(Display.Current.Width - Margin, float.Lerp(top, DuelPicture.LowestSign, flight.Home)))
-            : new Area(new(Margin), new(Display.Current.Width - Margin, top));
+                new(Display.Current.Width - Margin, flight.Home == 1 ? DuelPicture.LowestSign : LowOnItsWay()))
+            : new Area(new(Margin), new(Display.Current.Width - Margin, Top()));
         var shrink = MathF.Min(1, MathF.Min((room.Size / (most - least)).X, (room.Size / (most - least)).Y));
         (least, most) = (closed + ((least - closed) * shrink), closed + ((most - closed) * shrink));
         var shift = closed - at + Vector2.Max(Vector2.Zero, room.Min - least) - Vector2.Max(Vector2.Zero, most - room.Max);
@@ -85,6 +86,10 @@ internal sealed class WeaponFit(Wrist wrist)
         enlarged.LocalScale *= float.Lerp(1, shrink * squeeze, share);
         transform.Position +=
             ((camera.Transform.Right * shift.X) + (camera.Transform.Up * shift.Y)) * (unitsPerPixel * share);
+
+        float Top() => DuelPicture.BarsOn(side: MathF.Sign(at.X - (Display.Current.Width / 2f))) - Margin;
+
+        float LowOnItsWay() => float.Lerp(Top(), DuelPicture.LowestSign, flight.Home);
     }
 
     /// <summary>At rest it is measured by its outline, for the size at which it is held.</summary>

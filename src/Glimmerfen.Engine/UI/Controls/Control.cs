@@ -40,8 +40,19 @@ public abstract class Control : Listed<Control>
     /// Whether a press on its middle would reach it now, or the cover that the press goes through there: it is usable, on
     /// the screen and not covered.
     /// </summary>
-    public bool IsReachable =>
-        IsUsable && World.Current.Ui.Reach(Transform.Position.AsVector2()) is var (control, cover) && (control == this || cover == this);
+    public bool IsReachable => Reaching().Reached;
+
+    /// <summary>Whether a press on its middle would reach it now, and the cover that it goes through there, if any.</summary>
+    internal (bool Reached, Control? Cover) Reaching()
+    {
+        if (!IsUsable)
+        {
+            return (false, null);
+        }
+
+        var (control, cover) = World.Current.Ui.Reach(Transform.Position.AsVector2());
+        return (control == this || cover == this, cover);
+    }
 
     internal void Press(Vector2 position)
     {
