@@ -49,6 +49,7 @@ public sealed class Entity : ILiving
     {
         component.Attach(this);
         _components.Add(component);
+        Transform.Rearrange();
         component.Create();
         component.Synchronize();
         return component;
