@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimmerfen.Engine;
 
 /// <summary>A named thing in the scene: a transform, and the components that make it what it is.</summary>
@@ -58,11 +60,14 @@ public sealed class Entity : ILiving
     public T? Find<T>()
         where T : class
     {
+        // Most kinds asked for are sealed, and their components are found by their exact type alone, which is much
+        // cheaper than a test that allows for kinds derived from them: this is asked many times in every frame.
+        var exact = Sealed<T>.Is;
         foreach (var component in _components)
         {
-            if (component is T found && !component.IsDestroyed)
+            if ((exact ? component.GetType() == typeof(T) : component is T) && !component.IsDestroyed)
             {
-                return found;
+                return Unsafe.As<T>(component);
             }
         }
 
@@ -187,4 +192,10 @@ public sealed class Entity : ILiving
             Transform.Children[i].Entity.SpreadActivity(affected);
         }
     }
+}
+
+/// <summary>Whether no kind derives from a kind, taken once for each.</summary>
+file static class Sealed<T>
+{
+    public static readonly bool Is = typeof(T).IsSealed;
 }
