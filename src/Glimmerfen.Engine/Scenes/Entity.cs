@@ -89,6 +89,21 @@ public sealed class Entity : ILiving
     public IEnumerable<T> AllBelow<T>() =>
         Tree().SelectMany(entity => entity._components).Where(component => !component.IsDestroyed).OfType<T>();
 
+    /// <summary>Adds the components of a kind on this entity and below it to a list, in the order that <see cref="AllBelow{T}"/> gives them.</summary>
+    public void GatherBelow<T>(List<T> into)
+    {
+        foreach (var entity in Tree())
+        {
+            foreach (var component in entity._components)
+            {
+                if (!component.IsDestroyed && component is T found)
+                {
+                    into.Add(found);
+                }
+            }
+        }
+    }
+
     /// <summary>The first entity of that name below this one, nearest first.</summary>
     public Entity? FindPart(string name) => Tree().Skip(1).FirstOrDefault(entity => entity.Name == name);
 

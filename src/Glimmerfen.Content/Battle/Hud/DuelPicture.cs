@@ -179,7 +179,7 @@ public static class DuelPicture
         {
             _partsOf = now;
             Parts.Clear();
-            Parts.AddRange(creature.AllBelow<MeshRenderer>());
+            creature.GatherBelow(Parts);
             WeaponParts.Clear();
             WeaponParts.UnionWith(Parts.Where(IsWeapon));
         }
