@@ -34,7 +34,7 @@ public sealed class PreferenceFile(
     /// <summary>The last write stored the save but not its last good copy.</summary>
     private bool _copyFails;
 
-    private string HeldElsewhere => $"another running game holds the data folder {folder}";
+    private string HeldElsewhere => $"another copy of the game has taken the data folder {folder}";
 
     /// <summary>Why the last write failed; null once one succeeds.</summary>
     public SavingFault? Fault { get; private set; }

@@ -174,8 +174,8 @@ public sealed class DataFolderTests : IDisposable
         first.Preferences.CommitNow();
         Assert.Equal(5, StoredMoney());
         Assert.True(first.TellWhatWasLost());
-        Assert.StartsWith("Another running game holds the data folder", ErrorLines[0]);
-        Assert.Contains("was not saved (\"Money\")", ErrorLines[^1]);
+        Assert.StartsWith("Another copy of the game has taken the data folder", ErrorLines[0]);
+        Assert.Matches("was not saved \\(\"Money\"\\): another copy of the game has taken", ErrorLines[^1]);
 
         static void RunForASecond(DataFolder game)
         {
