@@ -141,7 +141,8 @@ internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable
 
         static void Include(Entity part, ref Vector2 least, ref Vector2 most)
         {
-            if (part.IsActive && part.Find<Box>() is { ActualSize: { X: > 0, Y: > 0 } size } box && IsPart(size))
+            // A box as large as the screen catches presses, or dims it: it is not a part that shows.
+            if (part.IsActive && part.Find<Box>() is { ActualSize: { X: > 0, Y: > 0 } size } box && DuelPicture.IsPart(size))
             {
                 var middle = box.Transform.Position.AsVector2();
                 (least, most) = (Vector2.Min(least, middle - (size / 2)), Vector2.Max(most, middle + (size / 2)));
@@ -153,21 +154,21 @@ internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable
                 Include(children[i].Entity, ref least, ref most);
             }
         }
-
-        // A box as large as the screen catches presses, or dims it: it is not a part that shows.
-        static bool IsPart(Vector2 size) => size.X < Display.Current.Width || size.Y < Display.Height;
     }
 
     private static IEnumerable<Area> Covering(HintForm form, Vector2 place, float scale) =>
-        form.Reach.Select(part => new Area(place + (part.Min * scale), place + (part.Max * scale)));
+        form.Reach.Select(part => Covering(part, place, scale));
+
+    /// <summary>Where a part of the box stands with the box at a place and a scale.</summary>
+    private static Area Covering(Area part, Vector2 place, float scale) => new(place + (part.Min * scale), place + (part.Max * scale));
 
     private static float Hidden(HintForm form, Vector2 place, float scale, List<Area> kept)
     {
-        // Summed as wide as the sums of a sequence are, so that a place's measure does not hang on how it is taken.
+        // Each sum is taken in double precision, as a sequence's sum is.
         var hidden = 0d;
         foreach (var reach in form.Reach)
         {
-            var part = new Area(place + (reach.Min * scale), place + (reach.Max * scale));
+            var part = Covering(reach, place, scale);
             var overPart = 0d;
             foreach (var area in kept)
             {
