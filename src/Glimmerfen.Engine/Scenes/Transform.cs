@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimmerfen.Engine;
 
 /// <summary>Where an entity is: its place among its parent's children, and its position, rotation and scale.</summary>
@@ -181,6 +183,8 @@ public sealed class Transform : ILiving
         }
     }
 
+    /// <summary>Every moving thing's matrix is made again here each frame, from the first, so this is compiled at full speed at once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Refresh()
     {
         if (!_stale)
