@@ -53,20 +53,22 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
 
     // Through the eyes, with one or two weapons fitted, right and left: low on tentacles that rise from the bottom of the
     // picture, one either side of the enemy, between the defence buttons and the spells and under the warning signs. A 4:3
-    // window sees as far to the sides as a 16:9 one but keeps its buttons their size, so it holds them nearer the middle.
-    private static readonly (Vector2 At, Vector2 NarrowAt, Vector3 Lean)[] LowGrips =
+    // window sees as far to the sides as a 16:9 one but keeps its buttons their size, which leave room for only one weapon
+    // between them: there the right one stands between the defence buttons and the spells, and the left one is held up the
+    // picture's side, above the defence buttons and below the bars, left of the warning sign and of the enemy's fists.
+    private static readonly (Vector2 At, Vector2 NarrowAt, Vector3 Lean, bool NarrowUpTheSide)[] LowGrips =
     [
-        (new(0.37f, -0.81f), new(0f, -1.08f), new(-0.45f, 1, 0)),
-        (new(-0.5f, -0.81f), new(-0.3f, -1.08f), new(0.45f, 1, 0)),
+        (new(0.37f, -0.81f), new(-0.27f, -1.12f), new(-0.45f, 1, 0), false),
+        (new(-0.5f, -0.81f), new(-1.6f, -0.25f), new(0.45f, 1, 0), true),
     ];
 
     /// <summary>How much larger than at the picture's sides a weapon is held low, in a 16:9 window and in a 4:3 one.</summary>
     private const float LowScale = 5;
-    private const float NarrowLowScale = 3;
+    private const float NarrowLowScale = 4;
 
     /// <summary>The longest side of a weapon held low, as a share of the picture's height, in a 16:9 window and a 4:3 one.</summary>
     private const float LowSize = 0.22f;
-    private const float NarrowLowSize = 0.125f;
+    private const float NarrowLowSize = 0.16f;
 
     // From the eye, on the right, as the laboratory shows them: a fan of three on each side. In a level, watched from behind
     // over the shoulder, the upper two are carried lower, so that the fan rises no higher than the warning signs' feet.
@@ -90,8 +92,11 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
 
     public float NarrowSize { get; init; } = float.PositiveInfinity;
 
-    /// <summary>Whether a weapon held here is held large, low on a tentacle that rises from below.</summary>
+    /// <summary>Whether a weapon held here is held large, low on a tentacle that rises from below, in a 16:9 window.</summary>
     public bool IsLow { get; init; }
+
+    /// <summary>Whether a 4:3 window holds it up the picture's side instead, where it has room to be as large.</summary>
+    public bool IsUpTheSideWhenNarrow { get; init; }
 
     /// <summary>Where it is held through the eyes in a 4:3 window.</summary>
     public Vector3 NarrowGrip { get; init; } = Grip;
@@ -145,6 +150,7 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
             Places[0].Pitch)
         {
             IsLow = true,
+            IsUpTheSideWhenNarrow = grip.NarrowUpTheSide,
             Scale = LowScale,
             NarrowScale = NarrowLowScale,
             Size = LowSize,
@@ -152,6 +158,15 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
             NarrowGrip = eye + (new Vector3(grip.NarrowAt, 1) * Depth),
         },
     ];
+
+    /// <summary>The width to height of the window that the game is in now.</summary>
+    public static float WindowAspect => Engine.Display.Current.Width / (float)Engine.Display.Height;
+
+    /// <summary>Whether it is held low in a window of this width to height, nearer 4:3 or nearer 16:9.</summary>
+    public bool IsLowFor(float aspect) => IsLow && !(IsUpTheSideWhenNarrow && IsNarrow(aspect));
+
+    /// <summary>Whether a window of this width to height is nearer 4:3 than 16:9.</summary>
+    public static bool IsNarrow(float aspect) => Wideness(aspect) < 0.5f;
 
     /// <summary>Where it is held through the eyes in a window of this width to height.</summary>
     public Vector3 GripFor(float aspect) => Vector3.Lerp(NarrowGrip, Grip, Wideness(aspect));

@@ -148,6 +148,13 @@ public static class Seen
         return joined;
     }
 
+    /// <summary>The rectangle round two rectangles, or whichever of them there is.</summary>
+    public static Area? Join(Area? one, Area? other)
+    {
+        Include(ref one, other);
+        return one;
+    }
+
     /// <summary>Adds the pieces of a running part to a list, if one is given, and joins them to a rectangle.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Bounds(this in CameraView view, MeshRenderer part, List<Area>? into, ref Area? joined)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimmerfen.Engine;
 
 /// <summary>Emits particles in the world or, below a canvas, over the UI. Those below it play and stop with it.</summary>
@@ -75,6 +77,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Listed<ParticleEmitte
 
     private void SetPlaying(bool playing) => (IsPlaying, _starting, _playedFor) = (playing, playing, 0);
 
+    /// <summary>Every living particle is moved in every frame, from the first, so this is compiled at full speed at once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Simulate(float seconds)
     {
         if (IsPlaying)
@@ -100,6 +104,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Listed<ParticleEmitte
         _count = kept;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Move(ref Particle particle, float seconds)
     {
         particle.Velocity.Y -= style.Gravity * seconds;

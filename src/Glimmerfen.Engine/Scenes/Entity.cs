@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimmerfen.Engine;
 
 /// <summary>A named thing in the scene: a transform, and the components that make it what it is.</summary>
@@ -49,6 +51,7 @@ public sealed class Entity : ILiving
     {
         component.Attach(this);
         _components.Add(component);
+        Transform.Rearrange();
         component.Create();
         component.Synchronize();
         return component;
@@ -57,11 +60,14 @@ public sealed class Entity : ILiving
     public T? Find<T>()
         where T : class
     {
+        // Most kinds asked for are sealed, and their components are found by their exact type alone, which is much
+        // cheaper than a test that allows for kinds derived from them: this is asked many times in every frame.
+        var exact = Sealed<T>.Is;
         foreach (var component in _components)
         {
-            if (component is T found && !component.IsDestroyed)
+            if ((exact ? component.GetType() == typeof(T) : component is T) && !component.IsDestroyed)
             {
-                return found;
+                return Unsafe.As<T>(component);
             }
         }
 
@@ -82,6 +88,21 @@ public sealed class Entity : ILiving
 
     public IEnumerable<T> AllBelow<T>() =>
         Tree().SelectMany(entity => entity._components).Where(component => !component.IsDestroyed).OfType<T>();
+
+    /// <summary>Adds the components of a kind on this entity and below it to a list, in the order that <see cref="AllBelow{T}"/> gives them.</summary>
+    public void GatherBelow<T>(List<T> into)
+    {
+        foreach (var entity in Tree())
+        {
+            foreach (var component in entity._components)
+            {
+                if (!component.IsDestroyed && component is T found)
+                {
+                    into.Add(found);
+                }
+            }
+        }
+    }
 
     /// <summary>The first entity of that name below this one, nearest first.</summary>
     public Entity? FindPart(string name) => Tree().Skip(1).FirstOrDefault(entity => entity.Name == name);
@@ -186,4 +207,10 @@ public sealed class Entity : ILiving
             Transform.Children[i].Entity.SpreadActivity(affected);
         }
     }
+}
+
+/// <summary>Whether no kind derives from a kind, taken once for each.</summary>
+file static class Sealed<T>
+{
+    public static readonly bool Is = typeof(T).IsSealed;
 }

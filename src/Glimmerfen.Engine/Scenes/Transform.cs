@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimmerfen.Engine;
 
 /// <summary>Where an entity is: its place among its parent's children, and its position, rotation and scale.</summary>
@@ -13,6 +15,7 @@ public sealed class Transform : ILiving
         Entity = entity;
         Parent = parent;
         parent?._children.Add(this);
+        parent?.Rearrange();
     }
 
     public Entity Entity { get; }
@@ -23,6 +26,12 @@ public sealed class Transform : ILiving
     public Transform? Parent { get; private set; }
 
     public IReadOnlyList<Transform> Children => _children;
+
+    /// <summary>
+    /// A count that moves on whenever an entity comes into the tree below or leaves it, or a component is added there, so
+    /// that what is gathered from the tree need be gathered again only then.
+    /// </summary>
+    public int Arrangement { get; private set; }
 
     public int SiblingIndex
     {
@@ -123,6 +132,7 @@ public sealed class Transform : ILiving
         Detach();
         Parent = parent ?? World.Current.Stage.Transform;
         Parent._children.Add(this);
+        Parent.Rearrange();
         MarkStale();
         if (keepWorldPose)
         {
@@ -136,7 +146,17 @@ public sealed class Transform : ILiving
     internal void Detach()
     {
         Parent?._children.Remove(this);
+        Parent?.Rearrange();
         World.Current.Ui.Invalidate();
+    }
+
+    /// <summary>Moves on the arrangement of this transform and of all above it.</summary>
+    internal void Rearrange()
+    {
+        for (var above = this; above is not null; above = above.Parent)
+        {
+            above.Arrangement++;
+        }
     }
 
     private void Change<T>(ref T stored, T value)
@@ -163,6 +183,8 @@ public sealed class Transform : ILiving
         }
     }
 
+    /// <summary>Every moving thing's matrix is made again here each frame, from the first, so this is compiled at full speed at once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Refresh()
     {
         if (!_stale)

@@ -89,13 +89,13 @@ public sealed class UiSystem
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Box? BoxAt(Entity entity, Vector2 point, Entity? beneath)
     {
-        if (!entity.IsActive || entity == beneath || entity.Find<UiGroup>() is { BlocksPointer: false })
+        if (!entity.IsActive || entity == beneath)
         {
             return null;
         }
 
-        var box = entity.Find<Box>();
-        if (box is { Clips: true } && !IsAt(box, point))
+        var (group, box, isControl) = UiParts(entity);
+        if (group is { BlocksPointer: false } || (box is { Clips: true } && !IsAt(box, point)))
         {
             return null;
         }
@@ -109,9 +109,38 @@ public sealed class UiSystem
         }
 
         // Where a box stands is asked last, since most boxes neither catch presses nor clip.
-        return box is not null && (box.BlocksPointer || entity.Find<Control>() is not null) && IsAt(box, point) ? box : null;
+        return box is not null && (box.BlocksPointer || isControl) && IsAt(box, point) ? box : null;
 
         static bool IsAt(Box box, Vector2 point) => box.ScreenArea is { Size.X: > 0 } area && area.Contains(point);
+    }
+
+    /// <summary>
+    /// An entity's group and box, the first of each, and whether it has a control, found in one look over its components:
+    /// this is asked of every entity on the screen for every point looked up.
+    /// </summary>
+    private static (UiGroup? Group, Box? Box, bool IsControl) UiParts(Entity entity)
+    {
+        var (group, box, isControl) = ((UiGroup?)null, (Box?)null, false);
+        var components = entity.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case { IsDestroyed: true }:
+                    break;
+                case UiGroup found:
+                    group ??= found;
+                    break;
+                case Box found:
+                    box ??= found;
+                    break;
+                case Control:
+                    isControl = true;
+                    break;
+            }
+        }
+
+        return (group, box, isControl);
     }
 
     private void InsertByOrder(Canvas canvas)

@@ -12,6 +12,9 @@ internal static class BattleHud
     /// </summary>
     public static readonly Spot TitanStrikeSpot = (Anchor.BottomLeft, 160, 430, 120, 120);
 
+    /// <summary>Where that button stands instead while a weapon is held large above the left dodge, above the weapon.</summary>
+    public static readonly Vector2 RaisedTitanStrike = new(140, 720);
+
     private const float SpellSize = 136;
 
     /// <summary>From the bottom right corner, in the order in which they fill: a row, and then round the fight button.</summary>

@@ -13,7 +13,7 @@ public static class DuelPicture
     private static readonly List<MeshRenderer> Parts = [];
     private static readonly HashSet<MeshRenderer> WeaponParts = [];
     private static long _placingTicks;
-    private static (Entity? Creature, int Count, MeshRenderer? Latest) _partsOf;
+    private static (Entity? Creature, int Arrangement) _partsOf;
 
     private static readonly List<Area> MeasuredButtons = [];
     private static readonly List<Area> MeasuredCreature = [];
@@ -169,17 +169,17 @@ public static class DuelPicture
     }
 
     /// <summary>
-    /// The creature's meshes, and which of them are its weapons', gathered again only when a mesh anywhere has come or gone
-    /// since, as when a weapon is fitted.
+    /// The creature's meshes, and which of them are its weapons', gathered again only when its tree has changed since, as
+    /// when a weapon is fitted.
     /// </summary>
     private static List<MeshRenderer> CreatureParts(Entity creature)
     {
-        var now = (creature, Running<MeshRenderer>.All.Count, Running<MeshRenderer>.Latest);
+        var now = (creature, creature.Transform.Arrangement);
         if (_partsOf != now)
         {
             _partsOf = now;
             Parts.Clear();
-            Parts.AddRange(creature.AllBelow<MeshRenderer>());
+            creature.GatherBelow(Parts);
             WeaponParts.Clear();
             WeaponParts.UnionWith(Parts.Where(IsWeapon));
         }

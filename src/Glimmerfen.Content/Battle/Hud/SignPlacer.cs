@@ -76,9 +76,18 @@ internal sealed class SignPlacer : Listed<SignPlacer>
     }
 
     /// <summary>Where the sign of a side (-1 left, 1 right) stands, or at its usual place while none is up there.</summary>
-    public static Area On(int side) =>
-        Running<SignPlacer>.All.FirstOrDefault(sign => sign._side == side && sign._place is not null)?.Standing
-        ?? Room(Places[0] with { X = side * Places[0].X });
+    public static Area On(int side)
+    {
+        foreach (var sign in Running<SignPlacer>.All)
+        {
+            if (sign._side == side && sign._place is { } place)
+            {
+                return Room(place);
+            }
+        }
+
+        return Room(Places[0] with { X = side * Places[0].X });
+    }
 
     protected override void OnFirstFrame()
     {

@@ -109,6 +109,7 @@ internal static class MissileStrike
         var holder = figure.Root.AddBox("Strike controls", Spot.Fill);
         holder.Add(new HudFade(holder.Add(new UiGroup())));
         var slot = holder.AddBox("Strike slot", BattleHud.TitanStrikeSpot);
+        slot.Add(new StrikeSlot { Figure = figure.Root });
         var button = slot.AddActionButton("Strike", Icons.Missile, (0, 0, 150, 150), UiColors.Gold).WithKeyCap(Key.Q);
         slot.Add(new UiGroup());
 

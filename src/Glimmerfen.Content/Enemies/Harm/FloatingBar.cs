@@ -160,7 +160,8 @@ internal static class FloatingBar
             using var timed = DuelPicture.Timed();
             List<Area> hud = [.. DuelPicture.Buttons, .. DuelPicture.Signs];
             var creature = DuelPicture.Creature;
-            var place = Enumerable.Range(0, places.Length).MinBy(i =>
+            var (place, best) = (0, (Rank: int.MaxValue, Dealt: long.MaxValue));
+            for (var i = 0; i < places.Length; i++)
             {
                 var (room, isHeld) = (RoomAt(places[i], hud, creature), _holders[i].Exists());
                 var rank = (room, isHeld) switch
@@ -169,8 +170,13 @@ internal static class FloatingBar
                     (_, true) => Held,
                     _ => (int)room,
                 };
-                return (rank, isHeld ? _dealtAt[i] : 0);
-            });
+                var key = (rank, isHeld ? _dealtAt[i] : 0);
+                if (key.CompareTo(best) < 0)
+                {
+                    (place, best) = (i, key);
+                }
+            }
+
             if (_holders[place].Exists())
             {
                 _holders[place]!.Destroy();

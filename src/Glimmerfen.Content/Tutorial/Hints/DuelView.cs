@@ -12,6 +12,8 @@ internal static class DuelView
     /// </summary>
     private const float WindUpFrom = 0.4f;
 
+    private static (Entity? Enemy, int Arrangement, List<MeshRenderer> Parts, List<Box> Boxes) _enemyParts = (null, 0, [], []);
+
     /// <summary>The weapons while the creature holds them; the rest only until the duel is over, when a win screen has the middle.</summary>
     public static IEnumerable<Area> KeptInView() =>
         (Enemy.Exists() && !Enemy!.GetHealthHandler().IsDead() ? Signs().Append(WindUp()) : []).Concat(DuelPicture.Weapons);
@@ -30,12 +32,27 @@ internal static class DuelView
             return default;
         }
 
-        var bar = enemy.Entity.AllBelow<Box>().Where(box => box.Entity.IsActive).Select(box => (Area?)camera.Box(box));
-        if (Seen.Join(bar.Append(camera.Bounds(enemy.Entity))) is not { } seen)
+        var (parts, boxes) = PartsOf(enemy.Entity);
+        var seen = camera.Bounds(parts);
+        foreach (var box in boxes)
         {
-            return default;
+            if (!box.IsDestroyed && box.Entity.IsActive)
+            {
+                seen = Seen.Join(seen, camera.Box(box));
+            }
         }
 
-        return seen with { Min = seen.Min with { Y = float.Lerp(seen.Min.Y, seen.Max.Y, WindUpFrom) } };
+        return seen is { } area ? area with { Min = area.Min with { Y = float.Lerp(area.Min.Y, area.Max.Y, WindUpFrom) } } : default;
+    }
+
+    /// <summary>The enemy's meshes and boxes, gathered again only when its tree has changed since.</summary>
+    private static (List<MeshRenderer> Parts, List<Box> Boxes) PartsOf(Entity enemy)
+    {
+        if (_enemyParts.Enemy != enemy || _enemyParts.Arrangement != enemy.Transform.Arrangement)
+        {
+            _enemyParts = (enemy, enemy.Transform.Arrangement, [.. enemy.AllBelow<MeshRenderer>()], [.. enemy.AllBelow<Box>()]);
+        }
+
+        return (_enemyParts.Parts, _enemyParts.Boxes);
     }
 }

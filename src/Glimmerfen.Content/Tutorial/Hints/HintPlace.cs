@@ -34,6 +34,10 @@ internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable
 
     private static readonly HintForm[] Forms = [HintForm.Long, HintForm.Upright];
 
+    /// <summary>What is shown, as it is, with the whole gap round it, and with half of it; and the stretches of a row barred.</summary>
+    private readonly List<Area> _shown = [], _kept = [], _held = [];
+    private readonly List<(float From, float To)> _barred = [];
+
     private HintForm? _form;
     private Vector2 _place;
     private float _scale;
@@ -45,36 +49,69 @@ internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable
     protected override void OnLateFrame()
     {
         using var timed = DuelPicture.Timed();
-        var shown = KeptInView().ToList();
-        var (kept, held) = (Padded(shown, Gap), Padded(shown, Gap / 2));
+        GatherKeptInView();
+        Pad(_shown, Gap, _kept);
+        Pad(_shown, Gap / 2, _held);
 
         // Once placed, it stays while it keeps half its gap and hides no more than it did, so that it does not wander as
         // the scene stirs.
-        if (_form is { } form && Hidden(form, _place, _scale, held) <= _hidden * Stirring)
+        if (_form is { } form && Hidden(form, _place, _scale, _held) <= _hidden * Stirring)
         {
             return;
         }
 
-        (_form, _place, _scale) = Find(kept);
-        _hidden = Hidden(_form, _place, _scale, held);
+        (_form, _place, _scale) = Find(_kept);
+        _hidden = Hidden(_form, _place, _scale, _held);
         _form.Apply(stand.Entity.Part("Panel"));
         stand.LocalPosition = new(_place.X - (Display.Current.Width / 2f), _place.Y - RestHeight, 0);
         stand.LocalScale = new(_scale);
     }
 
-    private static List<Area> Padded(List<Area> areas, float gap) =>
-        [.. areas.Select(area => new Area(area.Min - new Vector2(gap), area.Max + new Vector2(gap)))];
+    private static void Pad(List<Area> areas, float gap, List<Area> padded)
+    {
+        padded.Clear();
+        foreach (var area in areas)
+        {
+            padded.Add(new Area(area.Min - new Vector2(gap), area.Max + new Vector2(gap)));
+        }
+    }
 
     /// <summary>
-    /// Everything shown that the hint must leave in view: the controls of the screen as they will stand once they have
-    /// popped in, with their captions and keys, the parts marked to be kept in view, and what the lesson adds.
+    /// Gathers everything shown that the hint must leave in view: the controls of the screen as they will stand once they
+    /// have popped in, with their captions and keys, the parts marked to be kept in view, and what the lesson adds.
     /// </summary>
-    private IEnumerable<Area> KeptInView() =>
-        Running<Control>.All.Where(control => control.Entity.FindAbove<HintPlace>() is null && !IsFaded(control.Entity))
-            .Select(control => Bounds(control.Entity))
-            .Concat(Running<KeptInView>.All.Where(kept => !IsFaded(kept.Entity)).Select(Bounds))
-            .Concat(lesson())
-            .Where(area => area.Size is { X: > 0, Y: > 0 });
+    private void GatherKeptInView()
+    {
+        _shown.Clear();
+        foreach (var control in Running<Control>.All)
+        {
+            if (control.Entity.FindAbove<HintPlace>() is null && !IsFaded(control.Entity))
+            {
+                Keep(Bounds(control.Entity));
+            }
+        }
+
+        foreach (var kept in Running<KeptInView>.All)
+        {
+            if (!IsFaded(kept.Entity))
+            {
+                Keep(Bounds(kept));
+            }
+        }
+
+        foreach (var area in lesson())
+        {
+            Keep(area);
+        }
+
+        void Keep(Area area)
+        {
+            if (area.Size is { X: > 0, Y: > 0 })
+            {
+                _shown.Add(area);
+            }
+        }
+    }
 
     private static bool IsFaded(Entity entity)
     {
@@ -98,27 +135,51 @@ internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable
     /// <summary>The rectangle round an entity's boxes as they are laid out, without the scale of any animation.</summary>
     private static Area Bounds(Entity entity)
     {
-        var boxes = entity.Tree()
-            .Where(part => part.IsActive)
-            .Select(part => part.Find<Box>())
-            .OfType<Box>()
-            .Where(box => box.ActualSize is { X: > 0, Y: > 0 } && IsPart(box))
-            .ToList();
-        return boxes.Count == 0
-            ? default
-            : new(
-                boxes.Select(box => box.Transform.Position.AsVector2() - (box.ActualSize / 2)).Aggregate(Vector2.Min),
-                boxes.Select(box => box.Transform.Position.AsVector2() + (box.ActualSize / 2)).Aggregate(Vector2.Max));
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        Include(entity, ref least, ref most);
+        return least.X <= most.X ? new(least, most) : default;
 
-        // A box as large as the screen catches presses, or dims it: it is not a part that shows.
-        static bool IsPart(Box box) => box.ActualSize.X < Display.Current.Width || box.ActualSize.Y < Display.Height;
+        static void Include(Entity part, ref Vector2 least, ref Vector2 most)
+        {
+            // A box as large as the screen catches presses, or dims it: it is not a part that shows.
+            if (part.IsActive && part.Find<Box>() is { ActualSize: { X: > 0, Y: > 0 } size } box && DuelPicture.IsPart(size))
+            {
+                var middle = box.Transform.Position.AsVector2();
+                (least, most) = (Vector2.Min(least, middle - (size / 2)), Vector2.Max(most, middle + (size / 2)));
+            }
+
+            var children = part.Transform.Children;
+            for (var i = 0; i < children.Count; i++)
+            {
+                Include(children[i].Entity, ref least, ref most);
+            }
+        }
     }
 
     private static IEnumerable<Area> Covering(HintForm form, Vector2 place, float scale) =>
-        form.Reach.Select(part => new Area(place + (part.Min * scale), place + (part.Max * scale)));
+        form.Reach.Select(part => Covering(part, place, scale));
 
-    private static float Hidden(HintForm form, Vector2 place, float scale, List<Area> kept) =>
-        Covering(form, place, scale).Sum(part => kept.Sum(area => part.Overlaps(area) ? Size(part.Intersect(area)) : 0));
+    /// <summary>Where a part of the box stands with the box at a place and a scale.</summary>
+    private static Area Covering(Area part, Vector2 place, float scale) => new(place + (part.Min * scale), place + (part.Max * scale));
+
+    private static float Hidden(HintForm form, Vector2 place, float scale, List<Area> kept)
+    {
+        // Each sum is taken in double precision, as a sequence's sum is.
+        var hidden = 0d;
+        foreach (var reach in form.Reach)
+        {
+            var part = Covering(reach, place, scale);
+            var overPart = 0d;
+            foreach (var area in kept)
+            {
+                overPart += part.Overlaps(area) ? Size(part.Intersect(area)) : 0;
+            }
+
+            hidden += (float)overPart;
+        }
+
+        return (float)hidden;
+    }
 
     private static float Size(Area area) => area.Size.X * area.Size.Y;
 
@@ -155,22 +216,61 @@ internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable
         area.Min.X >= 0 && area.Min.Y >= 0 && area.Max.X <= Display.Current.Width && area.Max.Y <= Display.Height;
 
     /// <summary>The stand's place at this height nearest the middle of the screen that hides nothing, if any.</summary>
-    private static float? NearestMiddle(HintForm form, List<Area> kept, float y, float scale)
+    private float? NearestMiddle(HintForm form, List<Area> kept, float y, float scale)
     {
-        var from = Gap - (form.Reach.Min(part => part.Min.X) * scale);
-        var to = Display.Current.Width - Gap - (form.Reach.Max(part => part.Max.X) * scale);
-        var barred = new List<(float From, float To)>();
+        var (from, to) = (float.MaxValue, float.MinValue);
+        foreach (var part in form.Reach)
+        {
+            (from, to) = (MathF.Min(from, part.Min.X), MathF.Max(to, part.Max.X));
+        }
+
+        (from, to) = (Gap - (from * scale), Display.Current.Width - Gap - (to * scale));
+        _barred.Clear();
         foreach (var part in form.Reach)
         {
             var (low, high) = (y + (part.Min.Y * scale), y + (part.Max.Y * scale));
-            barred.AddRange(kept.Where(area => area.Min.Y < high && low < area.Max.Y)
-                .Select(area => (area.Min.X - (part.Max.X * scale), area.Max.X - (part.Min.X * scale))));
+            foreach (var area in kept)
+            {
+                if (area.Min.Y < high && low < area.Max.Y)
+                {
+                    _barred.Add((area.Min.X - (part.Max.X * scale), area.Max.X - (part.Min.X * scale)));
+                }
+            }
         }
 
+        // The ends of the bars, then the middle and the ends of the row; the first of those nearest the middle.
         var middle = Display.Current.Width / 2f;
-        return barred.SelectMany(bar => new[] { bar.From, bar.To }).Append(middle).Append(from).Append(to)
-            .Where(x => x >= from && x <= to && !barred.Exists(bar => x > bar.From && x < bar.To))
-            .Select(x => (float?)x)
-            .MinBy(x => MathF.Abs(x!.Value - middle));
+        float? nearest = null;
+        foreach (var bar in _barred)
+        {
+            Consider(bar.From);
+            Consider(bar.To);
+        }
+
+        Consider(middle);
+        Consider(from);
+        Consider(to);
+        return nearest;
+
+        void Consider(float x)
+        {
+            if (x >= from && x <= to && !IsBarred(x) && (nearest is not { } best || MathF.Abs(x - middle) < MathF.Abs(best - middle)))
+            {
+                nearest = x;
+            }
+        }
+    }
+
+    private bool IsBarred(float x)
+    {
+        foreach (var bar in _barred)
+        {
+            if (x > bar.From && x < bar.To)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

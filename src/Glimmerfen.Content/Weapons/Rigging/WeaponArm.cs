@@ -70,7 +70,7 @@ internal sealed class WeaponArm : Component
         var side = firstPerson < 0.5f ? shown.Side : held.Side;
         var phase = (shown.Grip.Y * 5) + shown.Side;
         var hand = Holder.ToLocal(Grip.Position);
-        var arriving = Vector3.Lerp(Arriving, held.IsLow ? Arriving : ArrivingFromOutside, firstPerson);
+        var arriving = Vector3.Lerp(Arriving, held.IsLowFor(Mount.WindowAspect) ? Arriving : ArrivingFromOutside, firstPerson);
         var up = Vector3.UnitY;
         for (var i = 0; i < JointCount; i++)
         {

@@ -67,12 +67,13 @@ internal sealed class WeaponFit(Wrist wrist)
 
         var (least, most) = (seen.Min, seen.Max);
         Measure(held, share, flight, camera);
-        var squeeze = held.IsLow ? 1 : Squeeze(held, camera, Top());
+        var isLow = held.IsLowFor(Mount.WindowAspect);
+        var squeeze = isLow ? 1 : Squeeze(held, camera, Top());
         var closed = at with { Y = ClosedTo + ((at.Y - ClosedTo) * squeeze) };
         (least, most) = (closed + ((least - at) * squeeze), closed + ((most - at) * squeeze));
 
         // One held low and at home keeps below the signs alone, and needs no look at the bars.
-        var room = held.IsLow
+        var room = isLow
             ? new Area(
                 new(BattleHud.DefenceWidth, Margin),
                 new(Display.Current.Width - Margin, flight.Home == 1 ? DuelPicture.LowestSign : LowOnItsWay()))
@@ -132,7 +133,7 @@ internal sealed class WeaponFit(Wrist wrist)
     /// </summary>
     private float Squeeze(Mount held, Camera camera, float below)
     {
-        var aspect = Display.Current.Width / (float)Display.Height;
+        var aspect = Mount.WindowAspect;
         if (wrist.HighestHeld(held.Side, aspect) is not { } crest)
         {
             return 1;

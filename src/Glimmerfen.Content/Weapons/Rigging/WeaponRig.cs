@@ -224,7 +224,7 @@ internal sealed class WeaponRig
         for (var i = 0; i < racks.Count; i++)
         {
             if (racks[i].Entity.Find<WeaponObject>() is { Object.IsSwitchedOn: true } weapon
-                && _sockets.HeldAt(weapon.PlacedAt, shown, first) is { IsLow: false } held && held.Side == side
+                && _sockets.HeldAt(weapon.PlacedAt, shown, first) is { } held && !held.IsLowFor(aspect) && held.Side == side
                 && (highest is null || held.GripFor(aspect).Y > highest.GripFor(aspect).Y))
             {
                 highest = held;

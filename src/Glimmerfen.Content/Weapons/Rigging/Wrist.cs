@@ -87,7 +87,7 @@ internal sealed class Wrist : Component
         var mount = CurrentMount();
         var displayed = Displayed = IsInLevel ? Withdrawn(mount) : 1;
         var held = displayed < 1 ? HeldMount() : mount;
-        var aspect = Display.Current.Width / (float)Display.Height;
+        var aspect = Mount.WindowAspect;
         if (IsInLevel)
         {
             // The model is turned as at its own place; the eyes see it turned as where it is held.
@@ -109,7 +109,7 @@ internal sealed class Wrist : Component
         {
             // Measured above the model, so that its own clips and a gun's tilt still move it about; a gun held low tilts
             // about its middle, so that it neither dips out of the picture nor rises into the signs.
-            var steady = held.IsLow ? Body.Parent! : Steady ?? Body.Parent!;
+            var steady = held.IsLowFor(aspect) ? Body.Parent! : Steady ?? Body.Parent!;
             Transform.Position -= (steady.ToWorld(Middle) - Transform.Position) * (1 - displayed);
             Flight.Move(mount, _windUp.IsWindingUp, 1 - displayed);
             Fit.KeepInPicture(held, 1 - displayed, Flight);

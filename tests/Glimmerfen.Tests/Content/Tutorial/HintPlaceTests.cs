@@ -9,9 +9,9 @@ public sealed class HintPlaceTests
     private static readonly string[] Placed =
         [nameof(Hints.Welcome), nameof(Hints.Warden), nameof(Hints.Dodge), nameof(Hints.Block), nameof(Hints.Victory)];
 
-    // From 4:3 to 21:9, a hint leaves in view every button with its caption and key, the warning signs, the enemy's raised
-    // arms, top and health bar, and the banners of the start and win screens; in whatever shape and size it then takes,
-    // its text fits at full size.
+    // From 4:3 to 21:9, a hint leaves in view every button with its caption and key, the player's own bars, the warning
+    // signs, the enemy's raised arms, top and health bar, and the banners of the start and win screens; in whatever shape
+    // and size it then takes, its text fits at full size.
     [Theory]
     [InlineData(Display.NarrowestWidth, "en")]
     [InlineData(Display.NarrowestWidth, "ru")]
@@ -115,10 +115,14 @@ public sealed class HintPlaceTests
         var named = Scene.FindAll<Box>()
             .Where(box => box.Entity.IsActive && box.Entity.Name is "Sign" or "Ribbon" or "Reward" or "TitleLogo")
             .Select(box => (box.Entity.Name, box.ScreenArea));
+        var bars = Scene.FindAll<Box>()
+            .Where(box => box.Entity.Name is "Health bar" or "Stamina bar" && IsShown(box.Entity))
+            .SelectMany(box => box.Entity.Tree().Select(part => part.Find<Box>()).OfType<Box>())
+            .Select(box => ("the player's bars", box.ScreenArea));
         var emblem = Scene.FindAll<Box>()
             .Where(box => box.Entity.IsActive && box.Entity.Transform.Parent?.Entity.Name == "Emblem" && box.Entity.Name != "Sunburst")
             .Select(box => ("trophy", box.ScreenArea));
-        return controls.Concat(named).Concat(emblem).Concat(WindUp()).Concat(Weapons());
+        return controls.Concat(named).Concat(bars).Concat(emblem).Concat(WindUp()).Concat(Weapons());
     }
 
     /// <summary>Each weapon that the creature holds in the duel, as it is drawn, without the tentacle that holds it.</summary>

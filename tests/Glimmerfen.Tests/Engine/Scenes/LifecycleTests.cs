@@ -119,6 +119,32 @@ public sealed class LifecycleTests
         Assert.InRange(Vector3.Distance(transform.EulerAngles, new(pitch, yaw, roll)), 0, 0.1f);
     }
 
+    [Fact]
+    public void A_tree_is_rearranged_by_what_comes_into_it_or_leaves_it_and_by_nothing_elsewhere()
+    {
+        using var game = new BareWorld();
+        var (tree, elsewhere) = (game.Stage.Child("tree"), game.Stage.Child("elsewhere"));
+        var leaf = tree.Child("branch").Child("leaf");
+        var changes = new (string What, Action Change, bool Rearranges)[]
+        {
+            ("a child deep below", () => leaf.Child("bud"), true),
+            ("a component deep below", () => leaf.Add(new Witness(_calls)), true),
+            ("an entity moved in", () => elsewhere.Child("stray").Transform.SetParent(leaf.Transform), true),
+            ("an entity moved out", () => leaf.Part("stray").Transform.SetParent(elsewhere.Transform), true),
+            ("a destroyed child", () => leaf.Part("bud").Destroy(), true),
+            ("a child elsewhere", () => elsewhere.Child("far"), false),
+            ("a component elsewhere", () => elsewhere.Add(new Witness(_calls)), false),
+            ("a move or a switch", () => leaf.SetActive(false).Transform.LocalPosition = Vector3.One, false),
+        };
+
+        foreach (var (what, change, rearranges) in changes)
+        {
+            var before = tree.Transform.Arrangement;
+            change();
+            Assert.True(rearranges == (tree.Transform.Arrangement != before), what);
+        }
+    }
+
     private sealed class Witness(List<string> calls) : Component
     {
         public bool DestroysItself { get; init; }

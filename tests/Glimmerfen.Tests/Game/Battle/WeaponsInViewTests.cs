@@ -12,8 +12,12 @@ public sealed class WeaponsInViewTests
     /// <summary>From the alert until the blow, past the moment in which the arm swings up.</summary>
     private const float RaisingSeconds = 0.2f;
 
-    /// <summary>One or two weapons, the usual kit, are held large; more may be smaller, but never small.</summary>
+    /// <summary>
+    /// One or two weapons, the usual kit, are held large, if a little less so in a 4:3 window, where the buttons take more
+    /// of the picture's width; more may be smaller, but never small.
+    /// </summary>
     private const float LargeShare = 0.18f;
+    private const float NarrowLargeShare = 0.15f;
     private const float SmallestShare = 0.1f;
     private const int MostHeldLarge = 2;
 
@@ -91,7 +95,7 @@ public sealed class WeaponsInViewTests
         play.Until(() => !BlorviBuild.Instance.Blorvist.HeadMeshRenderer[0].Enabled);
         play.Wait(SettlingSeconds);
         var resting = player.WeaponObject.Select(weapon => (Name: NameOf(weapon), Area: Seen(weapon.Object))).ToList();
-        var least = (count > MostHeldLarge || width < WideWidth ? SmallestShare : LargeShare) * Display.Height;
+        var least = (count > MostHeldLarge ? SmallestShare : width < WideWidth ? NarrowLargeShare : LargeShare) * Display.Height;
         faults.UnionWith(
             from weapon in resting
             let side = MathF.Max(weapon.Area.Size.X, weapon.Area.Size.Y)
