@@ -1,9 +1,27 @@
 namespace Glimmerfen.Content;
 
-/// <summary>Marks a bar of the HUD along the top of the picture, which the weapons held through the eyes keep below.</summary>
+/// <summary>
+/// Marks a bar of the HUD along the top of the picture, which the weapons held through the eyes keep below and the player
+/// reads while a hint is up.
+/// </summary>
 internal sealed class HudBar : Listed<HudBar>
 {
     private List<Box>? _boxes;
+
+    /// <summary>Where the bars that show stand on the screen, each with what stands on it.</summary>
+    public static IEnumerable<Area> Shown
+    {
+        get
+        {
+            foreach (var bar in Running<HudBar>.All)
+            {
+                if (bar.IsRunning && bar.IsShown && bar.Covering() is { } area)
+                {
+                    yield return area;
+                }
+            }
+        }
+    }
 
     /// <summary>
     /// How high a weapon may reach up the left (-1) or right (1) half of the picture: below every bar shown in that half,

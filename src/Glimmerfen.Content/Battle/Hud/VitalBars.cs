@@ -16,26 +16,15 @@ internal static class VitalBars
         bars.Add(new HudFade(bars.Add(new UiGroup())));
 
         var (healthBar, number) = AddHealthBar(bars);
-        MarkOnTop(healthBar);
+        healthBar.Entity.Add(new HudBar());
         healthBar.Entity.Add(new BarTrail(healthBar, AddTrail(healthBar)));
         bars.Add(new HealthBarUIHandler { HealthHandler = health, HelthBar = healthBar, Text = number });
 
         var staminaBar = bars.AddBar("Stamina bar", StaminaSpot, UiColors.Blue);
+        staminaBar.Entity.Add(new HudBar());
         staminaBar.Entity.AddIcon(Icons.Bolt, (Anchor.Left, -38, -4, 68, 68));
-        MarkOnTop(staminaBar);
         bars.Add(new StaminaBarHandler { StaminaHandler = stamina, HelthBar = staminaBar });
         return bars;
-    }
-
-    /// <summary>
-    /// A bar along the top, which the weapons keep below; and one that the player reads while a hint is up, so that no hint
-    /// covers it or its icon.
-    /// </summary>
-    private static void MarkOnTop(Slider bar)
-    {
-        bar.Entity.Add(new HudBar());
-        bar.Entity.Add(new KeptInView());
-        bar.Entity.Part("Icon").Add(new KeptInView());
     }
 
     /// <summary>The player's health bar, with its heart and its number, where the battle shows it.</summary>

@@ -78,7 +78,8 @@ internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable
 
     /// <summary>
     /// Gathers everything shown that the hint must leave in view: the controls of the screen as they will stand once they
-    /// have popped in, with their captions and keys, the parts marked to be kept in view, and what the lesson adds.
+    /// have popped in, with their captions and keys, the parts marked to be kept in view, the bars of the HUD, and what
+    /// the lesson adds.
     /// </summary>
     private void GatherKeptInView()
     {
@@ -97,6 +98,11 @@ internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable
             {
                 Keep(Bounds(kept));
             }
+        }
+
+        foreach (var area in HudBar.Shown)
+        {
+            Keep(area);
         }
 
         foreach (var area in lesson())
