@@ -70,13 +70,17 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
     private const float LowSize = 0.22f;
     private const float NarrowLowSize = 0.16f;
 
-    // From the eye, on the right, as the laboratory shows them: a fan of three on each side.
-    private static readonly (Vector3 Display, float Pitch)[] Places =
+    // From the eye, on the right, as the laboratory shows them: a fan of three on each side. In a level, watched from behind
+    // over the shoulder, the upper two are carried lower, so that the fan rises no higher than the warning signs' feet.
+    private static readonly (Vector3 Display, float Pitch, float CarriedHeight)[] Places =
     [
-        (new(1.45f, -0.4f, 0.1f), 8),
-        (new(1.4f, 0.35f, -0.35f), 24),
-        (new(1.15f, 1, -0.7f), 42),
+        (new(1.45f, -0.4f, 0.1f), 8, -0.4f),
+        (new(1.4f, 0.35f, -0.35f), 24, 0.1f),
+        (new(1.15f, 1, -0.7f), 42, 0.8f),
     ];
+
+    /// <summary>Where it is held in a level for a camera outside the eyes to see, which is where the laboratory shows it but lower.</summary>
+    public Vector3 Carried { get; init; } = Display;
 
     /// <summary>How much larger than its first-person scale a weapon may be held here, in a 16:9 window and in a 4:3 one.</summary>
     public float Scale { get; init; } = 1;
@@ -122,6 +126,7 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
             eye + (display * side),
             place.Pitch)
         {
+            Carried = eye + ((display with { Y = place.CarriedHeight }) * side),
             Scale = EdgeScale,
             NarrowScale = EdgeScale,
             Size = EdgeSize,

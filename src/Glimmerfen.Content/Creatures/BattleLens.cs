@@ -26,6 +26,19 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
     /// <summary>A presented giant is looked at higher up than the rules do, or its head would be cut off.</summary>
     private const float PortraitLift = 1.55f;
 
+    /// <summary>Within so far of the hide view's place, the lens frames the fighters as seen over the creature's shoulder.</summary>
+    private const float OverShoulderReach = 2;
+
+    /// <summary>
+    /// Over the shoulder, the share of the picture's height up to the top of the creature's head, which the bottom edge cuts,
+    /// and the narrowest field of view that shows both fighters large.
+    /// </summary>
+    private const float ShoulderHeight = 0.34f;
+    private const float NarrowestOverShoulder = 45;
+
+    /// <summary>Over the shoulder, room over the enemy's head for its raised arms and its bar.</summary>
+    private const float AboveFoeOverShoulder = 2.8f;
+
     private static readonly Interval FieldsOfView = (68, 100);
 
     private readonly Transform _body = figure.Part(Parts.Figure).Transform;
@@ -60,6 +73,19 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
         }
     }
 
+    /// <summary>
+    /// The field of view that shows the creature's spread wings whole, seen so far off in that direction while the camera
+    /// looks toward another.
+    /// </summary>
+    private float Across(Vector3 creature, Vector3 looking)
+    {
+        var aside = MathF.Abs(Rotations.YawOf(creature) - Rotations.YawOf(looking));
+        var nearest = MathF.Max(creature.Flat().Length() - figure.Design.BackDepth, 1);
+        var reach = float.DegreesToRadians(MathF.Min(aside, 360 - aside)) + MathF.Atan(figure.Design.WingReach / nearest);
+        var aspect = Display.Current.Width / (float)Display.Height;
+        return float.RadiansToDegrees(2 * MathF.Atan(MathF.Tan(reach) / aspect));
+    }
+
     /// <summary>In a window narrower than 16:9, the field of view that shows as much to the sides as that one does.</summary>
     private static float? KeepingWidth(float fieldOfView)
     {
@@ -91,10 +117,25 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
     private void FrameBoth(CameraRig rig, Vector3 from)
     {
         var (creature, foe) = (Transform.ToWorld(_body.LocalPosition) - from, Transform.Position + _foe - from);
-        var top = MathF.Max(Elevation(creature, CreatureHeight + Above), Elevation(foe, Above));
+
+        // Over the shoulder, the picture ends below the creature's head, or below the enemy's feet if those stand lower.
+        var hidePlace = Transform.ToWorld(CreatureFigure.EyePoint + PlayerViewpoints.HideView);
+        var shoulder = Scalar.Clamp01(1 - (Vector3.Distance(from, hidePlace) / OverShoulderReach));
+        var aboveFoe = float.Lerp(Above, AboveFoeOverShoulder, shoulder);
+        var top = MathF.Max(Elevation(creature, CreatureHeight + Above), Elevation(foe, aboveFoe));
         var bottom = MathF.Min(Elevation(creature, -Below), Elevation(foe, -_foe.Y - Below));
+        var crown = Elevation(creature, CreatureHeight);
+        var feet = Elevation(foe, -_foe.Y - Below);
+        var cut = MathF.Min((crown - (ShoulderHeight * top)) / (1 - ShoulderHeight), feet);
+        bottom = float.Lerp(bottom, cut, shoulder);
         var between = creature.Flat().Normalized() + (foe.Flat().Normalized() * FoeWeight);
-        rig.Eye = (from, Rotations.Look(between) * Rotations.Euler(-(top + bottom) / 2, 0, 0));
-        rig.EyeFieldOfView = Math.Clamp(top - bottom, FieldsOfView.Min, FieldsOfView.Max);
+        var narrowest = float.Lerp(FieldsOfView.Min, NarrowestOverShoulder, shoulder);
+        var fieldOfView = Math.Clamp(MathF.Max(top - bottom, Across(creature, between) * shoulder), narrowest, FieldsOfView.Max);
+
+        // However wide the view over the shoulder, the creature's head stands as low in it, under the warning signs.
+        var lowest = MathF.Min(crown - (ShoulderHeight * fieldOfView), feet);
+        var middle = float.Lerp((top + bottom) / 2, lowest + (fieldOfView / 2), shoulder);
+        rig.Eye = (from, Rotations.Look(between) * Rotations.Euler(-middle, 0, 0));
+        rig.EyeFieldOfView = fieldOfView;
     }
 }

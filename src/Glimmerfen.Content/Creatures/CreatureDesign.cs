@@ -24,6 +24,9 @@ public abstract class CreatureDesign
     /// <summary>How much further out than usual its weapons must be held to clear its shoulders.</summary>
     public virtual float ShoulderRoom => 0;
 
+    /// <summary>How far to either side its wings reach as it spreads them to block, if it has any.</summary>
+    public virtual float WingReach => 0;
+
     public abstract Melee Melee { get; }
 
     /// <summary>The length of its walk's loop, which holds two footfalls.</summary>

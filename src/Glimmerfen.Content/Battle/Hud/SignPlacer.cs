@@ -36,12 +36,13 @@ internal sealed class SignPlacer : Listed<SignPlacer>
 
     /// <summary>
     /// Watched from outside while the creature strikes, it fills the rest of its half of the picture and holds its weapons
-    /// itself: then there is room farther out toward the side, low or beside the middle's height.
+    /// itself: then there is room farther out toward the side, low or beside the middle's height. Out there it stands a
+    /// little higher first, since a sign low at the side would glide over the shield between the hold buttons on its way.
     /// </summary>
     private static readonly Vector2[] BesideTheCreature =
     [
         .. BesideTheEnemy,
-        .. Row([AlertSign.Depth, 55], Outward(from: 300)),
+        .. Row([55, AlertSign.Depth], Outward(from: 300)),
         .. Row([-20, -95], Outward(from: 450)),
     ];
 

@@ -10,20 +10,32 @@ internal sealed class PlayerViewpoints : Component
     private const float BobHeight = 0.05f;
     private const float StandoffRate = 6;
 
+    /// <summary>Steps enough for a shoulder offset to put the camera within a hair of where it is wanted.</summary>
+    private const int OffsetSteps = 24;
+
     /// <summary>From behind, a flying titan would fill the close-up of the enemy that is being presented.</summary>
     private static readonly Vector3 AheadOfTitan = new(0, 0, 2);
 
     /// <summary>With the camera's own tracked offset, this puts its aim on the rest view's line, between the fighters.</summary>
     private static readonly Vector3 TargetInBattle = new(-0.1f, 0.26f, 0.6f);
 
-    /// <summary>The turn of the points that the camera rides on, in which its shoulder offsets are given.</summary>
-    private static readonly Vector3 FollowTurn = new(42, 110, 0);
+    /// <summary>
+    /// Behind the creature, over its right shoulder and a little above it, so that during a block it stands low in the
+    /// picture and the enemy whole above its head.
+    /// </summary>
+    public static readonly Vector3 HideView = new(1.2f, 3.8f, -5);
+
+    /// <summary>How far beyond its shoulder offset the camera stands, so that the hide view's offset reaches as far as it.</summary>
+    public static readonly float FollowDistance = MathF.Sqrt(
+        HideView.LengthSquared() - CameraController.HidePos.AsVector2().LengthSquared()) - CameraController.HidePos.Z;
 
     /// <summary>
-    /// From behind and high above the eye, so that during a block the creature stands low in the middle of the picture,
-    /// its head between the two warning signs and under the enemy, whose arms are in view.
+    /// The turn of the points that the camera rides on, in which its shoulder offsets are given: it takes the hide view's
+    /// shoulder offset, drawn back by the follow distance, to the hide view.
     /// </summary>
-    private static readonly Vector3 HideView = new(1, 7.5f, -3.5f);
+    private static readonly Quaternion FollowTurn =
+        Rotations.Look(HideView) * Quaternion.Conjugate(Rotations.Look(Drawn(CameraController.HidePos)));
+
     private static readonly Vector3 BehindForBoss = new(3.4f, 6.4f, -8.2f);
     private static readonly Vector3 BehindForEnding = new(2.8f, 1, -4.2f);
 
@@ -53,8 +65,8 @@ internal sealed class PlayerViewpoints : Component
         (_mount, _eye) = (mount.Transform, eye);
 
         // An ultimate may begin during a lunge, so its shoulder offset must mean the same on both.
-        Follow = mount.Child("Camera follow", at: eye, turn: FollowTurn).Transform;
-        Lunge = mount.Child("Camera lunge", at: eye, turn: FollowTurn).Transform;
+        Follow = mount.Child("Camera follow", at: eye, turn: FollowTurn.ToEuler()).Transform;
+        Lunge = mount.Child("Camera lunge", at: eye, turn: FollowTurn.ToEuler()).Transform;
         Target = root.Child("Camera target", at: new(0, eye.Y * 0.75f, 0)).Transform;
     }
 
@@ -70,11 +82,24 @@ internal sealed class PlayerViewpoints : Component
 
     private PlayerBehaviour Player => field ??= Entity.Get<PlayerBehaviour>();
 
-    /// <summary>The shoulder offset that puts the camera so far right of, above and ahead of the eye.</summary>
-    public static Vector3 ShoulderOffset(Vector3 fromEye) => fromEye.Rotated(Quaternion.Conjugate(Rotations.Euler(FollowTurn)));
+    /// <summary>
+    /// The shoulder offset that puts the camera so far right of, above and ahead of the eye. The camera draws back in step
+    /// with the offset, so the offset is found in a few steps that each close most of the gap.
+    /// </summary>
+    public static Vector3 ShoulderOffset(Vector3 fromEye)
+    {
+        var inFrame = fromEye.Rotated(Quaternion.Conjugate(FollowTurn));
+        var shoulder = inFrame;
+        for (var step = 0; step < OffsetSteps; step++)
+        {
+            shoulder = inFrame - (Vector3.UnitZ * CameraController.DrawnBack(shoulder, FollowDistance));
+        }
 
-    /// <summary>The shoulder offset of the view during a block, and at the start of the first duel.</summary>
-    public static Vector3 HideShoulder => ShoulderOffset(HideView);
+        return shoulder;
+    }
+
+    /// <summary>Where a shoulder offset as long as the hide view's puts the camera in the frame of the points that it rides on.</summary>
+    private static Vector3 Drawn(Vector3 shoulder) => shoulder + (Vector3.UnitZ * FollowDistance);
 
     protected override void OnFirstFrame()
     {

@@ -37,7 +37,7 @@ public static class LevelStage
             VirtualCamera = rig.Add(new CameraRig { Body = new LockedBody() }),
             ShowEnemyTemplate = EnemyNameCard.Template,
             Canvas = cards.Transform,
-            HidePos = PlayerViewpoints.HideShoulder,
+            FollowDistance = PlayerViewpoints.FollowDistance,
             XDodgeOffsetFollowTarget = 1.25f,
 
             // Negative, so that the view turns back toward the enemy as the eye slips aside.

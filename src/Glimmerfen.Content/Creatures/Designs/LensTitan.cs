@@ -18,6 +18,8 @@ internal sealed class LensTitan() : TitanDesign(Palette.Silver, Palette.Gold)
 
     public override Melee Melee => Melee.Whip;
 
+    public override float WingReach => 2.6f;
+
     protected override Shape Foot =>
         Shapes.Tube(new(default, new(0, 0.03f, 0.35f), new(0, -0.13f, 0.66f)), 0.16f, 0.03f, sides: 6).Fanned(3, 76)
         + Shapes.Rod(default, new(0, -0.1f, -0.4f), 0.14f, 0.03f, sides: 6);

@@ -102,7 +102,8 @@ internal sealed class Wrist : Component
 
         // A weapon held larger moves no farther in its clips, so that it stays in the picture as it strikes.
         Body.LocalPosition /= grown;
-        var shift = ((mount.Display - mount.Grip) * displayed) + ((held.GripFor(aspect) - mount.Grip) * (1 - displayed));
+        var shown = IsInLevel ? mount.Carried : mount.Display;
+        var shift = ((shown - mount.Grip) * displayed) + ((held.GripFor(aspect) - mount.Grip) * (1 - displayed));
         Transform.Position = Transform.Parent!.Position + shift.Rotated(Holder.Rotation);
         if (IsInLevel)
         {

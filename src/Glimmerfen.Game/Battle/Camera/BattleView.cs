@@ -16,11 +16,12 @@ internal sealed class BattleView
     private static readonly Vector3 TrackedOffset = new(0.1f, -0.29f, 1.15f);
 
     private readonly Vector3 _startRotation;
+    private readonly float _followDistance;
     private bool _isHeadShown;
 
-    public BattleView(CameraRig rig, BlorviBuild creature, Vector3 hidePos)
+    public BattleView(CameraRig rig, BlorviBuild creature, float followDistance)
     {
-        (Rig, Creature, HidePos) = (rig, creature, hidePos);
+        (Rig, Creature, _followDistance) = (rig, creature, followDistance);
         (rig.Follow, rig.LookAt, rig.FieldOfView) = (creature.CameraFollow, creature.CameraTarget, FieldOfView);
         EyeAtRest = Eye.LocalPosition;
         _startRotation = rig.Transform.EulerAngles;
@@ -36,9 +37,6 @@ internal sealed class BattleView
     public Transform Eye => Creature.CameraFollow;
 
     public Vector3 EyeAtRest { get; }
-
-    /// <summary>The shoulder offset of the hide view, from which the intro looks down too.</summary>
-    public Vector3 HidePos { get; }
 
     /// <summary>The seconds that a change of view takes.</summary>
     public float TimeDuration { get; }
@@ -56,14 +54,20 @@ internal sealed class BattleView
                 return;
             }
 
+            // The camera is kept clear of the head where it stands, drawn back beyond the offset.
             field = value;
-            body.ShoulderOffset = Headroom.Cleared(value, ClearOfHead);
-            if (Headroom.IsOutside(value) != _isHeadShown)
+            var reach = Vector3.UnitZ * CameraController.DrawnBack(value, _followDistance);
+            (body.ShoulderOffset, body.CameraDistance) = (Headroom.Cleared(value + reach, ClearOfHead) - reach, reach.Z);
+            if (IsOutside(value) != _isHeadShown)
             {
                 ShowHead(!_isHeadShown);
             }
         }
     }
+
+    /// <summary>Whether a third-person view at this shoulder offset stands outside the creature's head.</summary>
+    public bool IsOutside(Vector3 shoulder) =>
+        Headroom.IsOutside(shoulder + (Vector3.UnitZ * CameraController.DrawnBack(shoulder, _followDistance)));
 
     public void ShowHead(bool shown)
     {

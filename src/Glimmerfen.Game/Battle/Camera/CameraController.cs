@@ -10,6 +10,9 @@ public sealed class CameraController : Component
 
     private static readonly Interval ShakeStretch = (0.8f, 1.2f);
 
+    /// <summary>The shoulder offset from which a block is watched, and the intro begins.</summary>
+    public static readonly Vector3 HidePos = new(0, 3.7f, 2.28f);
+
     private BattleView _view = null!;
     private DefenceView _defence = null!;
     private Sequence? _changeTarget;
@@ -35,14 +38,24 @@ public sealed class CameraController : Component
     /// <summary>Where the enemy's name card appears.</summary>
     public required Transform Canvas { get; init; }
 
-    /// <summary>The shoulder offset from which a block is watched, and the intro begins.</summary>
-    public required Vector3 HidePos { get; init; }
+    /// <summary>
+    /// How far beyond its shoulder offset, along its follow target's forward, the third-person view stands once the offset
+    /// reaches the hide view's.
+    /// </summary>
+    public required float FollowDistance { get; init; }
 
     /// <summary>How far a dodge moves the eye sideways.</summary>
     public required float XDodgeOffsetFollowTarget { get; init; }
 
     /// <summary>The degrees by which a dodge rolls the view; it turns by three times as many.</summary>
     public required float ZDodgeOffset { get; init; }
+
+    /// <summary>
+    /// How far the third-person view draws back beyond a shoulder offset: in step with its length, from nothing in the eyes
+    /// to the whole follow distance at the hide view's, so that a glide out of the eyes or back into them keeps to a line.
+    /// </summary>
+    public static float DrawnBack(Vector3 shoulder, float followDistance) =>
+        followDistance * Scalar.Clamp01(shoulder.Length() / HidePos.Length());
 
     /// <summary>Whether an ability may take the camera over now.</summary>
     public bool CanStartStationaryAbility => _isStarted && !_isChangingTarget && !IsShowEnemy && !_bossFight;
@@ -55,7 +68,7 @@ public sealed class CameraController : Component
     /// <summary>Binds the camera to the level's creature.</summary>
     public void InitCamera()
     {
-        _view = new(VirtualCamera, BlorviBuild.Instance, HidePos);
+        _view = new(VirtualCamera, BlorviBuild.Instance, FollowDistance);
         _defence = new(_view, XDodgeOffsetFollowTarget, ZDodgeOffset);
         _timeScale = Time.Scale;
         Player.GetMovementHandler().OnEnemyReached += OnEnemyReachedHandler;

@@ -19,9 +19,9 @@ internal static class CameraMoves
         /// <summary>Looks down on both fighters, then dives into the creature's eyes.</summary>
         public IEnumerable<Wait> Intro()
         {
-            view.EnterThirdPerson(view.HidePos);
+            view.EnterThirdPerson(CameraController.HidePos);
             yield return Wait.Seconds(IntroPause);
-            yield return Wait.For(view.Glide(view.HidePos, BattleView.StartPosShoulder, 2 * view.TimeDuration));
+            yield return Wait.For(view.Glide(CameraController.HidePos, BattleView.StartPosShoulder, 2 * view.TimeDuration));
             view.ReturnToFirstPerson();
         }
 
@@ -73,11 +73,11 @@ internal static class CameraMoves
         /// <summary>A glide back into the eyes ends as it reaches them: the rest of the way would be a lurch in first person.</summary>
         private IEnumerable<Wait> Glide(Vector3 from, Vector3 to, float seconds)
         {
-            var isComingHome = Headroom.IsOutside(from) && !Headroom.IsOutside(to);
+            var isComingHome = view.IsOutside(from) && !view.IsOutside(to);
             for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
             {
                 view.Shoulder = Vector3.Lerp(from, to, elapsed / seconds);
-                if (isComingHome && !Headroom.IsOutside(view.Shoulder))
+                if (isComingHome && !view.IsOutside(view.Shoulder))
                 {
                     break;
                 }

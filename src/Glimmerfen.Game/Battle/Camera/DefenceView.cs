@@ -65,7 +65,7 @@ internal sealed class DefenceView(BattleView view, float dodgeShift, float dodge
         var t = Progress(view.TimeDuration);
         if (direction == Defence.Block)
         {
-            view.Shoulder = Vector3.Lerp(_hidingFrom, view.HidePos, t);
+            view.Shoulder = Vector3.Lerp(_hidingFrom, CameraController.HidePos, t);
             view.Approach(t);
         }
         else

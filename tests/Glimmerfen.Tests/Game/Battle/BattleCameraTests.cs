@@ -132,7 +132,7 @@ public sealed class BattleCameraTests
     [Theory]
     [InlineData("Junk Crab")]
     [InlineData("Lamp Titan")]
-    public void A_block_shows_both_fighters_from_head_to_foot(string name)
+    public void A_block_shows_the_enemy_from_head_to_foot_over_the_creatures_head(string name)
     {
         using var play = StagedLevel.Duel(Roster.All.Single(kind => kind.Name == name));
         play.Hold(Key.A);
@@ -140,9 +140,9 @@ public sealed class BattleCameraTests
         play.Wait(0.4f);
 
         var enemy = StagedLevel.Enemy.Entity;
-        foreach (var (fighter, height) in new[] { (StagedLevel.Player.Entity, 3), (enemy, enemy.Get<CapsuleCollider>().Height) })
+        foreach (var (fighter, heights) in new[] { (StagedLevel.Player.Entity, [3]), (enemy, new[] { 0, enemy.Get<CapsuleCollider>().Height }) })
         {
-            Assert.All([0, height], y =>
+            Assert.All(heights, y =>
             {
                 var point = Camera.Main!.ToScreen(fighter.Transform.Position + (Vector3.UnitY * y))!.Value;
                 Assert.InRange(point.X, 0, Display.Current.Width);

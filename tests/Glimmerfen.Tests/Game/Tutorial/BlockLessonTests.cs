@@ -5,11 +5,30 @@ public sealed class BlockLessonTests
     /// <summary>Past the warning's own life, and past the time that the view would take to rise over the creature.</summary>
     private const float HeldSeconds = 0.5f;
 
+    /// <summary>The shares of the picture's height that the creature may stand, and that the enemy stands at least.</summary>
+    private static readonly Interval CreatureShare = (0.3f, 0.55f);
+    private const float LeastFoeShare = 0.3f;
+
+    private static readonly int[] Widths = [Display.NarrowestWidth, 1920, Display.WidestWidth];
+
+    /// <summary>Every creature in 4:3, 16:9 and 21:9 windows; between them, every enemy.</summary>
+    public static TheoryData<string, int, string> Blocks()
+    {
+        TheoryData<string, int, string> cases = [];
+        var runs = from breed in Creatures.Breeds from width in Widths select (breed.Name.English, width);
+        foreach (var (index, (creature, width)) in runs.Index())
+        {
+            cases.Add(creature, width, Roster.All[index % Roster.All.Count].Name);
+        }
+
+        return cases;
+    }
+
     [Theory]
     [InlineData(Display.NarrowestWidth)]
     [InlineData(1920)]
     [InlineData(Display.WidestWidth)]
-    public void The_block_lesson_is_watched_from_behind_with_both_signs_the_enemy_and_the_two_keys_uncovered(int width)
+    public void The_block_lesson_is_watched_over_the_shoulder_with_both_signs_the_enemy_and_the_two_keys_uncovered(int width)
     {
         using var play = new Playthrough(new() { Scene = SceneNames.TutorialLab, DisplayWidth = width });
         Preferences.Set(TutorialProgress.StepKey, 1);
@@ -18,29 +37,95 @@ public sealed class BlockLessonTests
         play.Hold([Key.A, Key.D]);
         play.Wait(HeldSeconds);
 
-        var signs = Scene.FindAll<Image>()
-            .Where(image => image.Entity.Name == "Sign" && image.Entity.IsActive && IsOpaque(image.Entity))
-            .Select(image => image.Entity.Get<Box>().ScreenArea)
-            .ToList();
+        var signs = AssertFramed();
         var keys = new Control[] { hud.LeftDodgeButton, hud.RightDodgeButton }.Select(key => key.Entity.Get<Box>().ScreenArea);
         var hands = Scene.FindAll<Image>()
             .Where(image => image.Entity.Name == "Glove" && image.Entity.IsActive)
             .Select(image => image.Entity.Get<Box>().ScreenArea)
             .ToList();
-        var frame = new Area(Vector2.Zero, Display.Current.Size);
-        var foe = StagedLevel.Enemy.Entity;
-        var arms = new[] { "ForearmR", "ForearmL" }.Select(arm => OnScreen.Seen(foe.Part(arm)));
-        var foeParts = Parts(foe, _ => true);
-        var creature = Parts(BlorviBuild.Instance.Entity, part => part.Entity.FindAbove<WeaponObject>() is null);
-
-        var camera = BlorviBuild.Instance.Transform.ToLocal(Camera.Main!.Transform.Position);
-        Assert.True(camera.Z < 0 && camera.Y > -camera.Z, "The block is watched from behind and above.");
-        Assert.NotEmpty(creature);
-        Assert.Equal(2, signs.Select(sign => sign.Centre.X < Display.Current.Width / 2f).Distinct().Count());
-        Assert.All(arms.Append(OnScreen.Seen(foe)), seen => Assert.True(seen is { } area && area.Intersect(frame) == area));
-        Assert.DoesNotContain(creature, part => foeParts.Any(part.Overlaps) || signs.Any(part.Overlaps));
         Assert.Equal(2, hands.Count);
         Assert.DoesNotContain(hands, hand => keys.Concat(signs).Any(hand.Overlaps));
+    }
+
+    [Theory]
+    [MemberData(nameof(Blocks))]
+    public void Every_creature_blocks_watched_over_its_shoulder_with_both_fighters_large_and_the_enemy_and_signs_uncovered(
+        string creature, int width, string enemy)
+    {
+        using var play = StagedLevel.Start(new(Encounter.With(Roster.All.Single(kind => kind.Name == enemy))), start =>
+        {
+            start.Adopt(creature);
+            Display.Current.Width = width;
+            start.FitWeapons(2);
+        });
+        play.MeetSturdyEnemy();
+
+        // The lens titan's own grab takes the camera elsewhere while it lasts.
+        BlorviBuild.Instance.Entity.Find<LensTitanFlyWithBlorviAttackHandler>()?.Enabled = false;
+        play.Until(() => Duellist.IsInDuel);
+        StagedLevel.Enemy.GetHealthHandler().SetHealth(StagedLevel.EndlessHealth);
+        StagedLevel.Health.SetHealth(StagedLevel.EndlessHealth);
+        play.Until(() => Duellist.ShownAlert is not null, patience: 10);
+        play.Hold([Key.A, Key.D]);
+        play.Wait(HeldSeconds);
+        StagedLevel.Player.GetInputHandler().CreateAlert(KickSide.Both);
+        play.Wait(0.2f);
+
+        AssertFramed();
+    }
+
+    /// <summary>
+    /// That the block is watched from behind and a little above the creature, which stands low, large and whole but for the
+    /// bottom edge, and covers neither warning sign nor the upper half of the enemy, which is large and whole with its
+    /// raised arms and its bar. Gives the places of the signs.
+    /// </summary>
+    private static List<Area> AssertFramed()
+    {
+        var signs = Scene.FindAll<Image>()
+            .Where(image => image.Entity.Name == "Sign" && image.Entity.IsActive && IsOpaque(image.Entity))
+            .Select(image => image.Entity.Get<Box>().ScreenArea)
+            .ToList();
+        var (frame, height) = (new Area(Vector2.Zero, Display.Current.Size), Display.Current.Size.Y);
+        var (foe, build) = (StagedLevel.Enemy.Entity, BlorviBuild.Instance);
+        var parts = build.Entity.AllBelow<MeshRenderer>()
+            .Where(part => part.IsRunning && part.Entity.FindAbove<WeaponObject>() is null)
+            .ToList();
+        var creature = OnScreen.Seen(build.Entity, parts.Contains)!.Value;
+        var shown = creature.Intersect(frame);
+        var enemy = OnScreen.Seen(foe)!.Value;
+        var plate = foe.Tree().First(part => part.Name == "Plate");
+        var bar = plate.FindAbove<Canvas>() is { InWorld: true }
+            ? Camera.Main!.ToScreen(plate.Transform.Position) is { } middle ? new Area(middle, middle) : (Area?)null
+            : plate.Get<Box>().ScreenArea;
+        Area?[] whole = [enemy, bar, .. new[] { "ForearmR", "ForearmL" }.Select(arm => OnScreen.Seen(foe.Part(arm)))];
+        Area[] upper = [new(enemy.Min with { Y = enemy.Centre.Y }, enemy.Max), .. bar is { } plateArea ? [plateArea] : Array.Empty<Area>()];
+        var camera = build.Transform.ToLocal(Camera.Main!.Transform.Position) - build.CameraFollow.LocalPosition;
+
+        List<string> faults = [];
+        Check(camera.Z < 0 && camera.Y > 0 && camera.Y < -camera.Z, "the camera is not behind and a little above the eyes");
+        Check(signs.Select(sign => sign.Centre.X < Display.Current.Width / 2f).Distinct().Count() == 2, "the signs are not one a side");
+        Check(IsOpaque(plate), "the enemy's bar is faded");
+        Check(whole.All(seen => seen is { } area && area.Intersect(frame) == area), "the enemy, its arms or its bar are cut");
+        Check(creature.Min.X >= 0 && creature.Max.X <= frame.Max.X && creature.Max.Y <= frame.Max.Y, "the creature is cut");
+        Check(shown.Size.Y / height >= CreatureShare.Min && shown.Size.Y / height <= CreatureShare.Max, $"the creature is {shown.Size.Y / height:0.00} high");
+        Check(shown.Centre.Y < height / 2, "the creature stands high in the picture");
+        Check(enemy.Size.Y / height >= LeastFoeShare, $"the enemy is {enemy.Size.Y / height:0.00} high");
+        faults.AddRange(parts
+            .Where(part => OnScreen.Seen(part.Entity) is { } area && upper.Any(area.Overlaps))
+            .Select(part => $"{part.Entity.Name} covers the enemy's upper half"));
+        faults.AddRange(parts
+            .Where(part => OnScreen.Points(part).Any(point => signs.Any(sign => OnScreen.IsUnderSign(sign, point))))
+            .Select(part => $"{part.Entity.Name} is under a sign"));
+        Assert.Empty(faults);
+        return signs;
+
+        void Check(bool holds, string fault)
+        {
+            if (!holds)
+            {
+                faults.Add(fault);
+            }
+        }
     }
 
     /// <summary>Whether nothing above the entity has faded it.</summary>
@@ -56,10 +141,4 @@ public sealed class BlockLessonTests
 
         return true;
     }
-
-    /// <summary>The rectangles that the running meshes of a model cover, one for each part.</summary>
-    private static List<Area> Parts(Entity model, Func<MeshRenderer, bool> counts) =>
-    [
-        .. model.AllBelow<MeshRenderer>().Where(part => part.IsRunning && counts(part)).Select(part => OnScreen.Seen(part.Entity)).OfType<Area>(),
-    ];
 }
