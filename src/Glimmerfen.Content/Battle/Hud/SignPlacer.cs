@@ -159,6 +159,22 @@ internal sealed class SignPlacer : Listed<SignPlacer>
             _covered = Crowding(_place.Value).Creature;
         }
 
-        Transform.LocalPosition = Vector3.Lerp(Transform.LocalPosition, new(_place.Value, Transform.LocalPosition.Z), at);
+        // It glides to its place, unless the way there crosses a button: then it goes at once.
+        var next = Vector3.Lerp(Transform.LocalPosition, new(_place.Value, Transform.LocalPosition.Z), at);
+        Transform.LocalPosition = IsOverAButton(new(next.X, next.Y)) ? new(_place.Value, next.Z) : next;
+    }
+
+    private static bool IsOverAButton(Vector2 place)
+    {
+        var room = Room(place);
+        foreach (var button in DuelPicture.Buttons)
+        {
+            if (button.Overlaps(room))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
