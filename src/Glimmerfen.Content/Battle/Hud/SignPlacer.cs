@@ -36,14 +36,16 @@ internal sealed class SignPlacer : Listed<SignPlacer>
 
     /// <summary>
     /// Watched from outside while the creature strikes, it fills the rest of its half of the picture and holds its weapons
-    /// itself: then there is room farther out toward the side, low or beside the middle's height. Out there it stands a
-    /// little higher first, since a sign low at the side would glide over the shield between the hold buttons on its way.
+    /// itself: then there is room farther out toward the side, low or beside the middle's height, or last high up the side
+    /// under the player's bars, above the arms of a creature that fills its half. Out there it stands a little higher
+    /// first, since a sign low at the side would glide over the shield between the hold buttons on its way.
     /// </summary>
     private static readonly Vector2[] BesideTheCreature =
     [
         .. BesideTheEnemy,
         .. Row([55, AlertSign.Depth], Outward(from: 300)),
         .. Row([-20, -95], Outward(from: 450)),
+        .. Row([-250], Outward(from: 450)),
     ];
 
     private int _side;
@@ -159,22 +161,9 @@ internal sealed class SignPlacer : Listed<SignPlacer>
             _covered = Crowding(_place.Value).Creature;
         }
 
-        // It glides to its place, unless the way there crosses a button: then it goes at once.
+        // It glides to its place, unless the way there crosses a button or more of the creature: then it goes at once.
         var next = Vector3.Lerp(Transform.LocalPosition, new(_place.Value, Transform.LocalPosition.Z), at);
-        Transform.LocalPosition = IsOverAButton(new(next.X, next.Y)) ? new(_place.Value, next.Z) : next;
-    }
-
-    private static bool IsOverAButton(Vector2 place)
-    {
-        var room = Room(place);
-        foreach (var button in DuelPicture.Buttons)
-        {
-            if (button.Overlaps(room))
-            {
-                return true;
-            }
-        }
-
-        return false;
+        var isInTheWay = Crowding(new(next.X, next.Y)) is not (0, var crossed) || crossed > _covered;
+        Transform.LocalPosition = isInTheWay ? new(_place.Value, next.Z) : next;
     }
 }

@@ -35,16 +35,6 @@ public sealed class WarningSignTests
         // From the eyes the creature's own arms rise into every place beside the enemy that leaves its raised arm in view.
         new(Sign, FromTheEyes, Parts: ["TentacleL", "TentacleR"]),
 
-        // At 4:3 the six spell buttons and the six weapons leave no place clear of a creature that blocks or strikes.
-        new(Sign, DuringABlock, Width: Display.NarrowestWidth),
-        new(Sign, DuringItsOwnAttack, Width: Display.NarrowestWidth),
-
-        // The horn titan blocks with its weapons raised beside its head, as high as the signs beside the enemy.
-        new(Sign, DuringABlock, Creature: "Horn Titan"),
-
-        // Rattle's right arm reaches across the one place on the right that the six spell buttons leave free.
-        new(Sign, DuringItsOwnAttack, Creature: "Rattle", Width: 1920),
-
         // More numbers land at once during an own attack than the places clear of the creature hold.
         new(Number, DuringItsOwnAttack),
     ];
