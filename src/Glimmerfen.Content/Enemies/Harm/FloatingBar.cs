@@ -139,9 +139,9 @@ internal static class FloatingBar
     private sealed class SlotDealer(Vector3[] places, bool isInWorld) : Component
     {
         // After the free places that show a number whole, from the best.
-        private const int Held = 2;
-        private const int HiddenAndFree = 3;
-        private const int HiddenAndHeld = 4;
+        private const int Held = 3;
+        private const int HiddenAndFree = 4;
+        private const int HiddenAndHeld = 5;
 
         private readonly Entity?[] _holders = new Entity?[places.Length];
         private readonly long[] _dealtAt = new long[places.Length];
@@ -152,6 +152,7 @@ internal static class FloatingBar
         {
             Clear,
             OverTheCreature,
+            OverThePlayersBars,
             Hidden,
         }
 
@@ -160,10 +161,13 @@ internal static class FloatingBar
             using var timed = DuelPicture.Timed();
             List<Area> hud = [.. DuelPicture.Buttons, .. DuelPicture.Signs];
             var creature = DuelPicture.Creature;
+
+            // A pinned bar's numbers leap under it, beside the player's bars; those of a bar in the world may rise into them.
+            List<Area> bars = isInWorld ? [.. HudBar.Shown] : [];
             var (place, best) = (0, (Rank: int.MaxValue, Dealt: long.MaxValue));
             for (var i = 0; i < places.Length; i++)
             {
-                var (room, isHeld) = (RoomAt(places[i], hud, creature), _holders[i].Exists());
+                var (room, isHeld) = (RoomAt(places[i], hud, creature, bars), _holders[i].Exists());
                 var rank = (room, isHeld) switch
                 {
                     (Room.Hidden, _) => isHeld ? HiddenAndHeld : HiddenAndFree,
@@ -188,9 +192,9 @@ internal static class FloatingBar
 
         /// <summary>
         /// How well a number at a place shows: whole in the picture and off the buttons and the signs that are up, at their
-        /// fullest, and clear of the creature with its weapons too.
+        /// fullest, and clear of the creature with its weapons too, and of the player's bars, which would hide it more.
         /// </summary>
-        private Room RoomAt(Vector3 place, List<Area> hud, IReadOnlyList<Area> creature)
+        private Room RoomAt(Vector3 place, List<Area> hud, IReadOnlyList<Area> creature, List<Area> bars)
         {
             // It swells where it lands, and has shrunk back by the time it has risen. It keeps a margin, as the bar that
             // carries it drifts a little with the camera.
@@ -206,6 +210,11 @@ internal static class FloatingBar
                 || hud.Exists(room.Overlaps))
             {
                 return Room.Hidden;
+            }
+
+            if (bars.Exists(room.Overlaps))
+            {
+                return Room.OverThePlayersBars;
             }
 
             for (var i = 0; i < creature.Count; i++)
