@@ -72,6 +72,32 @@ public sealed class WarningSignTests
         Assert.Empty(unexcused.Select(fault => fault.ToString()).Distinct());
     }
 
+    /// <summary>
+    /// A button that comes over the inner edge of a sign from the eyes sends it out to a place clear of the button, and the
+    /// sign goes there at once: gliding would carry it across the button for some frames.
+    /// </summary>
+    [Fact]
+    public void A_sign_that_a_button_comes_over_goes_to_its_new_place_at_once_rather_than_glide_across_the_button()
+    {
+        using var play = StagedLevel.Duel(Roster.LensWarden);
+        StagedLevel.Player.GetInputHandler().CreateAlert(KickSide.Left);
+        play.Wait(0.1f);
+        var sign = Scene.FindAll<Image>().Single(image => image.Entity.Name == AlertSign.SignName && image.IsRunning).Entity;
+        var (button, before) = (StagedLevel.Player.GetInputHandler().FightButton.Entity, sign.Transform.Position);
+
+        // Its left edge a little inside the sign's right half, and its middle, where a press would land, clear of the sign.
+        button.Transform.Position = before + new Vector3(20 + (button.Get<Box>().ActualSize.X / 2), 0, 0);
+        List<Area> path = [];
+        for (var frame = 0; frame < 12; frame++)
+        {
+            play.Step();
+            path.Add(sign.Get<Box>().ScreenArea);
+        }
+
+        Assert.True(path[^1].Centre.X < before.X, "the sign went out beyond the button");
+        Assert.DoesNotContain(path, button.Get<Box>().ScreenArea.Overlaps);
+    }
+
     /// <summary>What is wrong with the signs of an ability strike and with the damage numbers, as they are drawn.</summary>
     private static IEnumerable<Fault> Faults(Playthrough play, string view)
     {
