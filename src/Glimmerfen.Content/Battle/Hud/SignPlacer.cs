@@ -167,9 +167,10 @@ internal sealed class SignPlacer : Listed<SignPlacer>
         }
 
         // It glides to its place, unless the way there crosses a button or more of the creature: then it goes at once.
-        var next = Vector3.Lerp(Transform.LocalPosition, new(_place.Value, Transform.LocalPosition.Z), at);
-        var isInTheWay = Crowding(new(next.X, next.Y)) is not (0, var crossed) || crossed > _covered;
-        Transform.LocalPosition = isInTheWay ? new(_place.Value, next.Z) : next;
+        var place = new Vector3(_place.Value, Transform.LocalPosition.Z);
+        var next = Vector3.Lerp(Transform.LocalPosition, place, at);
+        var isInTheWay = next != place && (Crowding(new(next.X, next.Y)) is not (0, var crossed) || crossed > _covered);
+        Transform.LocalPosition = isInTheWay ? place : next;
     }
 
     /// <summary>Whether the creature stands in this sign's half of the picture.</summary>

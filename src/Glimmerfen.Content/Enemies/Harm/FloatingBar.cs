@@ -145,6 +145,7 @@ internal static class FloatingBar
 
         private readonly Entity?[] _holders = new Entity?[places.Length];
         private readonly long[] _dealtAt = new long[places.Length];
+        private readonly List<Area> _bars = [];
         private long _dealt;
 
         /// <summary>How well a place keeps a number in view, from the best.</summary>
@@ -163,11 +164,15 @@ internal static class FloatingBar
             var creature = DuelPicture.Creature;
 
             // A pinned bar's numbers leap under it, beside the player's bars; those of a bar in the world may rise into them.
-            List<Area> bars = isInWorld ? [.. HudBar.Shown] : [];
+            _bars.Clear();
+            if (isInWorld)
+            {
+                _bars.AddRange(HudBar.Shown);
+            }
             var (place, best) = (0, (Rank: int.MaxValue, Dealt: long.MaxValue));
             for (var i = 0; i < places.Length; i++)
             {
-                var (room, isHeld) = (RoomAt(places[i], hud, creature, bars), _holders[i].Exists());
+                var (room, isHeld) = (RoomAt(places[i], hud, creature, _bars), _holders[i].Exists());
                 var rank = (room, isHeld) switch
                 {
                     (Room.Hidden, _) => isHeld ? HiddenAndHeld : HiddenAndFree,
