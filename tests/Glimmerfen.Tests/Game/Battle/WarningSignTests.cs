@@ -32,9 +32,6 @@ public sealed class WarningSignTests
     /// </summary>
     private static readonly Shortfall[] Shortfalls =
     [
-        // From the eyes the creature's own arms rise into every place beside the enemy that leaves its raised arm in view.
-        new(Sign, FromTheEyes, Parts: ["TentacleL", "TentacleR"]),
-
         // At 4:3 the six spell buttons and the six weapons leave no place clear of a creature that blocks or strikes.
         new(Sign, DuringABlock, Width: Display.NarrowestWidth),
         new(Sign, DuringItsOwnAttack, Width: Display.NarrowestWidth),
