@@ -45,8 +45,11 @@ public sealed class WarningSignTests
         // Rattle's right arm reaches across the one place on the right that the six spell buttons leave free.
         new(Sign, DuringItsOwnAttack, Creature: "Rattle", Width: 1920),
 
-        // More numbers land at once during an own attack than the places clear of the creature hold.
-        new(Number, DuringItsOwnAttack),
+        // A burst of numbers lands faster than the room beside the enemy of a 4:3 picture clears, and Sprout's and Gazer's
+        // six weapons leave too little of it at 16:9.
+        new(Number, DuringItsOwnAttack, Width: Display.NarrowestWidth),
+        new(Number, DuringItsOwnAttack, Creature: "Sprout", Width: 1920),
+        new(Number, DuringItsOwnAttack, Creature: "Gazer", Width: 1920),
     ];
 
     /// <summary>
