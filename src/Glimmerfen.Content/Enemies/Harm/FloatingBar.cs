@@ -7,7 +7,7 @@ internal static class FloatingBar
     private const float Margin = 8;
     private const float NumberSeconds = 0.9f;
 
-    /// <summary>The room kept round a number's way, as the bar that carries it drifts with the camera.</summary>
+    /// <summary>The room kept between a number's way and the picture's edges, as the bar that carries it drifts with the camera.</summary>
     private const float Drift = 24;
 
     /// <summary>The most by which a number swells as it pops in.</summary>
@@ -257,8 +257,8 @@ internal static class FloatingBar
                 Transform.ToWorld(new(low.X, high.Y, 0)), Transform.ToWorld(new(high.X, low.Y, 0)),
             ];
             if (Shown(corners) is not { } seen
-                || new Area(seen.Min - new Vector2(Drift), seen.Max + new Vector2(Drift)) is var room && !DuelPicture.IsWhole(room)
-                || hud.Exists(room.Overlaps))
+                || !DuelPicture.IsWhole(new(seen.Min - new Vector2(Drift), seen.Max + new Vector2(Drift)))
+                || new Area(seen.Min - new Vector2(Margin), seen.Max + new Vector2(Margin)) is var room && hud.Exists(room.Overlaps))
             {
                 return Room.Hidden;
             }
