@@ -8,7 +8,7 @@ internal static class FloatingBar
     private const float NumberSeconds = 0.9f;
 
     /// <summary>The room kept between a number's way and the picture's edges, as the bar that carries it drifts with the camera.</summary>
-    private const float Drift = 24;
+    private const float Drift = 16;
 
     /// <summary>The most by which a number swells as it pops in.</summary>
     private const float Swell = 1.25f;
@@ -64,7 +64,7 @@ internal static class FloatingBar
         var farther = near.Select(place => place + (Vector3.UnitX * 2 * Step.X));
         var acrossBar = -(width + (2 * NumbersOut));
         var places = new[] { near, farther }.SelectMany(right => right.Concat(right.Select(place => place with { X = acrossBar - place.X })));
-        Wire(root, health, plate, numbers, [.. places, .. Between([.. near, .. farther], width)], keepsSize: true);
+        Wire(root, health, plate, numbers, [.. places, .. Fan([.. near, .. farther], width)], keepsSize: true);
     }
 
     /// <summary>
@@ -133,29 +133,34 @@ internal static class FloatingBar
         [.. Enumerable.Range(0, columns * rows).Select(i => new Vector3(i % columns * across, -(i / columns) * Step.Y, 0))];
 
     /// <summary>
-    /// Places half a step apart over the stretch right of the bar that the others span, nearest first: the enemy's far
-    /// side from a creature that strikes in view, where a burst of numbers finds room between the places over the creature
-    /// and the buttons. None lies on the bar itself.
+    /// Places half a step apart: over the stretch right of the bar that the others span, and in a row along the bar's top
+    /// from its far end. They are the enemy's far side from a creature that strikes in view and the room over the enemy's
+    /// head, where a burst of numbers finds room between the places over the creature and the buttons. Nearest first; none
+    /// lies on the bar itself.
     /// </summary>
-    private static IEnumerable<Vector3> Between(Vector3[] right, float width)
+    private static IEnumerable<Vector3> Fan(Vector3[] right, float width)
     {
         var half = new Vector3(Step / 2, 1);
         var (least, most) = (right.Aggregate(Vector3.Min) / half, right.Aggregate(Vector3.Max) / half);
         var bar = new Area(new(-width - NumbersOut, NumbersDown - (Height / 2)), new(-NumbersOut, NumbersDown + (Height / 2)));
-        return Enumerable.Range((int)least.X, (int)(most.X - least.X) + 1)
-            .SelectMany(column => Enumerable.Range((int)least.Y, (int)(most.Y - least.Y) + 1).Select(row => new Vector3(column, row, 0) * half))
+        var beside = Halves(least.X, most.X).SelectMany(x => Halves(least.Y, most.Y).Select(y => new Vector3(x, y, 0) * half))
             .Except(right)
-            .Where(place => !bar.Overlaps(new(place.AsVector2() - (NumberSize / 2), place.AsVector2() + (NumberSize / 2))))
-            .OrderBy(place => place.Length());
+            .Where(place => !bar.Overlaps(new(place.AsVector2() - (NumberSize / 2), place.AsVector2() + (NumberSize / 2))));
+        var atop = Halves(MathF.Floor(bar.Min.X / half.X), most.X).Select(x => new Vector3(x * half.X, bar.Max.Y + (NumberSize.Y / 2), 0));
+        return beside.Concat(atop).OrderBy(place => place.Length());
+
+        static IEnumerable<int> Halves(float from, float to) => Enumerable.Range((int)from, (int)(to - from) + 1);
     }
 
     /// <summary>
     /// Gives each number the nearest place that no living number stands within a step of, so that numbers landing together
-    /// stand apart. A number is kept whole in the picture with its rise, and off the buttons and the places of the warning
-    /// signs, whether or not a sign is up there yet: it takes the nearest free place that is also clear of the creature
-    /// and its weapons, else one that is over them. While every place that keeps it whole and off the HUD is held, it takes
-    /// the place of the numbers that have stood there longest, which have risen and are fading by then and go, so that no
-    /// two lie over each other. Only where there is no such place at all does a number stand elsewhere.
+    /// stand apart. A number is kept whole in the picture with its rise, off the buttons and the bars of the HUD, and off
+    /// the places of the warning signs, whether or not a sign is up there yet, since a sign that comes up later does not
+    /// move it. It takes the nearest free place that is also clear of the creature and its weapons; in a burst, the place
+    /// clear of them of numbers that have shown for a while; else a free place over them. While every place that keeps it
+    /// whole and off the HUD is held, it takes the place of the numbers that have stood there longest, which have risen and
+    /// are fading by then and go, so that no two lie over each other. Only where there is no such place at all does a
+    /// number stand elsewhere.
     /// </summary>
     private sealed class SlotDealer(Vector3[] places, bool isInWorld) : Component
     {

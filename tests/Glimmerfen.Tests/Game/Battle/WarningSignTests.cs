@@ -45,11 +45,8 @@ public sealed class WarningSignTests
         // Rattle's right arm reaches across the one place on the right that the six spell buttons leave free.
         new(Sign, DuringItsOwnAttack, Creature: "Rattle", Width: 1920),
 
-        // A burst of numbers lands faster than the room beside the enemy of a 4:3 picture clears, and Sprout's and Gazer's
-        // six weapons leave too little of it at 16:9.
+        // At 4:3 the six spell buttons leave room beside and above the enemy for fewer numbers than a burst lands at once.
         new(Number, DuringItsOwnAttack, Width: Display.NarrowestWidth),
-        new(Number, DuringItsOwnAttack, Creature: "Sprout", Width: 1920),
-        new(Number, DuringItsOwnAttack, Creature: "Gazer", Width: 1920),
     ];
 
     /// <summary>
