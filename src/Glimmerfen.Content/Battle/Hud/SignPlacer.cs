@@ -3,8 +3,9 @@ namespace Glimmerfen.Content;
 /// <summary>
 /// Keeps a warning sign on its side of the enemy, whole in the picture, where it covers no button and none of the
 /// creature's own parts: the arms that reach into the picture from the eyes, or the body that rises into it when the
-/// camera is outside. It stands in the first free place of <see cref="BesideTheEnemy"/>, or of
-/// <see cref="BesideTheCreature"/> while the creature strikes in view, and glides to another when the view changes under it.
+/// camera is outside. It stands in the first free place of <see cref="FromTheEyes"/>, of <see cref="BesideTheEnemy"/> in a
+/// block, or of <see cref="BesideTheCreature"/> while the creature strikes in view, and glides to another when the view
+/// changes under it.
 /// </summary>
 internal sealed class SignPlacer : Listed<SignPlacer>
 {
@@ -25,6 +26,9 @@ internal sealed class SignPlacer : Listed<SignPlacer>
     /// </summary>
     private const float Brush = 0.12f;
 
+    /// <summary>How far above the middle of the picture the enemy raises its forearm to strike.</summary>
+    private const float ForearmHeight = 60;
+
     /// <summary>
     /// Nearest the side of the picture first, since the enemy stands in its middle; low, since the enemy raises its arm
     /// above the sign, and only a little higher over a second row of spell buttons, or lower under a titan's wings.
@@ -32,6 +36,16 @@ internal sealed class SignPlacer : Listed<SignPlacer>
     private static readonly Vector2[] BesideTheEnemy =
     [
         .. Row([AlertSign.Depth, 55, 160], [InputHandler.AlertOffset, 225, 200, 175, 150, 130]),
+    ];
+
+    /// <summary>
+    /// Through the eyes it stands first as the design has it, just above the middle at the height of the enemy's raised
+    /// forearm, where its fist stays in view above the sign and the creature's own arms rise no higher than below it.
+    /// </summary>
+    private static readonly Vector2[] FromTheEyes =
+    [
+        .. Row([-ForearmHeight], [InputHandler.AlertOffset, 225, 200]),
+        .. BesideTheEnemy,
     ];
 
     /// <summary>
@@ -112,13 +126,20 @@ internal sealed class SignPlacer : Listed<SignPlacer>
     /// <summary>
     /// The places farther out are for a creature that strikes in view from outside, showing its head. In a block it stands
     /// low in the middle, below the signs beside the enemy, and from the eyes the weapons stand up the picture's sides and
-    /// fly in from there.
+    /// fly in from there, while the creature's own arms rise from below: there the sign stands higher first.
     /// </summary>
-    private static Vector2[] Places =>
-        BlorviBuild.Instance.Exists() && BlorviBuild.Instance.Blorvist.HeadMeshRenderer is [{ Enabled: true }, ..]
-        && !BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().IsDefending()
-            ? BesideTheCreature
-            : BesideTheEnemy;
+    private static Vector2[] Places
+    {
+        get
+        {
+            if (!BlorviBuild.Instance.Exists() || BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().IsDefending())
+            {
+                return BesideTheEnemy;
+            }
+
+            return BlorviBuild.Instance.Blorvist.HeadMeshRenderer is [{ Enabled: true }, ..] ? BesideTheCreature : FromTheEyes;
+        }
+    }
 
     private static Area Room(Vector2 place)
     {

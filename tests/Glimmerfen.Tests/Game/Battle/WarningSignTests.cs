@@ -25,6 +25,12 @@ public sealed class WarningSignTests
     private const string DuringABlock = "during a block";
     private const string DuringItsOwnAttack = "during its own attack";
 
+    /// <summary>How many of the enemy's strikes are watched, so that both sides and an ability strike may come.</summary>
+    private const int Strikes = 3;
+
+    /// <summary>From the alert until the enemy's arm is raised.</summary>
+    private const float RaisingSeconds = 0.2f;
+
     /// <summary>
     /// Where the rule still falls short, each named in full: what of the creature may lie under a sign or a number there.
     /// Nothing else of the creature may, anywhere, and nothing shown may cover a button, the block shield or the player's
@@ -32,9 +38,6 @@ public sealed class WarningSignTests
     /// </summary>
     private static readonly Shortfall[] Shortfalls =
     [
-        // From the eyes the creature's own arms rise into every place beside the enemy that leaves its raised arm in view.
-        new(Sign, FromTheEyes, Parts: ["TentacleL", "TentacleR"]),
-
         // At 4:3 the six spell buttons and the six weapons leave no place clear of a creature that blocks or strikes.
         new(Sign, DuringABlock, Width: Display.NarrowestWidth),
         new(Sign, DuringItsOwnAttack, Width: Display.NarrowestWidth),
@@ -80,6 +83,78 @@ public sealed class WarningSignTests
         faults.AddRange(Faults(play, DuringItsOwnAttack));
         var unexcused = faults.Where(fault => !Shortfalls.Any(shortfall => shortfall.Excuses(fault, creature, width)));
         Assert.Empty(unexcused.Select(fault => fault.ToString()).Distinct());
+    }
+
+    /// <summary>Every enemy, in 4:3, 16:9 and 21:9 windows.</summary>
+    public static TheoryData<string, int> Enemies()
+    {
+        TheoryData<string, int> cases = [];
+        foreach (var kind in Roster.All)
+        {
+            foreach (var width in Widths)
+            {
+                cases.Add(kind.Name, width);
+            }
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// From the eyes a sign stands beside the forearm that the enemy raises to strike, but never over its fist: no drawn
+    /// point of the raised end of the forearm, the highest third of it in the picture, lies under a sign, through the
+    /// wind-ups of the first strikes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Enemies))]
+    public void From_the_eyes_a_sign_leaves_the_enemys_raised_fist_in_view(string enemy, int width)
+    {
+        using var play = StagedLevel.Start(new(Encounter.With(Roster.All.Single(kind => kind.Name == enemy))), start =>
+        {
+            start.Adopt(Creatures.Breeds[0].Name.English);
+            Display.Current.Width = width;
+        });
+        play.MeetSturdyEnemy();
+        play.Until(() => Duellist.IsInDuel);
+        var foe = StagedLevel.Enemy;
+        foe.GetHealthHandler().SetHealth(StagedLevel.EndlessHealth);
+        StagedLevel.Health.SetHealth(StagedLevel.EndlessHealth);
+        KickSide? alert = null;
+        foe.AlertAttack += side => alert = side;
+        HashSet<string> faults = [];
+        for (var strike = 0; strike < Strikes; strike++)
+        {
+            alert = null;
+            play.Until(() => alert is not null);
+            play.Wait(RaisingSeconds);
+
+            // The enemy's right arm strikes at the left of the picture.
+            string[] arms = alert switch
+            {
+                KickSide.Left => ["ForearmR"],
+                KickSide.Right => ["ForearmL"],
+                _ => ["ForearmR", "ForearmL"],
+            };
+            for (var end = Time.Now + InputHandler.AlertSeconds - RaisingSeconds; Time.Now < end; play.Step())
+            {
+                var signs = Scene.FindAll<Image>()
+                    .Where(image => image.Entity.Name == AlertSign.SignName && image.IsRunning)
+                    .Select(image => image.Entity.Get<Box>().ScreenArea)
+                    .ToList();
+                foreach (var arm in arms)
+                {
+                    var drawn = foe.Entity.Part(arm).AllBelow<MeshRenderer>().SelectMany(part => Drawn(Camera.Main!, part)).ToList();
+                    var top = drawn.Max(point => point.Y);
+                    var fist = top - ((top - drawn.Min(point => point.Y)) / 3);
+                    if (drawn.Exists(point => point.Y >= fist && signs.Exists(sign => IsUnder(sign, point))))
+                    {
+                        faults.Add($"a sign is over the fist of {arm} in a wind-up to the {alert}");
+                    }
+                }
+            }
+        }
+
+        Assert.Empty(faults);
     }
 
     /// <summary>What is wrong with the signs of an ability strike and with the damage numbers, as they are drawn.</summary>
