@@ -33,19 +33,19 @@ public sealed class WarningSignTests
 
     /// <summary>
     /// Where the rule still falls short, each named in full: what of the creature may lie under a sign or a number there.
-    /// Nothing else of the creature may, anywhere, and nothing shown may cover a button or the block shield, or leave the
-    /// picture.
+    /// Nothing else of the creature may, anywhere, and nothing shown may cover a button, the block shield or the player's
+    /// bars, or leave the picture.
     /// </summary>
     private static readonly Shortfall[] Shortfalls =
     [
-        // More numbers land at once during an own attack than the places clear of the creature hold.
-        new(Number, DuringItsOwnAttack),
+        // At 4:3 the six spell buttons leave room beside and above the enemy for fewer numbers than a burst lands at once.
+        new(Number, DuringItsOwnAttack, Width: Display.NarrowestWidth),
     ];
 
     /// <summary>
     /// An ability strike from the eyes, during a block and during the creature's own attack, as the player sees it: both
-    /// signs and every damage number are whole in the picture and cover no button nor the block shield, and no drawn point
-    /// of the creature or its weapons lies under them.
+    /// signs and every damage number are whole in the picture and cover no button, the block shield nor the player's bars,
+    /// and no drawn point of the creature or its weapons lies under them.
     /// </summary>
     [Theory]
     [MemberData(nameof(Cases))]
@@ -192,6 +192,8 @@ public sealed class WarningSignTests
             .Where(button => DuelPicture.IsPart(button.Area.Size))
             .Concat(Scene.FindAll<Image>().Where(image => image.Entity.Name == "Block sign" && image.IsRunning)
                 .Select(shield => (Name: "the block shield", Area: shield.Entity.Get<Box>().ScreenArea)))
+            .Concat(Scene.FindAll<Box>().Where(bar => bar.Entity.Name is "Health bar" or "Stamina bar" && bar.IsRunning)
+                .Select(bar => (Name: "the player's bars", Area: bar.ScreenArea)))
             .ToList();
         var parts = BlorviBuild.Instance.Entity.AllBelow<MeshRenderer>()
             .Where(part => part.IsRunning)
