@@ -26,6 +26,9 @@ internal sealed class SignPlacer : Listed<SignPlacer>
     /// </summary>
     private const float Brush = 0.12f;
 
+    /// <summary>How high above the middle a sign may stand up the creature's side, under the player's bars.</summary>
+    private const float UnderTheBars = 250;
+
     /// <summary>How far above the middle of the picture the enemy raises its forearm to strike.</summary>
     private const float ForearmHeight = 60;
 
@@ -50,14 +53,17 @@ internal sealed class SignPlacer : Listed<SignPlacer>
 
     /// <summary>
     /// Watched from outside while the creature strikes, it fills the rest of its half of the picture and holds its weapons
-    /// itself: then there is room farther out toward the side, low or beside the middle's height. Out there it stands a
-    /// little higher first, since a sign low at the side would glide over the shield between the hold buttons on its way.
+    /// itself: then there is room farther out toward the side, low or beside the middle's height, or last high up the
+    /// creature's own side under the player's bars, above the arms of a creature that fills its half; up the enemy's side it
+    /// would hide the arm that the enemy raises. Out there it stands a little higher first, since a sign low at the side
+    /// would glide over the shield between the hold buttons on its way.
     /// </summary>
     private static readonly Vector2[] BesideTheCreature =
     [
         .. BesideTheEnemy,
         .. Row([55, AlertSign.Depth], Outward(from: 300)),
         .. Row([-20, -95], Outward(from: 450)),
+        .. Row([-UnderTheBars], Outward(from: 450)),
     ];
 
     private int _side;
@@ -174,28 +180,22 @@ internal sealed class SignPlacer : Listed<SignPlacer>
         if (_place is not { } kept || Crowding(kept) is not (0, var covered) || covered > _covered + Brush)
         {
             // Where every place is taken, as by the wings of a titan, the sign keeps off the buttons and covers the least.
+            var isOnTheCreaturesSide = IsOnTheCreaturesSide();
             _place = Places.Select(place => place with { X = _side * place.X })
-                .Where(place => DuelPicture.IsWhole(Room(place)))
+                .Where(place => DuelPicture.IsWhole(Room(place)) && (place.Y < UnderTheBars || isOnTheCreaturesSide))
                 .MinBy(Crowding);
             _covered = Crowding(_place.Value).Creature;
         }
 
-        // It glides to its place, unless the way there crosses a button: then it goes at once.
-        var next = Vector3.Lerp(Transform.LocalPosition, new(_place.Value, Transform.LocalPosition.Z), at);
-        Transform.LocalPosition = IsOverAButton(new(next.X, next.Y)) ? new(_place.Value, next.Z) : next;
+        // It glides to its place, unless the way there crosses a button or more of the creature: then it goes at once.
+        var place = new Vector3(_place.Value, Transform.LocalPosition.Z);
+        var next = Vector3.Lerp(Transform.LocalPosition, place, at);
+        var isInTheWay = next != place && (Crowding(new(next.X, next.Y)) is not (0, var crossed) || crossed > _covered);
+        Transform.LocalPosition = isInTheWay ? place : next;
     }
 
-    private static bool IsOverAButton(Vector2 place)
-    {
-        var room = Room(place);
-        foreach (var button in DuelPicture.Buttons)
-        {
-            if (button.Overlaps(room))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    /// <summary>Whether the creature stands in this sign's half of the picture.</summary>
+    private bool IsOnTheCreaturesSide() =>
+        BlorviBuild.Instance.Exists() && Camera.Main?.ToScreen(BlorviBuild.Instance.Transform.Position) is { } creature
+        && MathF.Sign(creature.X - (Display.Current.Width / 2f)) == _side;
 }

@@ -38,16 +38,6 @@ public sealed class WarningSignTests
     /// </summary>
     private static readonly Shortfall[] Shortfalls =
     [
-        // At 4:3 the six spell buttons and the six weapons leave no place clear of a creature that blocks or strikes.
-        new(Sign, DuringABlock, Width: Display.NarrowestWidth),
-        new(Sign, DuringItsOwnAttack, Width: Display.NarrowestWidth),
-
-        // The horn titan blocks with its weapons raised beside its head, as high as the signs beside the enemy.
-        new(Sign, DuringABlock, Creature: "Horn Titan"),
-
-        // Rattle's right arm reaches across the one place on the right that the six spell buttons leave free.
-        new(Sign, DuringItsOwnAttack, Creature: "Rattle", Width: 1920),
-
         // At 4:3 the six spell buttons leave room beside and above the enemy for fewer numbers than a burst lands at once.
         new(Number, DuringItsOwnAttack, Width: Display.NarrowestWidth),
     ];
@@ -83,6 +73,32 @@ public sealed class WarningSignTests
         faults.AddRange(Faults(play, DuringItsOwnAttack));
         var unexcused = faults.Where(fault => !Shortfalls.Any(shortfall => shortfall.Excuses(fault, creature, width)));
         Assert.Empty(unexcused.Select(fault => fault.ToString()).Distinct());
+    }
+
+    /// <summary>
+    /// A button that comes down over the top of a sign from the eyes sends it lower, to a place clear of the button, and the
+    /// sign goes there at once: gliding would carry it across the button for some frames.
+    /// </summary>
+    [Fact]
+    public void A_sign_that_a_button_comes_over_goes_to_its_new_place_at_once_rather_than_glide_across_the_button()
+    {
+        using var play = StagedLevel.Duel(Roster.LensWarden);
+        StagedLevel.Player.GetInputHandler().CreateAlert(KickSide.Left);
+        play.Wait(0.1f);
+        var sign = Scene.FindAll<Image>().Single(image => image.Entity.Name == AlertSign.SignName && image.IsRunning).Entity;
+        var (button, before) = (StagedLevel.Player.GetInputHandler().FightButton.Entity, sign.Transform.Position);
+
+        // Its lower edge a little above the sign's middle, and its own middle, where a press would land, clear of the sign.
+        button.Transform.Position = before + new Vector3(0, 20 + (button.Get<Box>().ActualSize.Y / 2), 0);
+        List<Area> path = [];
+        for (var frame = 0; frame < 12; frame++)
+        {
+            play.Step();
+            path.Add(sign.Get<Box>().ScreenArea);
+        }
+
+        Assert.True(path[^1].Max.Y < button.Get<Box>().ScreenArea.Min.Y, "the sign went down below the button");
+        Assert.DoesNotContain(path, button.Get<Box>().ScreenArea.Overlaps);
     }
 
     /// <summary>Every enemy, in 4:3, 16:9 and 21:9 windows.</summary>
