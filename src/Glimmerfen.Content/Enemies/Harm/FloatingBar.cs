@@ -159,8 +159,8 @@ internal static class FloatingBar
     /// move it. It takes the nearest free place that is also clear of the creature and its weapons; in a burst, the place
     /// clear of them of numbers that have shown for a while; else a free place over them. While every place that keeps it
     /// whole and off the HUD is held, it takes the place of the numbers that have stood there longest, which have risen and
-    /// are fading by then and go, so that no two lie over each other. Only where there is no such place at all does a
-    /// number stand elsewhere.
+    /// are fading by then. A number that makes way fades out quickly under the one that takes its place, and holds no place
+    /// meanwhile. Only where there is no such place at all does a number stand elsewhere.
     /// </summary>
     private sealed class SlotDealer(Vector3[] places, bool isInWorld) : Component
     {
@@ -218,7 +218,7 @@ internal static class FloatingBar
             {
                 if (IsNear(living.Place, places[place]))
                 {
-                    living.Number.Destroy();
+                    living.Number.Add(new GivingWay());
                 }
             }
 
