@@ -50,8 +50,8 @@ internal static class FloatingBar
 
     /// <summary>
     /// A bar that floats in the world and keeps one size on the screen. The numbers leap down its right side, and beside
-    /// it or down its left side where there is no room below in the picture clear of the buttons and signs; it fades in
-    /// only as the camera comes within <paramref name="range"/>.
+    /// it, above it or down its left side where there is no room below in the picture clear of the buttons and signs; it
+    /// fades in only as the camera comes within <paramref name="range"/>.
     /// </summary>
     public static void AddTo(Entity root, HealthHandler health, float width, float range = float.PositiveInfinity)
     {
@@ -133,10 +133,11 @@ internal static class FloatingBar
         [.. Enumerable.Range(0, columns * rows).Select(i => new Vector3(i % columns * across, -(i / columns) * Step.Y, 0))];
 
     /// <summary>
-    /// Places half a step apart: over the stretch right of the bar that the others span, and in a row along the bar's top
-    /// from its far end. They are the enemy's far side from a creature that strikes in view and the room over the enemy's
-    /// head, where a burst of numbers finds room between the places over the creature and the buttons. Nearest first; none
-    /// lies on the bar itself.
+    /// Places half a step apart: over the stretch right of the bar that the others span, and in rows from the bar's top up
+    /// to half the picture's height above it, from its far end. They are the enemy's far side from a creature that strikes
+    /// in view and the room over the enemy's head up to the picture's top, even from a bar as low as the picture's middle,
+    /// where a burst of numbers finds room between the places over the creature and the buttons. Nearest first; none lies
+    /// on the bar itself.
     /// </summary>
     private static IEnumerable<Vector3> Fan(Vector3[] right, float width)
     {
@@ -146,7 +147,9 @@ internal static class FloatingBar
         var beside = Halves(least.X, most.X).SelectMany(x => Halves(least.Y, most.Y).Select(y => new Vector3(x, y, 0) * half))
             .Except(right)
             .Where(place => !bar.Overlaps(new(place.AsVector2() - (NumberSize / 2), place.AsVector2() + (NumberSize / 2))));
-        var atop = Halves(MathF.Floor(bar.Min.X / half.X), most.X).Select(x => new Vector3(x * half.X, bar.Max.Y + (NumberSize.Y / 2), 0));
+        var rows = Halves(0, Display.Height / 2 / half.Y);
+        var atop = Halves(MathF.Floor(bar.Min.X / half.X), most.X)
+            .SelectMany(x => rows.Select(row => new Vector3(x * half.X, bar.Max.Y + (NumberSize.Y / 2) + (row * half.Y), 0)));
         return beside.Concat(atop).OrderBy(place => place.Length());
 
         static IEnumerable<int> Halves(float from, float to) => Enumerable.Range((int)from, (int)(to - from) + 1);
