@@ -29,6 +29,12 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
     /// <summary>How far ahead of the eyes the weapons are held in first person.</summary>
     private const float Depth = 1;
 
+    /// <summary>
+    /// How far out the picture's sides reach from the eyes, as a slope, for each unit of the window's width to its height:
+    /// half the height of the first-person view, 100 degrees, as a slope.
+    /// </summary>
+    private const float SideSlope = 1.19f;
+
     // Through the eyes, at rest, in the picture of a 16:9 window: (x, y) is the slope of the line from the eye to the middle
     // of the weapon, and the lean is the way in which the weapon points. With three or more, three are held up the right edge
     // above the ultimate, and three up the left one above the defence buttons and below the bars, the lowest of them only
@@ -168,14 +174,23 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
     /// <summary>Whether a window of this width to height is nearer 4:3 than 16:9.</summary>
     public static bool IsNarrow(float aspect) => Wideness(aspect) < 0.5f;
 
-    /// <summary>Where it is held through the eyes in a window of this width to height.</summary>
-    public Vector3 GripFor(float aspect) => Vector3.Lerp(NarrowGrip, Grip, Wideness(aspect));
+    /// <summary>
+    /// Where it is held through the eyes in a window of this width to height. One held up the side where a window is nearer
+    /// 4:3 keeps as near that side as in a 4:3 window, and where it is held low, it is held as in a 16:9 one: it never
+    /// stands between the two, over the defence buttons.
+    /// </summary>
+    public Vector3 GripFor(float aspect) => !IsUpTheSideWhenNarrow ? Vector3.Lerp(NarrowGrip, Grip, Wideness(aspect))
+        : IsNarrow(aspect) ? NarrowGrip + (Vector3.UnitX * (Side * (aspect - NarrowAspect) * SideSlope * Depth))
+        : Grip;
 
     /// <summary>How much larger than its first-person scale a weapon is held here in a window of this width to height.</summary>
-    public float ScaleFor(float aspect) => float.Lerp(NarrowScale, Scale, Wideness(aspect));
+    public float ScaleFor(float aspect) => float.Lerp(NarrowScale, Scale, HeldWideness(aspect));
 
     /// <summary>The longest side of a weapon held here, as a share of the picture's height, in a window of this shape.</summary>
-    public float SizeFor(float aspect) => float.Lerp(NarrowSize, Size, Wideness(aspect));
+    public float SizeFor(float aspect) => float.Lerp(NarrowSize, Size, HeldWideness(aspect));
+
+    /// <summary>How it is sized in a window of this shape: as in a 4:3 one wherever it is held up the side instead.</summary>
+    private float HeldWideness(float aspect) => IsUpTheSideWhenNarrow && IsNarrow(aspect) ? 0 : Wideness(aspect);
 
     /// <summary>0 in a 4:3 window, 1 in a 16:9 one and any wider, which sees as far above and below.</summary>
     private static float Wideness(float aspect) =>
