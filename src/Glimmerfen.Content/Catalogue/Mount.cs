@@ -61,11 +61,13 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
     // picture, one either side of the enemy, between the defence buttons and the spells and under the warning signs. A 4:3
     // window sees as far to the sides as a 16:9 one but keeps its buttons their size, which leave room for only one weapon
     // between them: there the right one stands between the defence buttons and the spells, and the left one is held up the
-    // picture's side, above the defence buttons and below the bars, left of the warning sign and of the enemy's fists.
-    private static readonly (Vector2 At, Vector2 NarrowAt, Vector3 Lean, bool NarrowUpTheSide)[] LowGrips =
+    // picture's side, above the defence buttons and below the bars, left of the warning sign and of the enemy's fists, and
+    // points across the picture a little downward: what its attack flings out goes toward the enemy's middle, below its
+    // raised fists, rather than up over them.
+    private static readonly (Vector2 At, Vector2 NarrowAt, Vector3 Lean, Vector3 NarrowLean, bool NarrowUpTheSide)[] LowGrips =
     [
-        (new(0.37f, -0.81f), new(-0.27f, -1.12f), new(-0.45f, 1, 0), false),
-        (new(-0.5f, -0.81f), new(-1.6f, -0.25f), new(0.45f, 1, 0), true),
+        (new(0.37f, -0.81f), new(-0.27f, -1.12f), new(-0.45f, 1, 0), new(-0.45f, 1, 0), false),
+        (new(-0.5f, -0.81f), new(-1.6f, -0.3f), new(0.45f, 1, 0), new(1, -0.3f, 0), true),
     ];
 
     /// <summary>How much larger than at the picture's sides a weapon is held low, in a 16:9 window and in a 4:3 one.</summary>
@@ -113,8 +115,11 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
     /// <summary>The side on which the laboratory shows it.</summary>
     public float DisplaySide => MathF.Sign(Display.X - Eye.X);
 
-    /// <summary>The angles of a weapon at rest.</summary>
-    public Vector3 Facing => Rotations.Look(Lean).ToEuler();
+    /// <summary>The way in which the weapon points at rest in first person where a window nearer 4:3 holds it up the side.</summary>
+    public Vector3 NarrowLean { get; init; } = Lean;
+
+    /// <summary>The angles of a weapon at rest in a window of this width to height.</summary>
+    public Vector3 FacingFor(float aspect) => Rotations.Look(IsLowFor(aspect) ? Lean : NarrowLean).ToEuler();
 
     /// <summary>The six places of a creature with this eye and right shoulder, right and left in turn for display.</summary>
     public static Mount[] Around(Vector3 eye, Vector3 shoulder, float room = 0) =>
@@ -157,6 +162,7 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
         {
             IsLow = true,
             IsUpTheSideWhenNarrow = grip.NarrowUpTheSide,
+            NarrowLean = grip.NarrowLean,
             Scale = LowScale,
             NarrowScale = NarrowLowScale,
             Size = LowSize,

@@ -31,6 +31,9 @@ public sealed class WeaponsInViewTests
     private static readonly (int[] Widths, int Most)[] Shapes =
         [([Display.NarrowestWidth, WideWidth, 2520], Places), ([1620, 1728], MostHeldLarge)];
 
+    /// <summary>4:3 and 3:2, in which the second of two weapons is held up the left side of the picture.</summary>
+    private static readonly int[] UpTheSideWidths = [Display.NarrowestWidth, 1620];
+
     private static readonly IEnumerable<int> Counts = Enumerable.Range(1, Places);
 
     private static readonly List<string> Breeds = [.. Creatures.Breeds.Select(breed => breed.Name.English)];
@@ -58,23 +61,50 @@ public sealed class WeaponsInViewTests
         return cases;
     }
 
+    /// <summary>
+    /// The jelly lash, whose stingers reach farthest out as they lash, alone on the left in windows that hold it up the
+    /// picture's side, against every enemy.
+    /// </summary>
+    public static TheoryData<int, string> UpTheSideCases()
+    {
+        TheoryData<int, string> cases = [];
+        foreach (var (width, enemy) in from width in UpTheSideWidths from kind in Roster.All select (width, kind.Name))
+        {
+            cases.Add(width, enemy);
+        }
+
+        return cases;
+    }
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void Weapons_at_rest_and_striking_stay_whole_large_and_apart_off_the_buttons_bars_and_shield_and_clear_of_every_wind_up(
-        int count, string creature, int width, string enemy)
+        int count, string creature, int width, string enemy) => Assert.Empty(Faults(creature, width, enemy, start =>
+    {
+        var weapons = start.Content.Catalogue.Weapons.Skip(1).ToList();
+        // Each case fits other weapons, and weapons that are not the first to be fitted may stand at any of the places
+        // that the creature has.
+        var first = (Breeds.IndexOf(creature) * Places) + width + count;
+        var places = Creatures.Breeds.Single(breed => breed.Name.English == creature).MaxWeapons;
+        Showroom.Fit(
+            [.. Enumerable.Range(first, count).Select(index => weapons[index % weapons.Count])],
+            firstPlace: first % (Math.Max(places, count) - count + 1));
+    }));
+
+    [Theory]
+    [MemberData(nameof(UpTheSideCases))]
+    public void A_weapon_held_up_the_left_side_lashes_clear_of_every_raised_fist(int width, string enemy) =>
+        Assert.Empty(Faults("Sprout", width, enemy, start =>
+            Showroom.Fit([start.Content.Catalogue.Weapons.Single(weapon => weapon.Name == "Jelly Lash")], firstPlace: 1)));
+
+    /// <summary>What is wrong with the fitted weapons as the creature duels, at rest and as each attacks in turn.</summary>
+    private static HashSet<string> Faults(string creature, int width, string enemy, Action<Playthrough> fit)
     {
         using var play = StagedLevel.Start(new(Encounter.With(Roster.All.Single(kind => kind.Name == enemy))), start =>
         {
             start.Adopt(creature);
             Display.Current.Width = width;
-            var weapons = start.Content.Catalogue.Weapons.Skip(1).ToList();
-            // Each case fits other weapons, and weapons that are not the first to be fitted may stand at any of the
-            // places that the creature has.
-            var first = (Breeds.IndexOf(creature) * Places) + width + count;
-            var places = Creatures.Breeds.Single(breed => breed.Name.English == creature).MaxWeapons;
-            Showroom.Fit(
-                [.. Enumerable.Range(first, count).Select(index => weapons[index % weapons.Count])],
-                firstPlace: first % (Math.Max(places, count) - count + 1));
+            fit(start);
         });
         // Made sturdy as soon as it is met, the enemy outlasts the lens titan's landing, which ends a junk crab before the
         // duel opens.
@@ -103,6 +133,7 @@ public sealed class WeaponsInViewTests
         play.Until(() => !BlorviBuild.Instance.Blorvist.HeadMeshRenderer[0].Enabled);
         play.Wait(SettlingSeconds);
         var resting = player.WeaponObject.Select(weapon => (Name: NameOf(weapon), Area: Seen(weapon.Object))).ToList();
+        var count = player.WeaponObject.Count;
         var least = (count > MostHeldLarge ? SmallestShare : width < WideWidth ? NarrowLargeShare : LargeShare) * Display.Height;
         faults.UnionWith(
             from weapon in resting
@@ -149,7 +180,7 @@ public sealed class WeaponsInViewTests
             }
         }
 
-        Assert.Empty(faults);
+        return faults;
     }
 
     private static string NameOf(WeaponObject weapon) => $"{weapon.Equipment.Name} at place {weapon.PlacedAt}";
