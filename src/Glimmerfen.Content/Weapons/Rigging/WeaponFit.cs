@@ -22,8 +22,9 @@ internal sealed class WeaponFit(Wrist wrist)
 
     private const int BoxCorners = 8;
 
-    /// <summary>How far from the picture's right edge the spells reach that are shown for the weapons held low.</summary>
-    private static readonly float SpellsReach = BattleHud.SpellsReach(Mount.MostHeldLow) + Margin;
+    /// <summary>How far from the picture's right edge the spells of one or two weapons reach, which those held low keep off.</summary>
+    private static readonly float[] SpellsReach =
+        [.. Enumerable.Range(1, Mount.MostHeldLow).Select(spells => BattleHud.SpellsReach(spells) + Margin)];
 
     /// <summary>The longest side that the model is drawn at rest at a place, for each unit of its scale.</summary>
     private readonly Dictionary<Mount, float> _seenPerScale = [];
@@ -82,7 +83,8 @@ internal sealed class WeaponFit(Wrist wrist)
         var room = isLow
             ? new Area(
                 new(BattleHud.DefenceWidth, Margin),
-                new(width - SpellsReach, flight.Home == 1 ? DuelPicture.LowestSign : LowOnItsWay()))
+                new(width - SpellsReach[Math.Clamp(wrist.HeldCount(), 1, Mount.MostHeldLow) - 1],
+                    flight.Home == 1 ? DuelPicture.LowestSign : LowOnItsWay()))
             : new Area(new(Margin, held.IsLow ? BattleHud.DefenceHeight : Margin), new(width - Margin, Top()));
         var shrink = MathF.Min(1, MathF.Min((room.Size / (most - least)).X, (room.Size / (most - least)).Y));
         (least, most) = (closed + ((least - closed) * shrink), closed + ((most - closed) * shrink));

@@ -40,6 +40,7 @@ internal sealed class WeaponRig
             CurrentMount = CurrentMount,
             HeldMount = HeldMount,
             HighestHeld = HighestHeld,
+            HeldCount = () => Shown().Count,
             Facing = mount => Rotations.Euler(Placement(mount)),
             IsAttacking = IsAttacking,
             Enlarged = enlarged.Transform,
