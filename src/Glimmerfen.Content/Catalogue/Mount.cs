@@ -84,7 +84,7 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
     [
         (new(1.45f, -0.4f, 0.1f), 8, -0.4f),
         (new(1.4f, 0.35f, -0.35f), 24, 0.1f),
-        (new(1.15f, 1, -0.7f), 42, 0.8f),
+        (new(1.15f, 1, -0.7f), 42, 0.75f),
     ];
 
     /// <summary>Where it is held in a level for a camera outside the eyes to see, which is where the laboratory shows it but lower.</summary>

@@ -136,6 +136,8 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
         var lowest = MathF.Min(crown - (ShoulderHeight * fieldOfView), feet);
         var middle = float.Lerp((top + bottom) / 2, lowest + (fieldOfView / 2), shoulder);
         rig.Eye = (from, Rotations.Look(between) * Rotations.Euler(-middle, 0, 0));
-        rig.EyeFieldOfView = fieldOfView;
+        // Away from the shoulder a narrower window sees as far to the sides as a 16:9 one, so that a creature striking in
+        // view leaves room beside it for the warning signs; over the shoulder the framing above holds at every shape.
+        rig.EyeFieldOfView = float.Lerp(KeepingWidth(fieldOfView) ?? fieldOfView, fieldOfView, shoulder);
     }
 }

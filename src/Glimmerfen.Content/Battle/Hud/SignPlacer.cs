@@ -3,8 +3,9 @@ namespace Glimmerfen.Content;
 /// <summary>
 /// Keeps a warning sign on its side of the enemy, whole in the picture, where it covers no button and none of the
 /// creature's own parts: the arms that reach into the picture from the eyes, or the body that rises into it when the
-/// camera is outside. It stands in the first free place of <see cref="BesideTheEnemy"/>, or of
-/// <see cref="BesideTheCreature"/> while the creature strikes in view, and glides to another when the view changes under it.
+/// camera is outside. It stands in the first free place of <see cref="FromTheEyes"/>, of <see cref="BesideTheEnemy"/> in a
+/// block, or of <see cref="BesideTheCreature"/> while the creature strikes in view, and glides to another when the view
+/// changes under it.
 /// </summary>
 internal sealed class SignPlacer : Listed<SignPlacer>
 {
@@ -25,6 +26,12 @@ internal sealed class SignPlacer : Listed<SignPlacer>
     /// </summary>
     private const float Brush = 0.12f;
 
+    /// <summary>How high above the middle a sign may stand up the creature's side, under the player's bars.</summary>
+    private const float UnderTheBars = 250;
+
+    /// <summary>How far above the middle of the picture the enemy raises its forearm to strike.</summary>
+    private const float ForearmHeight = 60;
+
     /// <summary>
     /// Nearest the side of the picture first, since the enemy stands in its middle; low, since the enemy raises its arm
     /// above the sign, and only a little higher over a second row of spell buttons, or lower under a titan's wings.
@@ -35,15 +42,28 @@ internal sealed class SignPlacer : Listed<SignPlacer>
     ];
 
     /// <summary>
+    /// Through the eyes it stands first as the design has it, just above the middle at the height of the enemy's raised
+    /// forearm, where its fist stays in view above the sign and the creature's own arms rise no higher than below it.
+    /// </summary>
+    private static readonly Vector2[] FromTheEyes =
+    [
+        .. Row([-ForearmHeight], [InputHandler.AlertOffset, 225, 200]),
+        .. BesideTheEnemy,
+    ];
+
+    /// <summary>
     /// Watched from outside while the creature strikes, it fills the rest of its half of the picture and holds its weapons
-    /// itself: then there is room farther out toward the side, low or beside the middle's height. Out there it stands a
-    /// little higher first, since a sign low at the side would glide over the shield between the hold buttons on its way.
+    /// itself: then there is room farther out toward the side, low or beside the middle's height, or last high up the
+    /// creature's own side under the player's bars, above the arms of a creature that fills its half; up the enemy's side it
+    /// would hide the arm that the enemy raises. Out there it stands a little higher first, since a sign low at the side
+    /// would glide over the shield between the hold buttons on its way.
     /// </summary>
     private static readonly Vector2[] BesideTheCreature =
     [
         .. BesideTheEnemy,
         .. Row([55, AlertSign.Depth], Outward(from: 300)),
         .. Row([-20, -95], Outward(from: 450)),
+        .. Row([-UnderTheBars], Outward(from: 450)),
     ];
 
     private int _side;
@@ -112,13 +132,20 @@ internal sealed class SignPlacer : Listed<SignPlacer>
     /// <summary>
     /// The places farther out are for a creature that strikes in view from outside, showing its head. In a block it stands
     /// low in the middle, below the signs beside the enemy, and from the eyes the weapons stand up the picture's sides and
-    /// fly in from there.
+    /// fly in from there, while the creature's own arms rise from below: there the sign stands higher first.
     /// </summary>
-    private static Vector2[] Places =>
-        BlorviBuild.Instance.Exists() && BlorviBuild.Instance.Blorvist.HeadMeshRenderer is [{ Enabled: true }, ..]
-        && !BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().IsDefending()
-            ? BesideTheCreature
-            : BesideTheEnemy;
+    private static Vector2[] Places
+    {
+        get
+        {
+            if (!BlorviBuild.Instance.Exists() || BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().IsDefending())
+            {
+                return BesideTheEnemy;
+            }
+
+            return BlorviBuild.Instance.Blorvist.HeadMeshRenderer is [{ Enabled: true }, ..] ? BesideTheCreature : FromTheEyes;
+        }
+    }
 
     private static Area Room(Vector2 place)
     {
@@ -153,28 +180,22 @@ internal sealed class SignPlacer : Listed<SignPlacer>
         if (_place is not { } kept || Crowding(kept) is not (0, var covered) || covered > _covered + Brush)
         {
             // Where every place is taken, as by the wings of a titan, the sign keeps off the buttons and covers the least.
+            var isOnTheCreaturesSide = IsOnTheCreaturesSide();
             _place = Places.Select(place => place with { X = _side * place.X })
-                .Where(place => DuelPicture.IsWhole(Room(place)))
+                .Where(place => DuelPicture.IsWhole(Room(place)) && (place.Y < UnderTheBars || isOnTheCreaturesSide))
                 .MinBy(Crowding);
             _covered = Crowding(_place.Value).Creature;
         }
 
-        // It glides to its place, unless the way there crosses a button: then it goes at once.
-        var next = Vector3.Lerp(Transform.LocalPosition, new(_place.Value, Transform.LocalPosition.Z), at);
-        Transform.LocalPosition = IsOverAButton(new(next.X, next.Y)) ? new(_place.Value, next.Z) : next;
+        // It glides to its place, unless the way there crosses a button or more of the creature: then it goes at once.
+        var place = new Vector3(_place.Value, Transform.LocalPosition.Z);
+        var next = Vector3.Lerp(Transform.LocalPosition, place, at);
+        var isInTheWay = next != place && (Crowding(new(next.X, next.Y)) is not (0, var crossed) || crossed > _covered);
+        Transform.LocalPosition = isInTheWay ? place : next;
     }
 
-    private static bool IsOverAButton(Vector2 place)
-    {
-        var room = Room(place);
-        foreach (var button in DuelPicture.Buttons)
-        {
-            if (button.Overlaps(room))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    /// <summary>Whether the creature stands in this sign's half of the picture.</summary>
+    private bool IsOnTheCreaturesSide() =>
+        BlorviBuild.Instance.Exists() && Camera.Main?.ToScreen(BlorviBuild.Instance.Transform.Position) is { } creature
+        && MathF.Sign(creature.X - (Display.Current.Width / 2f)) == _side;
 }

@@ -7,6 +7,11 @@ internal readonly record struct ArmPose(Vector3 Elbow, Vector3 Tip, float Sag = 
     public static readonly ArmPose Relaxed = new(new(1.08f, 1.4f, 0.25f), new(1.95f, 1.4f, 0.45f), Sag: 0.3f);
     public static readonly ArmPose Waving = new(new(1.2f, 1.55f, 0.3f), new(1.7f, 2.25f, 0.5f), Sag: 0.35f);
     public static readonly ArmPose Guard = new(new(0.8f, 1.32f, 0.9f), new(0.7f, 1.36f, 1.9f), Sag: 0.32f);
+
+    // Standing ready in a duel, the tips are held a little lower than on the run, so that from the eyes they rise toward
+    // the enemy below the warning signs beside it.
+    public static readonly ArmPose Ready = new(new(0.8f, 1.28f, 0.9f), new(0.72f, 1.22f, 1.85f), Sag: 0.32f);
+
     public static readonly ArmPose Trailing = new(new(0.85f, 1.32f, 0.85f), new(0.76f, 1.25f, 1.75f), Sag: 0.26f);
     public static readonly ArmPose Tucked = new(new(1.2f, 1.32f, 0.7f), new(0.9f, 1.3f, 1.5f));
 

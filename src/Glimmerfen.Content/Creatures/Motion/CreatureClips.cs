@@ -30,7 +30,7 @@ internal sealed class CreatureClips(CreatureDesign design)
         .Blink(2.6f, 2.66f)
         .Blink(7, 7.06f);
 
-    public Clip Guard => field ??= Alive(Clip.Loop(4)).Arms((0, ArmPose.Guard)).Blink(3, 3.06f);
+    public Clip Guard => field ??= Alive(Clip.Loop(4)).Arms((0, ArmPose.Ready)).Blink(3, 3.06f);
 
     public Clip Run => field ??= design.Walk(Alive(Clip.Loop(design.StrideSeconds)))
         .RightArm((0, ArmPose.Guard), (design.StrideSeconds / 2, ArmPose.Trailing), (design.StrideSeconds, ArmPose.Guard))

@@ -7,8 +7,11 @@ internal static class FloatingBar
     private const float Margin = 8;
     private const float NumberSeconds = 0.9f;
 
+    /// <summary>The room kept between a number's way and the picture's edges, as the bar that carries it drifts with the camera.</summary>
+    private const float Drift = 16;
+
     /// <summary>The most by which a number swells as it pops in.</summary>
-    private const float Swell = 1.35f;
+    private const float Swell = 1.25f;
 
     /// <summary>How far beyond the end of a floating bar the nearest numbers stand.</summary>
     private const float NumbersOut = 70;
@@ -22,8 +25,8 @@ internal static class FloatingBar
     /// <summary>Under the pinned bar's left half, low enough that a rising number stays clear of it.</summary>
     private static readonly Spot PinnedNumbers = (Anchor.TopRight, -440, -250, 0, 0);
 
-    private static readonly Vector2 NumberSize = new(240, 100);
-    private static readonly Vector2 Rise = new(30, 90);
+    private static readonly Vector2 NumberSize = new(190, 76);
+    private static readonly Vector2 Rise = new(24, 48);
 
     /// <summary>A place is a number's room together with its rise, so that no number climbs into another.</summary>
     private static readonly Vector2 Step = NumberSize + Rise;
@@ -61,7 +64,7 @@ internal static class FloatingBar
         var farther = near.Select(place => place + (Vector3.UnitX * 2 * Step.X));
         var acrossBar = -(width + (2 * NumbersOut));
         var places = new[] { near, farther }.SelectMany(right => right.Concat(right.Select(place => place with { X = acrossBar - place.X })));
-        Wire(root, health, plate, numbers, [.. places], keepsSize: true);
+        Wire(root, health, plate, numbers, [.. places, .. Fan([.. near, .. farther], width)], keepsSize: true);
     }
 
     /// <summary>
@@ -130,22 +133,41 @@ internal static class FloatingBar
         [.. Enumerable.Range(0, columns * rows).Select(i => new Vector3(i % columns * across, -(i / columns) * Step.Y, 0))];
 
     /// <summary>
-    /// Gives each number the nearest place that no living number holds, so that numbers landing together stand apart.
-    /// A number is kept whole in the picture with its rise, and off the buttons and the warning signs: it takes the
-    /// nearest free place that is also clear of the creature and its weapons, else one that is over them. While every place that keeps it whole and off the HUD is held, it takes the oldest one's, which has
-    /// risen and is fading by then and goes, so that no two lie over each other. Only where there is no such place at all
-    /// does a number stand elsewhere.
+    /// Places half a step apart: over the stretch right of the bar that the others span, and in a row along the bar's top
+    /// from its far end. They are the enemy's far side from a creature that strikes in view and the room over the enemy's
+    /// head, where a burst of numbers finds room between the places over the creature and the buttons. Nearest first; none
+    /// lies on the bar itself.
+    /// </summary>
+    private static IEnumerable<Vector3> Fan(Vector3[] right, float width)
+    {
+        var half = new Vector3(Step / 2, 1);
+        var (least, most) = (right.Aggregate(Vector3.Min) / half, right.Aggregate(Vector3.Max) / half);
+        var bar = new Area(new(-width - NumbersOut, NumbersDown - (Height / 2)), new(-NumbersOut, NumbersDown + (Height / 2)));
+        var beside = Halves(least.X, most.X).SelectMany(x => Halves(least.Y, most.Y).Select(y => new Vector3(x, y, 0) * half))
+            .Except(right)
+            .Where(place => !bar.Overlaps(new(place.AsVector2() - (NumberSize / 2), place.AsVector2() + (NumberSize / 2))));
+        var atop = Halves(MathF.Floor(bar.Min.X / half.X), most.X).Select(x => new Vector3(x * half.X, bar.Max.Y + (NumberSize.Y / 2), 0));
+        return beside.Concat(atop).OrderBy(place => place.Length());
+
+        static IEnumerable<int> Halves(float from, float to) => Enumerable.Range((int)from, (int)(to - from) + 1);
+    }
+
+    /// <summary>
+    /// Gives each number the nearest place that no living number stands within a step of, so that numbers landing together
+    /// stand apart. A number is kept whole in the picture with its rise, off the buttons and the bars of the HUD, and off
+    /// the places of the warning signs, whether or not a sign is up there yet, since a sign that comes up later does not
+    /// move it. It takes the nearest free place that is also clear of the creature and its weapons; in a burst, the place
+    /// clear of them of numbers that have shown for a while; else a free place over them. While every place that keeps it
+    /// whole and off the HUD is held, it takes the place of the numbers that have stood there longest, which have risen and
+    /// are fading by then and go, so that no two lie over each other. Only where there is no such place at all does a
+    /// number stand elsewhere.
     /// </summary>
     private sealed class SlotDealer(Vector3[] places, bool isInWorld) : Component
     {
-        // After the free places that show a number whole, from the best.
-        private const int Held = 2;
-        private const int HiddenAndFree = 3;
-        private const int HiddenAndHeld = 4;
+        /// <summary>How long a number of a burst shows before a later one may take its place clear of the creature.</summary>
+        private const float Seen = 0.5f;
 
-        private readonly Entity?[] _holders = new Entity?[places.Length];
-        private readonly long[] _dealtAt = new long[places.Length];
-        private long _dealt;
+        private readonly List<(Entity Number, Vector3 Place, float Dealt)> _living = [];
 
         /// <summary>How well a place keeps a number in view, from the best.</summary>
         private enum Room
@@ -155,40 +177,78 @@ internal static class FloatingBar
             Hidden,
         }
 
+        /// <summary>How well a place serves the next number, from the best.</summary>
+        private enum Rank
+        {
+            Clear,
+            ClearOnceSeen,
+            OverTheCreature,
+            Held,
+            Hidden,
+            HiddenAndHeld,
+        }
+
         public Vector3 Deal(Entity number)
         {
             using var timed = DuelPicture.Timed();
-            List<Area> hud = [.. DuelPicture.Buttons, .. DuelPicture.Signs];
+            _living.RemoveAll(living => !living.Number.Exists());
+            List<Area> hud = [.. DuelPicture.Buttons, .. HudBar.Shown, .. DuelPicture.Signs, DuelPicture.Sign(-1), DuelPicture.Sign(1)];
             var creature = DuelPicture.Creature;
-            var (place, best) = (0, (Rank: int.MaxValue, Dealt: long.MaxValue));
+            var (place, best) = (0, (Rank: Rank.HiddenAndHeld, Dealt: float.MaxValue));
             for (var i = 0; i < places.Length; i++)
             {
-                var (room, isHeld) = (RoomAt(places[i], hud, creature), _holders[i].Exists());
-                var rank = (room, isHeld) switch
+                var (room, held) = (RoomAt(places[i], hud, creature), LatestNear(places[i]));
+                var rank = (room, held) switch
                 {
-                    (Room.Hidden, _) => isHeld ? HiddenAndHeld : HiddenAndFree,
-                    (_, true) => Held,
-                    _ => (int)room,
+                    (Room.Hidden, null) => Rank.Hidden,
+                    (Room.Hidden, _) => Rank.HiddenAndHeld,
+                    (Room.Clear, null) => Rank.Clear,
+                    (Room.Clear, var dealt) when dealt <= Time.Now - Seen => Rank.ClearOnceSeen,
+                    (Room.OverTheCreature, null) => Rank.OverTheCreature,
+                    _ => Rank.Held,
                 };
-                var key = (rank, isHeld ? _dealtAt[i] : 0);
+                var key = (rank, held ?? float.MinValue);
                 if (key.CompareTo(best) < 0)
                 {
                     (place, best) = (i, key);
                 }
             }
 
-            if (_holders[place].Exists())
+            foreach (var living in _living)
             {
-                _holders[place]!.Destroy();
+                if (IsNear(living.Place, places[place]))
+                {
+                    living.Number.Destroy();
+                }
             }
 
-            (_holders[place], _dealtAt[place]) = (number, ++_dealt);
+            _living.RemoveAll(living => IsNear(living.Place, places[place]));
+            _living.Add((number, places[place], Time.Now));
             return places[place];
         }
 
+        /// <summary>Whether numbers at two places would climb into one another.</summary>
+        private static bool IsNear(Vector3 place, Vector3 other) =>
+            Math.Abs(place.X - other.X) < Step.X && Math.Abs(place.Y - other.Y) < Step.Y;
+
+        /// <summary>When the latest of the living numbers within a step of a place was dealt, or null while none is.</summary>
+        private float? LatestNear(Vector3 place)
+        {
+            float? latest = null;
+            foreach (var living in _living)
+            {
+                if (IsNear(living.Place, place) && !(latest >= living.Dealt))
+                {
+                    latest = living.Dealt;
+                }
+            }
+
+            return latest;
+        }
+
         /// <summary>
-        /// How well a number at a place shows: whole in the picture and off the buttons and the signs that are up, at their
-        /// fullest, and clear of the creature with its weapons too.
+        /// How well a number at a place shows: whole in the picture, off the buttons, the HUD's bars and the places of the
+        /// signs at their fullest, and clear of the creature with its weapons too.
         /// </summary>
         private Room RoomAt(Vector3 place, List<Area> hud, IReadOnlyList<Area> creature)
         {
@@ -202,8 +262,8 @@ internal static class FloatingBar
                 Transform.ToWorld(new(low.X, high.Y, 0)), Transform.ToWorld(new(high.X, low.Y, 0)),
             ];
             if (Shown(corners) is not { } seen
-                || new Area(seen.Min - new Vector2(Margin), seen.Max + new Vector2(Margin)) is var room && !DuelPicture.IsWhole(room)
-                || hud.Exists(room.Overlaps))
+                || !DuelPicture.IsWhole(new(seen.Min - new Vector2(Drift), seen.Max + new Vector2(Drift)))
+                || new Area(seen.Min - new Vector2(Margin), seen.Max + new Vector2(Margin)) is var room && hud.Exists(room.Overlaps))
             {
                 return Room.Hidden;
             }

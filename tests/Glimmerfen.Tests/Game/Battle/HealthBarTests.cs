@@ -77,25 +77,36 @@ public sealed class HealthBarTests
     }
 
     /// <summary>
-    /// A quick volley while both signs are up. Beside the bar of a 4:3 picture, between the signs and the E button, there
-    /// is room for two whole numbers at once.
+    /// A quick volley while both signs are up, or just before they come up. Beside the bar of a 4:3 picture, between the
+    /// signs and the E button, there is room for two whole numbers at once.
     /// </summary>
     [Theory]
-    [InlineData(Display.NarrowestWidth, 2)]
-    [InlineData(1920, 4)]
-    [InlineData(Display.WidestWidth, 4)]
-    public void Damage_numbers_stay_whole_in_the_picture_and_off_the_buttons_and_signs(int width, int hits)
+    [InlineData(Display.NarrowestWidth, 2, true)]
+    [InlineData(1920, 4, true)]
+    [InlineData(Display.WidestWidth, 4, true)]
+    [InlineData(Display.NarrowestWidth, 2, false)]
+    [InlineData(1920, 4, false)]
+    [InlineData(Display.WidestWidth, 6, false)]
+    public void Damage_numbers_stay_whole_in_the_picture_and_off_the_buttons_and_signs(int width, int hits, bool signsFirst)
     {
         using var play = StagedLevel.Duel(Roster.LensWarden, start => start.FitWeapons(3));
         play.World.Display.Width = width;
         StagedLevel.Health.SetHealth(StagedLevel.EndlessHealth);
-        StagedLevel.Player.GetInputHandler().CreateAlert(KickSide.Both);
-        play.Wait(0.2f);
+        if (signsFirst)
+        {
+            RaiseSigns();
+        }
+
         var enemy = StagedLevel.Enemy;
         for (var hit = 0; hit < hits; hit++)
         {
             enemy.GetHealthHandler().ApplyDamage(13);
             play.Step();
+        }
+
+        if (!signsFirst)
+        {
+            RaiseSigns();
         }
 
         var frame = new Area(Vector2.Zero, Display.Current.Size);
@@ -112,6 +123,12 @@ public sealed class HealthBarTests
             Assert.Equal(seen, frame.Intersect(seen));
             Assert.DoesNotContain(covered, seen.Overlaps);
         });
+
+        void RaiseSigns()
+        {
+            StagedLevel.Player.GetInputHandler().CreateAlert(KickSide.Both);
+            play.Wait(0.2f);
+        }
     }
 
     [Fact]

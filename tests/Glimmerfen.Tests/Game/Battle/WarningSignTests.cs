@@ -25,34 +25,27 @@ public sealed class WarningSignTests
     private const string DuringABlock = "during a block";
     private const string DuringItsOwnAttack = "during its own attack";
 
+    /// <summary>How many of the enemy's strikes are watched, so that both sides and an ability strike may come.</summary>
+    private const int Strikes = 3;
+
+    /// <summary>From the alert until the enemy's arm is raised.</summary>
+    private const float RaisingSeconds = 0.2f;
+
     /// <summary>
     /// Where the rule still falls short, each named in full: what of the creature may lie under a sign or a number there.
-    /// Nothing else of the creature may, anywhere, and nothing shown may cover a button or the block shield, or leave the
-    /// picture.
+    /// Nothing else of the creature may, anywhere, and nothing shown may cover a button, the block shield or the player's
+    /// bars, or leave the picture.
     /// </summary>
     private static readonly Shortfall[] Shortfalls =
     [
-        // From the eyes the creature's own arms rise into every place beside the enemy that leaves its raised arm in view.
-        new(Sign, FromTheEyes, Parts: ["TentacleL", "TentacleR"]),
-
-        // At 4:3 the six spell buttons and the six weapons leave no place clear of a creature that blocks or strikes.
-        new(Sign, DuringABlock, Width: Display.NarrowestWidth),
-        new(Sign, DuringItsOwnAttack, Width: Display.NarrowestWidth),
-
-        // The horn titan blocks with its weapons raised beside its head, as high as the signs beside the enemy.
-        new(Sign, DuringABlock, Creature: "Horn Titan"),
-
-        // Rattle's right arm reaches across the one place on the right that the six spell buttons leave free.
-        new(Sign, DuringItsOwnAttack, Creature: "Rattle", Width: 1920),
-
-        // More numbers land at once during an own attack than the places clear of the creature hold.
-        new(Number, DuringItsOwnAttack),
+        // At 4:3 the six spell buttons leave room beside and above the enemy for fewer numbers than a burst lands at once.
+        new(Number, DuringItsOwnAttack, Width: Display.NarrowestWidth),
     ];
 
     /// <summary>
     /// An ability strike from the eyes, during a block and during the creature's own attack, as the player sees it: both
-    /// signs and every damage number are whole in the picture and cover no button nor the block shield, and no drawn point
-    /// of the creature or its weapons lies under them.
+    /// signs and every damage number are whole in the picture and cover no button, the block shield nor the player's bars,
+    /// and no drawn point of the creature or its weapons lies under them.
     /// </summary>
     [Theory]
     [MemberData(nameof(Cases))]
@@ -82,6 +75,104 @@ public sealed class WarningSignTests
         Assert.Empty(unexcused.Select(fault => fault.ToString()).Distinct());
     }
 
+    /// <summary>
+    /// A button that comes down over the top of a sign from the eyes sends it lower, to a place clear of the button, and the
+    /// sign goes there at once: gliding would carry it across the button for some frames.
+    /// </summary>
+    [Fact]
+    public void A_sign_that_a_button_comes_over_goes_to_its_new_place_at_once_rather_than_glide_across_the_button()
+    {
+        using var play = StagedLevel.Duel(Roster.LensWarden);
+        StagedLevel.Player.GetInputHandler().CreateAlert(KickSide.Left);
+        play.Wait(0.1f);
+        var sign = Scene.FindAll<Image>().Single(image => image.Entity.Name == AlertSign.SignName && image.IsRunning).Entity;
+        var (button, before) = (StagedLevel.Player.GetInputHandler().FightButton.Entity, sign.Transform.Position);
+
+        // Its lower edge a little above the sign's middle, and its own middle, where a press would land, clear of the sign.
+        button.Transform.Position = before + new Vector3(0, 20 + (button.Get<Box>().ActualSize.Y / 2), 0);
+        List<Area> path = [];
+        for (var frame = 0; frame < 12; frame++)
+        {
+            play.Step();
+            path.Add(sign.Get<Box>().ScreenArea);
+        }
+
+        Assert.True(path[^1].Max.Y < button.Get<Box>().ScreenArea.Min.Y, "the sign went down below the button");
+        Assert.DoesNotContain(path, button.Get<Box>().ScreenArea.Overlaps);
+    }
+
+    /// <summary>Every enemy, in 4:3, 16:9 and 21:9 windows.</summary>
+    public static TheoryData<string, int> Enemies()
+    {
+        TheoryData<string, int> cases = [];
+        foreach (var kind in Roster.All)
+        {
+            foreach (var width in Widths)
+            {
+                cases.Add(kind.Name, width);
+            }
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// From the eyes a sign stands beside the forearm that the enemy raises to strike, but never over its fist: no drawn
+    /// point of the raised end of the forearm, the highest third of it in the picture, lies under a sign, through the
+    /// wind-ups of the first strikes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Enemies))]
+    public void From_the_eyes_a_sign_leaves_the_enemys_raised_fist_in_view(string enemy, int width)
+    {
+        using var play = StagedLevel.Start(new(Encounter.With(Roster.All.Single(kind => kind.Name == enemy))), start =>
+        {
+            start.Adopt(Creatures.Breeds[0].Name.English);
+            Display.Current.Width = width;
+        });
+        play.MeetSturdyEnemy();
+        play.Until(() => Duellist.IsInDuel);
+        var foe = StagedLevel.Enemy;
+        foe.GetHealthHandler().SetHealth(StagedLevel.EndlessHealth);
+        StagedLevel.Health.SetHealth(StagedLevel.EndlessHealth);
+        KickSide? alert = null;
+        foe.AlertAttack += side => alert = side;
+        HashSet<string> faults = [];
+        for (var strike = 0; strike < Strikes; strike++)
+        {
+            alert = null;
+            play.Until(() => alert is not null);
+            play.Wait(RaisingSeconds);
+
+            // The enemy's right arm strikes at the left of the picture.
+            string[] arms = alert switch
+            {
+                KickSide.Left => ["ForearmR"],
+                KickSide.Right => ["ForearmL"],
+                _ => ["ForearmR", "ForearmL"],
+            };
+            for (var end = Time.Now + InputHandler.AlertSeconds - RaisingSeconds; Time.Now < end; play.Step())
+            {
+                var signs = Scene.FindAll<Image>()
+                    .Where(image => image.Entity.Name == AlertSign.SignName && image.IsRunning)
+                    .Select(image => image.Entity.Get<Box>().ScreenArea)
+                    .ToList();
+                foreach (var arm in arms)
+                {
+                    var drawn = foe.Entity.Part(arm).AllBelow<MeshRenderer>().SelectMany(part => Drawn(Camera.Main!, part)).ToList();
+                    var top = drawn.Max(point => point.Y);
+                    var fist = top - ((top - drawn.Min(point => point.Y)) / 3);
+                    if (drawn.Exists(point => point.Y >= fist && signs.Exists(sign => IsUnder(sign, point))))
+                    {
+                        faults.Add($"a sign is over the fist of {arm} in a wind-up to the {alert}");
+                    }
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     /// <summary>What is wrong with the signs of an ability strike and with the damage numbers, as they are drawn.</summary>
     private static IEnumerable<Fault> Faults(Playthrough play, string view)
     {
@@ -101,6 +192,8 @@ public sealed class WarningSignTests
             .Where(button => DuelPicture.IsPart(button.Area.Size))
             .Concat(Scene.FindAll<Image>().Where(image => image.Entity.Name == "Block sign" && image.IsRunning)
                 .Select(shield => (Name: "the block shield", Area: shield.Entity.Get<Box>().ScreenArea)))
+            .Concat(Scene.FindAll<Box>().Where(bar => bar.Entity.Name is "Health bar" or "Stamina bar" && bar.IsRunning)
+                .Select(bar => (Name: "the player's bars", Area: bar.ScreenArea)))
             .ToList();
         var parts = BlorviBuild.Instance.Entity.AllBelow<MeshRenderer>()
             .Where(part => part.IsRunning)
