@@ -29,6 +29,12 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
     /// <summary>How far ahead of the eyes the weapons are held in first person.</summary>
     private const float Depth = 1;
 
+    /// <summary>
+    /// How far out the picture's sides reach from the eyes, as a slope, for each unit of the window's width to its height:
+    /// half the height of the first-person view, 100 degrees, as a slope.
+    /// </summary>
+    private const float SideSlope = 1.19f;
+
     // Through the eyes, at rest, in the picture of a 16:9 window: (x, y) is the slope of the line from the eye to the middle
     // of the weapon, and the lean is the way in which the weapon points. With three or more, three are held up the right edge
     // above the ultimate, and three up the left one above the defence buttons and below the bars, the lowest of them only
@@ -55,11 +61,13 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
     // picture, one either side of the enemy, between the defence buttons and the spells and under the warning signs. A 4:3
     // window sees as far to the sides as a 16:9 one but keeps its buttons their size, which leave room for only one weapon
     // between them: there the right one stands between the defence buttons and the spells, and the left one is held up the
-    // picture's side, above the defence buttons and below the bars, left of the warning sign and of the enemy's fists.
-    private static readonly (Vector2 At, Vector2 NarrowAt, Vector3 Lean, bool NarrowUpTheSide)[] LowGrips =
+    // picture's side, above the defence buttons and below the bars, left of the warning sign and of the enemy's fists, and
+    // points across the picture a little downward: what its attack flings out goes toward the enemy's middle, below its
+    // raised fists, rather than up over them.
+    private static readonly (Vector2 At, Vector2 NarrowAt, Vector3 Lean, Vector3 NarrowLean, bool NarrowUpTheSide)[] LowGrips =
     [
-        (new(0.37f, -0.81f), new(-0.27f, -1.12f), new(-0.45f, 1, 0), false),
-        (new(-0.5f, -0.81f), new(-1.6f, -0.25f), new(0.45f, 1, 0), true),
+        (new(0.37f, -0.81f), new(-0.27f, -1.12f), new(-0.45f, 1, 0), new(-0.45f, 1, 0), false),
+        (new(-0.5f, -0.81f), new(-1.6f, -0.3f), new(0.45f, 1, 0), new(1, -0.3f, 0), true),
     ];
 
     /// <summary>How much larger than at the picture's sides a weapon is held low, in a 16:9 window and in a 4:3 one.</summary>
@@ -107,8 +115,11 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
     /// <summary>The side on which the laboratory shows it.</summary>
     public float DisplaySide => MathF.Sign(Display.X - Eye.X);
 
-    /// <summary>The angles of a weapon at rest.</summary>
-    public Vector3 Facing => Rotations.Look(Lean).ToEuler();
+    /// <summary>The way in which the weapon points at rest in first person where a window nearer 4:3 holds it up the side.</summary>
+    public Vector3 NarrowLean { get; init; } = Lean;
+
+    /// <summary>The angles of a weapon at rest in a window of this width to height.</summary>
+    public Vector3 FacingFor(float aspect) => Rotations.Look(IsLowFor(aspect) ? Lean : NarrowLean).ToEuler();
 
     /// <summary>The six places of a creature with this eye and right shoulder, right and left in turn for display.</summary>
     public static Mount[] Around(Vector3 eye, Vector3 shoulder, float room = 0) =>
@@ -151,6 +162,7 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
         {
             IsLow = true,
             IsUpTheSideWhenNarrow = grip.NarrowUpTheSide,
+            NarrowLean = grip.NarrowLean,
             Scale = LowScale,
             NarrowScale = NarrowLowScale,
             Size = LowSize,
@@ -168,14 +180,23 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
     /// <summary>Whether a window of this width to height is nearer 4:3 than 16:9.</summary>
     public static bool IsNarrow(float aspect) => Wideness(aspect) < 0.5f;
 
-    /// <summary>Where it is held through the eyes in a window of this width to height.</summary>
-    public Vector3 GripFor(float aspect) => Vector3.Lerp(NarrowGrip, Grip, Wideness(aspect));
+    /// <summary>
+    /// Where it is held through the eyes in a window of this width to height. One held up the side where a window is nearer
+    /// 4:3 keeps as near that side as in a 4:3 window, and where it is held low, it is held as in a 16:9 one: it never
+    /// stands between the two, over the defence buttons.
+    /// </summary>
+    public Vector3 GripFor(float aspect) => !IsUpTheSideWhenNarrow ? Vector3.Lerp(NarrowGrip, Grip, Wideness(aspect))
+        : IsNarrow(aspect) ? NarrowGrip + (Vector3.UnitX * (Side * (aspect - NarrowAspect) * SideSlope * Depth))
+        : Grip;
 
     /// <summary>How much larger than its first-person scale a weapon is held here in a window of this width to height.</summary>
-    public float ScaleFor(float aspect) => float.Lerp(NarrowScale, Scale, Wideness(aspect));
+    public float ScaleFor(float aspect) => float.Lerp(NarrowScale, Scale, HeldWideness(aspect));
 
     /// <summary>The longest side of a weapon held here, as a share of the picture's height, in a window of this shape.</summary>
-    public float SizeFor(float aspect) => float.Lerp(NarrowSize, Size, Wideness(aspect));
+    public float SizeFor(float aspect) => float.Lerp(NarrowSize, Size, HeldWideness(aspect));
+
+    /// <summary>How it is sized in a window of this shape: as in a 4:3 one wherever it is held up the side instead.</summary>
+    private float HeldWideness(float aspect) => IsUpTheSideWhenNarrow && IsNarrow(aspect) ? 0 : Wideness(aspect);
 
     /// <summary>0 in a 4:3 window, 1 in a 16:9 one and any wider, which sees as far above and below.</summary>
     private static float Wideness(float aspect) =>

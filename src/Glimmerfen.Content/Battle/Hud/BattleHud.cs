@@ -6,6 +6,9 @@ internal static class BattleHud
     /// <summary>How far from the screen's left edge the defence buttons reach, with a margin.</summary>
     public const float DefenceWidth = 520;
 
+    /// <summary>How far above the screen's bottom the defence buttons and the shield between them reach, with a margin.</summary>
+    public const float DefenceHeight = ShieldTop + 12;
+
     /// <summary>
     /// Kept free for a button that only one creature has: above the left dodge, below the weapons held up that side and
     /// clear of those held low between the defence and the spells.
@@ -16,10 +19,15 @@ internal static class BattleHud
     public static readonly Vector2 RaisedTitanStrike = new(140, 720);
 
     private const float SpellSize = 136;
+    private const float ShieldSize = 84;
+    private const float ShieldTop = 338;
 
     /// <summary>From the bottom right corner, in the order in which they fill: a row, and then round the fight button.</summary>
     private static readonly Vector2[] SpellPlaces =
         [new(-420, 130), new(-570, 130), new(-720, 130), new(-405, 305), new(-555, 305), new(-318, 448)];
+
+    /// <summary>How far from the screen's right edge the spell buttons of so many weapons reach.</summary>
+    public static float SpellsReach(int spells) => (SpellSize / 2) - PlacesFor(spells).Min(place => place.X);
 
     /// <summary>Everything is hidden until the level's first duel, and so for good in a laboratory.</summary>
     public static InputHandler Add(Entity creature, HealthHandler health, StaminaHandler stamina)
@@ -74,7 +82,8 @@ internal static class BattleHud
     {
         var left = Hold("DodgeLeft", Icons.Left, 160).WithKeyCap(Key.A, Key.Left);
         var right = Hold("DodgeRight", Icons.Right, 400).WithKeyCap(Key.D, Key.Right);
-        var shield = controls.AddIcon(Icons.Shield, (Anchor.BottomLeft, 280, 296, 84, 84), name: "Block sign");
+        var shield = controls.AddIcon(
+            Icons.Shield, (Anchor.BottomLeft, 280, ShieldTop - (ShieldSize / 2), ShieldSize, ShieldSize), name: "Block sign");
         shield.Entity.Add(new BlockSign(left, right));
         shield.Entity.Add(new KeptInView());
         return (left, right);

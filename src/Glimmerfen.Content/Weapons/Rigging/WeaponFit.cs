@@ -2,7 +2,8 @@ namespace Glimmerfen.Content;
 
 /// <summary>
 /// Fits a weapon seen from the eyes to the picture: as large as its place allows, measured once at rest, and whole in the
-/// room that the HUD leaves it below the bars, and for one held low below the warning signs and beside the defence buttons.
+/// room that the HUD leaves it below the bars, for one held low below the warning signs and between the defence buttons and
+/// the spells, and for one held up the side in its stead above the defence buttons.
 /// </summary>
 internal sealed class WeaponFit(Wrist wrist)
 {
@@ -20,6 +21,10 @@ internal sealed class WeaponFit(Wrist wrist)
     private const float ClosingHeight = 0.42f;
 
     private const int BoxCorners = 8;
+
+    /// <summary>How far from the picture's right edge the spells of one or two weapons reach, which those held low keep off.</summary>
+    private static readonly float[] SpellsReach =
+        [.. Enumerable.Range(1, Mount.MostHeldLow).Select(spells => BattleHud.SpellsReach(spells) + Margin)];
 
     /// <summary>The longest side that the model is drawn at rest at a place, for each unit of its scale.</summary>
     private readonly Dictionary<Mount, float> _seenPerScale = [];
@@ -50,9 +55,9 @@ internal sealed class WeaponFit(Wrist wrist)
 
     /// <summary>
     /// A weapon stays whole in the picture and below the bars along its top however its clips, its aim and its flights turn
-    /// it, and one held low stays below the warning signs and right of the defence buttons too unless it is off to the
-    /// enemy: it is moved back, and shrinks while it is too large to fit. At rest it is measured, for the size at which it
-    /// is held.
+    /// it, and one held low stays below the warning signs and between the defence buttons and the spells too unless it is
+    /// off to the enemy: it is moved back, and shrinks while it is too large to fit. At rest it is measured, for the size
+    /// at which it is held.
     /// </summary>
     public void KeepInPicture(Mount held, float share, WeaponFlight flight)
     {
@@ -72,12 +77,15 @@ internal sealed class WeaponFit(Wrist wrist)
         var closed = at with { Y = ClosedTo + ((at.Y - ClosedTo) * squeeze) };
         (least, most) = (closed + ((least - at) * squeeze), closed + ((most - at) * squeeze));
 
-        // One held low and at home keeps below the signs alone, and needs no look at the bars.
+        // One held low and at home keeps below the signs alone, and needs no look at the bars; one held up the side in its
+        // stead keeps above the defence buttons and the shield between them.
+        var width = Display.Current.Width;
         var room = isLow
             ? new Area(
                 new(BattleHud.DefenceWidth, Margin),
-                new(Display.Current.Width - Margin, flight.Home == 1 ? DuelPicture.LowestSign : LowOnItsWay()))
-            : new Area(new(Margin), new(Display.Current.Width - Margin, Top()));
+                new(width - SpellsReach[Math.Clamp(wrist.HeldCount(), 1, Mount.MostHeldLow) - 1],
+                    flight.Home == 1 ? DuelPicture.LowestSign : LowOnItsWay()))
+            : new Area(new(Margin, held.IsLow ? BattleHud.DefenceHeight : Margin), new(width - Margin, Top()));
         var shrink = MathF.Min(1, MathF.Min((room.Size / (most - least)).X, (room.Size / (most - least)).Y));
         (least, most) = (closed + ((least - closed) * shrink), closed + ((most - closed) * shrink));
         var shift = closed - at + Vector2.Max(Vector2.Zero, room.Min - least) - Vector2.Max(Vector2.Zero, most - room.Max);

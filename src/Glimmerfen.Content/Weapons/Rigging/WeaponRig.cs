@@ -40,6 +40,7 @@ internal sealed class WeaponRig
             CurrentMount = CurrentMount,
             HeldMount = HeldMount,
             HighestHeld = HighestHeld,
+            HeldCount = () => Shown().Count,
             Facing = mount => Rotations.Euler(Placement(mount)),
             IsAttacking = IsAttacking,
             Enlarged = enlarged.Transform,
@@ -253,8 +254,11 @@ internal sealed class WeaponRig
     /// Weapons that swing the whole model round only change its yaw, so they are held level. A gun whose part swivels to
     /// the enemy is held square, since that part faces down the lane from every place alike.
     /// </summary>
-    private Vector3 Placement(Mount mount) =>
-        _isSwivelled ? default : _design.AimYaw == 0 ? mount.Facing : new(0, mount.Facing.Y + _design.AimYaw, 0);
+    private Vector3 Placement(Mount mount)
+    {
+        var facing = mount.FacingFor(Mount.WindowAspect);
+        return _isSwivelled ? default : _design.AimYaw == 0 ? facing : new(0, facing.Y + _design.AimYaw, 0);
+    }
 
     /// <summary>A new entity just above the weapon's body.</summary>
     private Entity Insert(string name)

@@ -27,6 +27,9 @@ internal sealed class Wrist : Component
     /// </summary>
     public required Func<float, float, Mount?> HighestHeld { get; init; }
 
+    /// <summary>How many weapons the creature shows, each with its spell button.</summary>
+    public required Func<int> HeldCount { get; init; }
+
     /// <summary>How the model is turned at rest at a place.</summary>
     public required Func<Mount, Quaternion> Facing { get; init; }
 

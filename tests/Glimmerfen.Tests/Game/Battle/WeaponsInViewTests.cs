@@ -21,27 +21,37 @@ public sealed class WeaponsInViewTests
     private const float SmallestShare = 0.1f;
     private const int MostHeldLarge = 2;
 
-    /// <summary>The width of a 16:9 window, in which the large ones are measured.</summary>
+    /// <summary>The width of a 16:9 window, from which on the large ones are measured as such.</summary>
     private const int WideWidth = 1920;
 
-    private static readonly int[] Widths = [Display.NarrowestWidth, WideWidth, 2520];
+    /// <summary>
+    /// 4:3, 16:9 and 21:9 with every count of weapons, and then 3:2 and 16:10, between which one or two are held as in a 4:3
+    /// window or as in a 16:9 one.
+    /// </summary>
+    private static readonly (int[] Widths, int Most)[] Shapes =
+        [([Display.NarrowestWidth, WideWidth, 2520], Places), ([1620, 1728], MostHeldLarge)];
+
+    /// <summary>4:3 and 3:2, in which the second of two weapons is held up the left side of the picture.</summary>
+    private static readonly int[] UpTheSideWidths = [Display.NarrowestWidth, 1620];
 
     private static readonly IEnumerable<int> Counts = Enumerable.Range(1, Places);
 
     private static readonly List<string> Breeds = [.. Creatures.Breeds.Select(breed => breed.Name.English)];
 
     /// <summary>
-    /// From one to six weapons on each creature that can hold so many, in 4:3, 16:9 and 21:9 windows; between them,
-    /// every enemy and each weapon in many places.
+    /// From one to six weapons on each creature that can hold so many, in windows of shapes from 4:3 to 21:9; between
+    /// them, every enemy and each weapon in many places.
     /// </summary>
     public static TheoryData<int, string, int, string> Cases()
     {
         TheoryData<int, string, int, string> cases = [];
         var runs =
+            from shape in Shapes
             from count in Counts
+            where count <= shape.Most
             from breed in Creatures.Breeds
             where count <= breed.MaxWeapons
-            from width in Widths
+            from width in shape.Widths
             select (count, breed.Name.English, width);
         foreach (var (index, (count, creature, width)) in runs.Index())
         {
@@ -51,23 +61,50 @@ public sealed class WeaponsInViewTests
         return cases;
     }
 
+    /// <summary>
+    /// The jelly lash, whose stingers reach farthest out as they lash, alone on the left in windows that hold it up the
+    /// picture's side, against every enemy.
+    /// </summary>
+    public static TheoryData<int, string> UpTheSideCases()
+    {
+        TheoryData<int, string> cases = [];
+        foreach (var (width, enemy) in from width in UpTheSideWidths from kind in Roster.All select (width, kind.Name))
+        {
+            cases.Add(width, enemy);
+        }
+
+        return cases;
+    }
+
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Weapons_at_rest_and_striking_stay_whole_large_and_apart_off_the_buttons_and_bars_and_clear_of_every_wind_up(
-        int count, string creature, int width, string enemy)
+    public void Weapons_at_rest_and_striking_stay_whole_large_and_apart_off_the_buttons_bars_and_shield_and_clear_of_every_wind_up(
+        int count, string creature, int width, string enemy) => Assert.Empty(Faults(creature, width, enemy, start =>
+    {
+        var weapons = start.Content.Catalogue.Weapons.Skip(1).ToList();
+        // Each case fits other weapons, and weapons that are not the first to be fitted may stand at any of the places
+        // that the creature has.
+        var first = (Breeds.IndexOf(creature) * Places) + width + count;
+        var places = Creatures.Breeds.Single(breed => breed.Name.English == creature).MaxWeapons;
+        Showroom.Fit(
+            [.. Enumerable.Range(first, count).Select(index => weapons[index % weapons.Count])],
+            firstPlace: first % (Math.Max(places, count) - count + 1));
+    }));
+
+    [Theory]
+    [MemberData(nameof(UpTheSideCases))]
+    public void A_weapon_held_up_the_left_side_lashes_clear_of_every_raised_fist(int width, string enemy) =>
+        Assert.Empty(Faults("Sprout", width, enemy, start =>
+            Showroom.Fit([start.Content.Catalogue.Weapons.Single(weapon => weapon.Name == "Jelly Lash")], firstPlace: 1)));
+
+    /// <summary>What is wrong with the fitted weapons as the creature duels, at rest and as each attacks in turn.</summary>
+    private static HashSet<string> Faults(string creature, int width, string enemy, Action<Playthrough> fit)
     {
         using var play = StagedLevel.Start(new(Encounter.With(Roster.All.Single(kind => kind.Name == enemy))), start =>
         {
             start.Adopt(creature);
             Display.Current.Width = width;
-            var weapons = start.Content.Catalogue.Weapons.Skip(1).ToList();
-            // Each case fits other weapons, and weapons that are not the first to be fitted may stand at any of the
-            // places that the creature has.
-            var first = (Breeds.IndexOf(creature) * Places) + width + count;
-            var places = Creatures.Breeds.Single(breed => breed.Name.English == creature).MaxWeapons;
-            Showroom.Fit(
-                [.. Enumerable.Range(first, count).Select(index => weapons[index % weapons.Count])],
-                firstPlace: first % (Math.Max(places, count) - count + 1));
+            fit(start);
         });
         // Made sturdy as soon as it is met, the enemy outlasts the lens titan's landing, which ends a junk crab before the
         // duel opens.
@@ -80,12 +117,13 @@ public sealed class WeaponsInViewTests
         var buttons = Running<Control>.All.Where(control => control.IsReachable && control.Transform.IsWithin(hud.Transform));
         var frame = new Area(Vector2.Zero, Display.Current.Size);
 
-        // The player's health and stamina, and a titan's health across from them.
-        (string What, Entity? Bar)[] bars =
+        // The player's health and stamina, a titan's health across from them, and the shield between the hold buttons.
+        (string What, Entity? Piece)[] marks =
         [
             ("health bar", hud.BarsObject.Part("Health bar")),
             ("stamina bar", hud.BarsObject.Part("Stamina bar")),
             ("enemy's health bar", foe.Entity.FindPart("Pinned bar")?.Part("Plate")),
+            ("block shield", hud.Entity.Part("Block sign")),
         ];
         (KickSide Side, float At)? alert = null;
         foe.AlertAttack += side => alert = (side, Time.Now);
@@ -95,6 +133,7 @@ public sealed class WeaponsInViewTests
         play.Until(() => !BlorviBuild.Instance.Blorvist.HeadMeshRenderer[0].Enabled);
         play.Wait(SettlingSeconds);
         var resting = player.WeaponObject.Select(weapon => (Name: NameOf(weapon), Area: Seen(weapon.Object))).ToList();
+        var count = player.WeaponObject.Count;
         var least = (count > MostHeldLarge ? SmallestShare : width < WideWidth ? NarrowLargeShare : LargeShare) * Display.Height;
         faults.UnionWith(
             from weapon in resting
@@ -134,14 +173,14 @@ public sealed class WeaponsInViewTests
                 var covered = buttons.Where(button => place.Overlaps(button.Entity.Get<Box>().ScreenArea));
                 faults.UnionWith(covered.Select(button => $"{name} is under {button.Entity.Name}"));
                 faults.UnionWith(
-                    from bar in bars
-                    where bar.Bar is { } shown && StagedLevel.IsShown(shown) && place.Overlaps(Covering(shown))
-                    select $"{name} is under the {bar.What}");
+                    from mark in marks
+                    where mark.Piece is { } shown && StagedLevel.IsShown(shown) && place.Overlaps(Covering(shown))
+                    select $"{name} is under the {mark.What}");
                 faults.UnionWith(windUp.Where(part => part.Area.Overlaps(place)).Select(part => $"{name} hides the {part.What}"));
             }
         }
 
-        Assert.Empty(faults);
+        return faults;
     }
 
     private static string NameOf(WeaponObject weapon) => $"{weapon.Equipment.Name} at place {weapon.PlacedAt}";
