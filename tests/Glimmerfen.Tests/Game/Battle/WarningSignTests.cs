@@ -175,7 +175,8 @@ public sealed class WarningSignTests
             .Where(label => label.Entity.Name == "DamageNumber" && label.IsRunning)
             .Select(label => camera.Box(label.Entity.Get<Box>()))
             .ToList();
-        var hud = Running<Control>.All.Where(control => control.IsReachable)
+        // A button that cools down is shown dimmed, and cannot be pressed until it is ready again.
+        var hud = Running<Control>.All.Where(control => control.IsReachable || (!control.Interactable && StagedLevel.IsShown(control.Entity)))
             .Select(control => (Name: "a button", Area: control.Entity.Get<Box>().ScreenArea))
             .Where(button => DuelPicture.IsPart(button.Area.Size))
             .Concat(Scene.FindAll<Image>().Where(image => image.Entity.Name == "Block sign" && image.IsRunning)
