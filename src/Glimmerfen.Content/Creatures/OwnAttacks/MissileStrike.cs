@@ -111,6 +111,9 @@ internal static class MissileStrike
         var slot = holder.AddBox("Strike slot", BattleHud.TitanStrikeSpot);
         slot.Add(new StrikeSlot { Figure = figure.Root });
         var button = slot.AddActionButton("Strike", Icons.Missile, (0, 0, 150, 150), UiColors.Gold).WithKeyCap(Key.Q);
+
+        // It shows dimmed through its cooldown, when it cannot be pressed, and stays in view then too.
+        button.Entity.Add(new KeptInView());
         slot.Add(new UiGroup());
 
         // The HUD hides its controls now and then, which resets their animators; ready is the state to come back in.

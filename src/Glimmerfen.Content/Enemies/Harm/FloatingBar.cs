@@ -50,8 +50,8 @@ internal static class FloatingBar
 
     /// <summary>
     /// A bar that floats in the world and keeps one size on the screen. The numbers leap down its right side, and beside
-    /// it or down its left side where there is no room below in the picture clear of the buttons and signs; it fades in
-    /// only as the camera comes within <paramref name="range"/>.
+    /// it, above it or down its left side where there is no room below in the picture clear of the buttons and signs; it
+    /// fades in only as the camera comes within <paramref name="range"/>.
     /// </summary>
     public static void AddTo(Entity root, HealthHandler health, float width, float range = float.PositiveInfinity)
     {
@@ -133,10 +133,11 @@ internal static class FloatingBar
         [.. Enumerable.Range(0, columns * rows).Select(i => new Vector3(i % columns * across, -(i / columns) * Step.Y, 0))];
 
     /// <summary>
-    /// Places half a step apart: over the stretch right of the bar that the others span, and in a row along the bar's top
-    /// from its far end. They are the enemy's far side from a creature that strikes in view and the room over the enemy's
-    /// head, where a burst of numbers finds room between the places over the creature and the buttons. Nearest first; none
-    /// lies on the bar itself.
+    /// Places half a step apart: over the stretch right of the bar that the others span, and in rows from the bar's top up
+    /// to half the picture's height above it, from its far end. They are the enemy's far side from a creature that strikes
+    /// in view and the room over the enemy's head up to the picture's top, even from a bar as low as the picture's middle,
+    /// where a burst of numbers finds room between the places over the creature and the buttons. Nearest first; none lies
+    /// on the bar itself.
     /// </summary>
     private static IEnumerable<Vector3> Fan(Vector3[] right, float width)
     {
@@ -146,7 +147,9 @@ internal static class FloatingBar
         var beside = Halves(least.X, most.X).SelectMany(x => Halves(least.Y, most.Y).Select(y => new Vector3(x, y, 0) * half))
             .Except(right)
             .Where(place => !bar.Overlaps(new(place.AsVector2() - (NumberSize / 2), place.AsVector2() + (NumberSize / 2))));
-        var atop = Halves(MathF.Floor(bar.Min.X / half.X), most.X).Select(x => new Vector3(x * half.X, bar.Max.Y + (NumberSize.Y / 2), 0));
+        var rows = Halves(0, Display.Height / 2 / half.Y);
+        var atop = Halves(MathF.Floor(bar.Min.X / half.X), most.X)
+            .SelectMany(x => rows.Select(row => new Vector3(x * half.X, bar.Max.Y + (NumberSize.Y / 2) + (row * half.Y), 0)));
         return beside.Concat(atop).OrderBy(place => place.Length());
 
         static IEnumerable<int> Halves(float from, float to) => Enumerable.Range((int)from, (int)(to - from) + 1);
@@ -159,8 +162,8 @@ internal static class FloatingBar
     /// move it. It takes the nearest free place that is also clear of the creature and its weapons; in a burst, the place
     /// clear of them of numbers that have shown for a while; else a free place over them. While every place that keeps it
     /// whole and off the HUD is held, it takes the place of the numbers that have stood there longest, which have risen and
-    /// are fading by then and go, so that no two lie over each other. Only where there is no such place at all does a
-    /// number stand elsewhere.
+    /// are fading by then. A number that makes way fades out quickly under the one that takes its place, and holds no place
+    /// meanwhile. Only where there is no such place at all does a number stand elsewhere.
     /// </summary>
     private sealed class SlotDealer(Vector3[] places, bool isInWorld) : Component
     {
@@ -218,7 +221,7 @@ internal static class FloatingBar
             {
                 if (IsNear(living.Place, places[place]))
                 {
-                    living.Number.Destroy();
+                    living.Number.Add(new GivingWay());
                 }
             }
 

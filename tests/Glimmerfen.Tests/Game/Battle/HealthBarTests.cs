@@ -11,7 +11,10 @@ public sealed class HealthBarTests
         { "Horn Titan", [0, 3, 25, 1, 1, 40, 2, 15, 15, 0, 30] },
     };
 
-    /// <summary>The frames before each hit. A number lives some fifty, so no more than six are ever alive at once.</summary>
+    /// <summary>
+    /// The frames before each hit. A number lives some fifty, so no more than six ever hold places at once; one that makes
+    /// way for a later number fades out under it.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Volleys))]
     public void Damage_numbers_that_land_together_never_cover_one_another(string kind, int[] framesBetween)
@@ -33,7 +36,9 @@ public sealed class HealthBarTests
         {
             for (var frame = 0; frame < frames; frame++)
             {
-                var numbers = StagedLevel.Enemy.Entity.AllBelow<Label>().Where(label => label.Entity.Name == "DamageNumber").ToList();
+                var numbers = StagedLevel.Enemy.Entity.AllBelow<Label>()
+                    .Where(label => label.Entity.Name == "DamageNumber" && label.Entity.Find<GivingWay>() is null)
+                    .ToList();
                 shown = Math.Max(shown, numbers.Count);
                 Assert.All(numbers, a => Assert.Single(numbers, b => Room(a).Overlaps(Room(b))));
                 play.Step();
@@ -46,6 +51,42 @@ public sealed class HealthBarTests
             var (middle, reach) = (number.Transform.LocalPosition.AsVector2(), number.Entity.Get<Box>().Size / 2);
             return new(middle - reach, middle + reach);
         }
+    }
+
+    /// <summary>
+    /// Eight hits in as many frames on a titan, whose pinned bar has room for fewer numbers at once, so that the first make
+    /// way for later ones. Each fades out over about a tenth of a second, rather than blink out in full view.
+    /// </summary>
+    [Fact]
+    public void A_number_that_makes_way_for_a_later_one_fades_out_quickly()
+    {
+        using var play = StagedLevel.Duel(Roster.HornTitan);
+        var enemy = StagedLevel.Enemy;
+        Dictionary<Label, List<float>> opacities = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame < 8)
+            {
+                enemy.GetHealthHandler().ApplyDamage(10);
+            }
+
+            foreach (var number in enemy.Entity.AllBelow<Label>().Where(label => label.Entity.Name == "DamageNumber"))
+            {
+                (opacities.TryGetValue(number, out var shown) ? shown : opacities[number] = []).Add(number.Entity.Get<UiGroup>().Opacity);
+            }
+
+            play.Step();
+        }
+
+        var madeWay = opacities.Values.Where(shown => shown.Count < 20).ToList();
+        Assert.NotEmpty(madeWay);
+        Assert.All(madeWay, shown =>
+        {
+            var fading = shown.SkipWhile(opacity => opacity == 1).ToList();
+            Assert.InRange(fading.Count * Time.Delta, 0.6f * GivingWay.Seconds, 1.2f * GivingWay.Seconds);
+            Assert.Equal(fading.OrderDescending(), fading);
+            Assert.True(fading[^1] < 0.4f, $"the last seen of it was {fading[^1]:P0}");
+        });
     }
 
     [Theory]

@@ -32,17 +32,6 @@ public sealed class WarningSignTests
     private const float RaisingSeconds = 0.2f;
 
     /// <summary>
-    /// Where the rule still falls short, each named in full: what of the creature may lie under a sign or a number there.
-    /// Nothing else of the creature may, anywhere, and nothing shown may cover a button, the block shield or the player's
-    /// bars, or leave the picture.
-    /// </summary>
-    private static readonly Shortfall[] Shortfalls =
-    [
-        // At 4:3 the six spell buttons leave room beside and above the enemy for fewer numbers than a burst lands at once.
-        new(Number, DuringItsOwnAttack, Width: Display.NarrowestWidth),
-    ];
-
-    /// <summary>
     /// An ability strike from the eyes, during a block and during the creature's own attack, as the player sees it: both
     /// signs and every damage number are whole in the picture and cover no button, the block shield nor the player's bars,
     /// and no drawn point of the creature or its weapons lies under them.
@@ -71,8 +60,7 @@ public sealed class WarningSignTests
         play.Tap(StagedLevel.Player.BlorviAbility is null ? Key.Q : Key.E);
         play.Wait(0.9f);
         faults.AddRange(Faults(play, DuringItsOwnAttack));
-        var unexcused = faults.Where(fault => !Shortfalls.Any(shortfall => shortfall.Excuses(fault, creature, width)));
-        Assert.Empty(unexcused.Select(fault => fault.ToString()).Distinct());
+        Assert.Empty(faults.Select(fault => fault.ToString()).Distinct());
     }
 
     /// <summary>
@@ -187,7 +175,8 @@ public sealed class WarningSignTests
             .Where(label => label.Entity.Name == "DamageNumber" && label.IsRunning)
             .Select(label => camera.Box(label.Entity.Get<Box>()))
             .ToList();
-        var hud = Running<Control>.All.Where(control => control.IsReachable)
+        // A button that cools down is shown dimmed, and cannot be pressed until it is ready again.
+        var hud = Running<Control>.All.Where(control => control.IsReachable || (!control.Interactable && StagedLevel.IsShown(control.Entity)))
             .Select(control => (Name: "a button", Area: control.Entity.Get<Box>().ScreenArea))
             .Where(button => DuelPicture.IsPart(button.Area.Size))
             .Concat(Scene.FindAll<Image>().Where(image => image.Entity.Name == "Block sign" && image.IsRunning)
@@ -201,15 +190,15 @@ public sealed class WarningSignTests
             .ToList();
         if (signs.Select(sign => sign.Centre.X < Display.Current.Width / 2f).Distinct().Count() != 2)
         {
-            return [new(Sign, "either side", view, IsOverCreature: false)];
+            return [new(Sign, "either side", view)];
         }
 
         var pieces = signs.Select(sign => new Piece(Sign, sign, point => IsUnder(sign, point)))
             .Concat(numbers.Select(number => new Piece(Number, number, number.Contains)));
         return pieces.SelectMany(piece => hud.Where(part => part.Area.Overlaps(piece.Area))
-            .Select(part => new Fault(piece.Name, part.Name, view, IsOverCreature: false))
-            .Concat(parts.Where(part => part.Points.Exists(piece.Covers)).Select(part => new Fault(piece.Name, part.Name, view, IsOverCreature: true)))
-            .Concat(DuelPicture.IsWhole(piece.Area) ? [] : new[] { new Fault(piece.Name, "the frame's edge", view, IsOverCreature: false) }));
+            .Select(part => new Fault(piece.Name, part.Name, view))
+            .Concat(parts.Where(part => part.Points.Exists(piece.Covers)).Select(part => new Fault(piece.Name, part.Name, view)))
+            .Concat(DuelPicture.IsWhole(piece.Area) ? [] : new[] { new Fault(piece.Name, "the frame's edge", view) }));
     }
 
     /// <summary>Where the vertices of a part that are in front of the camera are drawn.</summary>
@@ -232,16 +221,8 @@ public sealed class WarningSignTests
     private sealed record Piece(string Name, Area Area, Predicate<Vector2> Covers);
 
     /// <summary>A sign or a number over something that must stay in view, or past the picture's edge.</summary>
-    private sealed record Fault(string Piece, string Over, string View, bool IsOverCreature)
+    private sealed record Fault(string Piece, string Over, string View)
     {
         public override string ToString() => $"{Piece} is over {Over} {View}";
-    }
-
-    /// <summary>Where a piece may lie over the creature, or over the named parts of it: for one creature or width, or all.</summary>
-    private sealed record Shortfall(string Piece, string View, string[]? Parts = null, string? Creature = null, int? Width = null)
-    {
-        public bool Excuses(Fault fault, string creature, int width) =>
-            fault.IsOverCreature && fault.Piece == Piece && fault.View == View && (Parts?.Contains(fault.Over) ?? true)
-            && (Creature ?? creature) == creature && (Width ?? width) == width;
     }
 }
