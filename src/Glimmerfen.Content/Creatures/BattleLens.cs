@@ -87,7 +87,7 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
     }
 
     /// <summary>In a window narrower than 16:9, the field of view that shows as much to the sides as that one does.</summary>
-    private static float? KeepingWidth(float fieldOfView)
+    public static float? KeepingWidth(float fieldOfView)
     {
         var aspect = Display.Current.Width / (float)Display.Height;
         if (aspect >= WidestKeptAspect)

@@ -18,8 +18,10 @@ public static class DuelPicture
     private static readonly List<Area> MeasuredButtons = [];
     private static readonly List<Area> MeasuredCreature = [];
     private static readonly List<Area> MeasuredWeapons = [];
+    private static readonly List<Area> MeasuredAhead = [];
     private static (World? World, int Frame) _buttonsOf;
     private static (World? World, int Frame) _creatureOf;
+    private static (World? World, int Frame) _aheadOf;
     private static (World? World, int Frame) _barsOf;
     private static (float? Left, float? Right) _bars;
 
@@ -30,9 +32,10 @@ public static class DuelPicture
     public static Area Frame => new(Vector2.Zero, Display.Current.Size);
 
     /// <summary>
-    /// Every control that can be pressed now, and the parts of the HUD marked to be kept in view, such as the shield between
-    /// the hold buttons. A control as large as the screen, which catches presses behind a hint or dims the screen, shows
-    /// nothing.
+    /// Every control that can be pressed now or is shown while locked, as the HUD is through the creature's own attack and
+    /// a titan's strike button through its cooldown, and the parts of the HUD marked to be kept in view, such as the shield
+    /// between the hold buttons. A control as large as the screen, which catches presses behind a hint or dims the screen,
+    /// shows nothing.
     /// </summary>
     public static IReadOnlyList<Area> Buttons
     {
@@ -43,7 +46,7 @@ public static class DuelPicture
                 MeasuredButtons.Clear();
                 foreach (var control in Running<Control>.All)
                 {
-                    if (control.Entity.Find<Box>() is { } box && IsPart(box.ActualSize) && control.IsReachable)
+                    if (control.Entity.Find<Box>() is { } box && IsPart(box.ActualSize) && (control.IsReachable || IsLocked(control)))
                     {
                         MeasuredButtons.Add(box.ScreenArea);
                     }
@@ -82,6 +85,23 @@ public static class DuelPicture
         }
     }
 
+    /// <summary>
+    /// Where the creature's pieces will yet pass while an attack carries it round the enemy: the pieces as they are seen now,
+    /// moved along the rest of its way. Nothing while it stands its ground.
+    /// </summary>
+    public static IReadOnlyList<Area> CreatureAhead
+    {
+        get
+        {
+            if (IsStale(ref _aheadOf))
+            {
+                MeasureAhead();
+            }
+
+            return MeasuredAhead;
+        }
+    }
+
     /// <summary>Where the warning signs that are up stand, or are gliding to, at their fullest.</summary>
     public static IEnumerable<Area> Signs => SignPlacer.Shown;
 
@@ -112,6 +132,25 @@ public static class DuelPicture
 
     /// <summary>Whether something of that size on the screen is a part of it, rather than something laid over all of it.</summary>
     public static bool IsPart(Vector2 size) => size.X < Display.Current.Width || size.Y < Display.Height;
+
+    /// <summary>Whether a control is shown but cannot be pressed, it or a group above it being switched off.</summary>
+    private static bool IsLocked(Control control)
+    {
+        if (control.IsUsable)
+        {
+            return false;
+        }
+
+        for (var above = control.Transform; above is not null; above = above.Parent)
+        {
+            if (above.Entity.Find<UiGroup>() is { Opacity: 0 })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Whether an area lies wholly in the picture.</summary>
     public static bool IsWhole(Area area) => Frame.Intersect(area) == area;
@@ -164,6 +203,35 @@ public static class DuelPicture
                 {
                     MeasuredWeapons.Add(MeasuredCreature[piece]);
                 }
+            }
+        }
+    }
+
+    /// <summary>Measures the creature's way round the enemy in a few steps, once a frame at most.</summary>
+    private static void MeasureAhead()
+    {
+        const int Steps = 12;
+        MeasuredAhead.Clear();
+        if (Camera.Main is not { } camera || !BlorviBuild.Instance.Exists()
+            || BlorviBuild.Instance.PlayerBehaviour.BlorviAbility is not AbilitySaw { IsCutting: true } saw)
+        {
+            return;
+        }
+
+        var view = new CameraView(camera);
+        Vector2? now = null;
+        foreach (var place in saw.WayAhead(Steps))
+        {
+            if (view.ToScreen(place) is not { } seen)
+            {
+                continue;
+            }
+
+            now ??= seen;
+            var shift = seen - now.Value;
+            foreach (var piece in Creature)
+            {
+                MeasuredAhead.Add(new(piece.Min + shift, piece.Max + shift));
             }
         }
     }

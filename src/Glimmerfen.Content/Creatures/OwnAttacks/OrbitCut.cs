@@ -13,6 +13,9 @@ internal sealed class OrbitCut(AbilitySaw ability, Animator saw, Entity whirlwin
     private const float BodyToArms = 1.75f;
     private const float SawReach = 1.1f;
 
+    /// <summary>How much the camera sees from top to bottom in a window as wide as 16:9 or wider.</summary>
+    private const float FieldOfView = 62;
+
     /// <summary>Where the camera stands, for each unit of the orbit's radius.</summary>
     private static readonly Vector3 View = new(0, 2.7f, 0.5f);
 
@@ -44,7 +47,7 @@ internal sealed class OrbitCut(AbilitySaw ability, Animator saw, Entity whirlwin
         var ability = new AbilitySaw
         {
             Path = new() { TravelTime = 0.25f },
-            View = new() { AbilityFieldOfView = 62 },
+            View = new() { AbilityFieldOfView = FieldOfView },
             Offset = new(0, 1.2f, -2.2f),
             DamageScale = 12,
             TimeCooldown = Ultimate.Cooldown,
@@ -65,6 +68,9 @@ internal sealed class OrbitCut(AbilitySaw ability, Animator saw, Entity whirlwin
         {
             ability.Path.OrbitRadius = (enemy.Entity.Get<CapsuleCollider>().Radius * BodyToArms) + SawReach;
             ability.View.CameraOffset = View * ability.Path.OrbitRadius;
+
+            // A narrower window sees as far to the sides, so that the ride round the enemy leaves room for its numbers.
+            ability.View.AbilityFieldOfView = BattleLens.KeepingWidth(FieldOfView) ?? FieldOfView;
         }
     }
 }

@@ -196,7 +196,10 @@ internal static class FloatingBar
             using var timed = DuelPicture.Timed();
             _living.RemoveAll(living => !living.Number.Exists());
             List<Area> hud = [.. DuelPicture.Buttons, .. HudBar.Shown, .. DuelPicture.Signs, DuelPicture.Sign(-1), DuelPicture.Sign(1)];
-            var creature = DuelPicture.Creature;
+            // A creature riding round the enemy would soon pass over a number placed clear of where it is now, and would
+            // cross any number put over its way: there a later number rather takes the clear place of an earlier one.
+            var isRiding = DuelPicture.CreatureAhead.Count > 0;
+            var creature = isRiding ? DuelPicture.CreatureAhead : DuelPicture.Creature;
             var (place, best) = (0, (Rank: Rank.HiddenAndHeld, Dealt: float.MaxValue));
             for (var i = 0; i < places.Length; i++)
             {
@@ -206,7 +209,7 @@ internal static class FloatingBar
                     (Room.Hidden, null) => Rank.Hidden,
                     (Room.Hidden, _) => Rank.HiddenAndHeld,
                     (Room.Clear, null) => Rank.Clear,
-                    (Room.Clear, var dealt) when dealt <= Time.Now - Seen => Rank.ClearOnceSeen,
+                    (Room.Clear, var dealt) when isRiding || dealt <= Time.Now - Seen => Rank.ClearOnceSeen,
                     (Room.OverTheCreature, null) => Rank.OverTheCreature,
                     _ => Rank.Held,
                 };

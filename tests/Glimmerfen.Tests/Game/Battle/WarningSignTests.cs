@@ -176,7 +176,7 @@ public sealed class WarningSignTests
             .Select(label => camera.Box(label.Entity.Get<Box>()))
             .ToList();
         // A button that cools down is shown dimmed, and cannot be pressed until it is ready again.
-        var hud = Running<Control>.All.Where(control => control.IsReachable || (!control.Interactable && StagedLevel.IsShown(control.Entity)))
+        var hud = Running<Control>.All.Where(control => StagedLevel.IsShown(control.Entity))
             .Select(control => (Name: "a button", Area: control.Entity.Get<Box>().ScreenArea))
             .Where(button => DuelPicture.IsPart(button.Area.Size))
             .Concat(Scene.FindAll<Image>().Where(image => image.Entity.Name == "Block sign" && image.IsRunning)

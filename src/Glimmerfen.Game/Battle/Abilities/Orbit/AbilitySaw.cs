@@ -6,6 +6,7 @@ public sealed class AbilitySaw : BlorviAbility
     private HeldCreature? _creature;
     private OrbitCamera? _camera;
     private Sequence? _routine;
+    private (Vector3 Radial, float Progress) _cut;
 
     public OrbitPath Path { get; init; } = new();
 
@@ -25,6 +26,26 @@ public sealed class AbilitySaw : BlorviAbility
         && !Player.GetHealthHandler().IsDead()
         && !Player.GetCombatHandler().IsAttacking()
         && CameraController.Instance is { CanStartStationaryAbility: true };
+
+    /// <summary>
+    /// Where the creature stands in the cut now and will stand on the rest of its way round, in so many equal steps; nowhere
+    /// while it is not cutting.
+    /// </summary>
+    public IEnumerable<Vector3> WayAhead(int steps)
+    {
+        if (!IsCutting || _creature is not { } creature || Enemy is null)
+        {
+            yield break;
+        }
+
+        var (radial, progress) = _cut;
+        var from = SmoothProgress(progress) * OrbitPath.SweepDegrees;
+        for (var step = 0; step <= steps; step++)
+        {
+            var degrees = float.Lerp(from, OrbitPath.SweepDegrees, step / (float)steps);
+            yield return Beside(creature, radial.Rotated(Rotations.Yaw(degrees)));
+        }
+    }
 
     public void CancelAbility()
     {
@@ -79,6 +100,7 @@ public sealed class AbilitySaw : BlorviAbility
         IsCutting = TargetAlive();
         foreach (var progress in OrbitPath.Progress(AttackTime).TakeWhile(_ => TargetAlive()))
         {
+            _cut = (radial, progress);
             var offset = radial.Rotated(Rotations.Yaw(SmoothProgress(progress) * OrbitPath.SweepDegrees));
             creature.Body.Position = Beside(creature, offset);
             creature.Body.Rotation = Path.GetOrbitRotation(offset);

@@ -8,7 +8,7 @@ public sealed record OrbitView
 
     public float CameraBlendTime { get; init; } = 0.35f;
 
-    public float AbilityFieldOfView { get; init; } = 70;
+    public float AbilityFieldOfView { get; set; } = 70;
 
     /// <summary>The shake's reach in units.</summary>
     public float ShakePosition { get; init; } = 0.045f;
