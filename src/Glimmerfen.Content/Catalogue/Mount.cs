@@ -39,15 +39,16 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
     // of the weapon, and the lean is the way in which the weapon points. With three or more, three are held up the right edge
     // above the ultimate, and three up the left one above the defence buttons and below the bars, the lowest of them only
     // by a creature that holds six: outside every enemy's fists as they wind up, and clear of every button. A 4:3 window,
-    // which sees as far to the sides and farther up and down, holds them as far apart as a 16:9 one does.
-    private static readonly (Vector2 At, Vector3 Lean)[] Grips =
+    // which sees as far to the sides and farther up and down, holds them as far apart as a 16:9 one does, and nearer its
+    // edges: its fists, raised in the same picture with less room beside them, reach farther out toward the weapons.
+    private static readonly (Vector2 At, float NarrowX, Vector3 Lean)[] Grips =
     [
-        (new(1.77f, 0.3f), new(-0.45f, 1, 0)),
-        (new(-1.7f, 0.154f), new(0.45f, 1, 0)),
-        (new(1.77f, 0.61f), new(-0.45f, 1, 0)),
-        (new(-1.7f, 0.55f), new(0.45f, 1, 0)),
-        (new(1.77f, 0.92f), new(-0.45f, 1, 0)),
-        (new(-1.7f, -0.24f), new(0.45f, 1, 0)),
+        (new(1.77f, 0.3f), 1.85f, new(-0.45f, 1, 0)),
+        (new(-1.72f, 0.154f), -1.88f, new(0.45f, 1, 0)),
+        (new(1.77f, 0.59f), 1.85f, new(-0.45f, 1, 0)),
+        (new(-1.72f, 0.55f), -1.88f, new(0.45f, 1, 0)),
+        (new(1.77f, 0.92f), 1.85f, new(-0.45f, 1, 0)),
+        (new(-1.72f, -0.24f), -1.88f, new(0.45f, 1, 0)),
     ];
 
     /// <summary>
@@ -142,7 +143,7 @@ internal sealed record Mount(Vector3 Eye, Vector3 Shoulder, Vector3 Grip, Vector
             NarrowScale = EdgeScale,
             Size = EdgeSize,
             NarrowSize = EdgeSize,
-            NarrowGrip = eye + (new Vector3(grip.At.X, grip.At.Y * WideAspect / NarrowAspect, 1) * Depth),
+            NarrowGrip = eye + (new Vector3(grip.NarrowX, grip.At.Y * WideAspect / NarrowAspect, 1) * Depth),
         },
     ];
 

@@ -62,6 +62,20 @@ public sealed class WeaponsInViewTests
     }
 
     /// <summary>
+    /// Enemies that the rows above pair with other kits, whose wind-ups reach nearest the weapons up the sides in a 4:3
+    /// window, and whose kits in a 21:9 one stack the tallest weapons up the right side.
+    /// </summary>
+    public static TheoryData<int, string, int, string> Pairings() => new()
+    {
+        { 3, "Whirl", Display.NarrowestWidth, "Big Horn Warden" },
+        { 3, "Lens Titan", Display.NarrowestWidth, "Big Horn Warden" },
+        { 3, "Lens Titan", Display.NarrowestWidth, "Lamp Titan" },
+        { 3, "Lens Titan", 2520, "Big Horn Warden" },
+        { 4, "Lens Titan", 2520, "Horn Titan" },
+        { 4, "Lens Titan", 2520, "Lamp Titan" },
+    };
+
+    /// <summary>
     /// The jelly lash, whose stingers reach farthest out as they lash, alone on the left in windows that hold it up the
     /// picture's side, against every enemy.
     /// </summary>
@@ -78,6 +92,7 @@ public sealed class WeaponsInViewTests
 
     [Theory]
     [MemberData(nameof(Cases))]
+    [MemberData(nameof(Pairings))]
     public void Weapons_at_rest_and_striking_stay_whole_large_and_apart_off_the_buttons_bars_and_shield_and_clear_of_every_wind_up(
         int count, string creature, int width, string enemy) => Assert.Empty(Faults(creature, width, enemy, start =>
     {
