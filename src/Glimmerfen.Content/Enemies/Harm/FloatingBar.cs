@@ -56,9 +56,11 @@ internal static class FloatingBar
     public static void AddTo(Entity root, HealthHandler health, float width, float range = float.PositiveInfinity)
     {
         root.Add(new Canvas { InWorld = true });
-        root.Add(new NearbyOnly(root.Add(new UiGroup()), range));
+        var nearby = root.Add(new UiGroup());
+        root.Add(new NearbyOnly(nearby, range));
         var numbers = root.Child("Numbers", new((width / 2) + NumbersOut, -NumbersDown, 0));
         var plate = AddPlate(root, (0, 0, width, Height), textSize: 32);
+        root.Add(new WaitingBar(nearby, plate.Plate.Add(new UiGroup()), health, Leaving.Length));
         var level = new Vector3(Step.X / 2, Step.Y, 0);
         Vector3[] near = [.. Grid(columns: 2, rows: 3, Step.X), level, level + (Vector3.UnitX * Step.X)];
         var farther = near.Select(place => place + (Vector3.UnitX * 2 * Step.X));

@@ -4,7 +4,8 @@ namespace Glimmerfen.Content;
 /// Stands a hint where it leaves in view what the player must see while reading it: every button with its caption and
 /// key, every part marked to be kept in view, and whatever the lesson adds. It keeps to the foot of the screen where it
 /// can, near the middle, long and at its own size; where no place holds it so, it stands upright beside the middle, and
-/// then smaller, until one does, down to a size that still reads.
+/// then smaller, until one does, down to a size that still reads. Once it slides away it keeps the place it had, below the
+/// screen, whatever opens over the screen after it.
 /// </summary>
 internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable<Area>> lesson) : Component
 {
@@ -45,6 +46,8 @@ internal sealed class HintPlace(Transform stand, float largest, Func<IEnumerable
 
     /// <summary>Where the slide that carries the stand rests on the screen, over its middle.</summary>
     private static float RestHeight => (Display.Height / 2f) + TutorialDialogueBox.ShownHeight;
+
+    protected override void OnFirstFrame() => Entity.Get<TutorialDialogueBox>().HideStarted += () => Enabled = false;
 
     protected override void OnLateFrame()
     {

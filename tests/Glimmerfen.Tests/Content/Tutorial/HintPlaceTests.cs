@@ -91,6 +91,26 @@ public sealed class HintPlaceTests
         Assert.Empty(ragged);
     }
 
+    // The welcome hint, clicked away, waits below the screen for Play: it stays there when the shop and its purchase dialog
+    // open over the start screen with all their buttons, and the dialog's NO can be pressed.
+    [Theory]
+    [InlineData(Display.NarrowestWidth)]
+    [InlineData(1920)]
+    [InlineData(Display.WidestWidth)]
+    public void A_dismissed_hint_stays_out_of_sight_under_the_shop(int width)
+    {
+        using var play = new Playthrough(new() { DisplayWidth = width });
+        play.Until(() => Scene.Find<TutorialStep>() is { IsTyped: true }, what: "the welcome hint");
+        var hint = Scene.Find<TutorialStep>()!.Entity.Part("Panel").Get<Box>();
+        play.Click(hint.Transform.Position.AsVector2());
+        play.Wait(0.5f);
+
+        new Shopper(play).Open().Click(Shopper.ForSale.First(item => item is Weapon));
+
+        Assert.NotNull(Playthrough.Reachable("CancelPurchase"));
+        Assert.True(hint.ScreenArea.Max.Y <= 0, $"the hint reaches {hint.ScreenArea.Max.Y} up the screen");
+    }
+
     private static IEnumerable<string> Covered()
     {
         var hint = Pupil.WaitingHint!.Entity;

@@ -208,5 +208,38 @@ public sealed class HealthBarTests
         Assert.All(level, canvas => Assert.True(drawn.IndexOf(canvas) < drawn.IndexOf(screen), canvas.Entity.Name));
     }
 
+    // The second crab of a pair waits right behind the first. Its bar keeps out of sight while it would lie on the first
+    // one's, through the duel and while that bar leaves with its crab, and then shows.
+    [Theory]
+    [InlineData(Display.NarrowestWidth)]
+    [InlineData(Display.WidestWidth)]
+    public void A_bar_never_lies_on_another_and_a_waiting_enemys_shows_once_the_one_before_it_has_gone(int width)
+    {
+        using var play = StagedLevel.Start(new(Encounter.With(Roster.JunkCrab, amount: 2)));
+        play.World.Display.Width = width;
+        play.Until(() => Duellist.IsInDuel);
+        var first = StagedLevel.Enemy;
+        var (front, behind) = (first.Entity.Part("Plate"), Scene.FindAll<EnemyCombatHandler>().Single(crab => crab != first).Entity.Part("Plate"));
+        List<float> stacked = [];
+
+        for (var frame = 0; frame < 240; frame++)
+        {
+            if (frame == 60)
+            {
+                first.GetHealthHandler().Kill();
+            }
+
+            play.Step();
+            if (front.Exists() && StagedLevel.IsShown(front) && StagedLevel.IsShown(behind)
+                && Seen(front.Get<Box>()) is { Size.X: > 0 } one && one.Overlaps(Seen(behind.Get<Box>())))
+            {
+                stacked.Add(Time.Now);
+            }
+        }
+
+        Assert.Empty(stacked);
+        Assert.True(StagedLevel.IsShown(behind));
+    }
+
     private static Area Seen(Box box) => Camera.Main.Box(box);
 }
