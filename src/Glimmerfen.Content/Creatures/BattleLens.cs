@@ -30,10 +30,10 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
     private const float OverShoulderReach = 2;
 
     /// <summary>
-    /// Over the shoulder, the share of the picture's height up to the top of the creature's head, which the bottom edge cuts,
-    /// and the narrowest field of view that shows both fighters large.
+    /// Over the shoulder, the share of the picture's height up to the top of the creature's skull, which the bottom edge
+    /// cuts unless the creature stands whole above it, and the narrowest field of view that shows both fighters large.
     /// </summary>
-    private const float ShoulderHeight = 0.34f;
+    private const float ShoulderHeight = 0.31f;
     private const float NarrowestOverShoulder = 45;
 
     /// <summary>Over the shoulder, room over the enemy's head for its raised arms and its bar.</summary>
@@ -42,6 +42,10 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
     private static readonly Interval FieldsOfView = (68, 100);
 
     private readonly Transform _body = figure.Part(Parts.Figure).Transform;
+    private readonly MeshRenderer _skull = figure.Part(Parts.Head).Get<MeshRenderer>();
+
+    /// <summary>The top of the skull's box, in the head's own space.</summary>
+    private Vector3? _skullTop;
 
     /// <summary>The top of the enemy's head, from the creature's feet.</summary>
     private Vector3 _foe;
@@ -103,6 +107,11 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
     private static float Elevation(Vector3 sight, float higher) =>
         float.RadiansToDegrees(MathF.Atan2(sight.Y + higher, sight.Flat().Length()));
 
+    /// <summary>The top of the creature's skull, wherever it holds its head: lower as it ducks into its vat to block.</summary>
+    private Vector3 Crown => _skull.Transform.ToWorld(_skullTop ??= _skull.Surfaces
+        .Select(surface => surface.Mesh.Centre + (Vector3.UnitY * surface.Mesh.Extents.Y))
+        .MaxBy(top => top.Y));
+
     private Vector3 FoeTop()
     {
         if (EquipmentAnimation.CurrentEnemy is not { } enemy)
@@ -118,22 +127,24 @@ internal sealed class BattleLens(CreatureFigure figure) : Component
     {
         var (creature, foe) = (Transform.ToWorld(_body.LocalPosition) - from, Transform.Position + _foe - from);
 
-        // Over the shoulder, the picture ends below the creature's head, or below the enemy's feet if those stand lower.
+        // Over the shoulder, the picture ends below the creature's head, or below the enemy's feet if those stand lower, but
+        // no lower than the creature's own feet: a tall enemy, that needs a wide view, leaves the creature whole and low.
         var hidePlace = Transform.ToWorld(CreatureFigure.EyePoint + PlayerViewpoints.HideView);
         var shoulder = Scalar.Clamp01(1 - (Vector3.Distance(from, hidePlace) / OverShoulderReach));
         var aboveFoe = float.Lerp(Above, AboveFoeOverShoulder, shoulder);
         var top = MathF.Max(Elevation(creature, CreatureHeight + Above), Elevation(foe, aboveFoe));
         var bottom = MathF.Min(Elevation(creature, -Below), Elevation(foe, -_foe.Y - Below));
-        var crown = Elevation(creature, CreatureHeight);
+        var crown = Elevation(Crown - from, 0);
         var feet = Elevation(foe, -_foe.Y - Below);
-        var cut = MathF.Min((crown - (ShoulderHeight * top)) / (1 - ShoulderHeight), feet);
+        var sole = Elevation(Transform.Position - (Transform.Forward * figure.Design.BackDepth) - from, 0);
+        var cut = MathF.Min(MathF.Max((crown - (ShoulderHeight * top)) / (1 - ShoulderHeight), sole), feet);
         bottom = float.Lerp(bottom, cut, shoulder);
         var between = creature.Flat().Normalized() + (foe.Flat().Normalized() * FoeWeight);
         var narrowest = float.Lerp(FieldsOfView.Min, NarrowestOverShoulder, shoulder);
         var fieldOfView = Math.Clamp(MathF.Max(top - bottom, Across(creature, between) * shoulder), narrowest, FieldsOfView.Max);
 
         // However wide the view over the shoulder, the creature's head stands as low in it, under the warning signs.
-        var lowest = MathF.Min(crown - (ShoulderHeight * fieldOfView), feet);
+        var lowest = MathF.Min(MathF.Max(crown - (ShoulderHeight * fieldOfView), sole), feet);
         var middle = float.Lerp((top + bottom) / 2, lowest + (fieldOfView / 2), shoulder);
         rig.Eye = (from, Rotations.Look(between) * Rotations.Euler(-middle, 0, 0));
         // Away from the shoulder a narrower window sees as far to the sides as a 16:9 one, so that a creature striking in

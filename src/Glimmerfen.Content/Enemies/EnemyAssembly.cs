@@ -42,7 +42,11 @@ internal sealed class EnemyAssembly(Phrase name, Func<EnemyDesign> createDesign,
 
     private EnemyCombatHandler Combat(Entity root, HealthHandler health, EnemyMovementHandler movement)
     {
-        var mesh = root.Add(new EnemyMeshProvider { Mesh = root.Part("Body").Get<MeshRenderer>() });
+        var mesh = root.Add(new EnemyMeshProvider
+        {
+            Mesh = root.Part("Body").Get<MeshRenderer>(),
+            Face = root.Part(Design.Face),
+        });
         var collider = root.Add(new CapsuleCollider
         {
             Radius = Design.Height * 0.3f,

@@ -10,6 +10,9 @@ internal sealed class EnemyDesign
     /// <summary>To the top of the model.</summary>
     public required float Height { get; init; }
 
+    /// <summary>The part that holds its eyes or face, which a view over the creature's shoulder keeps in sight.</summary>
+    public required string Face { get; init; }
+
     /// <summary>The colour of the scraps that fly when it is hit.</summary>
     public required Color Scrap { get; init; }
 

@@ -1,6 +1,9 @@
 namespace Glimmerfen.Playtest;
 
-/// <summary>Every creature in a duel: at rest, striking, defending, and in and just after its own attack.</summary>
+/// <summary>
+/// Every creature in a duel: at rest, striking, defending, and in and just after its own attack; and against the junk crab,
+/// the first enemy a player meets and the shortest, as it walks in, and in a block as its blow comes and is parried.
+/// </summary>
 public sealed class OwnAttacksChapter : IChapter
 {
     public string Name => "own-attacks";
@@ -16,6 +19,7 @@ public sealed class OwnAttacksChapter : IChapter
             // Too heavy for the lens titan to carry off in the middle of the pictures.
             ShowDuel(Begin(tour, breed, Roster.BigLensWarden), name);
             ShowOwnAttack(Begin(tour, breed, Roster.LensWarden), name, isGrab: breed.Design == CreatureDesigns.LensTitan);
+            ShowParry(Begin(tour, breed, Roster.JunkCrab), name);
         }
     }
 
@@ -41,6 +45,17 @@ public sealed class OwnAttacksChapter : IChapter
         play.Photograph($"{name}-5-dodge", after: 0.3f);
         play.Hold(Key.D);
         play.Photograph($"{name}-6-block", after: 0.5f);
+    }
+
+    private static void ShowParry(Playthrough play, string name)
+    {
+        play.MeetSturdyEnemy();
+        play.Photograph($"{name}-a-crab-arrival", after: 0.33f);
+        play.Until(() => Duellist.ShownAlert is not null);
+        play.Hold([Key.A, Key.D]);
+        play.Photograph($"{name}-b-crab-block", after: 0.3f);
+        play.Until(() => BlorviBuild.Instance.Entity.FindPart(PlayerFeedback.Parry.Name) is not null);
+        play.Photograph($"{name}-c-crab-parry", after: 0.08f);
     }
 
     private static void ShowOwnAttack(Playthrough play, string name, bool isGrab)

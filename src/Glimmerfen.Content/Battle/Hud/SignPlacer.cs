@@ -42,6 +42,17 @@ internal sealed class SignPlacer : Listed<SignPlacer>
     ];
 
     /// <summary>
+    /// In a block the creature rises from the bottom of the picture, lower than the enemy's face: last the sign stands as
+    /// high as from the eyes, beside the enemy.
+    /// </summary>
+    private static readonly Vector2[] InABlock =
+    [
+        .. BesideTheEnemy,
+        .. Row([-ForearmHeight], [InputHandler.AlertOffset, 225, 200]),
+        .. Row([-ForearmHeight, AlertSign.Depth, -140], Outward(from: 300)),
+    ];
+
+    /// <summary>
     /// Through the eyes it stands first as the design has it, just above the middle at the height of the enemy's raised
     /// forearm, where its fist stays in view above the sign and the creature's own arms rise no higher than below it.
     /// </summary>
@@ -140,7 +151,7 @@ internal sealed class SignPlacer : Listed<SignPlacer>
         {
             if (!BlorviBuild.Instance.Exists() || BlorviBuild.Instance.PlayerBehaviour.GetCombatHandler().IsDefending())
             {
-                return BesideTheEnemy;
+                return InABlock;
             }
 
             return BlorviBuild.Instance.Blorvist.HeadMeshRenderer is [{ Enabled: true }, ..] ? BesideTheCreature : FromTheEyes;

@@ -21,9 +21,10 @@ internal sealed class PlayerViewpoints : Component
 
     /// <summary>
     /// Behind the creature, over its right shoulder and a little above it, so that during a block it stands low in the
-    /// picture and the enemy whole above its head.
+    /// picture and the enemy whole above its head; far enough to the right that, as the duel opens, an enemy walking in
+    /// shows beside the creature's head rather than behind it.
     /// </summary>
-    public static readonly Vector3 HideView = new(1.2f, 3.8f, -5);
+    public static readonly Vector3 HideView = new(2.2f, 3.4f, -4.6f);
 
     /// <summary>How far beyond its shoulder offset the camera stands, so that the hide view's offset reaches as far as it.</summary>
     public static readonly float FollowDistance = MathF.Sqrt(

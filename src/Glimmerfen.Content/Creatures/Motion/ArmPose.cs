@@ -15,8 +15,9 @@ internal readonly record struct ArmPose(Vector3 Elbow, Vector3 Tip, float Sag = 
     public static readonly ArmPose Trailing = new(new(0.85f, 1.32f, 0.85f), new(0.76f, 1.25f, 1.75f), Sag: 0.26f);
     public static readonly ArmPose Tucked = new(new(1.2f, 1.32f, 0.7f), new(0.9f, 1.3f, 1.5f));
 
-    // The tips cross over the face and curl down, so that blades held at them keep below the warning signs beside the enemy.
-    public static readonly ArmPose Shielding = new(new(0.95f, 1.75f, 0.85f), new(-0.4f, 2.6f, 1.15f), Sag: -0.1f);
+    // The tips cross before the chest and curl down, under the line from over the shoulder to the face of an enemy as short
+    // as the junk crab, and blades held at them keep below the warning signs beside the enemy.
+    public static readonly ArmPose Shielding = new(new(0.95f, 1.45f, 0.8f), new(-0.4f, 1.85f, 1.15f), Sag: -0.1f);
 
     public static readonly ArmPose Spread = new(new(1.1f, 1.55f, -0.3f), new(1.35f, 2.4f, -1), Sag: 0.35f);
     public static readonly ArmPose Cocked = new(new(1.45f, 1.55f, 1.3f), new(1.6f, 2.65f, 2.1f), Sag: 0.3f);

@@ -33,6 +33,7 @@ internal static class BigHornWardenDesign
     {
         Model = new Model().With(Carriage).Part("Body", pivot: new(0, 1.1f, 0)).With(Belly).With(Tuba).BothSides(Arm),
         Height = 4.5f,
+        Face = "Horn",
         Scrap = Palette.Pink,
         Idle = Gaits.Guard(2.4f, heave: 0.04f)
             .Wave("Body", Channel.Scale, new(0.025f, -0.015f, 0.025f), cycles: 2)

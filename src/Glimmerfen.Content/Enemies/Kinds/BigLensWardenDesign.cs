@@ -32,6 +32,7 @@ internal static class BigLensWardenDesign
     {
         Model = new Model().Part("Body", pivot: new(0, 1.2f, 0)).With(Hull).With(Telescope).BothSides(Arm).BothSides(Leg),
         Height = 4.3f,
+        Face = "Pupil",
         Scrap = Palette.Azure,
         Idle = Gaits.Guard(2.8f, heave: 0.06f),
         Walk = Gaits.March(1.05f, swing: 24, roll: 7, bounce: 0.09f),

@@ -31,6 +31,7 @@ internal static class HornTitanDesign
     {
         Model = new Model().Part("Body", pivot: new(0, 2, 0)).With(Case).With(Pipes).With(Horns).BothSides(Arm).BothSides(Leg),
         Height = 6.9f,
+        Face = "Horn",
         Scrap = Palette.Gold,
         Idle = Gaits.Guard(3, heave: 0.1f).Wave("Horn", Channel.Scale, new(0.04f), cycles: 2),
         Walk = Gaits.March(1.35f, swing: 18, roll: 6, bounce: 0.14f),

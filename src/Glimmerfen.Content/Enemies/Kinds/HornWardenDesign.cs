@@ -29,6 +29,7 @@ internal static class HornWardenDesign
     {
         Model = new Model().With(Wheel).Part("Body", pivot: new(0, 1.15f, 0)).With(Drum).With(Plume).BothSides(Arm),
         Height = 3.6f,
+        Face = "Horn",
         Scrap = Palette.Cherry,
         Idle = Gaits.Guard(1.5f, heave: 0.03f)
             .Wave(Gaits.Whole, Channel.Turn, new(2, 0, 3))

@@ -23,6 +23,7 @@ internal static class JunkCrabDesign
     {
         Model = new Model().Part("Body", pivot: new(0, 0.7f, 0)).With(Kettle).With(Face).BothSides(Arm).BothSides(Legs),
         Height = 2.2f,
+        Face = "Eyes",
         Scrap = Palette.Copper,
         Idle = Gaits.Guard(1.3f, heave: 0.035f)
             .Wave("JawR", Channel.Turn, new(0, 14, 0), cycles: 3)

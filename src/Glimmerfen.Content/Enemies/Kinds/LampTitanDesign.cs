@@ -43,6 +43,7 @@ internal static class LampTitanDesign
     {
         Model = new Model().Part("Body", pivot: new(0, 1.6f, 0)).With(Tower).With(Lantern).BothSides(Arm).BothSides(Legs),
         Height = 7,
+        Face = "Flame",
         Scrap = Palette.Cherry,
         Idle = Gaits.Guard(3.8f, heave: 0.09f),
         Walk = Gaits.March(1.1f, swing: 12, roll: 3, bounce: 0.14f)

@@ -40,6 +40,7 @@ internal static class LampWardenDesign
     {
         Model = new Model().Part("Body", pivot: new(0, 1.45f, 0)).With(Lantern).With(Fire).BothSides(Arm).BothSides(Leg),
         Height = 3.8f,
+        Face = "Flame",
         Scrap = Palette.Violet,
         Idle = Gaits.Guard(2.2f, heave: 0.06f),
         Walk = Gaits.March(0.8f, swing: 32, roll: 3, bounce: 0.1f),

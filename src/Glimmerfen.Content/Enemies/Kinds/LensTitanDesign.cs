@@ -52,6 +52,7 @@ internal static class LensTitanDesign
             .BothSides(Arm)
             .BothSides(Leg),
         Height = 6.6f,
+        Face = "Iris",
         Scrap = Palette.Silver,
         Idle = Gaits.Guard(3.4f, heave: 0.08f),
         Walk = Gaits.March(1.5f, swing: 20, roll: 4, bounce: 0.14f),

@@ -38,6 +38,7 @@ internal static class LensWardenDesign
         Model = new Model()
             .Part("Body", pivot: new(0, 1.05f, 0)).With(Boiler).With(Flues).With(Lens).BothSides(Arm).BothSides(Leg),
         Height = 3.4f,
+        Face = "Pupil",
         Scrap = Palette.Verdigris,
         Idle = Gaits.Guard(1.9f, heave: 0.045f),
         Walk = Gaits.March(0.7f, swing: 28, roll: 6, bounce: 0.07f),

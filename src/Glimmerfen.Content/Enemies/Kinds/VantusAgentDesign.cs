@@ -40,6 +40,7 @@ internal static class VantusAgentDesign
     {
         Model = new Model().Part("Body", pivot: new(0, 1.7f, 0)).With(Cloak).With(Head).BothSides(Wing).BothSides(Arm),
         Height = 3.8f,
+        Face = "Head",
         Scrap = Palette.Violet,
         Idle = Gaits.Guard(2.4f, heave: 0.1f).Wave("Head", Channel.Turn, new(0, 6, 8), lag: 0.3f),
         Walk = Gaits.Guard(1, heave: 0.14f)

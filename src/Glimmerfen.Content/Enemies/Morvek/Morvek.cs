@@ -62,7 +62,11 @@ public static class Morvek
         return new()
         {
             HealthHandler = health,
-            MeshProvider = root.Add(new EnemyMeshProvider { Mesh = root.Part("Body").Get<MeshRenderer>() }),
+            MeshProvider = root.Add(new EnemyMeshProvider
+            {
+                Mesh = root.Part("Body").Get<MeshRenderer>(),
+                Face = root.Part("Head"),
+            }),
             MovementHandler = movement,
             Collider = root.Add(new CapsuleCollider { Radius = MorvekModel.Radius + 0.4f, Height = 16 }),
             AttackDelay = PauseSeconds,

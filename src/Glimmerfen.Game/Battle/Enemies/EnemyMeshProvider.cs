@@ -5,5 +5,8 @@ public sealed class EnemyMeshProvider : Component
 {
     public required MeshRenderer Mesh { private get; init; }
 
+    /// <summary>The part that holds its eyes or face.</summary>
+    public required Entity Face { get; init; }
+
     public MeshRenderer GetMeshRenderer() => Mesh;
 }

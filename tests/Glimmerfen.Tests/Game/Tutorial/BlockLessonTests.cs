@@ -11,14 +11,20 @@ public sealed class BlockLessonTests
 
     private static readonly int[] Widths = [Display.NarrowestWidth, 1920, Display.WidestWidth];
 
-    /// <summary>Every creature in 4:3, 16:9 and 21:9 windows; between them, every enemy.</summary>
+    /// <summary>
+    /// Every creature in 4:3, 16:9 and 21:9 windows; between them, every enemy. And every creature against the junk crab, the
+    /// first enemy met, whose face stands low between its raised claws.
+    /// </summary>
     public static TheoryData<string, int, string> Blocks()
     {
-        TheoryData<string, int, string> cases = [];
         var runs = from breed in Creatures.Breeds from width in Widths select (breed.Name.English, width);
-        foreach (var (index, (creature, width)) in runs.Index())
+        var rotation = runs.Index().Select(run => (run.Item.English, run.Item.width, Roster.All[run.Index % Roster.All.Count].Name));
+        var crab = Creatures.Breeds.Index()
+            .Select(breed => (breed.Item.Name.English, Widths[(breed.Index + 1) % Widths.Length], Roster.JunkCrab.Name));
+        TheoryData<string, int, string> cases = [];
+        foreach (var (creature, width, enemy) in rotation.Concat(crab).Distinct())
         {
-            cases.Add(creature, width, Roster.All[index % Roster.All.Count].Name);
+            cases.Add(creature, width, enemy);
         }
 
         return cases;
@@ -76,8 +82,8 @@ public sealed class BlockLessonTests
 
     /// <summary>
     /// That the block is watched from behind and a little above the creature, which stands low, large and whole but for the
-    /// bottom edge, and covers neither warning sign nor the upper half of the enemy, which is large and whole with its
-    /// raised arms and its bar. Gives the places of the signs.
+    /// bottom edge, and covers neither warning sign nor the enemy's face nor its upper half, which is large and whole with
+    /// its face, its raised arms and its bar. Gives the places of the signs.
     /// </summary>
     private static List<Area> AssertFramed()
     {
@@ -97,7 +103,8 @@ public sealed class BlockLessonTests
         var bar = plate.FindAbove<Canvas>() is { InWorld: true }
             ? Camera.Main!.ToScreen(plate.Transform.Position) is { } middle ? new Area(middle, middle) : (Area?)null
             : plate.Get<Box>().ScreenArea;
-        Area?[] whole = [enemy, bar, .. new[] { "ForearmR", "ForearmL" }.Select(arm => OnScreen.Seen(foe.Part(arm)))];
+        var face = OnScreen.Seen(foe.Get<EnemyMeshProvider>().Face);
+        Area?[] whole = [enemy, bar, face, .. new[] { "ForearmR", "ForearmL" }.Select(arm => OnScreen.Seen(foe.Part(arm)))];
         Area[] upper = [new(enemy.Min with { Y = enemy.Centre.Y }, enemy.Max), .. bar is { } plateArea ? [plateArea] : Array.Empty<Area>()];
         var camera = build.Transform.ToLocal(Camera.Main!.Transform.Position) - build.CameraFollow.LocalPosition;
 
@@ -113,6 +120,9 @@ public sealed class BlockLessonTests
         faults.AddRange(parts
             .Where(part => OnScreen.Seen(part.Entity) is { } area && upper.Any(area.Overlaps))
             .Select(part => $"{part.Entity.Name} covers the enemy's upper half"));
+        faults.AddRange(parts
+            .Where(part => face is { } seen && OnScreen.Points(part).Any(seen.Contains))
+            .Select(part => $"{part.Entity.Name} lies over the enemy's face"));
         faults.AddRange(parts
             .Where(part => OnScreen.Points(part).Any(point => signs.Any(sign => OnScreen.IsUnderSign(sign, point))))
             .Select(part => $"{part.Entity.Name} is under a sign"));
