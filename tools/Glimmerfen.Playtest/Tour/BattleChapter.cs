@@ -67,6 +67,8 @@ public sealed class BattleChapter : IChapter
         play.Until(() => Duellist.IsInDuel);
         duellist.FightUntil(() => Duellist.ShownAlert is not null);
         play.Photograph("six-spells", after: 0.2f);
+        duellist.FightUntil(() => Duellist.ShownAlert is not null);
+        Avoid(play, "six-block", Key.A, Key.D);
         duellist.PlayLevel();
         play.Photograph("boss-win", after: 1.9f);
     }
