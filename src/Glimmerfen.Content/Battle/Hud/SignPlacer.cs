@@ -26,6 +26,11 @@ internal sealed class SignPlacer : Listed<SignPlacer>
     /// </summary>
     private const float Brush = 0.12f;
 
+    /// <summary>
+    /// How far a sign's new place is kept from the creature, so that a limb swaying a little does not come under it at once.
+    /// </summary>
+    private const float Sway = 24;
+
     /// <summary>How high above the middle a sign may stand up the creature's side, under the player's bars.</summary>
     private const float UnderTheBars = 250;
 
@@ -164,8 +169,11 @@ internal sealed class SignPlacer : Listed<SignPlacer>
         return new(middle - new Vector2(Reach), middle + new Vector2(Reach));
     }
 
-    /// <summary>How many buttons a sign at a place would cover, and what share of its triangle the creature would.</summary>
-    private static (int Buttons, float Creature) Crowding(Vector2 place)
+    /// <summary>
+    /// How many buttons a sign at a place would cover, and what share of its triangle, grown by <paramref name="spare"/> on
+    /// every side, the creature would.
+    /// </summary>
+    private static (int Buttons, float Creature) Crowding(Vector2 place, float spare)
     {
         var room = Room(place);
         var buttons = 0;
@@ -175,6 +183,7 @@ internal sealed class SignPlacer : Listed<SignPlacer>
         }
 
         var covered = 0d;
+        room = new(room.Min - new Vector2(spare), room.Max + new Vector2(spare));
         foreach (var row in AlertSign.Shape(room))
         {
             covered += DuelPicture.CreatureOver(row);
@@ -188,20 +197,20 @@ internal sealed class SignPlacer : Listed<SignPlacer>
     {
         using var timed = DuelPicture.Timed();
         // It stays while it covers no button and no more of the creature than it did where it was put, brushes aside.
-        if (_place is not { } kept || Crowding(kept) is not (0, var covered) || covered > _covered + Brush)
+        if (_place is not { } kept || Crowding(kept, 0) is not (0, var covered) || covered > _covered + Brush)
         {
             // Where every place is taken, as by the wings of a titan, the sign keeps off the buttons and covers the least.
             var isOnTheCreaturesSide = IsOnTheCreaturesSide();
             _place = Places.Select(place => place with { X = _side * place.X })
                 .Where(place => DuelPicture.IsWhole(Room(place)) && (place.Y < UnderTheBars || isOnTheCreaturesSide))
-                .MinBy(Crowding);
-            _covered = Crowding(_place.Value).Creature;
+                .MinBy(place => Crowding(place, Sway));
+            _covered = Crowding(_place.Value, 0).Creature;
         }
 
         // It glides to its place, unless the way there crosses a button or more of the creature: then it goes at once.
         var place = new Vector3(_place.Value, Transform.LocalPosition.Z);
         var next = Vector3.Lerp(Transform.LocalPosition, place, at);
-        var isInTheWay = next != place && (Crowding(new(next.X, next.Y)) is not (0, var crossed) || crossed > _covered);
+        var isInTheWay = next != place && (Crowding(new(next.X, next.Y), 0) is not (0, var crossed) || crossed > _covered);
         Transform.LocalPosition = isInTheWay ? place : next;
     }
 

@@ -8,7 +8,7 @@ internal static class FloatingBar
     private const float NumberSeconds = 0.9f;
 
     /// <summary>The room kept between a number's way and the picture's edges, as the bar that carries it drifts with the camera.</summary>
-    private const float Drift = 16;
+    private const float Drift = 32;
 
     /// <summary>The most by which a number swells as it pops in.</summary>
     private const float Swell = 1.25f;
@@ -162,16 +162,14 @@ internal static class FloatingBar
     /// stand apart. A number is kept whole in the picture with its rise, off the buttons and the bars of the HUD, and off
     /// the places of the warning signs, whether or not a sign is up there yet, since a sign that comes up later does not
     /// move it. It takes the nearest free place that is also clear of the creature and its weapons; in a burst, the place
-    /// clear of them of numbers that have shown for a while; else a free place over them. While every place that keeps it
+    /// clear of them of the numbers that have shown longest, since a number over the creature would hide the blow that
+    /// struck it; else a free place over them. While every place that keeps it
     /// whole and off the HUD is held, it takes the place of the numbers that have stood there longest, which have risen and
     /// are fading by then. A number that makes way fades out quickly under the one that takes its place, and holds no place
     /// meanwhile. Only where there is no such place at all does a number stand elsewhere.
     /// </summary>
     private sealed class SlotDealer(Vector3[] places, bool isInWorld) : Component
     {
-        /// <summary>How long a number of a burst shows before a later one may take its place clear of the creature.</summary>
-        private const float Seen = 0.5f;
-
         private readonly List<(Entity Number, Vector3 Place, float Dealt)> _living = [];
 
         /// <summary>How well a place keeps a number in view, from the best.</summary>
@@ -186,7 +184,7 @@ internal static class FloatingBar
         private enum Rank
         {
             Clear,
-            ClearOnceSeen,
+            ClearOfAnEarlierNumber,
             OverTheCreature,
             Held,
             Hidden,
@@ -198,10 +196,8 @@ internal static class FloatingBar
             using var timed = DuelPicture.Timed();
             _living.RemoveAll(living => !living.Number.Exists());
             List<Area> hud = [.. DuelPicture.Buttons, .. HudBar.Shown, .. DuelPicture.Signs, DuelPicture.Sign(-1), DuelPicture.Sign(1)];
-            // A creature riding round the enemy would soon pass over a number placed clear of where it is now, and would
-            // cross any number put over its way: there a later number rather takes the clear place of an earlier one.
-            var isRiding = DuelPicture.CreatureAhead.Count > 0;
-            var creature = isRiding ? DuelPicture.CreatureAhead : DuelPicture.Creature;
+            // A creature riding round the enemy would soon pass over a number placed clear of where it is now.
+            var creature = DuelPicture.CreatureAhead is { Count: > 0 } ahead ? ahead : DuelPicture.Creature;
             var (place, best) = (0, (Rank: Rank.HiddenAndHeld, Dealt: float.MaxValue));
             for (var i = 0; i < places.Length; i++)
             {
@@ -211,7 +207,7 @@ internal static class FloatingBar
                     (Room.Hidden, null) => Rank.Hidden,
                     (Room.Hidden, _) => Rank.HiddenAndHeld,
                     (Room.Clear, null) => Rank.Clear,
-                    (Room.Clear, var dealt) when isRiding || dealt <= Time.Now - Seen => Rank.ClearOnceSeen,
+                    (Room.Clear, _) => Rank.ClearOfAnEarlierNumber,
                     (Room.OverTheCreature, null) => Rank.OverTheCreature,
                     _ => Rank.Held,
                 };

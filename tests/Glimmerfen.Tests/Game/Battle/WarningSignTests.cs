@@ -2,9 +2,9 @@ namespace Glimmerfen.Tests;
 
 public sealed class WarningSignTests
 {
-    private static readonly int[] Widths = [Display.NarrowestWidth, 1920, 2520];
+    private static readonly int[] Widths = [Display.NarrowestWidth, 1620, 1728, 1920, 2520];
 
-    /// <summary>Every creature, fitted with six weapons, in 4:3, 16:9 and 21:9 windows.</summary>
+    /// <summary>Every creature, fitted with six weapons, in 4:3, 3:2, 16:10, 16:9 and 21:9 windows.</summary>
     public static TheoryData<string, int> Cases()
     {
         TheoryData<string, int> cases = [];
@@ -89,7 +89,7 @@ public sealed class WarningSignTests
         Assert.DoesNotContain(path, button.Get<Box>().ScreenArea.Overlaps);
     }
 
-    /// <summary>Every enemy, in 4:3, 16:9 and 21:9 windows.</summary>
+    /// <summary>Every enemy, in 4:3, 3:2, 16:10, 16:9 and 21:9 windows.</summary>
     public static TheoryData<string, int> Enemies()
     {
         TheoryData<string, int> cases = [];
