@@ -47,8 +47,9 @@ internal sealed class SignPlacer : Listed<SignPlacer>
     ];
 
     /// <summary>
-    /// In a block the creature rises from the bottom of the picture, lower than the enemy's face: last the sign stands as
-    /// high as from the eyes, beside the enemy.
+    /// In a block the creature rises from the bottom of the picture, lower than the enemy's face, with its weapons round its
+    /// head: where they fill the places beside the enemy, the sign stands as high as from the eyes, and last farther out
+    /// toward the side, above the middle, below it, or higher up under the player's bars.
     /// </summary>
     private static readonly Vector2[] InABlock =
     [
